@@ -1,0 +1,8 @@
+namespace Tekerlek.Benchmarks;
+
+public static class Program
+{
+    public static void Main()
+    {
+    }
+}

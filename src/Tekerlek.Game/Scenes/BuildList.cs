@@ -1,0 +1,13 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>Every scene of the game with its build index, in order.</summary>
+public static class BuildList
+{
+    /// <summary>The scene the game opens on.</summary>
+    public const string StartScene = "Sandbox";
+
+    public static SceneRegistry Create() => new SceneRegistry()
+        .Add(new SandboxScene());
+}

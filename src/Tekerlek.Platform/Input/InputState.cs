@@ -1,0 +1,267 @@
+using System.Numerics;
+using System.Text;
+
+namespace Tekerlek.Platform.Input;
+
+/// <summary>
+/// This frame's input. A backend (the window, a play script, a test) writes it before the frame; behaviours
+/// read it during the frame; the host ends the frame, which clears what lasts one frame. Positions are screen
+/// pixels with the origin at the bottom-left corner and y up.
+/// </summary>
+public sealed class InputState
+{
+    /// <summary>How fast the smoothed "Horizontal" and "Vertical" axes follow their keys, per second.</summary>
+    private const float AxisSensitivity = 3f;
+
+    /// <summary>How fast they fall back to 0 when the keys are let go, per second.</summary>
+    private const float AxisGravity = 3f;
+
+    /// <summary>Scale of pointer pixels and wheel notches to the "Mouse X"/"Mouse Y"/"Mouse ScrollWheel" axes.</summary>
+    private const float PointerAxisScale = 0.1f;
+
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    private readonly bool[] held = new bool[KeyCount];
+    private readonly bool[] pressed = new bool[KeyCount];
+    private readonly bool[] released = new bool[KeyCount];
+    private readonly bool[] buttonHeld = new bool[3];
+    private readonly bool[] buttonPressed = new bool[3];
+    private readonly bool[] buttonReleased = new bool[3];
+    private readonly List<Touch> touches = [];
+    private readonly StringBuilder typed = new();
+    private Vector2 pointerPosition;
+    private Vector2 pointerDelta;
+    private float horizontal;
+    private float vertical;
+    private string typedText = "";
+
+    /// <summary>The screen size in pixels, which the window (or the headless host's 1280 × 720) sets.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public Vector2 PointerPosition => pointerPosition;
+
+    public Vector2 PointerDelta => pointerDelta;
+
+    /// <summary>Wheel notches this frame; positive is away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>The left stick of a gamepad, each axis in [-1, 1].</summary>
+    public Vector2 GamepadStick { get; set; }
+
+    public bool AnyKeyHeld { get; private set; }
+
+    public int TouchCount => touches.Count;
+
+    public IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>The characters typed this frame, in order.</summary>
+    public string TypedText
+    {
+        get
+        {
+            if (typedText.Length != typed.Length)
+            {
+                typedText = typed.ToString();
+            }
+
+            return typedText;
+        }
+    }
+
+    // Writing (backends)
+
+    public void SetKey(Key key, bool down)
+    {
+        int i = (int)key;
+        if (held[i] == down)
+        {
+            return;
+        }
+
+        held[i] = down;
+        if (down)
+        {
+            pressed[i] = true;
+        }
+        else
+        {
+            released[i] = true;
+        }
+    }
+
+    public void MovePointer(Vector2 position)
+    {
+        pointerDelta += position - pointerPosition;
+        pointerPosition = position;
+    }
+
+    public void SetPointerButton(PointerButton button, bool down)
+    {
+        int i = (int)button;
+        if (buttonHeld[i] == down)
+        {
+            return;
+        }
+
+        buttonHeld[i] = down;
+        if (down)
+        {
+            buttonPressed[i] = true;
+        }
+        else
+        {
+            buttonReleased[i] = true;
+        }
+    }
+
+    public void AddWheel(float notches) => Wheel += notches;
+
+    public void AddText(string text) => typed.Append(text);
+
+    public void AddText(char character) => typed.Append(character);
+
+    /// <summary>Sets a finger's state this frame; a finger that began moves on to stationary unless it is set again.</summary>
+    public void SetTouch(int fingerId, Vector2 position, TouchPhase phase)
+    {
+        int index = touches.FindIndex(t => t.FingerId == fingerId);
+        Vector2 delta = index >= 0 ? position - touches[index].Position : Vector2.Zero;
+        var touch = new Touch(fingerId, position, delta, phase);
+        if (index >= 0)
+        {
+            touches[index] = touch;
+        }
+        else
+        {
+            touches.Add(touch);
+        }
+    }
+
+    // Reading (behaviours)
+
+    public bool GetKey(Key key) => held[(int)key];
+
+    public bool GetKeyDown(Key key) => pressed[(int)key];
+
+    public bool GetKeyUp(Key key) => released[(int)key];
+
+    public bool GetPointerButton(PointerButton button) => buttonHeld[(int)button];
+
+    public bool GetPointerButtonDown(PointerButton button) => buttonPressed[(int)button];
+
+    public bool GetPointerButtonUp(PointerButton button) => buttonReleased[(int)button];
+
+    public Touch GetTouch(int index) => touches[index];
+
+    /// <summary>A named axis, smoothed for keys: "Horizontal", "Vertical", "Mouse X", "Mouse Y", "Mouse ScrollWheel".</summary>
+    public float GetAxis(string name) => name switch
+    {
+        "Horizontal" => Combine(horizontal, GamepadStick.X),
+        "Vertical" => Combine(vertical, GamepadStick.Y),
+        _ => GetAxisRaw(name),
+    };
+
+    /// <summary>A named axis without smoothing; an unknown name reads 0.</summary>
+    public float GetAxisRaw(string name) => name switch
+    {
+        "Horizontal" => Combine(KeyAxis(Key.D, Key.Right, Key.A, Key.Left), GamepadStick.X),
+        "Vertical" => Combine(KeyAxis(Key.W, Key.Up, Key.S, Key.Down), GamepadStick.Y),
+        "Mouse X" => PointerMovement().X * PointerAxisScale,
+        "Mouse Y" => PointerMovement().Y * PointerAxisScale,
+        "Mouse ScrollWheel" => Wheel * PointerAxisScale,
+        _ => 0f,
+    };
+
+    /// <summary>A named button ("1Key" to "6Key") held down.</summary>
+    public bool GetButton(string name) => ButtonKey(name) is { } key && GetKey(key);
+
+    public bool GetButtonDown(string name) => ButtonKey(name) is { } key && GetKeyDown(key);
+
+    public bool GetButtonUp(string name) => ButtonKey(name) is { } key && GetKeyUp(key);
+
+    /// <summary>Moves the smoothed axes towards their keys; the host calls this once a frame with the real frame time.</summary>
+    internal void Advance(float realSeconds)
+    {
+        horizontal = Smooth(horizontal, KeyAxis(Key.D, Key.Right, Key.A, Key.Left), realSeconds);
+        vertical = Smooth(vertical, KeyAxis(Key.W, Key.Up, Key.S, Key.Down), realSeconds);
+        AnyKeyHeld = Array.IndexOf(held, true) >= 0 || Array.IndexOf(buttonHeld, true) >= 0;
+    }
+
+    /// <summary>Clears what lasts one frame and moves fingers on: began and moved become stationary, ended ones leave.</summary>
+    internal void EndFrame()
+    {
+        Array.Clear(pressed);
+        Array.Clear(released);
+        Array.Clear(buttonPressed);
+        Array.Clear(buttonReleased);
+        pointerDelta = Vector2.Zero;
+        Wheel = 0f;
+        typed.Clear();
+        for (int i = touches.Count - 1; i >= 0; i--)
+        {
+            Touch t = touches[i];
+            if (t.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+            {
+                touches.RemoveAt(i);
+            }
+            else if (t.Phase != TouchPhase.Stationary)
+            {
+                touches[i] = t with { Phase = TouchPhase.Stationary, DeltaPosition = Vector2.Zero };
+            }
+        }
+    }
+
+    private Vector2 PointerMovement()
+    {
+        foreach (Touch t in touches)
+        {
+            if (t.FingerId == 0)
+            {
+                return t.DeltaPosition;
+            }
+        }
+
+        return pointerDelta;
+    }
+
+    private float KeyAxis(Key positive, Key positiveAlt, Key negative, Key negativeAlt)
+    {
+        float value = 0f;
+        if (held[(int)positive] || held[(int)positiveAlt])
+        {
+            value += 1f;
+        }
+
+        if (held[(int)negative] || held[(int)negativeAlt])
+        {
+            value -= 1f;
+        }
+
+        return value;
+    }
+
+    private static float Smooth(float current, float target, float seconds)
+    {
+        if (target != 0f && MathF.Sign(target) != MathF.Sign(current) && current != 0f)
+        {
+            current = 0f; // Snap through zero when the direction turns.
+        }
+
+        float rate = target == 0f ? AxisGravity : AxisSensitivity;
+        float step = rate * seconds;
+        return MathF.Abs(target - current) <= step ? target : current + (MathF.Sign(target - current) * step);
+    }
+
+    private static float Combine(float keys, float stick) =>
+        MathF.Abs(stick) > MathF.Abs(keys) ? System.Math.Clamp(stick, -1f, 1f) : keys;
+
+    private static Key? ButtonKey(string name) => name switch
+    {
+        "1Key" => Key.Digit1,
+        "2Key" => Key.Digit2,
+        "3Key" => Key.Digit3,
+        "4Key" => Key.Digit4,
+        "5Key" => Key.Digit5,
+        "6Key" => Key.Digit6,
+        _ => null,
+    };
+}

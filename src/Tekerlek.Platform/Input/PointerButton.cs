@@ -1,0 +1,8 @@
+namespace Tekerlek.Platform.Input;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,134 @@
+using System.Text;
+
+namespace Tekerlek.Platform.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>
+/// The game's log: lines go to the console (standard error, so that script output on standard output stays
+/// clean) and to a file through buffered writers that are flushed once a frame. The most recent lines are kept
+/// in memory so that play scripts and tests can look for a line.
+/// </summary>
+public sealed class Log : IDisposable
+{
+    private const int RecentCapacity = 8192;
+
+    private readonly Lock gate = new();
+    private readonly Queue<string> recent = new();
+    private readonly TextWriter? console;
+    private TextWriter? file;
+
+    public Log(bool echoToConsole = true)
+    {
+        if (echoToConsole)
+        {
+            console = new StreamWriter(Console.OpenStandardError(), new UTF8Encoding(false), 1 << 14) { AutoFlush = false };
+        }
+    }
+
+    /// <summary>Raised for every line written, after it is recorded.</summary>
+    public event Action<LogLevel, string>? Written;
+
+    public string? FilePath { get; private set; }
+
+    /// <summary>Appends every following line to the file at <paramref name="path"/>; a file that cannot be opened is reported and skipped.</summary>
+    public void OpenFile(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            lock (gate)
+            {
+                file?.Dispose();
+                file = new StreamWriter(stream, new UTF8Encoding(false), 1 << 14) { AutoFlush = false };
+                FilePath = path;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Warning($"Log file {path} cannot be opened: {e.Message}");
+        }
+    }
+
+    public void Info(string message) => Write(LogLevel.Info, message);
+
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public void Error(string message) => Write(LogLevel.Error, message);
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            if (recent.Count == RecentCapacity)
+            {
+                recent.Dequeue();
+            }
+
+            recent.Enqueue(message);
+            string prefix = level switch
+            {
+                LogLevel.Warning => "[warn] ",
+                LogLevel.Error => "[error] ",
+                _ => "",
+            };
+            console?.Write(prefix);
+            console?.WriteLine(message);
+            file?.Write(prefix);
+            file?.WriteLine(message);
+        }
+
+        Written?.Invoke(level, message);
+    }
+
+    /// <summary>True when one of the recent lines holds <paramref name="substring"/>.</summary>
+    public bool Contains(string substring)
+    {
+        lock (gate)
+        {
+            foreach (string line in recent)
+            {
+                if (line.Contains(substring, StringComparison.Ordinal))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>A copy of the recent lines, oldest first.</summary>
+    public IReadOnlyList<string> RecentLines()
+    {
+        lock (gate)
+        {
+            return [.. recent];
+        }
+    }
+
+    public void Flush()
+    {
+        lock (gate)
+        {
+            console?.Flush();
+            file?.Flush();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            console?.Flush();
+            file?.Dispose();
+            file = null;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Tekerlek.Platform.Math;
+
+/// <summary>Scalar and vector helpers the behaviours' formulas use.</summary>
+public static class Numbers
+{
+    /// <summary>The nearest integer; halves go to the even neighbour (59.5 and 60.5 both give 60).</summary>
+    public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
+
+    public static float Clamp01(float value) => System.Math.Clamp(value, 0f, 1f);
+
+    public static float Lerp(float a, float b, float t) => a + ((b - a) * Clamp01(t));
+
+    public static float InverseLerp(float a, float b, float value) => a == b ? 0f : Clamp01((value - a) / (b - a));
+
+    public static float MoveTowards(float current, float target, float maxDelta) =>
+        MathF.Abs(target - current) <= maxDelta ? target : current + (MathF.Sign(target - current) * maxDelta);
+
+    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
+    {
+        Vector3 toTarget = target - current;
+        float distance = toTarget.Length();
+        if (distance <= maxDistance || distance < 1e-9f)
+        {
+            return target;
+        }
+
+        return current + (toTarget / distance * maxDistance);
+    }
+
+    public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Clamp01(t));
+
+    /// <summary>Moves <paramref name="current"/> towards <paramref name="target"/> with critical damping, as a spring would.</summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        float omega = 2f / smoothTime;
+        float x = omega * deltaTime;
+        float exp = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
+        float change = current - target;
+        float temp = (velocity + (omega * change)) * deltaTime;
+        velocity = (velocity - (omega * temp)) * exp;
+        float result = target + ((change + temp) * exp);
+        if ((target - current > 0f) == (result > target))
+        {
+            result = target;
+            velocity = 0f;
+        }
+
+        return result;
+    }
+
+    /// <summary>Repeats <paramref name="t"/> in [0, <paramref name="length"/>).</summary>
+    public static float Repeat(float t, float length) => System.Math.Clamp(t - (MathF.Floor(t / length) * length), 0f, length);
+
+    /// <summary>Goes back and forth between 0 and <paramref name="length"/>.</summary>
+    public static float PingPong(float t, float length)
+    {
+        t = Repeat(t, length * 2f);
+        return length - MathF.Abs(t - length);
+    }
+}

@@ -1,0 +1,544 @@
+using System.Globalization;
+using System.Numerics;
+using System.Reflection;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Storage;
+using Tekerlek.Platform.Timing;
+
+namespace Tekerlek.Platform.Scenes;
+
+/// <summary>
+/// The scene host: owns the loaded scenes and runs the frame — input, first steps, physics steps, every-frame
+/// steps, routines and delayed steps, after-frame steps, drawing, end-of-frame routines, then destroys, scene
+/// loads and the store's flush.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    private readonly List<HostSystem> systems = [];
+    private readonly List<(object Target, double Due)> delayedDestroys = [];
+    private readonly List<object> destroysThisFrame = [];
+    private readonly Queue<(string ObjectName, string Operation, string Argument)> messages = new();
+    private readonly Dictionary<(Type, string), MethodInfo?> messageTargets = [];
+    private readonly bool ownsLog;
+    private float physicsAccumulator;
+    private bool quitHandled;
+
+    public Host(HostOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ownsLog = options.Log is null;
+        Log = options.Log ?? new Log();
+        Preferences = options.Preferences ?? new MemoryPreferences();
+        TimeProvider = options.TimeProvider ?? TimeProvider.System;
+        Culture = options.Culture ?? CultureInfo.CurrentCulture;
+        Seed = options.Seed ?? Environment.TickCount;
+        Random = new Random(Seed);
+        DataDirectory = options.DataDirectory;
+        Lifecycle = new Lifecycle(Log);
+        Routines = new RoutineRunner(Clock, Lifecycle);
+        DelayedSteps = new DelayedSteps(Clock, Lifecycle);
+        Scenes = new SceneManager(this, options.Scenes, Log);
+        Scenes.SceneLoaded += scene =>
+        {
+            foreach (HostSystem system in systems)
+            {
+                system.SceneChanged(scene);
+            }
+        };
+    }
+
+    public GameClock Clock { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public ScreenSettings Screen { get; } = new();
+
+    public SceneManager Scenes { get; }
+
+    public IPreferences Preferences { get; }
+
+    public Log Log { get; }
+
+    public TimeProvider TimeProvider { get; }
+
+    public CultureInfo Culture { get; }
+
+    public int Seed { get; }
+
+    /// <summary>The one random source of the game, seeded by <see cref="Seed"/>.</summary>
+    public Random Random { get; }
+
+    public string? DataDirectory { get; }
+
+    public RuntimePlatform Platform { get; } = ScreenSettings.CurrentPlatform;
+
+    /// <summary>Draws the frame; null in a headless run.</summary>
+    public Action<Host>? Draw { get; set; }
+
+    /// <summary>Turns on debug drawing (the development view).</summary>
+    public bool DevelopmentView { get; set; }
+
+    public bool IsRunning { get; private set; } = true;
+
+    public bool QuitRequested { get; private set; }
+
+    public RoutineRunner Routines { get; }
+
+    public DelayedSteps DelayedSteps { get; }
+
+    public Lifecycle Lifecycle { get; }
+
+    public IReadOnlyList<HostSystem> Systems => systems;
+
+    public T AddSystem<T>(T system)
+        where T : HostSystem
+    {
+        systems.Add(system);
+        return system;
+    }
+
+    public T? GetSystem<T>()
+        where T : HostSystem
+    {
+        foreach (HostSystem s in systems)
+        {
+            if (s is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Loads the first scene at once, so the first frame already shows it.</summary>
+    public bool Start(string sceneName)
+    {
+        if (!Scenes.Load(sceneName))
+        {
+            return false;
+        }
+
+        Scenes.ProcessLoads();
+        return true;
+    }
+
+    /// <summary>Runs one frame that lasted <paramref name="realSeconds"/> of real time. Input must be written before.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        Clock.BeginFrame(realSeconds);
+        Input.Advance(Clock.UnscaledDeltaTime);
+
+        Lifecycle.RunFirstSteps();
+        foreach (HostSystem system in systems)
+        {
+            system.FrameStarted();
+        }
+
+        RunPhysicsSteps();
+
+        Lifecycle.RunEveryFrame();
+        DeliverMessages();
+        Routines.ResumeFrameWaits();
+        DelayedSteps.RunDue();
+        Lifecycle.RunAfterFrame();
+        foreach (HostSystem system in systems)
+        {
+            system.FrameEnded();
+        }
+
+        Draw?.Invoke(this);
+        Routines.ResumeEndOfFrameWaits();
+
+        RunDueDestroys();
+        Scenes.ProcessLoads();
+        Lifecycle.Compact();
+        Input.EndFrame();
+        Preferences.Flush();
+        Log.Flush();
+
+        if (QuitRequested && !quitHandled)
+        {
+            FinishQuit();
+        }
+    }
+
+    /// <summary>Asks the game to end after this frame; every behaviour gets its quit notice and the store is saved.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Makes an object in the active scene.</summary>
+    public SceneObject CreateObject(string name, Transform? parent = null) => (parent?.Object.Scene ?? Scenes.Active).Create(name, parent);
+
+    /// <summary>Copies a template into the active scene (or under <paramref name="parent"/>) at a world placement.</summary>
+    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        SceneObject copy = template.Build(parent?.Object.Scene ?? Scenes.Active, parent);
+        copy.Transform.SetPositionAndRotation(position, rotation);
+        return copy;
+    }
+
+    public SceneObject Instantiate(Template template, Transform? parent = null)
+    {
+        SceneObject copy = template.Build(parent?.Object.Scene ?? Scenes.Active, parent);
+        return copy;
+    }
+
+    /// <summary>Destroys the object and its children at the end of this frame.</summary>
+    public void Destroy(SceneObject target) => Destroy(target, 0f);
+
+    /// <summary>Destroys the object in the first frame at or after <paramref name="delay"/> seconds of game time.</summary>
+    public void Destroy(SceneObject target, float delay) => ScheduleDestroy(target, delay);
+
+    /// <summary>Removes one component at the end of this frame.</summary>
+    public void Destroy(Component component) => Destroy(component, 0f);
+
+    public void Destroy(Component component, float delay) => ScheduleDestroy(component, delay);
+
+    /// <summary>Destroys the object and its children now: disabled and destroyed steps run, routines and delayed steps end.</summary>
+    public void DestroyNow(SceneObject target)
+    {
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+
+        foreach (Transform child in target.Transform.Children.ToArray())
+        {
+            DestroyNow(child.Object);
+        }
+
+        target.IsDestroyed = true;
+        foreach (Component c in target.Components.ToArray())
+        {
+            DestroyComponentNow(c);
+        }
+
+        if (target.Transform.Parent is { } parent)
+        {
+            parent.DetachChildForDestroy(target.Transform);
+        }
+        else
+        {
+            target.Scene.RemoveRoot(target);
+        }
+    }
+
+    // Finding: active objects of every loaded scene.
+
+    public SceneObject? Find(string name)
+    {
+        foreach (Scene scene in Scenes.Loaded)
+        {
+            SceneObject? found = scene.Find(name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The object at a path of names joined by '/' from a root; one name finds the first object of that name.</summary>
+    public SceneObject? FindPath(string path, bool includeInactive = false)
+    {
+        if (!path.Contains('/', StringComparison.Ordinal))
+        {
+            foreach (Scene scene in Scenes.Loaded)
+            {
+                SceneObject? found = scene.Find(path, includeInactive);
+                if (found is not null)
+                {
+                    return found;
+                }
+            }
+
+            return null;
+        }
+
+        int slash = path.IndexOf('/', StringComparison.Ordinal);
+        string rootName = path[..slash];
+        string rest = path[(slash + 1)..];
+        foreach (Scene scene in Scenes.Loaded)
+        {
+            foreach (SceneObject root in scene.Roots)
+            {
+                if (root.Name == rootName && root.Transform.Find(rest) is { } t && (includeInactive || t.Object.ActiveInHierarchy))
+                {
+                    return t.Object;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        SceneObject? found = null;
+        VisitActive(o =>
+        {
+            if (found is null && o.Tag == tag)
+            {
+                found = o;
+            }
+        });
+        return found;
+    }
+
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        var found = new List<SceneObject>();
+        VisitActive(o =>
+        {
+            if (o.Tag == tag)
+            {
+                found.Add(o);
+            }
+        });
+        return found;
+    }
+
+    public T? FindComponent<T>()
+        where T : class
+    {
+        T? found = null;
+        VisitActive(o => found ??= o.Get<T>());
+        return found;
+    }
+
+    public List<T> FindComponents<T>()
+        where T : class
+    {
+        var found = new List<T>();
+        VisitActive(o =>
+        {
+            foreach (Component c in o.Components)
+            {
+                if (c is T match && !c.IsDestroyed)
+                {
+                    found.Add(match);
+                }
+            }
+        });
+        return found;
+    }
+
+    /// <summary>Calls <paramref name="visit"/> on every shown object of every loaded scene.</summary>
+    public void VisitActive(Action<SceneObject> visit)
+    {
+        foreach (Scene scene in Scenes.Loaded)
+        {
+            foreach (SceneObject root in scene.Roots.ToArray())
+            {
+                VisitActiveTree(root, visit);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Queues a message for an object's operation by name with one string argument; it is delivered on the
+    /// main thread during the next frame. Safe to call from any thread.
+    /// </summary>
+    public void PostMessage(string objectName, string operation, string argument)
+    {
+        lock (messages)
+        {
+            messages.Enqueue((objectName, operation, argument));
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!quitHandled)
+        {
+            FinishQuit();
+        }
+
+        (Preferences as IDisposable)?.Dispose();
+        if (ownsLog)
+        {
+            Log.Dispose();
+        }
+    }
+
+    private static void VisitActiveTree(SceneObject obj, Action<SceneObject> visit)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        visit(obj);
+        for (int i = 0; i < obj.Transform.ChildCount; i++)
+        {
+            VisitActiveTree(obj.Transform.GetChild(i).Object, visit);
+        }
+    }
+
+    private void RunPhysicsSteps()
+    {
+        if (Clock.DeltaTime <= 0f)
+        {
+            return;
+        }
+
+        physicsAccumulator += Clock.DeltaTime;
+        Clock.InPhysicsStep = true;
+        try
+        {
+            while (physicsAccumulator >= GameClock.FixedStep - 1e-6f)
+            {
+                physicsAccumulator -= GameClock.FixedStep;
+                Lifecycle.RunEveryPhysicsStep();
+                foreach (HostSystem system in systems)
+                {
+                    system.PhysicsStep(GameClock.FixedStep);
+                }
+            }
+        }
+        finally
+        {
+            Clock.InPhysicsStep = false;
+        }
+    }
+
+    private void DeliverMessages()
+    {
+        while (true)
+        {
+            (string ObjectName, string Operation, string Argument) message;
+            lock (messages)
+            {
+                if (!messages.TryDequeue(out message))
+                {
+                    return;
+                }
+            }
+
+            Deliver(message.ObjectName, message.Operation, message.Argument);
+        }
+    }
+
+    private void Deliver(string objectName, string operation, string argument)
+    {
+        SceneObject? target = Find(objectName);
+        bool delivered = false;
+        if (target is not null)
+        {
+            foreach (Component c in target.Components.ToArray())
+            {
+                if (c is not Behaviour b || MessageTarget(c.GetType(), operation) is not { } method)
+                {
+                    continue;
+                }
+
+                delivered = true;
+                Lifecycle.Run(b, x => method.Invoke(x, [argument]), operation);
+            }
+        }
+
+        if (!delivered)
+        {
+            Log.Warning($"Message {operation}(\"{argument}\") for '{objectName}' found no receiver.");
+        }
+    }
+
+    private MethodInfo? MessageTarget(Type type, string operation)
+    {
+        if (!messageTargets.TryGetValue((type, operation), out MethodInfo? method))
+        {
+            method = type.GetMethod(operation, BindingFlags.Instance | BindingFlags.Public, [typeof(string)]);
+            messageTargets[(type, operation)] = method;
+        }
+
+        return method;
+    }
+
+    private void ScheduleDestroy(object target, float delay)
+    {
+        if (delay > 0f)
+        {
+            delayedDestroys.Add((target, Clock.TimeExact + delay));
+        }
+        else if (!destroysThisFrame.Contains(target))
+        {
+            destroysThisFrame.Add(target);
+        }
+    }
+
+    private void RunDueDestroys()
+    {
+        for (int i = 0; i < delayedDestroys.Count; i++)
+        {
+            if (Clock.TimeExact >= delayedDestroys[i].Due - 1e-9)
+            {
+                destroysThisFrame.Add(delayedDestroys[i].Target);
+                delayedDestroys.RemoveAt(i--);
+            }
+        }
+
+        if (destroysThisFrame.Count == 0)
+        {
+            return;
+        }
+
+        // Destroyed steps may destroy more; those go in this pass too.
+        for (int i = 0; i < destroysThisFrame.Count; i++)
+        {
+            switch (destroysThisFrame[i])
+            {
+                case SceneObject obj:
+                    DestroyNow(obj);
+                    break;
+                case Component component:
+                    DestroyComponentNow(component);
+                    component.Object.RemoveComponent(component);
+                    break;
+            }
+        }
+
+        destroysThisFrame.Clear();
+    }
+
+    private void DestroyComponentNow(Component c)
+    {
+        if (c.IsDestroyed)
+        {
+            return;
+        }
+
+        if (c is Behaviour b)
+        {
+            Lifecycle.Destroying(b);
+            Routines.StopAll(b);
+        }
+
+        c.IsDestroyed = true;
+        c.Detached();
+    }
+
+    private void FinishQuit()
+    {
+        quitHandled = true;
+        Lifecycle.RunQuitting();
+        try
+        {
+            Preferences.Save();
+        }
+        catch (Exception e) when (e is IOException or InvalidOperationException)
+        {
+            Log.Error($"Saving preferences at quit failed: {e.Message}");
+        }
+
+        Log.Info("Quit.");
+        Log.Flush();
+        IsRunning = false;
+    }
+}

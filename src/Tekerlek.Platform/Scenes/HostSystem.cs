@@ -1,0 +1,25 @@
+namespace Tekerlek.Platform.Scenes;
+
+/// <summary>A platform subsystem the host steps each frame (physics, the interface's event system, audio).</summary>
+public abstract class HostSystem
+{
+    /// <summary>After the first steps of new behaviours, before physics.</summary>
+    public virtual void FrameStarted()
+    {
+    }
+
+    /// <summary>One fixed physics step, after the behaviours' physics steps.</summary>
+    public virtual void PhysicsStep(float step)
+    {
+    }
+
+    /// <summary>After the after-frame steps, before drawing.</summary>
+    public virtual void FrameEnded()
+    {
+    }
+
+    /// <summary>A scene replaced the active one.</summary>
+    public virtual void SceneChanged(Scene scene)
+    {
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tekerlek.Platform.Scenes;
+
+/// <summary>A scene of the build list: a name and the code that builds its objects.</summary>
+public abstract class SceneDefinition
+{
+    public abstract string Name { get; }
+
+    /// <summary>Builds the scene's objects. Behaviours' first steps run at the start of the next frame.</summary>
+    public abstract void Build(Scene scene);
+}

@@ -1,0 +1,252 @@
+namespace Tekerlek.Platform.Scenes;
+
+/// <summary>
+/// An object of a loaded scene: a name, a tag, a layer, an active flag, a transform and components.
+/// Objects are made through <see cref="Scene.Create"/> or by copying a <see cref="Template"/>.
+/// </summary>
+public sealed class SceneObject
+{
+    public const string Untagged = "Untagged";
+
+    private readonly List<Component> components = [];
+    private bool activeSelf = true;
+
+    internal SceneObject(Scene scene, string name)
+    {
+        Scene = scene;
+        Name = name;
+        Transform = new Transform(this);
+        ActiveInHierarchy = true;
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = Untagged;
+
+    /// <summary>The physics and camera layer, 0 to 31.</summary>
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    public Scene Scene { get; internal set; }
+
+    public Host Host => Scene.Host;
+
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>Shown: this object and every parent are active.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    public bool IsDestroyed { get; internal set; }
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The path of names from the root, joined by '/', as play scripts and the log name objects.</summary>
+    public string Path => Transform.Parent is null ? Name : Transform.Parent.Object.Path + "/" + Name;
+
+    internal int RootIndex => Transform.Parent is null ? Scene.RootIndexOf(this) : -1;
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    public void SetActive(bool active)
+    {
+        if (activeSelf == active || IsDestroyed)
+        {
+            return;
+        }
+
+        activeSelf = active;
+        RefreshActiveInHierarchy();
+    }
+
+    /// <summary>Adds a component of type <typeparamref name="T"/>; a behaviour's first steps run at the start of the next frame.</summary>
+    public T Add<T>()
+        where T : Component, new()
+    {
+        var component = new T();
+        Attach(component);
+        return component;
+    }
+
+    /// <summary>Adds an already made component (for components that take constructor arguments).</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        Attach(component);
+        return component;
+    }
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (Component c in components)
+        {
+            if (c is T match && !c.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public bool TryGet<T>(out T component)
+        where T : class
+    {
+        component = Get<T>()!;
+        return component is not null;
+    }
+
+    public List<T> GetAll<T>()
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (Component c in components)
+        {
+            if (c is T match && !c.IsDestroyed)
+            {
+                found.Add(match);
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>The first <typeparamref name="T"/> on this object or a descendant, searching depth first.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        T? own = Get<T>();
+        if (own is not null)
+        {
+            return own;
+        }
+
+        foreach (Transform child in Transform.Children)
+        {
+            T? found = child.Object.GetInChildren<T>(includeInactive);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = new List<T>();
+        CollectInChildren(found, includeInactive);
+        return found;
+    }
+
+    public T? GetInParent<T>()
+        where T : class
+    {
+        for (Transform? t = Transform; t is not null; t = t.Parent)
+        {
+            T? found = t.Object.Get<T>();
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Calls <paramref name="visit"/> on this object and every descendant, parents first.</summary>
+    public void VisitTree(Action<SceneObject> visit)
+    {
+        visit(this);
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).Object.VisitTree(visit);
+        }
+    }
+
+    public override string ToString() => Path;
+
+    internal void ParentChanged()
+    {
+        Scene.ParentChanged(this);
+        RefreshActiveInHierarchy();
+    }
+
+    internal void MoveToLastRoot() => Scene.MoveRootToEnd(this);
+
+    internal void RemoveComponent(Component component) => components.Remove(component);
+
+    private void CollectInChildren<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (Component c in components)
+        {
+            if (c is T match && !c.IsDestroyed)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (Transform child in Transform.Children)
+        {
+            child.Object.CollectInChildren(found, includeInactive);
+        }
+    }
+
+    private void Attach(Component component)
+    {
+        if (IsDestroyed)
+        {
+            throw new InvalidOperationException($"'{Path}' is destroyed; no component can be added to it.");
+        }
+
+        if (component.Object is not null)
+        {
+            throw new InvalidOperationException("A component belongs to one object only.");
+        }
+
+        component.Object = this;
+        components.Add(component);
+        component.Attached();
+        if (component is Behaviour behaviour)
+        {
+            Host.Lifecycle.Added(behaviour);
+        }
+    }
+
+    private void RefreshActiveInHierarchy()
+    {
+        bool shown = activeSelf && (Transform.Parent?.Object.ActiveInHierarchy ?? true);
+        if (shown == ActiveInHierarchy)
+        {
+            return;
+        }
+
+        ActiveInHierarchy = shown;
+        foreach (Component c in components.ToArray())
+        {
+            if (c is Behaviour behaviour)
+            {
+                Host.Lifecycle.ActivationChanged(behaviour);
+            }
+        }
+
+        foreach (Transform child in Transform.Children.ToArray())
+        {
+            child.Object.RefreshActiveInHierarchy();
+        }
+    }
+}

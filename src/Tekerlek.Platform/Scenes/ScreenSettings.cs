@@ -1,0 +1,31 @@
+namespace Tekerlek.Platform.Scenes;
+
+public enum RuntimePlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+}
+
+/// <summary>The screen the game is shown on and its sleep setting.</summary>
+public sealed class ScreenSettings
+{
+    /// <summary>The value of <see cref="SleepTimeout"/> that keeps the screen on.</summary>
+    public const int NeverSleep = -1;
+
+    /// <summary>The value that leaves the system's own setting.</summary>
+    public const int SystemSetting = -2;
+
+    public int Width { get; set; } = 1280;
+
+    public int Height { get; set; } = 720;
+
+    public int SleepTimeout { get; set; } = SystemSetting;
+
+    public static RuntimePlatform CurrentPlatform =>
+        OperatingSystem.IsWindows() ? RuntimePlatform.Windows
+        : OperatingSystem.IsMacOS() ? RuntimePlatform.MacOS
+        : OperatingSystem.IsAndroid() ? RuntimePlatform.Android
+        : RuntimePlatform.Linux;
+}

@@ -1,0 +1,272 @@
+using System.Numerics;
+using Tekerlek.Platform.Math;
+
+namespace Tekerlek.Platform.Scenes;
+
+/// <summary>
+/// An object's placement: local position, rotation and scale relative to its parent, and the world placement
+/// that follows from the chain of parents.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> children = [];
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    internal Transform(SceneObject owner) => Object = owner;
+
+    public SceneObject Object { get; }
+
+    public Transform? Parent { get; private set; }
+
+    public int ChildCount => children.Count;
+
+    /// <summary>Set whenever this placement or a parent's changes; physics clears it after reading.</summary>
+    public bool HasChanged { get; set; }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            MarkChanged();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            MarkChanged();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkChanged();
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => Rotations.ToEuler(localRotation);
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? localPosition : Parent.TransformPoint(localPosition);
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotations.ToEuler(Rotation);
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    /// <summary>The scale in the world, ignoring any shear that rotated parents with uneven scales make.</summary>
+    public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
+
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set => Rotation = Rotations.LookRotation(value);
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>The matrix from this object's space to the world's (row vectors, as System.Numerics uses).</summary>
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Matrix4x4 local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+            return Parent is null ? local : local * Parent.LocalToWorld;
+        }
+    }
+
+    public Transform GetChild(int index) => children[index];
+
+    public IReadOnlyList<Transform> Children => children;
+
+    /// <summary>The descendant at a path of child names joined by '/', or null.</summary>
+    public Transform? Find(string path)
+    {
+        Transform? current = this;
+        foreach (string part in path.Split('/'))
+        {
+            current = current.FindChild(part);
+            if (current is null)
+            {
+                return null;
+            }
+        }
+
+        return current;
+    }
+
+    private Transform? FindChild(string name)
+    {
+        foreach (Transform child in children)
+        {
+            if (child.Object.Name == name)
+            {
+                return child;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Moves this object under <paramref name="parent"/> (null: to the root), keeping its world placement unless told otherwise.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPlacement = true)
+    {
+        if (parent == Parent)
+        {
+            return;
+        }
+
+        for (Transform? t = parent; t is not null; t = t.Parent)
+        {
+            if (t == this)
+            {
+                throw new InvalidOperationException($"'{Object.Name}' cannot become a child of its own descendant '{parent!.Object.Name}'.");
+            }
+        }
+
+        Vector3 worldPosition = Position;
+        Quaternion worldRotation = Rotation;
+        Vector3 worldScale = LossyScale;
+
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        Object.ParentChanged();
+
+        if (keepWorldPlacement)
+        {
+            Position = worldPosition;
+            Rotation = worldRotation;
+            Vector3 parentScale = parent?.LossyScale ?? Vector3.One;
+            LocalScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
+        }
+        else
+        {
+            MarkChanged();
+        }
+    }
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        Vector3 p = Vector3.Transform(local * localScale, localRotation) + localPosition;
+        return Parent is null ? p : Parent.TransformPoint(p);
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Vector3 p = Parent is null ? world : Parent.InverseTransformPoint(world);
+        p = Vector3.Transform(p - localPosition, Quaternion.Inverse(localRotation));
+        return new Vector3(Divide(p.X, localScale.X), Divide(p.Y, localScale.Y), Divide(p.Z, localScale.Z));
+    }
+
+    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
+
+    public void Translate(Vector3 offset, Space space = Space.Self) =>
+        Position += space == Space.Self ? TransformDirection(offset) : offset;
+
+    /// <summary>Turns by Euler angles about the object's own axes (or the world's).</summary>
+    public void Rotate(Vector3 eulerDegrees, Space space = Space.Self)
+    {
+        Quaternion turn = Rotations.Euler(eulerDegrees);
+        Rotation = space == Space.Self ? Rotation * turn : turn * Rotation;
+    }
+
+    public void Rotate(float x, float y, float z, Space space = Space.Self) => Rotate(new Vector3(x, y, z), space);
+
+    /// <summary>Turns by <paramref name="degrees"/> about <paramref name="axis"/> given in the object's own axes (or the world's).</summary>
+    public void Rotate(Vector3 axis, float degrees, Space space)
+    {
+        Quaternion turn = Rotations.AngleAxis(degrees, axis);
+        Rotation = space == Space.Self ? Rotation * turn : turn * Rotation;
+    }
+
+    /// <summary>Swings the object around <paramref name="point"/> by <paramref name="degrees"/> about a world axis, turning it with the swing.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        Quaternion turn = Rotations.AngleAxis(degrees, axis);
+        Position = point + Vector3.Transform(Position - point, turn);
+        Rotation = turn * Rotation;
+    }
+
+    /// <summary>Turns the forward axis towards <paramref name="target"/>, the up axis as near world up (or <paramref name="up"/>) as it can be.</summary>
+    public void LookAt(Vector3 target, Vector3? up = null) => Rotation = Rotations.LookRotation(target - Position, up ?? Vector3.UnitY);
+
+    public void LookAt(Transform target) => LookAt(target.Position);
+
+    public bool IsChildOf(Transform other)
+    {
+        for (Transform? t = this; t is not null; t = t.Parent)
+        {
+            if (t == other)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? Object.RootIndex;
+
+    /// <summary>Moves this object to the end of its parent's children, which interface canvases draw last (on top).</summary>
+    public void SetAsLastSibling()
+    {
+        if (Parent is not null)
+        {
+            Parent.children.Remove(this);
+            Parent.children.Add(this);
+        }
+        else
+        {
+            Object.MoveToLastRoot();
+        }
+    }
+
+    internal void DetachChildForDestroy(Transform child) => children.Remove(child);
+
+    private void MarkChanged()
+    {
+        HasChanged = true;
+        foreach (Transform child in children)
+        {
+            child.MarkChanged();
+        }
+    }
+
+    private static float Divide(float a, float b) => b == 0f ? 0f : a / b;
+}
