@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Reflection;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.Timing;
 
@@ -53,6 +54,9 @@ public sealed class Host : IDisposable
     public InputState Input { get; } = new();
 
     public ScreenSettings Screen { get; } = new();
+
+    /// <summary>Messages drawn over the game for a few seconds.</summary>
+    public Toasts Toasts { get; } = new();
 
     public SceneManager Scenes { get; }
 
@@ -160,6 +164,7 @@ public sealed class Host : IDisposable
         Scenes.ProcessLoads();
         Lifecycle.Compact();
         Input.EndFrame();
+        Toasts.Advance(Clock.UnscaledDeltaTime);
         Preferences.Flush();
         Log.Flush();
 

@@ -1,0 +1,19 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Desktop;
+
+/// <summary>What a run shows the player: a window, or nothing in a headless run.</summary>
+public interface IFrontend : IDisposable
+{
+    /// <summary>The player closed the window.</summary>
+    bool CloseRequested { get; }
+
+    /// <summary>Hooks the frontend into the host (its drawing step, screen size, sound).</summary>
+    void Attach(Host host);
+
+    /// <summary>Writes this frame's input into the host and returns the real seconds since the last frame.</summary>
+    float BeginFrame();
+
+    /// <summary>Writes the last drawn frame as a PNG file; false with the reason when it cannot.</summary>
+    bool TrySaveScreenshot(string path, out string error);
+}
