@@ -4,6 +4,7 @@ using Tekerlek.Desktop.Window;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Desktop.Running;
 
@@ -11,6 +12,7 @@ namespace Tekerlek.Desktop.Running;
 public static class GameSession
 {
     public const string LogFileName = "tekerlek.log";
+    public const string PreferencesFileName = "preferences.db";
 
     public static int Run(RunSettings settings, TextWriter output, TextWriter error)
     {
@@ -24,11 +26,19 @@ public static class GameSession
             return ExitCodes.UsageError;
         }
 
-        using var log = new Log();
-        if (settings.DataDirectory is { } dataDirectory)
+        string dataDirectory;
+        try
         {
-            log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+            dataDirectory = DataFolder.Resolve(settings.DataDirectory);
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error.WriteLine($"The data folder cannot be used: {e.Message}");
+            return ExitCodes.UsageError;
+        }
+
+        using var log = new Log();
+        log.OpenFile(Path.Combine(dataDirectory, LogFileName));
 
         string? windowError = null;
         using IFrontend? frontend = settings.Headless ? new HeadlessFrontend() : WindowFrontend.TryOpen(settings, log, out windowError);
@@ -38,15 +48,23 @@ public static class GameSession
             return ExitCodes.NoWindow;
         }
 
+        // The host owns the store from here on: it saves it at quit and disposes it.
+        SqlitePreferences store = SqlitePreferences.Open(Path.Combine(dataDirectory, PreferencesFileName), log);
         int exitCode;
         using (var host = new Host(new HostOptions
         {
             Scenes = scenes,
             Log = log,
+            Preferences = store,
             Seed = settings.Seed,
-            DataDirectory = settings.DataDirectory,
+            DataDirectory = dataDirectory,
         }))
         {
+            if (store.RecoveryMessage is { } recovery)
+            {
+                host.Toasts.Show(recovery, isLong: true);
+            }
+
             frontend.Attach(host);
             host.Start(startScene);
             exitCode = RunFrames(host, frontend, settings);

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Window.Capture;
+using Tekerlek.Desktop.Window.Drawing;
 using Tekerlek.Desktop.Window.Input;
 using Tekerlek.Desktop.Window.Interface;
 using Tekerlek.Desktop.Window.Text;
@@ -22,6 +23,8 @@ public sealed class WindowFrontend : IFrontend
     private readonly FrameTarget frame = new();
     private readonly GameFont font;
     private readonly ToastPainter toasts;
+    private readonly TextureCache textures = new();
+    private readonly SceneRenderer scene;
     private Host? host;
 
     private WindowFrontend(GameWindow window, Log log)
@@ -31,6 +34,7 @@ public sealed class WindowFrontend : IFrontend
         input = new WindowInput(log);
         font = GameFont.Load(log);
         toasts = new ToastPainter(font);
+        scene = new SceneRenderer(log, font, textures);
     }
 
     public bool CloseRequested => GameWindow.CloseRequested;
@@ -84,6 +88,8 @@ public sealed class WindowFrontend : IFrontend
             host.Draw = null;
         }
 
+        scene.Dispose();
+        textures.Dispose();
         frame.Dispose();
         font.Dispose();
         window.Dispose();
@@ -133,8 +139,9 @@ public sealed class WindowFrontend : IFrontend
     {
         int width = GameWindow.Width;
         int height = GameWindow.Height;
+        scene.DrawIntoTargets(drawn);
         frame.Begin(width, height);
-        Raylib.ClearBackground(new Raylib_cs.Color(40, 44, 52, 255));
+        scene.DrawOntoScreen(drawn, width, height);
         toasts.Draw(drawn.Toasts, width, height);
         if (drawn.DevelopmentView)
         {
@@ -142,5 +149,6 @@ public sealed class WindowFrontend : IFrontend
         }
 
         frame.Present();
+        textures.EndFrame();
     }
 }
