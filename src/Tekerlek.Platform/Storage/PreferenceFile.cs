@@ -63,6 +63,26 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// False for a file that exists with content that is not an SQLite database. Such a file is set aside before
+    /// SQLite opens it, so that SQLite does not tidy away a journal file lying beside it.
+    /// </summary>
+    public static bool MayBeDatabase(string path)
+    {
+        ReadOnlySpan<byte> header = "SQLite format 3\0"u8;
+        Span<byte> start = stackalloc byte[16];
+        try
+        {
+            using FileStream stream = new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            int read = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+            return read == 0 || (read == header.Length && start.SequenceEqual(header));
+        }
+        catch (FileNotFoundException)
+        {
+            return true;
+        }
+    }
+
     /// <summary>Every stored value; rows of an unknown kind are passed over.</summary>
     public List<KeyValuePair<string, PreferenceValue>> ReadAll()
     {
@@ -102,6 +122,7 @@ internal sealed class PreferenceFile : IDisposable
                 upsertValue.Value = value.Kind switch
                 {
                     PreferenceKind.Int => value.Int,
+                    PreferenceKind.Float when float.IsNaN(value.Float) => DBNull.Value,
                     PreferenceKind.Float => (double)value.Float,
                     _ => value.Text ?? "",
                 };

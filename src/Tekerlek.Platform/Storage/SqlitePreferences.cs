@@ -28,9 +28,6 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
     /// <summary>Set when the store could not use its file as it was: what happened, in words for the player.</summary>
     public string? RecoveryMessage { get; private set; }
 
-    /// <summary>The number of transactions written so far.</summary>
-    public int WriteCount { get; private set; }
-
     /// <summary>False when no file could be opened at all and the store keeps values for this run only.</summary>
     public bool IsDurable => file is not null;
 
@@ -75,6 +72,12 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
 
     private void OpenFile(TimeProvider clock)
     {
+        if (!PreferenceFile.MayBeDatabase(filePath))
+        {
+            SetAside("not a database file", clock);
+            return;
+        }
+
         try
         {
             file = PreferenceFile.Open(filePath);
@@ -197,7 +200,6 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
             lastWriteFailed = false;
         }
 
-        WriteCount++;
         dirty.Clear();
         clearPending = false;
     }
