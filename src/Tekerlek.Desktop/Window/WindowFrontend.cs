@@ -1,10 +1,12 @@
 using Raylib_cs;
 using Tekerlek.Desktop.CommandLine;
+using Tekerlek.Desktop.Window.Audio;
 using Tekerlek.Desktop.Window.Capture;
 using Tekerlek.Desktop.Window.Drawing;
 using Tekerlek.Desktop.Window.Input;
 using Tekerlek.Desktop.Window.Interface;
 using Tekerlek.Desktop.Window.Text;
+using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
 
@@ -25,6 +27,7 @@ public sealed class WindowFrontend : IFrontend
     private readonly ToastPainter toasts;
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
+    private readonly IAudioOutput sound;
     private Host? host;
 
     private WindowFrontend(GameWindow window, Log log)
@@ -35,6 +38,7 @@ public sealed class WindowFrontend : IFrontend
         font = GameFont.Load(log);
         toasts = new ToastPainter(font);
         scene = new SceneRenderer(log, font, textures);
+        sound = SoundDevice.Open(log);
     }
 
     public bool CloseRequested => GameWindow.CloseRequested;
@@ -51,6 +55,7 @@ public sealed class WindowFrontend : IFrontend
         ArgumentNullException.ThrowIfNull(host);
         this.host = host;
         host.Draw = Draw;
+        AudioWorld.Of(host).Output = sound;
         UpdateScreenSize(host);
     }
 
@@ -88,6 +93,7 @@ public sealed class WindowFrontend : IFrontend
             host.Draw = null;
         }
 
+        (sound as IDisposable)?.Dispose();
         scene.Dispose();
         textures.Dispose();
         frame.Dispose();
