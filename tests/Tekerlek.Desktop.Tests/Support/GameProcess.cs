@@ -9,7 +9,12 @@ internal static class GameProcess
 
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Tekerlek.dll");
 
-    public static Result Run(IEnumerable<string> args, string? display = null, TimeSpan? timeout = null, Action<Process>? whileRunning = null)
+    public static Result Run(
+        IEnumerable<string> args,
+        string? display = null,
+        TimeSpan? timeout = null,
+        Action<Process>? whileRunning = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -26,6 +31,11 @@ internal static class GameProcess
         if (display is not null)
         {
             start.Environment["DISPLAY"] = display;
+        }
+
+        foreach ((string name, string value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
         }
 
         var watch = Stopwatch.StartNew();
