@@ -145,6 +145,15 @@ public sealed class WindowFrontend : IFrontend
     {
         int width = GameWindow.Width;
         int height = GameWindow.Height;
+        if (width <= 0 || height <= 0)
+        {
+            // Minimised: nothing to draw into, and the last frame stays for a screenshot; the window still
+            // has to take its events, which ending a drawing does.
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            return;
+        }
+
         scene.DrawIntoTargets(drawn);
         frame.Begin(width, height);
         scene.DrawOntoScreen(drawn, width, height);
