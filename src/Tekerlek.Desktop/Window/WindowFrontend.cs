@@ -156,14 +156,19 @@ public sealed class WindowFrontend : IFrontend
 
         scene.DrawIntoTargets(drawn);
         frame.Begin(width, height);
+        DrawWorld(drawn, width, height);
+        frame.Present();
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws the cameras' pictures, the interface and the toasts onto the surface being drawn.</summary>
+    internal void DrawWorld(Host drawn, int width, int height)
+    {
         scene.DrawOntoScreen(drawn, width, height);
         toasts.Draw(drawn.Toasts, width, height);
         if (drawn.DevelopmentView)
         {
             Raylib.DrawFPS(8, 8);
         }
-
-        frame.Present();
-        textures.EndFrame();
     }
 }
