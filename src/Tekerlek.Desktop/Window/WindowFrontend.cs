@@ -62,9 +62,9 @@ public sealed class WindowFrontend : IFrontend
     public float BeginFrame()
     {
         Host attached = host ?? throw new InvalidOperationException("Attach the frontend to a host first.");
-        HandleShortcuts(attached);
         UpdateScreenSize(attached);
         input.Read(attached.Input, GameWindow.Height);
+        HandleShortcuts(attached);
         return Raylib.GetFrameTime();
     }
 
@@ -110,17 +110,17 @@ public sealed class WindowFrontend : IFrontend
 
     private void HandleShortcuts(Host attached)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (input.WasPressed(KeyboardKey.F11))
         {
             GameWindow.ToggleFullscreen();
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        if (input.WasPressed(KeyboardKey.F3))
         {
             attached.DevelopmentView = !attached.DevelopmentView;
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        if (input.WasPressed(KeyboardKey.F12))
         {
             SaveScreenshotToPictures(attached);
         }
