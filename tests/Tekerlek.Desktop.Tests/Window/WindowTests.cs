@@ -17,7 +17,7 @@ public sealed class WindowTests
             ["--data-dir", data.Path, "--frames", "30", "--width", "960", "--height", "540", "--screenshot", shot],
             VirtualDisplay.Display);
 
-        Assert.True(result.ExitCode == ExitCodes.Success, result.Error);
+        Assert.True(result.ExitCode == ExitCodes.Success, $"exit code {result.ExitCode}: {result.Error}");
         Assert.Contains($"Scene '{BuildList.StartScene}' loaded.", result.Error, StringComparison.Ordinal);
         (int width, int height, Raylib_cs.Color[] pixels) = Png.Read(shot);
         Assert.Equal((960, 540), (width, height));
