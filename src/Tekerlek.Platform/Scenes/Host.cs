@@ -367,6 +367,11 @@ public sealed class Host : IDisposable
         }
 
         (Preferences as IDisposable)?.Dispose();
+        foreach (HostSystem system in systems)
+        {
+            (system as IDisposable)?.Dispose();
+        }
+
         if (ownsLog)
         {
             Log.Dispose();
