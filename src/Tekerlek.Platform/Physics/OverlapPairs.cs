@@ -48,7 +48,8 @@ internal sealed class OverlapPairs
         current.Clear();
     }
 
-    private static long Key(Collider a, Collider b)
+    /// <summary>One number for an unordered pair: the lower pair id in the high half.</summary>
+    public static long Key(Collider a, Collider b)
     {
         (int low, int high) = a.PairId < b.PairId ? (a.PairId, b.PairId) : (b.PairId, a.PairId);
         return ((long)low << 32) | (uint)high;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Jitter2;
 using Jitter2.Collision;
@@ -26,7 +27,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private readonly HashSet<Collider3D> unplaced = [];
     private readonly HashSet<Rigidbody> massDirty = [];
     private readonly OverlapPairs triggerPairs = new();
-    private readonly OverlapPairs touchingPairs = new();
+    private readonly Dictionary<long, int> touching = [];
     private readonly List<(Collider A, Collider B)> ended = [];
     private readonly List<(Collider A, Collider B)> begun = [];
     private readonly List<(Collider3D Receiver, Collision Report)> collisions = [];
@@ -41,6 +42,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         world = new World
         {
             SubstepCount = SubstepsPerStep,
+
+            // A sleeping body would miss a motor's slow pull and read out stale velocities; scenes are small.
+            AllowDeactivation = false,
             BroadPhaseFilter = new SolidsOnly(this),
         };
         rayFilter = AcceptsRay;
@@ -108,15 +112,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         world.Step(step, multiThread: false);
         WriteBackPlacements();
         FindTriggerOverlaps();
-        FindNewContacts();
         DeliverReports();
-    }
-
-    public override void SceneChanged(Scene scene)
-    {
-        // Destroyed objects already left; what remains of unloaded scenes is dropped from the pairs.
-        triggerPairs.BeginStep();
-        touchingPairs.BeginStep();
     }
 
     public void Dispose() => world.Dispose();
@@ -128,7 +124,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             return;
         }
 
-        RigidBody native = world.CreateRigidBody();
+        RigidBody native = CreateNative();
         native.Tag = body;
         body.Native = native;
         body.World = this;
@@ -313,7 +309,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         }
         else
         {
-            native = world.CreateRigidBody();
+            native = CreateNative();
             native.MotionType = MotionType.Static;
             native.Tag = collider;
             PlaceNative(native, collider.Transform, Vector3.Zero);
@@ -344,6 +340,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         {
             return;
         }
+
+        ForgetTouches(collider);
 
         foreach (RigidBodyShape shape in collider.Shapes)
         {
@@ -499,26 +497,89 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         return NarrowPhase.Overlap(in a, in b, in orientationA, in orientationB, in positionA, in positionB);
     }
 
-    private void FindNewContacts()
+    private RigidBody CreateNative()
     {
-        touchingPairs.BeginStep();
-        foreach (ref ContactData contact in world.RawData.Contacts)
-        {
-            if ((contact.UsageMask & ContactData.MaskContactAll) == 0 ||
-                !owners.TryGetValue(contact.Key.Key1, out Collider3D? first) ||
-                !owners.TryGetValue(contact.Key.Key2, out Collider3D? second) ||
-                !touchingPairs.Add(first, second))
-            {
-                continue;
-            }
+        RigidBody native = world.CreateRigidBody();
+        native.BeginCollide += arbiter => BeganTouching(arbiter, native);
+        native.EndCollide += arbiter => StoppedTouching(arbiter, native);
+        return native;
+    }
 
-            // Body1 of the contact carries the first shape of its key.
-            (Collider3D one, Collider3D two) = first.Native!.Handle.Equals(contact.Body1) ? (first, second) : (second, first);
-            ContactPoint[] points = ContactPoints(ref contact, out Vector3 at);
-            Vector3 velocityOne = PointVelocity(one, at);
-            Vector3 velocityTwo = PointVelocity(two, at);
-            collisions.Add((one, new Collision(two, points, velocityTwo - velocityOne)));
-            collisions.Add((two, new Collision(one, Flipped(points), velocityOne - velocityTwo)));
+    /// <summary>
+    /// The engine made a contact between two shapes during the step. Contacts that part within the same step
+    /// (a bounce) are gone by its end, so the report is taken here, with the velocities from before the solve.
+    /// Both bodies hear of each contact; only its first body's hearing counts.
+    /// </summary>
+    private void BeganTouching(Arbiter arbiter, RigidBody heardBy)
+    {
+        if (arbiter.Body1 != heardBy || !Touching(arbiter, out Collider3D? one, out Collider3D? two))
+        {
+            return;
+        }
+
+        long key = OverlapPairs.Key(one, two);
+        int count = touching.GetValueOrDefault(key);
+        touching[key] = count + 1;
+        if (count > 0)
+        {
+            return;
+        }
+
+        ContactPoint[] points = ContactPoints(ref arbiter.Handle.Data, out Vector3 at);
+        Vector3 velocityOne = PointVelocity(one, at);
+        Vector3 velocityTwo = PointVelocity(two, at);
+        collisions.Add((one, new Collision(two, points, velocityTwo - velocityOne)));
+        collisions.Add((two, new Collision(one, Flipped(points), velocityOne - velocityTwo)));
+    }
+
+    private void StoppedTouching(Arbiter arbiter, RigidBody heardBy)
+    {
+        if (arbiter.Body1 != heardBy || !Touching(arbiter, out Collider3D? one, out Collider3D? two))
+        {
+            return;
+        }
+
+        long key = OverlapPairs.Key(one, two);
+        int count = touching.GetValueOrDefault(key) - 1;
+        if (count > 0)
+        {
+            touching[key] = count;
+        }
+        else
+        {
+            touching.Remove(key);
+        }
+    }
+
+    /// <summary>The colliders of a contact, the one on its first body first.</summary>
+    private bool Touching(Arbiter arbiter, [NotNullWhen(true)] out Collider3D? one, [NotNullWhen(true)] out Collider3D? two)
+    {
+        ref ContactData data = ref arbiter.Handle.Data;
+        one = null;
+        two = null;
+        if (!owners.TryGetValue(data.Key.Key1, out Collider3D? first) || !owners.TryGetValue(data.Key.Key2, out Collider3D? second))
+        {
+            return false;
+        }
+
+        (one, two) = first.Native == arbiter.Body1 ? (first, second) : (second, first);
+        return true;
+    }
+
+    /// <summary>A collider leaving the world ends its contacts, whether or not the engine says so.</summary>
+    private void ForgetTouches(Collider3D collider)
+    {
+        if (touching.Count == 0)
+        {
+            return;
+        }
+
+        foreach (long key in touching.Keys.ToArray())
+        {
+            if ((int)(key >> 32) == collider.PairId || (int)(uint)key == collider.PairId)
+            {
+                touching.Remove(key);
+            }
         }
     }
 
@@ -548,7 +609,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             ref ContactData.Contact c = ref Point(ref contact, i);
             Vector3 on1 = position1 + c.RelativePosition1.ToNumerics();
             Vector3 on2 = position2 + c.RelativePosition2.ToNumerics();
-            found[count++] = new ContactPoint((on1 + on2) / 2f, c.Normal.ToNumerics(), -Vector3.Distance(on1, on2));
+            found[count++] = new ContactPoint((on1 + on2) / 2f, -c.Normal.ToNumerics(), -Vector3.Distance(on1, on2));
         }
 
         first = count > 0 ? found[0].Point : position1;
