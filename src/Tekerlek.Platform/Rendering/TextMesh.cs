@@ -1,6 +1,9 @@
 namespace Tekerlek.Platform.Rendering;
 
-/// <summary>Text standing in the world (floating scores, signs), facing along its object's forward axis.</summary>
+/// <summary>
+/// Text standing in the world (floating scores, signs) in its object's x–y plane. Unturned, it reads
+/// left to right along +x to a camera looking along +z, as a sign whose back faces +z.
+/// </summary>
 public sealed class TextMesh : Scenes.Behaviour
 {
     private string text = string.Empty;
