@@ -42,7 +42,7 @@ public sealed class CollisionTests
         using var scene = PhysicsScene.Start(s =>
         {
             PhysicsScene.Ground(s).Bounce = 1f;
-            Scenes.SceneObject ball = s.Create("Ball");
+            Platform.Scenes.SceneObject ball = s.Create("Ball");
             ball.Transform.Position = new Vector3(0f, 2f, 0f);
             SphereCollider collider = ball.Add<SphereCollider>();
             collider.Bounce = 1f;
