@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 
@@ -186,15 +186,15 @@ public sealed class InputField : Selectable
 
     private void TypeCharacters(string typed)
     {
-        foreach (char c in typed)
+        foreach (Rune letter in typed.EnumerateRunes())
         {
-            if (char.IsControl(c) || (CharacterLimit > 0 && text.Length >= CharacterLimit && !char.IsLowSurrogate(c)))
+            if (Rune.IsControl(letter) || (CharacterLimit > 0 && text.Length + letter.Utf16SequenceLength > CharacterLimit))
             {
                 continue;
             }
 
-            text = text.Insert(caret, c.ToString(CultureInfo.InvariantCulture));
-            caret++;
+            text = text.Insert(caret, letter.ToString());
+            caret += letter.Utf16SequenceLength;
         }
     }
 
@@ -240,7 +240,9 @@ public sealed class InputField : Selectable
         value ??= "";
         if (CharacterLimit > 0 && value.Length > CharacterLimit)
         {
-            value = value[..CharacterLimit];
+            // Never keep half of a surrogate pair.
+            int keep = char.IsHighSurrogate(value[CharacterLimit - 1]) ? CharacterLimit - 1 : CharacterLimit;
+            value = value[..keep];
         }
 
         bool changed = value != text;

@@ -156,18 +156,20 @@ public sealed class ControlTests
         using HeadlessHost game = UiScene.Start((ui, canvas) =>
         {
             InputField field = ui.InputField(canvas, "Plate", Placement.At(Anchor.Center, 0, 100, 500, 50));
-            field.CharacterLimit = 4;
+            field.CharacterLimit = 5;
             field.EndEdit += ended.Add;
             ui.Button(canvas, "Save", "Save", Placement.At(Anchor.Center, 0, -100, 200, 50));
         });
         InputField field = game.Find("Plate")!.Get<InputField>()!;
 
         game.Click("Plate");
-        game.Type("34ABC");
+        game.Type("34AB😀C");
         game.Click("Save");
 
-        Assert.Equal("34AB", field.Text);
-        Assert.Equal(["34AB"], ended);
+        Assert.Equal("34ABC", field.Text); // The pair would pass the limit; the letter after it still fits.
+        Assert.Equal(["34ABC"], ended);
+        field.Text = "1234😀";
+        Assert.Equal("1234", field.Text);
         Assert.Equal("Save", EventSystem.Of(game.Host).Selected?.Name);
     }
 }
