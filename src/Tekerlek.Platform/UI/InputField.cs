@@ -107,6 +107,16 @@ public sealed class InputField : Selectable
         return new ViewRect(x, line.Top - lineHeight, System.Math.Max(1f, size / 12f), lineHeight);
     }
 
+    /// <summary>A press inside a focused field puts the caret between the letters nearest the pointer.</summary>
+    internal override void PointerDown(PointerEvent pointer)
+    {
+        if (IsFocused && textComponent is not null)
+        {
+            caret = NearestIndex(pointer.Position.X);
+            blink = 0f;
+        }
+    }
+
     internal override void Selected()
     {
         if (IsInteractable && !IsFocused)
@@ -196,6 +206,31 @@ public sealed class InputField : Selectable
             text = text.Insert(caret, letter.ToString());
             caret += letter.Utf16SequenceLength;
         }
+    }
+
+    private int NearestIndex(float screenX)
+    {
+        TextLine line = textComponent!.Lines[0];
+        float size = textComponent.PixelSize;
+        ITextMeasurer measurer = textComponent.Measurer;
+        int best = 0;
+        float bestDistance = float.PositiveInfinity;
+        for (int i = 0; i <= text.Length; i = StepForward(i))
+        {
+            float distance = MathF.Abs(line.X + measurer.Width(text.AsSpan(0, i), size) - screenX);
+            if (distance < bestDistance)
+            {
+                best = i;
+                bestDistance = distance;
+            }
+
+            if (i == text.Length)
+            {
+                break;
+            }
+        }
+
+        return best;
     }
 
     private void RemoveBeforeCaret()
