@@ -46,6 +46,8 @@ public sealed class WindowFrontend : IFrontend
 
     public bool CloseRequested => GameWindow.CloseRequested;
 
+    public bool ReadsPlayerInput { get; set; } = true;
+
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
     {
@@ -67,7 +69,7 @@ public sealed class WindowFrontend : IFrontend
     {
         Host attached = host ?? throw new InvalidOperationException("Attach the frontend to a host first.");
         UpdateScreenSize(attached);
-        input.Read(attached.Input, GameWindow.Height);
+        input.Read(attached.Input, GameWindow.Height, ReadsPlayerInput);
         HandleShortcuts(attached);
         return Raylib.GetFrameTime();
     }

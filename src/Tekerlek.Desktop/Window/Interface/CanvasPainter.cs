@@ -64,9 +64,10 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
     {
         Raylib_cs.Color color = Native.Color(text.DrawColor);
         float size = text.PixelSize;
-        foreach (TextLine line in text.Lines)
+        IReadOnlyList<TextLine> lines = text.Lines;
+        for (int i = 0; i < lines.Count; i++)
         {
-            font.Draw(line.Text, new Vector2(line.X, screenHeight - line.Top), size, color);
+            font.Draw(lines[i].Text, new Vector2(lines[i].X, screenHeight - lines[i].Top), size, color);
         }
     }
 
