@@ -137,6 +137,11 @@ public sealed class Host : IDisposable
         }
 
         Clock.BeginFrame(realSeconds);
+        for (int i = 0; i < systems.Count; i++)
+        {
+            systems[i].FrameBeginning();
+        }
+
         Input.Advance(Clock.UnscaledDeltaTime);
 
         Lifecycle.RunFirstSteps();
@@ -367,6 +372,11 @@ public sealed class Host : IDisposable
         }
 
         (Preferences as IDisposable)?.Dispose();
+        foreach (HostSystem system in systems)
+        {
+            (system as IDisposable)?.Dispose();
+        }
+
         if (ownsLog)
         {
             Log.Dispose();
