@@ -1,0 +1,20 @@
+using Tekerlek.Desktop.Tests.Support;
+using Tekerlek.Game.Scenes;
+
+namespace Tekerlek.Desktop.Tests.Window;
+
+[Collection(WindowCollection.Name)]
+public sealed class FrameAllocationTests
+{
+    [WindowFact]
+    public void A_drawn_main_menu_frame_allocates_nothing_once_warm()
+    {
+        using var window = new InProcessWindow(BuildList.Create(), MainMenuScene.SceneName);
+        window.Frames(180);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        window.Frames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
