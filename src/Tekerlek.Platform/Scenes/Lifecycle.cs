@@ -249,11 +249,12 @@ public sealed class Lifecycle
         public void Run<TStep>(Lifecycle lifecycle)
             where TStep : struct, IStep
         {
-            // Behaviours that go live during the pass are appended and run in it too.
+            // A behaviour that went live during this frame waits for its before-first-frame step at the start
+            // of the next one; only then does it take part.
             for (int i = 0; i < Count; i++)
             {
                 Behaviour b = items[i];
-                if (!b.IsLive)
+                if (!b.IsLive || !b.HasStarted)
                 {
                     continue;
                 }

@@ -1,0 +1,25 @@
+using Tekerlek.Platform.Rendering;
+
+namespace Tekerlek.Game.Content;
+
+/// <summary>
+/// How a car model looks: its body shape, paint, the colour of its trim and rims, and a size factor on the
+/// body shape's own measurements (1 is life size in metres).
+/// </summary>
+public sealed record CarStyle(CarBodyKind Kind, Color Paint)
+{
+    /// <summary>Bumpers, grille and mirrors.</summary>
+    public Color Trim { get; init; } = Palette.Trim;
+
+    public Color Rims { get; init; } = Palette.Rim;
+
+    public Color Glass { get; init; } = Palette.Glass;
+
+    /// <summary>A second colour for the roof, or null to paint it like the body.</summary>
+    public Color? Roof { get; init; }
+
+    public float Scale { get; init; } = 1f;
+
+    /// <summary>The text on the number plates; empty for a blank plate.</summary>
+    public string Plate { get; init; } = string.Empty;
+}

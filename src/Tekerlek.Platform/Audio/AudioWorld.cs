@@ -1,0 +1,38 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Platform.Audio;
+
+/// <summary>The host's sound: the output the sources play through and the listener's volume.</summary>
+public sealed class AudioWorld : HostSystem
+{
+    private IAudioOutput output;
+
+    private AudioWorld(Host host)
+    {
+        output = new SilentAudioOutput(host.Log, "none was opened");
+        Listener = new AudioListener(this);
+    }
+
+    public AudioListener Listener { get; }
+
+    /// <summary>Where sounds go; silent until the desktop opens a device. A new output gets the listener's volume.</summary>
+    public IAudioOutput Output
+    {
+        get => output;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            output = value;
+            output.SetMasterVolume(Listener.Volume);
+        }
+    }
+
+    /// <summary>The host's audio, made on first use.</summary>
+    public static AudioWorld Of(Host host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return host.GetSystem<AudioWorld>() ?? host.AddSystem(new AudioWorld(host));
+    }
+
+    public override void FrameEnded() => output.Update();
+}

@@ -1,0 +1,34 @@
+namespace Tekerlek.Platform.Rendering;
+
+/// <summary>
+/// How a surface looks: a colour, an optional picture laid over it and a glow that light does not dim.
+/// One material may be shared by many renderers, so changing it changes them all.
+/// </summary>
+public sealed class Material
+{
+    public Material(string name, Color color)
+    {
+        Name = name ?? string.Empty;
+        Color = color;
+    }
+
+    public Material(Color color)
+        : this(string.Empty, color)
+    {
+    }
+
+    public string Name { get; set; }
+
+    public Color Color { get; set; }
+
+    /// <summary>A picture multiplied with <see cref="Color"/>; null for a plain colour.</summary>
+    public Texture? Texture { get; set; }
+
+    /// <summary>Light the surface gives off itself (lamps, neon); black for none.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>A copy with the same look, which can then be changed on its own.</summary>
+    public Material Copy() => new(Name + " (Instance)", Color) { Texture = Texture, Emission = Emission };
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Tekerlek.Platform.Rendering;
+
+/// <summary>
+/// A primitive shape and its size in the object's own units, centred on the object's origin. A box is
+/// Size wide, high and deep; a sphere, cylinder, capsule or cone is Size.X across (x) and Size.Z across (z)
+/// and Size.Y tall, standing along y; a plane is Size.X by Size.Z and has no height.
+/// </summary>
+public readonly record struct Mesh(PrimitiveKind Kind, Vector3 Size)
+{
+    public static Mesh Box(Vector3 size) => new(PrimitiveKind.Box, size);
+
+    public static Mesh Box(float x, float y, float z) => new(PrimitiveKind.Box, new Vector3(x, y, z));
+
+    public static Mesh Sphere(float diameter) => new(PrimitiveKind.Sphere, new Vector3(diameter));
+
+    public static Mesh Cylinder(float diameter, float height) => new(PrimitiveKind.Cylinder, new Vector3(diameter, height, diameter));
+
+    public static Mesh Capsule(float diameter, float height) => new(PrimitiveKind.Capsule, new Vector3(diameter, height, diameter));
+
+    public static Mesh Cone(float diameter, float height) => new(PrimitiveKind.Cone, new Vector3(diameter, height, diameter));
+
+    public static Mesh Plane(float width, float depth) => new(PrimitiveKind.Plane, new Vector3(width, 0f, depth));
+}

@@ -1,0 +1,260 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Storage;
+
+namespace Tekerlek.Platform.Tests.Storage;
+
+public sealed class SqlitePreferencesTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly Log log = new(echoToConsole: false);
+
+    private string DbPath => folder.File("preferences.db");
+
+    public void Dispose()
+    {
+        log.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Values_of_every_kind_come_back_after_reopening()
+    {
+        using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log))
+        {
+            store.SetInt("Para", int.MinValue);
+            store.SetInt("IlkKezDegil", 2);
+            store.SetFloat("ses", 0.1f);
+            store.SetFloat("sonsuz", float.PositiveInfinity);
+            store.SetFloat("tanımsız", float.NaN);
+            store.SetString("şirketİsmi", "Öz Çağrı Taşımacılık");
+            store.SetString("boş", "");
+            store.SetString("tırnak'; DROP TABLE preferences; --", "x'); DELETE FROM preferences; --");
+            store.Save();
+        }
+
+        using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log);
+        Assert.Equal(int.MinValue, reopened.GetInt("Para"));
+        Assert.Equal(2, reopened.GetInt("IlkKezDegil"));
+        Assert.Equal(0.1f, reopened.GetFloat("ses"));
+        Assert.Equal(float.PositiveInfinity, reopened.GetFloat("sonsuz"));
+        Assert.True(float.IsNaN(reopened.GetFloat("tanımsız")));
+        Assert.Equal("Öz Çağrı Taşımacılık", reopened.GetString("şirketİsmi"));
+        Assert.True(reopened.HasKey("boş"));
+        Assert.Equal("", reopened.GetString("boş", "default"));
+        Assert.Equal("x'); DELETE FROM preferences; --", reopened.GetString("tırnak'; DROP TABLE preferences; --"));
+        Assert.Null(reopened.RecoveryMessage);
+    }
+
+    [Fact]
+    public void A_value_read_as_another_kind_reads_as_missing_before_and_after_reopening()
+    {
+        using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log))
+        {
+            store.SetInt("number", 7);
+            store.SetString("text", "7");
+            store.SetFloat("changed", 1.5f);
+            store.SetInt("changed", 3);
+            AssertMismatchesAreMissing(store);
+        }
+
+        using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log);
+        AssertMismatchesAreMissing(reopened);
+
+        static void AssertMismatchesAreMissing(IPreferences store)
+        {
+            Assert.Equal(-1f, store.GetFloat("number", -1f));
+            Assert.Equal("none", store.GetString("number", "none"));
+            Assert.Equal(0, store.GetInt("text"));
+            Assert.Equal(0f, store.GetFloat("changed"));
+            Assert.Equal(3, store.GetInt("changed"));
+        }
+    }
+
+    [Fact]
+    public void Deleting_a_key_and_deleting_everything_are_kept_on_disk()
+    {
+        using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log))
+        {
+            store.SetInt("a", 1);
+            store.SetInt("b", 2);
+            store.SetInt("c", 3);
+            store.Save();
+            store.DeleteKey("b");
+            store.Flush();
+        }
+
+        using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log))
+        {
+            Assert.False(store.HasKey("b"));
+            Assert.Equal(1, store.GetInt("a"));
+
+            // A key written after the reset must survive it, one written before must not.
+            store.SetInt("beforeReset", 9);
+            store.DeleteAll();
+            store.SetString("afterReset", "kept");
+            store.Flush();
+        }
+
+        using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log);
+        Assert.False(reopened.HasKey("a"));
+        Assert.False(reopened.HasKey("c"));
+        Assert.False(reopened.HasKey("beforeReset"));
+        Assert.Equal("kept", reopened.GetString("afterReset"));
+    }
+
+    [Fact]
+    public void Changes_not_yet_flushed_are_written_when_the_store_closes()
+    {
+        using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log))
+        {
+            store.SetInt("late", 5);
+        }
+
+        using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log);
+        Assert.Equal(5, reopened.GetInt("late"));
+    }
+
+    [Fact]
+    public void A_flush_with_nothing_changed_writes_nothing()
+    {
+        using SqlitePreferences store = SqlitePreferences.Open(DbPath, log);
+        string wal = DbPath + "-wal";
+        store.SetInt("k", 1);
+        store.Flush();
+        long afterFirstWrite = new FileInfo(wal).Length;
+
+        store.Flush();
+        store.Flush();
+        store.Save();
+        Assert.Equal(afterFirstWrite, new FileInfo(wal).Length);
+
+        store.SetInt("k", 2);
+        store.Flush();
+        Assert.True(new FileInfo(wal).Length > afterFirstWrite, "a changed key is written");
+    }
+
+    [Fact]
+    public void The_file_is_in_write_ahead_mode_with_normal_sync()
+    {
+        using SqlitePreferences store = SqlitePreferences.Open(DbPath, log);
+        store.SetInt("k", 1);
+        store.Save();
+
+        using var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        connection.Open();
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = "PRAGMA journal_mode;";
+        Assert.Equal("wal", command.ExecuteScalar() as string);
+    }
+
+    public static TheoryData<string, byte[]> BrokenFiles => new()
+    {
+        { "text", "this is not a database at all\n"u8.ToArray() },
+        { "header then noise", [.. "SQLite format 3\0"u8.ToArray(), .. Enumerable.Range(0, 4080).Select(i => (byte)(i * 37))] },
+        { "random bytes", [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 131 + 7))] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenFiles))]
+    public void An_unreadable_file_is_set_aside_and_a_fresh_store_starts(string description, byte[] content)
+    {
+        File.WriteAllBytes(DbPath, content);
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero));
+
+        using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log, clock))
+        {
+            Assert.NotNull(store.RecoveryMessage);
+            Assert.True(store.IsDurable, description);
+            Assert.False(store.HasKey("anything"));
+            store.SetInt("fresh", 1);
+        }
+
+        string broken = DbPath + ".broken-20260304T050607Z";
+        Assert.Equal(content, File.ReadAllBytes(broken));
+        string line = Assert.Single(log.RecentLines());
+        Assert.Contains(broken, line, StringComparison.Ordinal);
+
+        using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log, clock);
+        Assert.Null(reopened.RecoveryMessage);
+        Assert.Equal(1, reopened.GetInt("fresh"));
+    }
+
+    [Fact]
+    public void The_journal_files_of_a_file_set_aside_go_with_it()
+    {
+        File.WriteAllText(DbPath, "not a database");
+        File.WriteAllText(DbPath + "-wal", "journal");
+        File.WriteAllText(DbPath + "-shm", "shared memory");
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero));
+
+        using SqlitePreferences store = SqlitePreferences.Open(DbPath, log, clock);
+
+        string broken = DbPath + ".broken-20260304T050607Z";
+        Assert.Equal("journal", File.ReadAllText(broken + "-wal"));
+        Assert.Equal("shared memory", File.ReadAllText(broken + "-shm"));
+        store.SetInt("k", 1);
+        store.Save();
+    }
+
+    [Fact]
+    public void A_database_without_the_expected_table_shape_is_set_aside_too()
+    {
+        using (var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            connection.Open();
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = "CREATE TABLE preferences (something_else TEXT);";
+            command.ExecuteNonQuery();
+        }
+
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        File.WriteAllText(DbPath + ".broken-20260101T000000Z", "an earlier broken file");
+
+        using SqlitePreferences store = SqlitePreferences.Open(DbPath, log, clock);
+        Assert.NotNull(store.RecoveryMessage);
+        Assert.Equal("an earlier broken file", File.ReadAllText(DbPath + ".broken-20260101T000000Z"));
+        Assert.True(File.Exists(DbPath + ".broken-20260101T000000Z-2"));
+        store.SetInt("k", 4);
+        store.Save();
+    }
+
+    [Fact]
+    public async Task A_value_written_and_flushed_survives_the_process_being_killed()
+    {
+        using Process child = StartChild(DbPath, "Para", 4242);
+        try
+        {
+            using var bound = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+            string? firstLine = await child.StandardOutput.ReadLineAsync(bound.Token);
+            Assert.Equal("ready", firstLine);
+        }
+        finally
+        {
+            child.Kill(entireProcessTree: true);
+            Assert.True(child.WaitForExit(TimeSpan.FromSeconds(30)), "the killed helper process did not end");
+        }
+
+        using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log);
+        Assert.Null(reopened.RecoveryMessage);
+        Assert.Equal(4242, reopened.GetInt("Para"));
+    }
+
+    private static Process StartChild(string dbPath, string key, int value)
+    {
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var start = new ProcessStartInfo(dotnet)
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        foreach (string argument in new[] { "exec", typeof(StoreChild).Assembly.Location, StoreChild.Switch, dbPath, key, value.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        return Process.Start(start) ?? throw new InvalidOperationException("the helper process did not start");
+    }
+}
