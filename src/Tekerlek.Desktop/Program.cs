@@ -1,28 +1,13 @@
-using Tekerlek.Game.Scenes;
-using Tekerlek.Platform.Scenes;
+using Tekerlek.Desktop.CommandLine;
+using Tekerlek.Desktop.Running;
 
 namespace Tekerlek.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        int frames = 10;
-        for (int i = 0; i < args.Length - 1; i++)
-        {
-            if (args[i] == "--frames" && int.TryParse(args[i + 1], out int n))
-            {
-                frames = n;
-            }
-        }
+    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 
-        using var host = new Host(new HostOptions { Scenes = BuildList.Create() });
-        host.Start(BuildList.StartScene);
-        for (int i = 0; i < frames && host.IsRunning; i++)
-        {
-            host.RunFrame(1f / 60f);
-        }
-
-        return 0;
-    }
+    /// <summary>Runs the game as the command line asks, writing messages to the given writers.</summary>
+    public static int Run(string[] args, TextWriter output, TextWriter error) =>
+        new GameCommand(settings => GameSession.Run(settings, output, error)).Invoke(args, output, error);
 }

@@ -33,7 +33,7 @@ public static class CarModel
         float top = BuildExtras(car, shape, style.Kind, look);
         Transform[] wheels = BuildWheels(car, shape, look);
 
-        return new CarParts(root, body, look.Paint, wheels, new Vector3(shape.Width + 0.2f, top, shape.Length + 0.1f));
+        return new CarParts(root, body, look.Paint, wheels, new Vector3(shape.Width + 0.5f, top, shape.Length + 0.3f));
     }
 
     private static void BuildCabin(Transform car, CarShape shape, CarBodyKind kind, Look look)

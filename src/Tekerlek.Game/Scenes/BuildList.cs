@@ -6,8 +6,9 @@ namespace Tekerlek.Game.Scenes;
 public static class BuildList
 {
     /// <summary>The scene the game opens on.</summary>
-    public const string StartScene = "Sandbox";
+    public const string StartScene = MainMenuScene.SceneName;
 
     public static SceneRegistry Create() => new SceneRegistry()
+        .Add(new MainMenuScene())
         .Add(new SandboxScene());
 }

@@ -1,0 +1,114 @@
+using Tekerlek.Desktop.CommandLine;
+using Tekerlek.Desktop.Headless;
+using Tekerlek.Desktop.Window;
+using Tekerlek.Game.Scenes;
+using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Storage;
+
+namespace Tekerlek.Desktop.Running;
+
+/// <summary>One run of the game: the log, the store, the host and the frontend, and the frame loop until it ends.</summary>
+public static class GameSession
+{
+    public const string LogFileName = "tekerlek.log";
+    public const string PreferencesFileName = "preferences.db";
+
+    public static int Run(RunSettings settings, TextWriter output, TextWriter error)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        ArgumentNullException.ThrowIfNull(error);
+        SceneRegistry scenes = BuildList.Create();
+        string startScene = settings.Scene ?? BuildList.StartScene;
+        if (scenes.IndexOf(startScene) < 0)
+        {
+            error.WriteLine($"Unknown scene '{startScene}'. The scenes are: {string.Join(", ", scenes.Scenes.Select(s => s.Name))}.");
+            return ExitCodes.UsageError;
+        }
+
+        string dataDirectory;
+        try
+        {
+            dataDirectory = DataFolder.Resolve(settings.DataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error.WriteLine($"The data folder cannot be used: {e.Message}");
+            return ExitCodes.UsageError;
+        }
+
+        using var log = new Log();
+        log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+
+        string? windowError = null;
+        using IFrontend? frontend = settings.Headless ? new HeadlessFrontend() : WindowFrontend.TryOpen(settings, log, out windowError);
+        if (frontend is null)
+        {
+            error.WriteLine($"No window could be opened ({windowError}); --headless runs without one.");
+            return ExitCodes.NoWindow;
+        }
+
+        // The host owns the store from here on: it saves it at quit and disposes it.
+        SqlitePreferences store = SqlitePreferences.Open(Path.Combine(dataDirectory, PreferencesFileName), log);
+        int exitCode;
+        using (var host = new Host(new HostOptions
+        {
+            Scenes = scenes,
+            Log = log,
+            Preferences = store,
+            Seed = settings.Seed,
+            DataDirectory = dataDirectory,
+        }))
+        {
+            if (store.RecoveryMessage is { } recovery)
+            {
+                host.Toasts.Show(recovery, isLong: true);
+            }
+
+            frontend.Attach(host);
+            host.Start(startScene);
+            exitCode = RunFrames(host, frontend, settings);
+            exitCode = WriteScreenshot(frontend, settings, error, exitCode);
+        }
+
+        return exitCode;
+    }
+
+    private static int RunFrames(Host host, IFrontend frontend, RunSettings settings)
+    {
+        long frames = 0;
+        while (host.IsRunning)
+        {
+            if (frontend.CloseRequested)
+            {
+                host.Quit();
+            }
+
+            float realSeconds = frontend.BeginFrame();
+            host.RunFrame(settings.FixedDeltaTime ?? realSeconds);
+            frames++;
+            if (frames >= settings.Frames)
+            {
+                break;
+            }
+        }
+
+        return ExitCodes.Success;
+    }
+
+    private static int WriteScreenshot(IFrontend frontend, RunSettings settings, TextWriter error, int exitCode)
+    {
+        if (settings.ScreenshotPath is not { } path)
+        {
+            return exitCode;
+        }
+
+        if (frontend.TrySaveScreenshot(path, out string reason))
+        {
+            return exitCode;
+        }
+
+        error.WriteLine($"Screenshot {path} not written: {reason}.");
+        return exitCode == ExitCodes.Success ? ExitCodes.ScreenshotFailed : exitCode;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Raylib_cs;
+using Tekerlek.Platform.Logging;
+
+namespace Tekerlek.Desktop.Window.Drawing;
+
+/// <summary>
+/// The surface shader: one directional light with an ambient term, a glow of the material's own and distance
+/// fog towards the fog colour. Without it (a driver that rejects it) surfaces are drawn unlit in their colours.
+/// </summary>
+internal sealed class LitShader : IDisposable
+{
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec2 vertexTexCoord;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            fragTexCoord = vertexTexCoord;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        in vec3 fragPosition;
+        in vec3 fragNormal;
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 viewPosition;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
+            vec3 normal = normalize(fragNormal);
+            float diffuse = max(dot(normal, -lightDirection), 0.0);
+            vec3 lit = base.rgb * (ambientColor + lightColor * diffuse) + emission;
+            float fog = 0.0;
+            if (fogRange.y > fogRange.x)
+            {
+                fog = clamp((length(fragPosition - viewPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            }
+            finalColor = vec4(mix(lit, fogColor, fog), base.a);
+        }
+        """;
+
+    private readonly int emission;
+    private readonly int lightDirection;
+    private readonly int lightColor;
+    private readonly int ambientColor;
+    private readonly int viewPosition;
+    private readonly int fogColor;
+    private readonly int fogRange;
+    private Vector3 lastEmission = new(-1f);
+
+    public LitShader(Log log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        IsLit = Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
+        if (!IsLit)
+        {
+            log.Warning("The lighting shader did not compile; the scene is drawn without light and fog.");
+        }
+
+        emission = Raylib.GetShaderLocation(Shader, "emission");
+        lightDirection = Raylib.GetShaderLocation(Shader, "lightDirection");
+        lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
+        ambientColor = Raylib.GetShaderLocation(Shader, "ambientColor");
+        viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
+        fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
+        fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
+    }
+
+    public Shader Shader { get; }
+
+    public bool IsLit { get; }
+
+    /// <summary>Sets what holds for a whole camera's picture; directions and positions in the native frame.</summary>
+    public void SetScene(Vector3 lightTravel, Vector3 light, Vector3 ambient, Vector3 eye, Vector3 fog, Vector2 fogStartEnd)
+    {
+        if (!IsLit)
+        {
+            return;
+        }
+
+        Set(lightDirection, lightTravel);
+        Set(lightColor, light);
+        Set(ambientColor, ambient);
+        Set(viewPosition, eye);
+        Set(fogColor, fog);
+        Raylib.SetShaderValue(Shader, fogRange, fogStartEnd, ShaderUniformDataType.Vec2);
+    }
+
+    public void SetEmission(Vector3 glow)
+    {
+        if (IsLit && glow != lastEmission)
+        {
+            lastEmission = glow;
+            Set(emission, glow);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (IsLit)
+        {
+            Raylib.UnloadShader(Shader);
+        }
+    }
+
+    private void Set(int location, Vector3 value) => Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Raylib_cs;
+using Tekerlek.Desktop.Window.Text;
+using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Camera = Tekerlek.Platform.Rendering.Camera;
+using RlMaterial = Raylib_cs.Material;
+
+namespace Tekerlek.Desktop.Window.Drawing;
+
+/// <summary>
+/// Draws the 3D world for every enabled camera from the lowest depth up: its viewport is cleared (black
+/// letterbox bars around a fixed aspect), then meshes in the sun's light, ambient light and fog, sprites,
+/// 3D text and, in the development view, debug lines. Cameras with a target texture draw into it first.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly PrimitiveMeshes meshes = new();
+    private readonly LitShader shader;
+    private readonly TextureCache textures;
+    private readonly WorldText worldText;
+    private readonly SpritePainter sprites;
+    private RlMaterial material;
+
+    public SceneRenderer(Log log, GameFont font, TextureCache textures)
+    {
+        shader = new LitShader(log);
+        this.textures = textures;
+        worldText = new WorldText(font);
+        sprites = new SpritePainter(textures);
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+    }
+
+    /// <summary>Cameras that draw into textures; call before the frame's own drawing starts.</summary>
+    public void DrawIntoTargets(Host host)
+    {
+        RenderWorld world = RenderWorld.Of(host);
+        foreach (Camera camera in world.CamerasInDrawOrder())
+        {
+            if (camera.TargetTexture is { } target)
+            {
+                Raylib.BeginTextureMode(textures.Target(target));
+                DrawCamera(world, camera, host.DevelopmentView, target.Width, target.Height);
+                Raylib.EndTextureMode();
+            }
+        }
+    }
+
+    /// <summary>Cameras that draw onto the screen; with none, the sky colour fills it.</summary>
+    public void DrawOntoScreen(Host host, int width, int height)
+    {
+        RenderWorld world = RenderWorld.Of(host);
+        Raylib.ClearBackground(Native.Color(world.Cameras.Count > 0 ? Platform.Rendering.Color.Black : world.Settings.SkyColor));
+        foreach (Camera camera in world.CamerasInDrawOrder())
+        {
+            if (camera.TargetTexture is null)
+            {
+                DrawCamera(world, camera, host.DevelopmentView, width, height);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+
+    private static void ClearRect(ViewRect rect, Platform.Rendering.Color color, bool colour)
+    {
+        Rlgl.Scissor((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+        (byte r, byte g, byte b, _) = color.ToBytes();
+        Rlgl.ClearColor(r, g, b, 255);
+        if (!colour)
+        {
+            Rlgl.ColorMask(false, false, false, false);
+        }
+
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    private static void Clear(Camera camera, RenderSettings settings)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        bool colour = camera.Clear != CameraClear.DepthOnly;
+        Platform.Rendering.Color background = camera.Clear == CameraClear.SolidColor ? camera.ClearColor : settings.SkyColor;
+        if (camera.AspectOverride > 0f)
+        {
+            ClearRect(camera.PixelRect, Platform.Rendering.Color.Black, colour);
+        }
+
+        ClearRect(camera.DrawRect, background, colour);
+        Rlgl.DisableScissorTest();
+    }
+
+    private void DrawCamera(RenderWorld world, Camera camera, bool developmentView, int surfaceWidth, int surfaceHeight)
+    {
+        RenderSettings settings = world.Settings;
+        Clear(camera, settings);
+        ViewRect rect = camera.DrawRect;
+        if (rect.Width < 1f || rect.Height < 1f)
+        {
+            return;
+        }
+
+        Rlgl.Viewport((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
+        Vector3 eye = camera.Transform.Position;
+        var view = new Camera3D(Mirror.Point(eye), Mirror.Point(eye + camera.Transform.Forward), Mirror.Point(camera.Transform.Up) - Mirror.Point(Vector3.Zero), camera.FieldOfView, CameraProjection.Perspective);
+        Raylib.BeginMode3D(view);
+        Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height));
+
+        SetLight(world, settings, eye);
+        foreach (MeshRenderer renderer in world.MeshRenderers)
+        {
+            DrawMesh(renderer);
+        }
+
+        sprites.Draw(world.Sprites);
+        foreach (TextMesh label in world.TextMeshes)
+        {
+            worldText.Draw(label);
+        }
+
+        if (developmentView)
+        {
+            foreach (DebugLine line in world.DebugLines)
+            {
+                Raylib.DrawLine3D(Mirror.Point(line.From), Mirror.Point(line.To), Native.Color(line.Color));
+            }
+        }
+
+        Raylib.EndMode3D();
+        Rlgl.Viewport(0, 0, surfaceWidth, surfaceHeight);
+    }
+
+    private static Matrix4x4 Projection(Camera camera, float aspect)
+    {
+        float near = MathF.Max(camera.NearClip, 0.001f);
+        float far = MathF.Max(camera.FarClip, near + 0.001f);
+        if (camera.Orthographic)
+        {
+            double top = camera.OrthographicSize;
+            double right = top * aspect;
+            return Raymath.MatrixOrtho(-right, right, -top, top, near, far);
+        }
+
+        return Raymath.MatrixPerspective(camera.FieldOfView * (MathF.PI / 180f), aspect, near, far);
+    }
+
+    private void SetLight(RenderWorld world, RenderSettings settings, Vector3 eye)
+    {
+        Light? sun = world.Sun;
+        Vector3 travel = sun is null ? -Vector3.UnitY : Mirror.Point(sun.Direction) - Mirror.Point(Vector3.Zero);
+        Vector3 light = sun is null ? Vector3.Zero : Native.Rgb(sun.Color) * sun.Intensity;
+        var fog = settings.FogEnabled ? new Vector2(settings.FogStart, settings.FogEnd) : Vector2.Zero;
+        shader.SetScene(Vector3.Normalize(travel), light, Native.Rgb(settings.AmbientColor), Mirror.Point(eye), Native.Rgb(settings.FogColor), fog);
+    }
+
+    private unsafe void DrawMesh(MeshRenderer renderer)
+    {
+        Platform.Rendering.Material look = renderer.Material;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Native.Color(look.Color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = look.Texture is { } picture ? textures.Get(picture) : DefaultTexture;
+        shader.SetEmission(Native.Rgb(look.Emission));
+        meshes.Draw(renderer.Mesh, renderer.Transform.LocalToWorld, material);
+    }
+
+    private static Texture2D DefaultTexture => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Logging;
+
+namespace Tekerlek.Desktop.Window.Input;
+
+/// <summary>
+/// Copies what the window received since the last frame into the platform's input state: keys, the mouse
+/// (its primary button also as finger 0), the wheel, the first gamepad's left stick and every typed character.
+/// The window counts y down from the top; the platform counts it up from the bottom.
+/// </summary>
+internal sealed class WindowInput(Log log)
+{
+    private const float StickDeadZone = 0.15f;
+    private const int Gamepad = 0;
+    private const int PrimaryFinger = 0;
+
+    private readonly Log log = log;
+    private readonly char[] utf16 = new char[2];
+    private bool gamepadSeen;
+    private bool gamepadReported;
+
+    public void Read(InputState input, int screenHeight)
+    {
+        ReadKeys(input);
+        Vector2 mouse = Raylib.GetMousePosition();
+        var pointer = new Vector2(mouse.X, screenHeight - mouse.Y);
+        input.MovePointer(pointer);
+        ReadButtons(input, pointer);
+        input.AddWheel(Raylib.GetMouseWheelMove());
+        input.GamepadStick = ReadStick();
+        ReadTypedText(input);
+    }
+
+    private static void ReadKeys(InputState input)
+    {
+        KeyboardKey[] keys = KeyMap.WindowKeys;
+        for (int i = 1; i < keys.Length; i++)
+        {
+            if (keys[i] != KeyboardKey.Null)
+            {
+                input.SetKey((Key)i, Raylib.IsKeyDown(keys[i]));
+            }
+        }
+    }
+
+    private static void ReadButtons(InputState input, Vector2 pointer)
+    {
+        input.SetPointerButton(PointerButton.Left, Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetPointerButton(PointerButton.Right, Raylib.IsMouseButtonDown(MouseButton.Right));
+        input.SetPointerButton(PointerButton.Middle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            input.SetTouch(PrimaryFinger, pointer, TouchPhase.Began);
+        }
+        else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            input.SetTouch(PrimaryFinger, pointer, TouchPhase.Ended);
+        }
+        else if (Raylib.IsMouseButtonDown(MouseButton.Left) && input.PointerDelta != Vector2.Zero)
+        {
+            input.SetTouch(PrimaryFinger, pointer, TouchPhase.Moved);
+        }
+    }
+
+    private Vector2 ReadStick()
+    {
+        if (!Raylib.IsGamepadAvailable(Gamepad))
+        {
+            if (!gamepadSeen && !gamepadReported)
+            {
+                gamepadReported = true;
+                log.Info("No gamepad is connected; keyboard and mouse drive the game.");
+            }
+
+            return Vector2.Zero;
+        }
+
+        gamepadSeen = true;
+        var stick = new Vector2(
+            Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftX),
+            -Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftY));
+        return stick.Length() < StickDeadZone ? Vector2.Zero : stick;
+    }
+
+    private void ReadTypedText(InputState input)
+    {
+        for (int codepoint = Raylib.GetCharPressed(); codepoint != 0; codepoint = Raylib.GetCharPressed())
+        {
+            if (!Rune.TryCreate(codepoint, out Rune rune) || Rune.IsControl(rune))
+            {
+                continue;
+            }
+
+            int length = rune.EncodeToUtf16(utf16);
+            for (int i = 0; i < length; i++)
+            {
+                input.AddText(utf16[i]);
+            }
+        }
+    }
+}

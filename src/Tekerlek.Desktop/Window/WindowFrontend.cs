@@ -1,0 +1,160 @@
+using Raylib_cs;
+using Tekerlek.Desktop.CommandLine;
+using Tekerlek.Desktop.Window.Audio;
+using Tekerlek.Desktop.Window.Capture;
+using Tekerlek.Desktop.Window.Drawing;
+using Tekerlek.Desktop.Window.Input;
+using Tekerlek.Desktop.Window.Interface;
+using Tekerlek.Desktop.Window.Text;
+using Tekerlek.Platform.Audio;
+using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Desktop.Window;
+
+/// <summary>
+/// The game in a native window: reads the window's input into the host each frame, draws the host's scene,
+/// interface and toasts into a frame texture and shows it. F11 toggles full screen, F3 the development view,
+/// F12 saves a screenshot into the Pictures folder.
+/// </summary>
+public sealed class WindowFrontend : IFrontend
+{
+    private readonly GameWindow window;
+    private readonly Log log;
+    private readonly WindowInput input;
+    private readonly FrameTarget frame = new();
+    private readonly GameFont font;
+    private readonly ToastPainter toasts;
+    private readonly TextureCache textures = new();
+    private readonly SceneRenderer scene;
+    private readonly IAudioOutput sound;
+    private Host? host;
+
+    private WindowFrontend(GameWindow window, Log log)
+    {
+        this.window = window;
+        this.log = log;
+        input = new WindowInput(log);
+        font = GameFont.Load(log);
+        toasts = new ToastPainter(font);
+        scene = new SceneRenderer(log, font, textures);
+        sound = SoundDevice.Open(log);
+    }
+
+    public bool CloseRequested => GameWindow.CloseRequested;
+
+    /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
+    public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
+    {
+        GameWindow? window = GameWindow.TryOpen(settings, out error);
+        return window is null ? null : new WindowFrontend(window, log);
+    }
+
+    public void Attach(Host host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        this.host = host;
+        host.Draw = Draw;
+        AudioWorld.Of(host).Output = sound;
+        UpdateScreenSize(host);
+    }
+
+    public float BeginFrame()
+    {
+        Host attached = host ?? throw new InvalidOperationException("Attach the frontend to a host first.");
+        HandleShortcuts(attached);
+        UpdateScreenSize(attached);
+        input.Read(attached.Input, GameWindow.Height);
+        return Raylib.GetFrameTime();
+    }
+
+    public bool TrySaveScreenshot(string path, out string error)
+    {
+        if (!frame.TryCapture(out Image image))
+        {
+            error = "no frame has been drawn yet";
+            return false;
+        }
+
+        try
+        {
+            return PngFile.TryWrite(image, path, out error);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (host is not null)
+        {
+            host.Draw = null;
+        }
+
+        (sound as IDisposable)?.Dispose();
+        scene.Dispose();
+        textures.Dispose();
+        frame.Dispose();
+        font.Dispose();
+        window.Dispose();
+    }
+
+    private static void UpdateScreenSize(Host host)
+    {
+        host.Screen.Width = GameWindow.Width;
+        host.Screen.Height = GameWindow.Height;
+        host.Input.ScreenSize = new(GameWindow.Width, GameWindow.Height);
+    }
+
+    private void HandleShortcuts(Host attached)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            GameWindow.ToggleFullscreen();
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        {
+            attached.DevelopmentView = !attached.DevelopmentView;
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        {
+            SaveScreenshotToPictures(attached);
+        }
+    }
+
+    private void SaveScreenshotToPictures(Host attached)
+    {
+        string path = PicturesFolder.NewScreenshotPath(attached.TimeProvider.GetUtcNow().UtcDateTime);
+        if (TrySaveScreenshot(path, out string error))
+        {
+            log.Info($"Screenshot saved to {path}.");
+            attached.Toasts.Show($"Screenshot saved: {path}");
+        }
+        else
+        {
+            log.Error($"Screenshot {path} could not be saved: {error}");
+            attached.Toasts.Show("The screenshot could not be saved.");
+        }
+    }
+
+    private void Draw(Host drawn)
+    {
+        int width = GameWindow.Width;
+        int height = GameWindow.Height;
+        scene.DrawIntoTargets(drawn);
+        frame.Begin(width, height);
+        scene.DrawOntoScreen(drawn, width, height);
+        toasts.Draw(drawn.Toasts, width, height);
+        if (drawn.DevelopmentView)
+        {
+            Raylib.DrawFPS(8, 8);
+        }
+
+        frame.Present();
+        textures.EndFrame();
+    }
+}
