@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Tekerlek.Game.Assistant;
 
 namespace Tekerlek.Game.Tests.Assistant;
@@ -49,5 +51,48 @@ public sealed class CsvReaderTests
         var reader = new CsvReader(sheet);
 
         Assert.Equal(expected, reader.Rows.Select(r => r.ToArray()).ToArray());
+    }
+
+    [Fact]
+    public void Random_sheets_read_as_the_segment_by_segment_replacement_defines()
+    {
+        var random = new Random(6_1);
+        const string alphabet = "\"\"\"ab,,\n\n\r[]";
+        for (int i = 0; i < 20_000; i++)
+        {
+            var sheet = new StringBuilder();
+            int length = random.Next(0, 40);
+            for (int c = 0; c < length; c++)
+            {
+                sheet.Append(alphabet[random.Next(alphabet.Length)]);
+            }
+
+            string text = sheet.ToString();
+            Assert.True(ReadLiterally(text).SequenceEqual(new CsvReader(text).Rows, RowComparer.Instance), $"sheet: {Regex.Escape(text)}");
+        }
+    }
+
+    // Every quoted segment, in order, replaced wherever its text occurs in the text so far; then lines and cells.
+    private static List<List<string>> ReadLiterally(string sheet)
+    {
+        string text = sheet;
+        foreach (Match m in Regex.Matches(sheet, "\".+?\"", RegexOptions.Singleline))
+        {
+            text = text.Replace(m.Value, m.Value.Replace("\"", "").Replace(",", "[comma]").Replace("\n", "[new_line]"));
+        }
+
+        return text.Split('\n')
+            .Where(line => line.Length > 0 && line != "\r")
+            .Select(line => line.Split(',').Select(c => c.Replace("[comma]", ",").Replace("[new_line]", "\n")).ToList())
+            .ToList();
+    }
+
+    private sealed class RowComparer : IEqualityComparer<List<string>>
+    {
+        public static RowComparer Instance { get; } = new();
+
+        public bool Equals(List<string>? x, List<string>? y) => x!.SequenceEqual(y!);
+
+        public int GetHashCode(List<string> obj) => obj.Count;
     }
 }
