@@ -372,6 +372,11 @@ public sealed class Host : IDisposable
         }
 
         (Preferences as IDisposable)?.Dispose();
+        foreach (HostSystem system in systems)
+        {
+            (system as IDisposable)?.Dispose();
+        }
+
         if (ownsLog)
         {
             Log.Dispose();
@@ -487,7 +492,7 @@ public sealed class Host : IDisposable
     {
         for (int i = 0; i < delayedDestroys.Count; i++)
         {
-            if (Clock.TimeExact >= delayedDestroys[i].Due - 1e-9)
+            if (Clock.TimeExact >= delayedDestroys[i].Due - GameClock.DueTolerance)
             {
                 destroysThisFrame.Add(delayedDestroys[i].Target);
                 delayedDestroys.RemoveAt(i--);
