@@ -9,6 +9,7 @@ using Tekerlek.Desktop.Window.Text;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
+using UiWorld = Tekerlek.Platform.UI.UiWorld;
 
 namespace Tekerlek.Desktop.Window;
 
@@ -28,6 +29,7 @@ public sealed class WindowFrontend : IFrontend
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
     private readonly IAudioOutput sound;
+    private readonly CanvasPainter canvases;
     private Host? host;
 
     private WindowFrontend(GameWindow window, Log log)
@@ -39,6 +41,7 @@ public sealed class WindowFrontend : IFrontend
         toasts = new ToastPainter(font);
         scene = new SceneRenderer(log, font, textures);
         sound = SoundDevice.Open(log);
+        canvases = new CanvasPainter(font, textures);
     }
 
     public bool CloseRequested => GameWindow.CloseRequested;
@@ -56,15 +59,16 @@ public sealed class WindowFrontend : IFrontend
         this.host = host;
         host.Draw = Draw;
         AudioWorld.Of(host).Output = sound;
+        UiWorld.Of(host).TextMeasurer = new FontMeasurer(font);
         UpdateScreenSize(host);
     }
 
     public float BeginFrame()
     {
         Host attached = host ?? throw new InvalidOperationException("Attach the frontend to a host first.");
-        HandleShortcuts(attached);
         UpdateScreenSize(attached);
         input.Read(attached.Input, GameWindow.Height);
+        HandleShortcuts(attached);
         return Raylib.GetFrameTime();
     }
 
@@ -110,17 +114,17 @@ public sealed class WindowFrontend : IFrontend
 
     private void HandleShortcuts(Host attached)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (input.WasPressed(KeyboardKey.F11))
         {
             GameWindow.ToggleFullscreen();
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        if (input.WasPressed(KeyboardKey.F3))
         {
             attached.DevelopmentView = !attached.DevelopmentView;
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        if (input.WasPressed(KeyboardKey.F12))
         {
             SaveScreenshotToPictures(attached);
         }
@@ -165,6 +169,7 @@ public sealed class WindowFrontend : IFrontend
     internal void DrawWorld(Host drawn, int width, int height)
     {
         scene.DrawOntoScreen(drawn, width, height);
+        canvases.Draw(drawn, height);
         toasts.Draw(drawn.Toasts, width, height);
         if (drawn.DevelopmentView)
         {
