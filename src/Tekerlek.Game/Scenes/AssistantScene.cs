@@ -27,26 +27,26 @@ public sealed class AssistantScene : SceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
-        Image panel = ui.Panel(canvas, "HelpPanel", Placement.At(Anchor.Center, 0f, -10f, 980f, 600f), Palette.Panel);
-        ui.Panel(panel, "TitleBar", Placement.At(Anchor.Top, 0f, -4f, 972f, 6f), Palette.Accent);
-        ui.Label(panel, "Title", "Help", 44, Placement.At(Anchor.Top, 0f, -52f, 900f, 60f), TextAnchor.MiddleCenter, Palette.Accent);
+        Image panel = ui.Panel(canvas, "HelpPanel", Placement.At(Anchor.Center, 0f, -30f, 960f, 580f), Palette.Panel);
+        ui.Panel(panel, "TitleBar", Placement.At(Anchor.Top, 0f, 0f, 960f, 6f), Palette.Accent);
+        ui.Label(panel, "Title", "Help", 44, Placement.At(Anchor.Top, 0f, -24f, 880f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
         ui.Label(
             panel,
             "Hint",
             "Ask about money and coins, the garage, the vehicle store, workers, saving, missions, the exam, the mini-games or the controls.",
             20,
-            Placement.At(Anchor.Top, 0f, -112f, 900f, 56f),
+            Placement.At(Anchor.Top, 0f, -84f, 880f, 52f),
             TextAnchor.MiddleCenter,
             Palette.TextDim);
 
-        InputField question = ui.InputField(panel, "QuestionInput", Placement.At(Anchor.Top, -90f, -178f, 720f, 56f), "Type your question here", 24);
-        Button ask = ui.Button(panel, "AskButton", "Ask", Placement.At(Anchor.Top, 380f, -178f, 160f, 56f), 26, Palette.Accent);
+        InputField question = ui.InputField(panel, "QuestionInput", Placement.At(Anchor.Top, -90f, -150f, 700f, 56f), "Type your question here", 24);
+        Button ask = ui.Button(panel, "AskButton", "Ask", Placement.At(Anchor.Top, 360f, -150f, 160f, 56f), 26, Palette.Accent);
 
-        Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -420f, 900f, 380f), Palette.PanelLight);
+        Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -228f, 880f, 330f), Palette.PanelLight);
         Text answer = ui.Label(answerBox, "AnswerLabel", "", 24, Placement.Inset(24f, 20f, 24f, 20f), TextAnchor.UpperLeft, Palette.Text);
         answer.Wrap = true;
 
-        Button back = ui.Button(canvas, "BackButton", "Back", Placement.At(Anchor.TopLeft, 90f, -40f, 150f, 52f), 24, Palette.Button);
+        Button back = ui.Button(canvas, "BackButton", "Back", Placement.At(Anchor.TopLeft, 24f, -24f, 150f, 52f), 24, Palette.Button);
         back.Clicked += () => scene.Host.Scenes.Load(MainMenuScene.SceneName);
 
         AssistantDemo demo = panel.Object.Add<AssistantDemo>();
