@@ -3,6 +3,7 @@ using Tekerlek.Game.Assistant;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Net;
 using Tekerlek.Platform.Tests.Net;
+using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Tests.Assistant;
 
@@ -86,6 +87,24 @@ public sealed class AssistantSceneTests
         game.RunFrames(2);
 
         Assert.Equal("MainMenu", game.Host.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_long_answer_shrinks_its_font_to_fit_the_box_and_a_short_one_gets_it_back()
+    {
+        using HeadlessGame game = StartOffline();
+        Text label = game.Find("AnswerLabel")!.Get<Text>()!;
+
+        Demo(game).OnSearchCompleted(true, string.Join("\n", Enumerable.Range(1, 14).Select(i => $"Line {i} of a long answer.")));
+        game.RunFrames(1);
+
+        Assert.InRange(label.FontSize, 14, 23);
+        float lineHeight = label.Lines[0].Top - label.Lines[1].Top;
+        Assert.True(label.Lines.Count * lineHeight <= label.RectTransform.ScreenRect.Height);
+
+        Demo(game).OnSearchCompleted(true, "Short.");
+        game.RunFrames(1);
+        Assert.Equal(24, label.FontSize);
     }
 
     [Theory]
