@@ -1,0 +1,14 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.State;
+
+/// <summary>The first tutorial panel; while it shows, the content it stands in for is hidden.</summary>
+public sealed class kosullar : IntroPanelFlag
+{
+    /// <summary>The content shown instead of the tutorial once it is dismissed.</summary>
+    public SceneObject? biggame;
+
+    protected override string Key => "Mobilkosullar5";
+
+    protected override SceneObject? Content => biggame;
+}
