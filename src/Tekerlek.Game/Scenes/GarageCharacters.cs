@@ -94,7 +94,7 @@ internal static class GarageCharacters
         SceneObject marker = ModelBuilder.Group(spot, name, Vector3.Zero);
         var glow = new Material(name, Palette.Coin) { Emission = Palette.Coin };
         ModelBuilder.Cylinder(marker.Transform, "Ring", new Vector3(0f, 0.01f, 0f), 1.2f, 0.03f, glow);
-        ModelBuilder.Cone(marker.Transform, "Arrow", new Vector3(0f, 2.62f, 0f), 0.26f, 0.3f, glow, new Vector3(180f, 0f, 0f));
+        ModelBuilder.Part(marker.Transform, "Arrow", Mesh.Cone(0.26f, 0.3f), new Vector3(0f, 2.62f, 0f), glow, new Vector3(180f, 0f, 0f));
         marker.SetActive(false);
         return marker;
     }
