@@ -133,7 +133,8 @@ public sealed class GarageScene : SceneDefinition
         }
     }
 
-    private static ActData[] PurchaseEntries()
+    /// <summary>The entries of the purchase list: one per part, which once true stays true.</summary>
+    internal static ActData[] PurchaseEntries()
     {
         var entries = new ActData[GaragePart.All.Count];
         for (int i = 0; i < entries.Length; i++)
