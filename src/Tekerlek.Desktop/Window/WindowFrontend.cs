@@ -145,16 +145,30 @@ public sealed class WindowFrontend : IFrontend
     {
         int width = GameWindow.Width;
         int height = GameWindow.Height;
+        if (width <= 0 || height <= 0)
+        {
+            // Minimised: nothing to draw into, and the last frame stays for a screenshot; the window still
+            // has to take its events, which ending a drawing does.
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            return;
+        }
+
         scene.DrawIntoTargets(drawn);
         frame.Begin(width, height);
+        DrawWorld(drawn, width, height);
+        frame.Present();
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws the cameras' pictures, the interface and the toasts onto the surface being drawn.</summary>
+    internal void DrawWorld(Host drawn, int width, int height)
+    {
         scene.DrawOntoScreen(drawn, width, height);
         toasts.Draw(drawn.Toasts, width, height);
         if (drawn.DevelopmentView)
         {
             Raylib.DrawFPS(8, 8);
         }
-
-        frame.Present();
-        textures.EndFrame();
     }
 }

@@ -138,7 +138,7 @@ public static class RoadsideBackdrop
 
         for (int i = 0; i < 3; i++)
         {
-            TrafficConeModel.Build(world, "Cone" + i.ToString(CultureInfo.InvariantCulture), new Vector3(3.6f - (i * 0.15f), 0f, 4.5f + (i * 1.6f)));
+            TrafficConeModel.Build(world, "Cone" + i.ToString(CultureInfo.InvariantCulture), new Vector3(4.1f - (i * 0.1f), 0f, -3f - (i * 1.3f)));
         }
     }
 }
