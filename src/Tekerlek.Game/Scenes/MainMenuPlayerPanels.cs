@@ -116,8 +116,8 @@ public static class MainMenuPlayerPanels
     private static void IntroCard(UiBuilder ui, Canvas canvas, IntroPanelFlag flag, int number, string title, string body)
     {
         string n = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        float x = 130f + ((number - 2) * 320f);
-        Image card = ui.Panel(canvas, "IntroPanel" + n, Placement.At(Anchor.Bottom, x, 24f, 304f, 190f), Palette.PanelLight);
+        float y = 24f + ((3 - number) * 196f);
+        Image card = ui.Panel(canvas, "IntroPanel" + n, Placement.At(Anchor.BottomLeft, 24f, y, 304f, 184f), Palette.PanelLight);
         ui.Label(card, "IntroTitle" + n, title, 24, Placement.At(Anchor.TopLeft, 16f, -10f, 272f, 34f), TextAnchor.MiddleLeft, Palette.Accent);
         ui.Label(card, "IntroText" + n, body, 18, Placement.Inset(16f, 60f, 16f, 48f), TextAnchor.UpperLeft, Palette.Text);
         Button skip = ui.Button(card, "IntroSkipButton" + n, "Got it", Placement.At(Anchor.BottomRight, -14f, 12f, 120f, 40f), 22, Palette.Accent);
