@@ -11,5 +11,6 @@ public static class BuildList
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(new MainMenuScene())
         .Add(new SandboxScene())
-        .Add(new AssistantScene());
+        .Add(new AssistantScene())
+        .Add(new GarageScene());
 }
