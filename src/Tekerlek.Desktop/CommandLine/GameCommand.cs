@@ -84,10 +84,10 @@ public sealed class GameCommand
     public GameCommand(Func<RunSettings, int> run)
     {
         this.run = run;
-        frames.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<int?>()));
-        fixedDt.Validators.Add(r => RequirePositive(r, r.GetValueOrDefault<float?>()));
-        width.Validators.Add(r => RequireAtLeast(r, r.GetValueOrDefault<int>(), SmallestWindowSide));
-        height.Validators.Add(r => RequireAtLeast(r, r.GetValueOrDefault<int>(), SmallestWindowSide));
+        frames.Validators.Add(r => RequirePositive(r, Converted<int?>(r)));
+        fixedDt.Validators.Add(r => RequirePositive(r, Converted<float?>(r)));
+        width.Validators.Add(r => RequireAtLeast(r, Converted<int?>(r), SmallestWindowSide));
+        height.Validators.Add(r => RequireAtLeast(r, Converted<int?>(r), SmallestWindowSide));
         script.Validators.Add(r =>
         {
             string? path = r.GetValueOrDefault<string>();
@@ -129,6 +129,19 @@ public sealed class GameCommand
         return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
 
+    /// <summary>The option's value, or null when its text is not a number (the parser reports that on its own).</summary>
+    private static T? Converted<T>(OptionResult result)
+    {
+        try
+        {
+            return result.GetValueOrDefault<T>();
+        }
+        catch (InvalidOperationException)
+        {
+            return default;
+        }
+    }
+
     private static void RequirePositive<T>(OptionResult result, T? value)
         where T : struct, IComparable<T>
     {
@@ -138,7 +151,7 @@ public sealed class GameCommand
         }
     }
 
-    private static void RequireAtLeast(OptionResult result, int value, int least)
+    private static void RequireAtLeast(OptionResult result, int? value, int least)
     {
         if (value < least)
         {

@@ -1,0 +1,84 @@
+using Tekerlek.Desktop.Running;
+using Tekerlek.Desktop.Tests.Support;
+
+namespace Tekerlek.Desktop.Tests.CommandLine;
+
+public sealed class CommandLineTests
+{
+    private static (int ExitCode, string Output, string Error) Run(params string[] args)
+    {
+        using var output = new StringWriter();
+        using var error = new StringWriter();
+        int code = Program.Run(args, output, error);
+        return (code, output.ToString(), error.ToString());
+    }
+
+    [Fact]
+    public void Help_names_every_option()
+    {
+        (int code, string output, _) = Run("--help");
+
+        Assert.Equal(ExitCodes.Success, code);
+        foreach (string option in new[]
+        {
+            "--scene", "--data-dir", "--headless", "--frames", "--fixed-dt", "--seed",
+            "--screenshot", "--script", "--width", "--height", "--fullscreen",
+        })
+        {
+            Assert.Contains(option, output, StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData("Unrecognized command or argument '--bogus'", "--bogus")]
+    [InlineData("--frames must be greater than 0", "--headless", "--frames", "0")]
+    [InlineData("abc", "--headless", "--frames", "abc")]
+    [InlineData("--fixed-dt must be greater than 0", "--headless", "--fixed-dt", "-0.5")]
+    [InlineData("--width must be at least", "--width", "10")]
+    [InlineData("--screenshot needs a window", "--headless", "--screenshot", "shot.png")]
+    [InlineData("Script file not found: no/such/script.txt", "--headless", "--script", "no/such/script.txt")]
+    public void A_bad_command_line_is_one_clear_message_and_the_usage_exit_code(string message, params string[] args)
+    {
+        (int code, string output, string error) = Run(args);
+
+        Assert.Equal(ExitCodes.UsageError, code);
+        Assert.Contains(message, error, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
+        Assert.Empty(output);
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_refused_with_the_scenes_there_are()
+    {
+        using var data = new TempFolder();
+
+        (int code, _, string error) = Run("--headless", "--frames", "1", "--data-dir", data.Path, "--scene", "NoSuchScene");
+
+        Assert.Equal(ExitCodes.UsageError, code);
+        Assert.Contains("Unknown scene 'NoSuchScene'", error, StringComparison.Ordinal);
+        Assert.Contains("Sandbox", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_headless_run_of_some_frames_keeps_its_log_and_store_in_the_data_folder()
+    {
+        using var data = new TempFolder();
+
+        (int code, _, string error) = Run("--headless", "--frames", "10", "--fixed-dt", "0.02", "--seed", "7", "--data-dir", data.Path);
+
+        Assert.True(code == ExitCodes.Success, error);
+        Assert.Contains("Quit.", File.ReadAllText(data.File(GameSession.LogFileName)), StringComparison.Ordinal);
+        Assert.True(File.Exists(data.File(GameSession.PreferencesFileName)));
+    }
+
+    [Fact]
+    public void The_game_process_runs_headless_for_ten_frames_and_exits_cleanly()
+    {
+        using var data = new TempFolder();
+
+        GameProcess.Result result = GameProcess.Run(["--headless", "--frames", "10", "--data-dir", data.Path]);
+
+        Assert.True(result.ExitCode == ExitCodes.Success, result.Error);
+        Assert.Contains("Quit.", result.Error, StringComparison.Ordinal);
+    }
+}

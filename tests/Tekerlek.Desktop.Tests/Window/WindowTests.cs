@@ -1,0 +1,26 @@
+using Tekerlek.Desktop.Running;
+using Tekerlek.Desktop.Tests.Support;
+using Tekerlek.Game.Scenes;
+
+namespace Tekerlek.Desktop.Tests.Window;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests
+{
+    [WindowFact]
+    public void The_window_opens_at_the_asked_size_and_its_screenshot_shows_the_start_scene()
+    {
+        using var data = new TempFolder();
+        string shot = data.File("start.png");
+
+        GameProcess.Result result = GameProcess.Run(
+            ["--data-dir", data.Path, "--frames", "30", "--width", "960", "--height", "540", "--screenshot", shot],
+            VirtualDisplay.Display);
+
+        Assert.True(result.ExitCode == ExitCodes.Success, result.Error);
+        Assert.Contains($"Scene '{BuildList.StartScene}' loaded.", result.Error, StringComparison.Ordinal);
+        (int width, int height, Raylib_cs.Color[] pixels) = Png.Read(shot);
+        Assert.Equal((960, 540), (width, height));
+        Assert.True(Png.DistinctColours(pixels) > 1, "the screenshot is one flat colour");
+    }
+}
