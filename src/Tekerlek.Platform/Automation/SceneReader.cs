@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Storage;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Platform.Automation;
+
+/// <summary>Reads what scripts and tests check: the text an object shows, its controls, its position, a stored value.</summary>
+public static class SceneReader
+{
+    private static readonly string NotAString = new('\u0000', 1);
+
+    /// <summary>The text a label, an input field or a 3D text on the object shows; null when it has none.</summary>
+    public static string? TextOf(SceneObject target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return target.Get<InputField>()?.Text ?? target.Get<Text>()?.Content ?? target.Get<TextMesh>()?.Text;
+    }
+
+    /// <summary>Whether the object's control is interactable; null when it has no control.</summary>
+    public static bool? InteractableOf(SceneObject target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return target.Get<Selectable>()?.Interactable;
+    }
+
+    /// <summary>Three numbers in the invariant culture, as scripts print a position: "1.5 0 -3.25".</summary>
+    public static string FormatPosition(Vector3 p) => string.Create(CultureInfo.InvariantCulture, $"{p.X} {p.Y} {p.Z}");
+
+    public static string FormatNumber(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The stored value under <paramref name="key"/> as text (numbers in the invariant culture); null when the key is missing.</summary>
+    public static string? PreferenceText(IPreferences preferences, string key)
+    {
+        ArgumentNullException.ThrowIfNull(preferences);
+        if (!preferences.HasKey(key))
+        {
+            return null;
+        }
+
+        // A value read as another kind reads as the default, so two different defaults tell the kind apart.
+        int low = preferences.GetInt(key, int.MinValue);
+        if (low != int.MinValue || preferences.GetInt(key, int.MaxValue) != int.MaxValue)
+        {
+            return low.ToString(CultureInfo.InvariantCulture);
+        }
+
+        float number = preferences.GetFloat(key, float.NaN);
+        if (!float.IsNaN(number))
+        {
+            return FormatNumber(number);
+        }
+
+        string text = preferences.GetString(key, NotAString);
+        return ReferenceEquals(text, NotAString) ? null : text;
+    }
+}

@@ -1,0 +1,21 @@
+using Tekerlek.Platform.Rendering;
+
+namespace Tekerlek.Platform.UI;
+
+/// <summary>The tints a control lays over its target graphic in each of its states.</summary>
+public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Disabled)
+{
+    public static ColorBlock Default => new(
+        Color.White,
+        new Color(0.92f, 0.92f, 0.92f),
+        new Color(0.72f, 0.72f, 0.72f),
+        new Color(0.78f, 0.78f, 0.78f, 0.5f));
+
+    public Color For(SelectionState state) => state switch
+    {
+        SelectionState.Highlighted => Highlighted,
+        SelectionState.Pressed => Pressed,
+        SelectionState.Disabled => Disabled,
+        _ => Normal,
+    };
+}

@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Tekerlek.Platform.UI;
+
+/// <summary>
+/// Where an interface object goes in its parent, in canvas units: one of the usual anchors, the offset of its
+/// pivot from there (x right, y up) and its size. For <see cref="Anchor.Stretch"/> the size is what is added to
+/// the parent's size (negative insets it).
+/// </summary>
+public readonly record struct Placement(Anchor Anchor, Vector2 Offset, Vector2 Size)
+{
+    /// <summary>Covers the whole parent.</summary>
+    public static Placement Fill => new(Anchor.Stretch, Vector2.Zero, Vector2.Zero);
+
+    public static Placement At(Anchor anchor, float x, float y, float width, float height) =>
+        new(anchor, new Vector2(x, y), new Vector2(width, height));
+
+    /// <summary>Covers the parent less a margin on each side.</summary>
+    public static Placement Inset(float left, float bottom, float right, float top) =>
+        new(Anchor.Stretch, new Vector2((left - right) / 2f, (bottom - top) / 2f), new Vector2(-(left + right), -(bottom + top)));
+}

@@ -1,0 +1,178 @@
+using System.Numerics;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Platform.UI;
+
+/// <summary>
+/// The rectangle of an interface object in its parent's rectangle, in the units of its canvas: the anchors
+/// (fractions of the parent's rectangle) and the pivot (a fraction of its own), the pivot's offset from the
+/// anchors and the size beyond the anchors' span. A rectangle with no interface parent fills the screen.
+/// Screen points are pixels from the bottom-left corner, y up.
+/// </summary>
+public sealed class RectTransform : Component
+{
+    private static readonly Vector2 Half = new(0.5f, 0.5f);
+
+    public Vector2 AnchorMin { get; set; } = Half;
+
+    public Vector2 AnchorMax { get; set; } = Half;
+
+    /// <summary>The point the rectangle is placed by and measured from, as a fraction of its size.</summary>
+    public Vector2 Pivot { get; set; } = Half;
+
+    /// <summary>The pivot's offset from the point the anchors give it.</summary>
+    public Vector2 AnchoredPosition { get; set; }
+
+    /// <summary>The size added to the span between the anchors (the whole size when both anchors are one point).</summary>
+    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+
+    /// <summary>The rectangle of the parent interface object, or null at the top of an interface.</summary>
+    public RectTransform? Parent => Transform.Parent?.Object.Get<RectTransform>();
+
+    /// <summary>The outermost canvas this rectangle is drawn on, or null when it is on none.</summary>
+    public Canvas? Canvas
+    {
+        get
+        {
+            Canvas? found = null;
+            for (Transform? t = Transform; t is not null; t = t.Parent)
+            {
+                found = t.Object.Get<Canvas>() ?? found;
+            }
+
+            return found;
+        }
+    }
+
+    /// <summary>The size in canvas units.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            ViewRect r = CanvasRect(out _);
+            return new Vector2(r.Width, r.Height);
+        }
+    }
+
+    /// <summary>The rectangle in canvas units, measured from the pivot (so its corner is at minus the pivot times the size).</summary>
+    public ViewRect Rect
+    {
+        get
+        {
+            ViewRect r = CanvasRect(out _);
+            return new ViewRect(-Pivot.X * r.Width, -Pivot.Y * r.Height, r.Width, r.Height);
+        }
+    }
+
+    /// <summary>The rectangle on the screen, in pixels.</summary>
+    public ViewRect ScreenRect
+    {
+        get
+        {
+            ViewRect r = CanvasRect(out float scale);
+            return new ViewRect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale);
+        }
+    }
+
+    /// <summary>Screen pixels per canvas unit.</summary>
+    public float ScaleFactor
+    {
+        get
+        {
+            CanvasRect(out float scale);
+            return scale;
+        }
+    }
+
+    /// <summary>The pivot on the screen, in pixels; setting it moves the anchored position.</summary>
+    public Vector2 Position
+    {
+        get
+        {
+            ViewRect r = CanvasRect(out float scale);
+            return PivotPoint(r) * scale;
+        }
+        set
+        {
+            ViewRect r = CanvasRect(out float scale);
+            if (scale > 0f)
+            {
+                AnchoredPosition += (value / scale) - PivotPoint(r);
+            }
+        }
+    }
+
+    /// <summary>True when the screen point lies in the rectangle (edges included).</summary>
+    public bool Contains(Vector2 screenPoint) => ScreenRect.Contains(screenPoint);
+
+    /// <summary>
+    /// The screen point in canvas units measured from the pivot, as the rectangle's own <see cref="Rect"/> is.
+    /// False (and a zero point) when the rectangle is not laid out on a screen of any size.
+    /// </summary>
+    public bool ScreenPointToLocal(Vector2 screenPoint, out Vector2 localPoint)
+    {
+        ViewRect r = CanvasRect(out float scale);
+        if (!(scale > 0f) || !float.IsFinite(screenPoint.X) || !float.IsFinite(screenPoint.Y))
+        {
+            localPoint = Vector2.Zero;
+            return false;
+        }
+
+        localPoint = (screenPoint / scale) - PivotPoint(r);
+        return true;
+    }
+
+    /// <summary>Places the rectangle at one of the usual anchors: an offset of its pivot from there and its size (for a stretch, the size beyond the parent's).</summary>
+    public void Place(Anchor anchor, Vector2 offset, Vector2 size)
+    {
+        (Vector2 min, Vector2 max, Vector2 pivot) = anchor switch
+        {
+            Anchor.TopLeft => (new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f)),
+            Anchor.Top => (new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f)),
+            Anchor.TopRight => (Vector2.One, Vector2.One, Vector2.One),
+            Anchor.Left => (new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f)),
+            Anchor.Right => (new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f)),
+            Anchor.BottomLeft => (Vector2.Zero, Vector2.Zero, Vector2.Zero),
+            Anchor.Bottom => (new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f)),
+            Anchor.BottomRight => (new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f)),
+            Anchor.Stretch => (Vector2.Zero, Vector2.One, Half),
+            _ => (Half, Half, Half),
+        };
+        AnchorMin = min;
+        AnchorMax = max;
+        Pivot = pivot;
+        AnchoredPosition = offset;
+        SizeDelta = size;
+    }
+
+    /// <summary>The rectangle in canvas units from the canvas's bottom-left corner, and the canvas's scale.</summary>
+    internal ViewRect CanvasRect(out float scale)
+    {
+        ViewRect area;
+        if (Parent is { } parent)
+        {
+            area = parent.CanvasRect(out scale);
+        }
+        else
+        {
+            scale = Object.Get<Canvas>()?.ScaleFactor ?? 1f;
+            area = new ViewRect(0f, 0f, Host.Screen.Width / scale, Host.Screen.Height / scale);
+            if (Object.Get<Canvas>() is not null)
+            {
+                return area; // A canvas covers the screen whatever its own numbers say.
+            }
+        }
+
+        Vector2 areaMin = new(area.X, area.Y);
+        Vector2 areaSize = new(area.Width, area.Height);
+        Vector2 anchorMin = areaMin + (AnchorMin * areaSize);
+        Vector2 anchorMax = areaMin + (AnchorMax * areaSize);
+        Vector2 size = anchorMax - anchorMin + SizeDelta;
+        Vector2 pivotPoint = anchorMin + ((anchorMax - anchorMin) * Pivot) + AnchoredPosition;
+        Vector2 corner = pivotPoint - (size * Pivot);
+        return new ViewRect(corner.X, corner.Y, size.X, size.Y);
+    }
+
+    private Vector2 PivotPoint(ViewRect r) => new(r.X + (Pivot.X * r.Width), r.Y + (Pivot.Y * r.Height));
+}
