@@ -21,6 +21,7 @@ public sealed class MainMenuScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         CarParts car = RoadsideBackdrop.Build(scene, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[1]) { Plate = "34 TKR 01" });
         BuildCamera(scene, car);
+        MainMenuPlayerPanels.Build(scene);
     }
 
     private static void BuildCamera(Scene scene, CarParts car)
