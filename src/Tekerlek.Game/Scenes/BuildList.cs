@@ -13,5 +13,6 @@ public static class BuildList
         .Add(new SandboxScene())
         .Add(new GarageScene())
         .Add(new StoreScene())
-        .Add(new PaintShopScene());
+        .Add(new PaintShopScene())
+        .Add(new OfficeScene());
 }
