@@ -62,9 +62,9 @@ public sealed class WindowFrontend : IFrontend
     public float BeginFrame()
     {
         Host attached = host ?? throw new InvalidOperationException("Attach the frontend to a host first.");
-        HandleShortcuts(attached);
         UpdateScreenSize(attached);
         input.Read(attached.Input, GameWindow.Height);
+        HandleShortcuts(attached);
         return Raylib.GetFrameTime();
     }
 
@@ -110,17 +110,17 @@ public sealed class WindowFrontend : IFrontend
 
     private void HandleShortcuts(Host attached)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (input.WasPressed(KeyboardKey.F11))
         {
             GameWindow.ToggleFullscreen();
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        if (input.WasPressed(KeyboardKey.F3))
         {
             attached.DevelopmentView = !attached.DevelopmentView;
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        if (input.WasPressed(KeyboardKey.F12))
         {
             SaveScreenshotToPictures(attached);
         }
@@ -145,16 +145,30 @@ public sealed class WindowFrontend : IFrontend
     {
         int width = GameWindow.Width;
         int height = GameWindow.Height;
+        if (width <= 0 || height <= 0)
+        {
+            // Minimised: nothing to draw into, and the last frame stays for a screenshot; the window still
+            // has to take its events, which ending a drawing does.
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            return;
+        }
+
         scene.DrawIntoTargets(drawn);
         frame.Begin(width, height);
+        DrawWorld(drawn, width, height);
+        frame.Present();
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws the cameras' pictures, the interface and the toasts onto the surface being drawn.</summary>
+    internal void DrawWorld(Host drawn, int width, int height)
+    {
         scene.DrawOntoScreen(drawn, width, height);
         toasts.Draw(drawn.Toasts, width, height);
         if (drawn.DevelopmentView)
         {
             Raylib.DrawFPS(8, 8);
         }
-
-        frame.Present();
-        textures.EndFrame();
     }
 }

@@ -367,6 +367,11 @@ public sealed class Host : IDisposable
         }
 
         (Preferences as IDisposable)?.Dispose();
+        foreach (HostSystem system in systems)
+        {
+            (system as IDisposable)?.Dispose();
+        }
+
         if (ownsLog)
         {
             Log.Dispose();
@@ -482,7 +487,7 @@ public sealed class Host : IDisposable
     {
         for (int i = 0; i < delayedDestroys.Count; i++)
         {
-            if (Clock.TimeExact >= delayedDestroys[i].Due - 1e-9)
+            if (Clock.TimeExact >= delayedDestroys[i].Due - GameClock.DueTolerance)
             {
                 destroysThisFrame.Add(delayedDestroys[i].Target);
                 delayedDestroys.RemoveAt(i--);

@@ -17,10 +17,20 @@ internal sealed class WindowInput(Log log)
     private const int Gamepad = 0;
     private const int PrimaryFinger = 0;
 
+    /// <summary>Above every key code of the window layer.</summary>
+    private const int KeyCodeCount = 512;
+
     private readonly Log log = log;
     private readonly char[] utf16 = new char[2];
+    private readonly bool[] pressedSinceLastFrame = new bool[KeyCodeCount];
     private bool gamepadSeen;
     private bool gamepadReported;
+
+    /// <summary>
+    /// Whether the key went down since the last frame, even if it is up again already: a quick tap's press
+    /// and release can both land between two frames.
+    /// </summary>
+    public bool WasPressed(KeyboardKey key) => (uint)key < KeyCodeCount && pressedSinceLastFrame[(int)key];
 
     public void Read(InputState input, int screenHeight)
     {
@@ -34,15 +44,33 @@ internal sealed class WindowInput(Log log)
         ReadTypedText(input);
     }
 
-    private static void ReadKeys(InputState input)
+    private void ReadKeys(InputState input)
     {
+        Array.Clear(pressedSinceLastFrame);
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if ((uint)code < KeyCodeCount)
+            {
+                pressedSinceLastFrame[code] = true;
+            }
+        }
+
         KeyboardKey[] keys = KeyMap.WindowKeys;
         for (int i = 1; i < keys.Length; i++)
         {
-            if (keys[i] != KeyboardKey.Null)
+            if (keys[i] == KeyboardKey.Null)
             {
-                input.SetKey((Key)i, Raylib.IsKeyDown(keys[i]));
+                continue;
             }
+
+            bool down = Raylib.IsKeyDown(keys[i]);
+            if (!down && WasPressed(keys[i]))
+            {
+                // Tapped between frames: the frame sees it go down and up.
+                input.SetKey((Key)i, true);
+            }
+
+            input.SetKey((Key)i, down);
         }
     }
 

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Tekerlek.Desktop.Tests.Support;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Camera = Tekerlek.Platform.Rendering.Camera;
+using Color = Tekerlek.Platform.Rendering.Color;
+
+namespace Tekerlek.Desktop.Tests.Window;
+
+[Collection(WindowCollection.Name)]
+public sealed class SceneDrawingTests
+{
+    /// <summary>
+    /// Four coloured balls around the view's centre: red to the right (+x), green above (+y), blue near and
+    /// white far along +z, seen by a camera with a fixed 4:3 aspect on a 16:9 window.
+    /// </summary>
+    private sealed class MarkersScene : SceneDefinition
+    {
+        public override string Name => "Markers";
+
+        public override void Build(Scene scene)
+        {
+            SceneObject eye = scene.Create("Eye");
+            eye.Transform.Position = new Vector3(0f, 0f, -10f);
+            Camera camera = eye.Add<Camera>();
+            camera.FieldOfView = 50f;
+            camera.AspectOverride = 4f / 3f;
+            camera.Clear = CameraClear.SolidColor;
+            camera.ClearColor = new Color(0.5f, 0.5f, 0.5f);
+            RenderSettings light = RenderSettings.For(scene);
+            light.AmbientColor = Color.White;
+            Ball(scene, "Right", new Vector3(3f, 0f, 0f), Color.Red);
+            Ball(scene, "Up", new Vector3(0f, 3f, 0f), Color.Green);
+            Ball(scene, "Near", new Vector3(-2f, -2f, -4f), Color.Blue);
+            Ball(scene, "Far", new Vector3(-2f, -2f, 20f), Color.White);
+        }
+
+        private static void Ball(Scene scene, string name, Vector3 at, Color color)
+        {
+            SceneObject ball = scene.Create(name);
+            ball.Transform.Position = at;
+            MeshRenderer renderer = ball.Add<MeshRenderer>();
+            renderer.Mesh = Mesh.Sphere(1f);
+            renderer.Material = new Material(color);
+        }
+    }
+
+    [WindowFact]
+    public void Objects_are_drawn_where_the_camera_puts_them_with_x_right_y_up_and_z_into_the_picture()
+    {
+        using var folder = new TempFolder();
+        using var window = new InProcessWindow(new SceneRegistry().Add(new MarkersScene()), "Markers");
+        window.Frames(3);
+        (int width, int height, Raylib_cs.Color[] pixels) = window.Screenshot(folder.File("markers.png"));
+        Camera camera = Camera.Main(window.Host)!;
+
+        Raylib_cs.Color At(string name)
+        {
+            Vector3 screen = camera.WorldToScreenPoint(window.Host.Find(name)!.Transform.Position);
+            // Screen points count y up from the bottom; picture rows count down from the top.
+            return pixels[((height - 1 - (int)screen.Y) * width) + (int)screen.X];
+        }
+
+        Assert.Equal((255, 0, 0), Rgb(At("Right")));
+        Assert.Equal((0, 255, 0), Rgb(At("Up")));
+        Assert.Equal((0, 0, 255), Rgb(At("Near")));
+        Assert.True(camera.WorldToScreenPoint(window.Host.Find("Right")!.Transform.Position).X > width / 2f);
+        Assert.Equal((255, 255, 255), Rgb(At("Far")));
+        // A fixed 4:3 picture on a 16:9 window leaves black bars left and right.
+        Assert.Equal((0, 0, 0), Rgb(pixels[(height / 2 * width) + 4]));
+        Assert.Equal((0, 0, 0), Rgb(pixels[(height / 2 * width) + width - 5]));
+        Assert.Equal((128, 128, 128), Rgb(pixels[(4 * width) + (width / 2)]));
+    }
+
+    private static (int R, int G, int B) Rgb(Raylib_cs.Color c) => (c.R, c.G, c.B);
+}
