@@ -14,5 +14,6 @@ public static class BuildList
         .Add(new GarageScene())
         .Add(new StoreScene())
         .Add(new PaintShopScene())
-        .Add(new OfficeScene());
+        .Add(new OfficeScene())
+        .Add(new CareerScene());
 }
