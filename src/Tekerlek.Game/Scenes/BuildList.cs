@@ -12,5 +12,9 @@ public static class BuildList
         .Add(new MainMenuScene())
         .Add(new SandboxScene())
         .Add(new AssistantScene())
-        .Add(new GarageScene());
+        .Add(new GarageScene())
+        .Add(new StoreScene())
+        .Add(new PaintShopScene())
+        .Add(new OfficeScene())
+        .Add(new CareerScene());
 }
