@@ -18,14 +18,15 @@ public sealed class MainMenuScene : SceneDefinition
     public const string SceneName = "MainMenu";
     public const string SceneButtonPrefix = "SceneButton_";
 
-    private const float ButtonWidth = 260f;
-    private const float ButtonHeight = 50f;
-    private const float Gap = 12f;
-    private const float Padding = 20f;
-    private const float HeadingHeight = 34f;
+    private const float ButtonWidth = 200f;
+    private const float ButtonHeight = 46f;
+    private const float Gap = 10f;
+    private const float Padding = 18f;
+    private const float HeadingHeight = 30f;
+    private const float Margin = 24f;
 
-    /// <summary>Rows of scene buttons in one column before another column opens to the left.</summary>
-    private const int RowsPerColumn = 6;
+    /// <summary>Buttons in a row; four keep the panel clear of the left column.</summary>
+    private const int MaxColumns = 4;
 
     public override string Name => SceneName;
 
@@ -63,7 +64,10 @@ public sealed class MainMenuScene : SceneDefinition
         ui.Panel(canvas, "TitleBar", Placement.At(Anchor.Top, 0f, -150f, 220f, 5f), Palette.Accent).RaycastTarget = false;
     }
 
-    /// <summary>A panel on the right with a button for each other scene, in build order, and the quit button under them.</summary>
+    /// <summary>
+    /// A panel along the bottom right with a button for each other scene, in build order from the top left, and
+    /// the quit button in the bottom-right cell; it grows upwards as scenes are added.
+    /// </summary>
     private static void BuildSceneMenu(UiBuilder ui, Canvas canvas, Host host)
     {
         var targets = new List<string>();
@@ -75,30 +79,34 @@ public sealed class MainMenuScene : SceneDefinition
             }
         }
 
-        int columns = System.Math.Max(1, (targets.Count + RowsPerColumn - 1) / RowsPerColumn);
-        int rows = System.Math.Max(1, (targets.Count + columns - 1) / columns);
+        int cells = targets.Count + 1;
+        int columns = System.Math.Min(MaxColumns, cells);
+        int rows = (cells + columns - 1) / columns;
         float gridWidth = (columns * ButtonWidth) + ((columns - 1) * Gap);
         float width = gridWidth + (2f * Padding);
-        float height = Padding + HeadingHeight + (rows * (ButtonHeight + Gap)) + Gap + ButtonHeight + Padding;
+        float height = Padding + HeadingHeight + (rows * (ButtonHeight + Gap)) - Gap + Padding;
 
-        Image panel = ui.Panel(canvas, "MenuPanel", Placement.At(Anchor.BottomRight, -40f, 40f, width, height), Palette.Panel);
+        Image panel = ui.Panel(canvas, "MenuPanel", Placement.At(Anchor.BottomRight, -Margin, Margin, width, height), Palette.Panel);
         float left = -width / 2f;
         float top = height / 2f;
         ui.Label(panel, "MenuHeading", "Sahneler", 22, Placement.At(Anchor.Center, 0f, top - Padding - (HeadingHeight / 2f), gridWidth, HeadingHeight), TextAnchor.MiddleLeft, Palette.TextDim);
+        Placement Cell(int index)
+        {
+            int column = index % columns;
+            int row = index / columns;
+            float x = left + Padding + (column * (ButtonWidth + Gap)) + (ButtonWidth / 2f);
+            float y = top - Padding - HeadingHeight - (row * (ButtonHeight + Gap)) - (ButtonHeight / 2f);
+            return Placement.At(Anchor.Center, x, y, ButtonWidth, ButtonHeight);
+        }
 
         for (int i = 0; i < targets.Count; i++)
         {
             string target = targets[i];
-            int column = i / rows;
-            int row = i % rows;
-            float x = left + Padding + (column * (ButtonWidth + Gap)) + (ButtonWidth / 2f);
-            float y = top - Padding - HeadingHeight - (row * (ButtonHeight + Gap)) - (ButtonHeight / 2f);
-            Button button = MenuButton(ui, panel, SceneButtonPrefix + target, Spaced(target), Placement.At(Anchor.Center, x, y, ButtonWidth, ButtonHeight), Palette.ButtonHover);
+            Button button = MenuButton(ui, panel, SceneButtonPrefix + target, Spaced(target), Cell(i), Palette.ButtonHover);
             button.AddListener(() => host.Scenes.Load(target));
         }
 
-        float quitY = (-height / 2f) + Padding + (ButtonHeight / 2f);
-        Button quit = MenuButton(ui, panel, "QuitButton", "Çıkış", Placement.At(Anchor.Center, 0f, quitY, gridWidth, ButtonHeight), Palette.Danger);
+        Button quit = MenuButton(ui, panel, "QuitButton", "Çıkış", Cell((rows * columns) - 1), Palette.Danger);
         quit.AddListener(host.Quit);
     }
 

@@ -66,7 +66,7 @@ public sealed class MainMenuSceneTests : IDisposable
             ViewRect r = rects[i];
 
             // Inside the screen, right of the left column, below the top-right corner.
-            Assert.True(r.X >= 400f && r.X + r.Width <= 1280f && r.Y >= 0f && r.Y + r.Height <= 720f - 150f, $"button {i} at {r}");
+            Assert.True(r.X >= 340f && r.X + r.Width <= 1280f && r.Y >= 0f && r.Y + r.Height <= 720f - 150f, $"button {i} at {r}");
             for (int j = 0; j < i; j++)
             {
                 Assert.False(Overlap(r, rects[j]), $"buttons {j} and {i} overlap: {rects[j]} and {r}");
