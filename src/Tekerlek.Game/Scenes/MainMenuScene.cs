@@ -18,7 +18,9 @@ public sealed class MainMenuScene : SceneDefinition
     public const string SceneName = "MainMenu";
     public const string SceneButtonPrefix = "SceneButton_";
 
-    private const float ButtonWidth = 200f;
+    /// <summary>The strip along the left edge kept for the player's panels.</summary>
+    private const float LeftColumnWidth = 352f;
+
     private const float ButtonHeight = 46f;
     private const float Gap = 10f;
     private const float Padding = 18f;
@@ -65,8 +67,9 @@ public sealed class MainMenuScene : SceneDefinition
     }
 
     /// <summary>
-    /// A panel along the bottom right with a button for each other scene, in build order from the top left, and
-    /// the quit button in the bottom-right cell; it grows upwards as scenes are added.
+    /// A panel along the bottom, from the left column to the right edge, with a button for each other scene in
+    /// build order from the top left and the quit button in the bottom-right cell. The columns share the panel's
+    /// width, so the panel fits any window shape; it grows upwards as scenes are added.
     /// </summary>
     private static void BuildSceneMenu(UiBuilder ui, Canvas canvas, Host host)
     {
@@ -82,37 +85,48 @@ public sealed class MainMenuScene : SceneDefinition
         int cells = targets.Count + 1;
         int columns = System.Math.Min(MaxColumns, cells);
         int rows = (cells + columns - 1) / columns;
-        float gridWidth = (columns * ButtonWidth) + ((columns - 1) * Gap);
-        float width = gridWidth + (2f * Padding);
-        float height = Padding + HeadingHeight + (rows * (ButtonHeight + Gap)) - Gap + Padding;
+        float gridHeight = (rows * (ButtonHeight + Gap)) - Gap;
+        float height = Padding + HeadingHeight + gridHeight + Padding;
 
-        Image panel = ui.Panel(canvas, "MenuPanel", Placement.At(Anchor.BottomRight, -Margin, Margin, width, height), Palette.Panel);
-        float left = -width / 2f;
-        float top = height / 2f;
-        ui.Label(panel, "MenuHeading", "Sahneler", 22, Placement.At(Anchor.Center, 0f, top - Padding - (HeadingHeight / 2f), gridWidth, HeadingHeight), TextAnchor.MiddleLeft, Palette.TextDim);
-        Placement Cell(int index)
-        {
-            int column = index % columns;
-            int row = index / columns;
-            float x = left + Padding + (column * (ButtonWidth + Gap)) + (ButtonWidth / 2f);
-            float y = top - Padding - HeadingHeight - (row * (ButtonHeight + Gap)) - (ButtonHeight / 2f);
-            return Placement.At(Anchor.Center, x, y, ButtonWidth, ButtonHeight);
-        }
+        Image panel = ui.Panel(canvas, "MenuPanel", Placement.Fill, Palette.Panel);
+        RectTransform panelRect = panel.RectTransform;
+        panelRect.AnchorMin = Vector2.Zero;
+        panelRect.AnchorMax = new Vector2(1f, 0f);
+        panelRect.Pivot = new Vector2(0.5f, 0f);
+        panelRect.SizeDelta = new Vector2(-(LeftColumnWidth + Margin), height);
+        panelRect.AnchoredPosition = new Vector2((LeftColumnWidth - Margin) / 2f, Margin);
 
+        ui.Label(panel, "MenuHeading", "Sahneler", 22, Placement.Inset(Padding, height - Padding - HeadingHeight, Padding, Padding), TextAnchor.MiddleLeft, Palette.TextDim);
+        RectTransform grid = ui.Group(panel, "MenuGrid", Placement.Inset(Padding - (Gap / 2f), Padding, Padding - (Gap / 2f), Padding + HeadingHeight));
         for (int i = 0; i < targets.Count; i++)
         {
             string target = targets[i];
-            Button button = MenuButton(ui, panel, SceneButtonPrefix + target, Spaced(target), Cell(i), Palette.ButtonHover);
+            Button button = MenuButton(ui, grid, SceneButtonPrefix + target, Spaced(target), Palette.ButtonHover);
+            PlaceInCell(button, i, columns);
             button.AddListener(() => host.Scenes.Load(target));
         }
 
-        Button quit = MenuButton(ui, panel, "QuitButton", "Çıkış", Cell((rows * columns) - 1), Palette.Danger);
+        Button quit = MenuButton(ui, grid, "QuitButton", "Çıkış", Palette.Danger);
+        PlaceInCell(quit, (rows * columns) - 1, columns);
         quit.AddListener(host.Quit);
     }
 
-    private static Button MenuButton(UiBuilder ui, Image panel, string name, string label, Placement place, Color color)
+    /// <summary>Puts a button in a cell of the grid: a share of its width, a fixed height, rows from the top.</summary>
+    private static void PlaceInCell(Button button, int index, int columns)
     {
-        Button button = ui.Button(panel, name, label, place, fontSize: 26, color);
+        int column = index % columns;
+        int row = index / columns;
+        RectTransform rect = button.Object.Get<RectTransform>()!;
+        rect.AnchorMin = new Vector2((float)column / columns, 1f);
+        rect.AnchorMax = new Vector2((float)(column + 1) / columns, 1f);
+        rect.Pivot = new Vector2(0.5f, 1f);
+        rect.SizeDelta = new Vector2(-Gap, ButtonHeight);
+        rect.AnchoredPosition = new Vector2(0f, -row * (ButtonHeight + Gap));
+    }
+
+    private static Button MenuButton(UiBuilder ui, RectTransform parent, string name, string label, Color color)
+    {
+        Button button = ui.Button(parent, name, label, Placement.Fill, fontSize: 24, color);
         button.Colors = Palette.ButtonTints;
         return button;
     }
