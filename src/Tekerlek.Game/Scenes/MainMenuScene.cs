@@ -97,31 +97,38 @@ public sealed class MainMenuScene : SceneDefinition
         panelRect.AnchoredPosition = new Vector2((LeftColumnWidth - Margin) / 2f, Margin);
 
         ui.Label(panel, "MenuHeading", "Sahneler", 22, Placement.Inset(Padding, height - Padding - HeadingHeight, Padding, Padding), TextAnchor.MiddleLeft, Palette.TextDim);
-        RectTransform grid = ui.Group(panel, "MenuGrid", Placement.Inset(Padding - (Gap / 2f), Padding, Padding - (Gap / 2f), Padding + HeadingHeight));
         for (int i = 0; i < targets.Count; i++)
         {
             string target = targets[i];
-            Button button = MenuButton(ui, grid, SceneButtonPrefix + target, Spaced(target), Palette.ButtonHover);
+            Button button = MenuButton(ui, panelRect, SceneButtonPrefix + target, Spaced(target), Palette.ButtonHover);
             PlaceInCell(button, i, columns);
             button.AddListener(() => host.Scenes.Load(target));
         }
 
-        Button quit = MenuButton(ui, grid, "QuitButton", "Çıkış", Palette.Danger);
+        Button quit = MenuButton(ui, panelRect, "QuitButton", "Çıkış", Palette.Danger);
         PlaceInCell(quit, (rows * columns) - 1, columns);
         quit.AddListener(host.Quit);
     }
 
-    /// <summary>Puts a button in a cell of the grid: a share of its width, a fixed height, rows from the top.</summary>
+    /// <summary>
+    /// Puts a button in a cell of the panel's grid: an equal share of the width inside the padding (anchored to
+    /// its fraction of the panel, moved in by the part of the padding that falls on it), a fixed height, rows
+    /// from under the heading.
+    /// </summary>
     private static void PlaceInCell(Button button, int index, int columns)
     {
         int column = index % columns;
         int row = index / columns;
+        float start = (float)column / columns;
+        float end = (float)(column + 1) / columns;
+        float left = (Padding * (1f - (2f * start))) + (Gap / 2f);
+        float right = (Padding * (1f - (2f * end))) - (Gap / 2f);
         RectTransform rect = button.Object.Get<RectTransform>()!;
-        rect.AnchorMin = new Vector2((float)column / columns, 1f);
-        rect.AnchorMax = new Vector2((float)(column + 1) / columns, 1f);
+        rect.AnchorMin = new Vector2(start, 1f);
+        rect.AnchorMax = new Vector2(end, 1f);
         rect.Pivot = new Vector2(0.5f, 1f);
-        rect.SizeDelta = new Vector2(-Gap, ButtonHeight);
-        rect.AnchoredPosition = new Vector2(0f, -row * (ButtonHeight + Gap));
+        rect.SizeDelta = new Vector2(right - left, ButtonHeight);
+        rect.AnchoredPosition = new Vector2((left + right) / 2f, -Padding - HeadingHeight - (row * (ButtonHeight + Gap)));
     }
 
     private static Button MenuButton(UiBuilder ui, RectTransform parent, string name, string label, Color color)

@@ -25,7 +25,7 @@ public sealed class MainMenuSceneTests : IDisposable
     [Fact]
     public void A_scene_button_loads_its_scene_and_the_quit_button_ends_the_game()
     {
-        Assert.Equal("Sandbox", game.Text("Canvas/MenuPanel/MenuGrid/SceneButton_Sandbox/Label"));
+        Assert.Equal("Sandbox", game.Text("Canvas/MenuPanel/SceneButton_Sandbox/Label"));
         Assert.Null(game.Find("SceneButton_MainMenu"));
 
         game.Click("SceneButton_Sandbox");
@@ -65,7 +65,7 @@ public sealed class MainMenuSceneTests : IDisposable
             }
         }
 
-        Assert.Equal("Extra Scene8", menu.Text("Canvas/MenuPanel/MenuGrid/SceneButton_ExtraScene8/Label"));
+        Assert.Equal("Extra Scene8", menu.Text("Canvas/MenuPanel/SceneButton_ExtraScene8/Label"));
         RectTransform quit = menu.Find("QuitButton")!.Get<RectTransform>()!;
         rects.Add(quit.ScreenRect);
 
