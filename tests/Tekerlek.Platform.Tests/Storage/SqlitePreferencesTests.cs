@@ -222,6 +222,25 @@ public sealed class SqlitePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_path_that_cannot_hold_a_store_leaves_it_in_memory_with_one_message()
+    {
+        string occupied = folder.File("occupied");
+        Directory.CreateDirectory(occupied);
+
+        using SqlitePreferences store = SqlitePreferences.Open(occupied, log);
+        store.SetInt("k", 3);
+        store.Flush();
+        store.Save();
+
+        Assert.False(store.IsDurable);
+        Assert.NotNull(store.RecoveryMessage);
+        Assert.Equal(3, store.GetInt("k"));
+        Assert.Single(log.RecentLines());
+        Assert.True(Directory.Exists(occupied));
+        Assert.Single(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
     public async Task A_value_written_and_flushed_survives_the_process_being_killed()
     {
         using Process child = StartChild(DbPath, "Para", 4242);
