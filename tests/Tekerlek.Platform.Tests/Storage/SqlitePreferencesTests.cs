@@ -126,9 +126,11 @@ public sealed class SqlitePreferencesTests : IDisposable
         store.Flush();
         long afterFirstWrite = new FileInfo(wal).Length;
 
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         store.Flush();
         store.Flush();
         store.Save();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
         Assert.Equal(afterFirstWrite, new FileInfo(wal).Length);
 
         store.SetInt("k", 2);
