@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Platform.Tests.Physics;
 
@@ -42,7 +43,7 @@ public sealed class CollisionTests
         using var scene = PhysicsScene.Start(s =>
         {
             PhysicsScene.Ground(s).Bounce = 1f;
-            Platform.Scenes.SceneObject ball = s.Create("Ball");
+            SceneObject ball = s.Create("Ball");
             ball.Transform.Position = new Vector3(0f, 2f, 0f);
             SphereCollider collider = ball.Add<SphereCollider>();
             collider.Bounce = 1f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Platform.Tests.Physics;
 
@@ -93,7 +94,7 @@ public sealed class RigidbodyTests
         Assert.Equal(new Vector3(-3f, 5f, 0f), scene.Object("Pusher").Transform.Position);
 
         // Driven through its transform, as traffic is, along the ground into the crate.
-        Platform.Scenes.Transform pusherTransform = scene.Object("Pusher").Transform;
+        Transform pusherTransform = scene.Object("Pusher").Transform;
         pusherTransform.Position = new Vector3(-3f, 0.5f, 0f);
         for (int i = 0; i < 100; i++)
         {
@@ -196,10 +197,10 @@ public sealed class RigidbodyTests
         using var scene = PhysicsScene.Start(s =>
         {
             PhysicsScene.Ground(s);
-            Platform.Scenes.SceneObject cart = s.Create("Cart");
+            SceneObject cart = s.Create("Cart");
             cart.Transform.Position = new Vector3(0f, 3f, 0f);
             cart.Add<Rigidbody>();
-            Platform.Scenes.SceneObject hull = s.Create("Hull", cart.Transform);
+            SceneObject hull = s.Create("Hull", cart.Transform);
             hull.Transform.LocalPosition = new Vector3(0f, -0.5f, 0f);
             hull.Add<BoxCollider>().Size = new Vector3(2f, 0.4f, 3f);
         });
