@@ -83,7 +83,7 @@ public sealed class UiBuilder(Scene scene)
         Image background = Panel(root, "Background", Placement.At(Anchor.Left, 0f, 0f, box, box), FieldColor);
         Image check = Panel(background, "Checkmark", Placement.Inset(box * 0.2f, box * 0.2f, box * 0.2f, box * 0.2f), ControlColor);
         check.RaycastTarget = false;
-        Label(root, "Label", label, fontSize, Placement.Inset(box * 1.3f, 0f, 0f, 0f));
+        Label(root, "Label", label, fontSize, Placement.Inset(box * 1.3f, 0f, 0f, 0f)).RaycastTarget = true; // Clicking the words turns it over too.
         toggle.TargetGraphic = background;
         toggle.Graphic = check;
         toggle.SetIsOnWithoutNotify(isOn);
