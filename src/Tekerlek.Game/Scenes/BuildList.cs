@@ -11,6 +11,7 @@ public static class BuildList
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(new MainMenuScene())
         .Add(new SandboxScene())
+        .Add(new AssistantScene())
         .Add(new GarageScene())
         .Add(new StoreScene())
         .Add(new PaintShopScene())

@@ -43,7 +43,8 @@ internal static class GarageCharacters
         var markers = new SceneObject[Names.Count];
         for (int i = 0; i < Names.Count; i++)
         {
-            float x = (i - ((Names.Count - 1) / 2f)) * 2.4f;
+            // The camera looks along -z, so the first driver stands at +x, on the screen's left.
+            float x = (((Names.Count - 1) / 2f) - i) * 2.4f;
             string number = i.ToString(CultureInfo.InvariantCulture);
             Transform spot = ModelBuilder.Group(stage, "Character" + number, new Vector3(x, 0.4f, 0f), new Vector3(0f, -x * 3f, 0f)).Transform;
             ModelBuilder.Cylinder(spot, "Pedestal", new Vector3(0f, 0.08f, 0f), 0.9f, 0.16f, Pedestal);
@@ -86,7 +87,7 @@ internal static class GarageCharacters
         TextMesh text = tag.Add<TextMesh>();
         text.Text = name;
         text.Color = Palette.Text;
-        text.CharacterSize = 0.26f;
+        text.CharacterSize = 0.36f;
     }
 
     private static SceneObject BuildMarker(Transform spot, string name)

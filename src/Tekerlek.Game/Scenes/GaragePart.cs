@@ -9,12 +9,12 @@ internal sealed record GaragePart(string ObjectName, string Title, int Price, Ac
     /// <summary>The parts in rising order of price; the starting amount buys the first ones but not the last.</summary>
     public static readonly IReadOnlyList<GaragePart> All =
     [
-        new("PartExhaust", "Twin exhaust", 300, GarageCar.Exhaust),
-        new("PartSideSkirts", "Side skirts", 600, GarageCar.SideSkirts),
-        new("PartSpoiler", "Rear spoiler", 900, GarageCar.Spoiler),
-        new("PartSportRims", "Gold rims", 1000, GarageCar.SportRims),
-        new("PartRoofRack", "Roof rack", 1500, GarageCar.RoofRack),
-        new("PartBullBar", "Bull bar", 2500, GarageCar.BullBar),
+        new("PartExhaust", "Çift egzoz", 300, GarageCar.Exhaust),
+        new("PartSideSkirts", "Marşpiyel", 600, GarageCar.SideSkirts),
+        new("PartSpoiler", "Arka spoyler", 900, GarageCar.Spoiler),
+        new("PartSportRims", "Altın jant", 1000, GarageCar.SportRims),
+        new("PartRoofRack", "Tavan bagajı", 1500, GarageCar.RoofRack),
+        new("PartBullBar", "Ön koruma", 2500, GarageCar.BullBar),
     ];
 
     /// <summary>The store key that remembers the purchase, apart from the part's unlock key.</summary>

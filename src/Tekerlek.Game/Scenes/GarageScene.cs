@@ -21,10 +21,10 @@ public sealed class GarageScene : SceneDefinition
 
     private static readonly (string Name, string Title, Color Color)[] NeonLights =
     [
-        ("NeonRed", "Red", Color.FromHex("#FF2D55")),
-        ("NeonBlue", "Blue", Color.FromHex("#2D9BFF")),
-        ("NeonGreen", "Green", Color.FromHex("#3DFF7A")),
-        ("NeonPurple", "Purple", Color.FromHex("#B45CFF")),
+        ("Red", "Kırmızı", Color.FromHex("#FF2D55")),
+        ("Blue", "Mavi", Color.FromHex("#2D9BFF")),
+        ("Green", "Yeşil", Color.FromHex("#3DFF7A")),
+        ("Purple", "Mor", Color.FromHex("#B45CFF")),
     ];
 
     public override string Name => SceneName;
@@ -80,7 +80,7 @@ public sealed class GarageScene : SceneDefinition
         var lights = new SceneObject[NeonLights.Length];
         for (int i = 0; i < lights.Length; i++)
         {
-            lights[i] = GarageCar.BuildNeon(car.Transform, NeonLights[i].Name, NeonLights[i].Color);
+            lights[i] = GarageCar.BuildNeon(car.Transform, "Neon" + NeonLights[i].Name, NeonLights[i].Color);
         }
 
         scene.Create("NeonControl").Add<neonKontrol>().neonListesi = lights;
@@ -90,9 +90,9 @@ public sealed class GarageScene : SceneDefinition
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
         Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
-        Button back = ui.Button(bar, "BackButton", "Menu", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
+        Button back = ui.Button(bar, "BackButton", "Menü", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
         back.Clicked += () => canvas.Host.Scenes.Load(MainMenuScene.SceneName);
-        ui.Label(bar, "GarageTitle", "GARAGE", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
+        ui.Label(bar, "GarageTitle", "GARAJ", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
 
         PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -498f, 0f, 170f, 44f), TextAnchor.MiddleRight, Palette.Money));
         Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.At(Anchor.Right, -400f, 0f, 90f, 44f), 24, Palette.Success);
@@ -103,14 +103,14 @@ public sealed class GarageScene : SceneDefinition
         CoinsManager coinControls = bar.Object.Add<CoinsManager>();
         ui.Button(bar, "CoinUpButton", "+1", Placement.At(Anchor.Right, -168f, 0f, 56f, 44f), 24, Palette.Button).Clicked += coinControls.IncreaseCoins;
         ui.Button(bar, "CoinDownButton", "-1", Placement.At(Anchor.Right, -106f, 0f, 56f, 44f), 24, Palette.Button).Clicked += coinControls.DecreaseCoins;
-        ui.Button(bar, "CoinResetButton", "Reset", Placement.At(Anchor.Right, -16f, 0f, 84f, 44f), 22, Palette.Danger).Clicked += coinControls.DeleteData;
+        ui.Button(bar, "CoinResetButton", "Sıfırla", Placement.At(Anchor.Right, -16f, 0f, 84f, 44f), 22, Palette.Danger).Clicked += coinControls.DeleteData;
     }
 
     private static void BuildShop(UiBuilder ui, Canvas canvas, Scene scene, SceneObject[] parts)
     {
         ActivationData purchases = GameAssets.Of(scene.Host).OnOffList(PurchaseList, PurchaseEntries);
         Image shop = ui.Panel(canvas, "PartsShop", Placement.At(Anchor.Bottom, 0f, 12f, 1256f, 156f), Palette.Panel);
-        ui.Label(shop, "PartsTitle", "Parts for your car", 24, Placement.At(Anchor.TopLeft, 16f, -6f, 400f, 34f), TextAnchor.MiddleLeft, Palette.Text);
+        ui.Label(shop, "PartsTitle", "Arabanın parçaları", 24, Placement.At(Anchor.TopLeft, 16f, -6f, 400f, 34f), TextAnchor.MiddleLeft, Palette.Text);
         PlayerWallet.MoneyLabel(ui.Label(shop, "ShopMoneyLabel", "$", 24, Placement.At(Anchor.TopRight, -16f, -6f, 200f, 34f), TextAnchor.MiddleRight, Palette.Money));
 
         for (int i = 0; i < parts.Length; i++)
@@ -121,7 +121,7 @@ public sealed class GarageScene : SceneDefinition
             ui.Label(card, "PartName" + number, part.Title, 22, Placement.At(Anchor.TopLeft, 10f, -6f, 180f, 30f), TextAnchor.MiddleLeft, Palette.Text);
             ui.Label(card, "PartPrice" + number, "$" + part.Price.ToString(CultureInfo.InvariantCulture), 22, Placement.At(Anchor.TopLeft, 10f, -36f, 180f, 26f), TextAnchor.MiddleLeft, Palette.Money);
 
-            Button button = ui.Button(card, "BuyButton" + number, "Buy", Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), 22, Palette.Accent);
+            Button button = ui.Button(card, "BuyButton" + number, "Satın al", Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), 22, Palette.Accent);
             button.Colors = button.Colors with { Disabled = Palette.ButtonDisabled };
             BuyButton buy = button.Object.Add<BuyButton>();
             buy.urununFiyati = part.Price;
@@ -129,7 +129,16 @@ public sealed class GarageScene : SceneDefinition
             buy.urunButton = button;
             buy.butonData = purchases;
             buy.panel = parts[i];
+
+            // Shows itself by the purchase entry whenever it is enabled; a purchase enables it again.
+            Image owned = ui.Panel(card, "OwnedBadge" + number, Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), Palette.Success);
+            ui.Label(owned, "Label", "Alındı", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+            ManageActData ownedByEntry = owned.Object.Add<ManageActData>();
+            ownedByEntry._data = purchases;
+            ownedByEntry.index = i;
+            ownedByEntry.dataManager = false;
             button.Clicked += buy.PanelAc;
+            button.Clicked += () => owned.Object.SetActive(true);
         }
     }
 
@@ -153,7 +162,7 @@ public sealed class GarageScene : SceneDefinition
         for (int i = 0; i < lights.Length; i++)
         {
             (string name, string title, Color color) = NeonLights[i];
-            var chooser = new FreshCopy(scene, new Template(name, o =>
+            var chooser = new FreshCopy(scene, new Template(lights[i].Name, o =>
             {
                 neonKayit choose = o.Add<neonKayit>();
                 choose.neonListesi = lights;
@@ -161,14 +170,14 @@ public sealed class GarageScene : SceneDefinition
             }), choosers);
             float x = 14f + ((i % 2) * 114f);
             float y = -46f - ((i / 2) * 50f);
-            Button button = ui.Button(side, "NeonButton" + title, title, Placement.At(Anchor.TopLeft, x, y, 108f, 42f), 22, color * new Color(0.75f, 0.75f, 0.75f));
+            Button button = ui.Button(side, "NeonButton" + name, title, Placement.At(Anchor.TopLeft, x, y, 108f, 42f), 22, color * new Color(0.75f, 0.75f, 0.75f));
             button.Clicked += chooser.Make;
         }
     }
 
     private static void BuildDriverChoice(UiBuilder ui, Image side, Canvas canvas, Scene scene, SceneObject[] markers)
     {
-        ui.Label(side, "DriverTitle", "Driver", 24, Placement.At(Anchor.TopLeft, 14f, -150f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
+        ui.Label(side, "DriverTitle", "Sürücü", 24, Placement.At(Anchor.TopLeft, 14f, -150f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
         SceneObject[] offers = BuildOffers(ui, canvas);
 
         // The displays act once, when they start: a fresh copy of each shows a new choice.
@@ -211,8 +220,8 @@ public sealed class GarageScene : SceneDefinition
         {
             string number = k.ToString(CultureInfo.InvariantCulture);
             Image card = ui.Panel(canvas, "DriverOffer" + number, Placement.At(Anchor.Left, 12f, 150f - (k * 120f), 260f, 104f), Palette.Panel);
-            ui.Label(card, "DriverOfferTitle" + number, GarageCharacters.Names[k] + " is free today", 22, Placement.At(Anchor.TopLeft, 12f, -8f, 240f, 30f), TextAnchor.MiddleLeft, Palette.Accent);
-            ui.Label(card, "DriverOfferText" + number, "Pick " + GarageCharacters.Names[k] + " as your driver on the right.", 18, Placement.Inset(12f, 8f, 12f, 40f), TextAnchor.UpperLeft, Palette.TextDim);
+            ui.Label(card, "DriverOfferTitle" + number, GarageCharacters.Names[k] + " bugün boşta", 22, Placement.At(Anchor.TopLeft, 12f, -8f, 240f, 30f), TextAnchor.MiddleLeft, Palette.Accent);
+            ui.Label(card, "DriverOfferText" + number, "Sağdaki listeden onu sürücün olarak seçebilirsin.", 18, Placement.Inset(12f, 8f, 12f, 40f), TextAnchor.UpperLeft, Palette.TextDim);
             offers[k - 1] = card.Object;
         }
 

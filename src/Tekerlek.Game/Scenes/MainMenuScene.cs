@@ -39,6 +39,7 @@ public sealed class MainMenuScene : SceneDefinition
         Canvas canvas = ui.Canvas("Canvas");
         BuildTitle(ui, canvas);
         BuildSceneMenu(ui, canvas, scene.Host);
+        MainMenuPlayerPanels.Build(scene);
     }
 
     private static void BuildCamera(Scene scene, CarParts car)

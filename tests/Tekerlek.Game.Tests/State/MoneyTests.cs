@@ -67,6 +67,7 @@ public sealed class MoneyTests
         using (HeadlessGame game = GarageRun.Start("Garage", store))
         {
             Assert.False(game.IsShown("PartSportRims"));
+            Assert.False(game.IsShown("OwnedBadge3"));
 
             game.Click("BuyButton3");
 
@@ -77,11 +78,14 @@ public sealed class MoneyTests
             Assert.False(game.Interactable("BuyButton3"));
             Assert.False(game.Interactable("BuyButton0"));
             Assert.True(game.IsShown("PartSportRims"));
+            Assert.True(game.IsShown("OwnedBadge3"));
+            Assert.False(game.IsShown("OwnedBadge0"));
         }
 
         using (HeadlessGame again = GarageRun.Start("Garage", store))
         {
             Assert.True(again.IsShown("PartSportRims"));
+            Assert.True(again.IsShown("OwnedBadge3"));
             Assert.False(again.Interactable("BuyButton3"));
 
             again.Click("AddMoneyButton");
