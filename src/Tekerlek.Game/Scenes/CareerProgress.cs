@@ -16,11 +16,11 @@ internal static class CareerProgress
 {
     private static readonly (string Step, Vector3 Marker)[] Missions =
     [
-        ("Drive to the blue marker", new Vector3(-8f, 0f, 6f)),
+        ("Drive to the blue marker", new Vector3(-2.5f, 0f, 9f)),
         ("Push a crate to the depot", new Vector3(0f, 0f, 17f)),
-        ("Park between the lines", new Vector3(-6f, 0f, 14f)),
-        ("Circle the yard", new Vector3(10f, 0f, -6f)),
-        ("Back into the last bay", new Vector3(10f, 0f, 14f)),
+        ("Park between the lines", new Vector3(-4f, 0f, 14f)),
+        ("Circle the yard", new Vector3(5f, 0f, 3f)),
+        ("Back into the last bay", new Vector3(4f, 0f, 14f)),
     ];
 
     private static readonly (string Title, string Text)[] Tasks =

@@ -31,7 +31,7 @@ public sealed class PaintShopScene : SceneDefinition
         store.data = ["Coins", "PaintIndex", "PaintIsRandom", "PaintItems"];
         store.items = jobs;
         store.player = board;
-        StoreScreen.BuildHud(ui, store);
+        StoreScreen.BuildHud(ui, store, "Random paint");
 
         Canvas bar = ui.Canvas("ShowroomBar");
         Button back = ui.Button(bar, "ShowroomButton", "Showroom", Placement.At(Anchor.BottomLeft, 24f, 20f, 220f, 56f), 24, Palette.Button);

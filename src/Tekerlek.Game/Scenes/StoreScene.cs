@@ -58,7 +58,7 @@ public sealed class StoreScene : SceneDefinition
             rotation.yLimit = TurnPerUnit;
         }))];
         store.player = spot;
-        StoreScreen.BuildHud(ui, store);
+        StoreScreen.BuildHud(ui, store, "Random vehicle");
 
         Button paintShop = ui.Button(turn.Transform.Parent!.Object.Get<Image>()!, "PaintShopButton", "Paint Shop", Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
         paintShop.Clicked += () => scene.Host.Scenes.Load(PaintShopScene.SceneName);

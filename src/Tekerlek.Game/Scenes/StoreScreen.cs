@@ -50,7 +50,7 @@ internal static class StoreScreen
     }
 
     /// <summary>The bar beside the store: balance, coin grant, random switch, reopening the store and the way back to the menu.</summary>
-    public static void BuildHud(UiBuilder ui, Store store)
+    public static void BuildHud(UiBuilder ui, Store store, string randomLabel)
     {
         Canvas hud = ui.Canvas("Hud");
         Image coinsBox = ui.Panel(hud, "CoinsBox", Placement.At(Anchor.TopLeft, 24f, -20f, 300f, 64f), Palette.Panel);
@@ -62,7 +62,7 @@ internal static class StoreScreen
         grant.Clicked += () => store.SaveCoins(GrantedCoins);
 
         Image randomBox = ui.Panel(hud, "RandomBox", Placement.At(Anchor.TopLeft, 24f, -160f, 300f, 52f), Palette.Panel);
-        Toggle random = ui.Toggle(randomBox, "RandomToggle", "Random vehicle", Placement.At(Anchor.Left, 14f, 0f, 270f, 32f), fontSize: 22);
+        Toggle random = ui.Toggle(randomBox, "RandomToggle", randomLabel, Placement.At(Anchor.Left, 14f, 0f, 270f, 32f), fontSize: 22);
         random.Object.Tag = "RandomPlayerToggle";
         random.ValueChanged += _ => store.ToggleRandom();
 

@@ -74,6 +74,6 @@ internal sealed class StoreFixture : SceneDefinition
         Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "Test", new Sprite(texture, "Lock"), icons, prices);
         store.items = [.. Enumerable.Range(0, count).Select(i => new Template(NameOf(i), _ => { }))];
         store.player = ModelBuilder.Group(scene, "Spot", new Vector3(1f, 0f, 2f), new Vector3(0f, 30f, 0f));
-        StoreScreen.BuildHud(ui, store);
+        StoreScreen.BuildHud(ui, store, "Random item");
     }
 }
