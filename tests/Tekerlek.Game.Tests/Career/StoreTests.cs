@@ -118,6 +118,21 @@ public sealed class StoreTests
         Assert.True(canvas.IsEnabled);
     }
 
+    [Theory]
+    [InlineData("3", 3)]
+    [InlineData("Three", 0)]
+    public void A_control_named_by_a_number_selects_that_item(string control, int selected)
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString("Items", "Car0Car3,");
+        using HeadlessHost game = StoreFixture.Start(items: 25, prefs);
+
+        game.Click("Picks/" + control);
+
+        Assert.Equal(selected, prefs.GetInt("PlayerIndex"));
+        Assert.Equal(StoreFixture.NameOf(selected), StoreFixture.StoreOf(game).player!.Name);
+    }
+
     [Fact]
     public void A_copy_takes_the_place_and_turn_of_the_player_object_it_replaces()
     {
