@@ -24,9 +24,9 @@ public sealed class OfficeScene : SceneDefinition
     /// <summary>The office's workers: identity, name shown, what they do and the job's length in minutes.</summary>
     public static readonly IReadOnlyList<(string Id, string Title, string Role, float Minutes)> Workers =
     [
-        ("isci3131", "Mehmet", "Long-haul driver", 500f),
-        ("isciKurye", "Ayşe", "Courier", 1f),
-        ("isciNakliye", "Can", "Removals", 30f),
+        ("isci3131", "Mehmet", "Uzun yol şoförü", 500f),
+        ("isciKurye", "Ayşe", "Kurye", 1f),
+        ("isciNakliye", "Can", "Nakliyeci", 30f),
     ];
 
     private const float CardWidth = 380f;
@@ -55,9 +55,9 @@ public sealed class OfficeScene : SceneDefinition
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
         Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
-        Button back = ui.Button(bar, "BackButton", "Menu", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
+        Button back = ui.Button(bar, "BackButton", "Menü", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
         back.Clicked += () => canvas.Host.Scenes.Load(MainMenuScene.SceneName);
-        ui.Label(bar, "OfficeTitle", "OFFICE", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
+        ui.Label(bar, "OfficeTitle", "OFİS", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
         PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -24f, 0f, 220f, 44f), TextAnchor.MiddleRight, Palette.Money));
     }
 
@@ -68,16 +68,16 @@ public sealed class OfficeScene : SceneDefinition
         Image card = ui.Panel(canvas, "Worker_" + id, Placement.At(Anchor.Bottom, x, 28f, CardWidth, 280f), Palette.Panel);
         ui.Label(card, "Name", worker.Title, 32, Placement.At(Anchor.TopLeft, 20f, -14f, 220f, 42f), TextAnchor.MiddleLeft, Palette.Text);
         ui.Label(card, "Role", worker.Role, 20, Placement.At(Anchor.TopLeft, 20f, -56f, 240f, 28f), TextAnchor.MiddleLeft, Palette.TextDim);
-        string length = "Job: " + worker.Minutes.ToString(CultureInfo.InvariantCulture) + (worker.Minutes == 1f ? " minute" : " minutes");
+        string length = "İş: " + worker.Minutes.ToString(CultureInfo.InvariantCulture) + " dakika";
         ui.Label(card, "JobLength", length, 20, Placement.At(Anchor.TopRight, -20f, -56f, 160f, 28f), TextAnchor.MiddleRight, Palette.Coin);
 
-        Button send = ui.Button(card, "SendButton_" + id, "Send to work", Placement.At(Anchor.Top, 0f, -100f, CardWidth - 40f, 56f), 24, Palette.Accent);
+        Button send = ui.Button(card, "SendButton_" + id, "İşe gönder", Placement.At(Anchor.Top, 0f, -100f, CardWidth - 40f, 56f), 24, Palette.Accent);
         Image countdown = ui.Panel(card, "Countdown_" + id, Placement.At(Anchor.Bottom, 0f, 40f, CardWidth - 40f, 60f), Palette.PanelLight);
         Text remaining = ui.Label(countdown, "RemainingText_" + id, "", 24, Placement.Inset(12f, 0f, 12f, 0f), TextAnchor.MiddleCenter, Palette.Text);
 
         Image pay = ui.Panel(card, "PayPanel_" + id, Placement.At(Anchor.Bottom, 0f, 16f, CardWidth - 40f, 104f), Color.FromHex("#23452CF0"));
-        ui.Label(pay, "Done", "Back from the job!", 24, Placement.At(Anchor.Top, 0f, -4f, CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
-        Button collect = ui.Button(pay, "PayButton_" + id, "Collect $" + JobPay.ToString(CultureInfo.InvariantCulture), Placement.At(Anchor.Bottom, 0f, 10f, CardWidth - 80f, 50f), 24, Palette.Success);
+        ui.Label(pay, "Done", "İşten döndü!", 24, Placement.At(Anchor.Top, 0f, -4f, CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
+        Button collect = ui.Button(pay, "PayButton_" + id, "Ödemeyi al: $" + JobPay.ToString(CultureInfo.InvariantCulture), Placement.At(Anchor.Bottom, 0f, 10f, CardWidth - 80f, 50f), 24, Palette.Success);
         pay.Object.SetActive(false);
 
         IseGonder job = card.Object.Add<IseGonder>();

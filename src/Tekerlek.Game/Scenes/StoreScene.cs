@@ -45,7 +45,7 @@ public sealed class StoreScene : SceneDefinition
         Sprite[] icons = IconStudio.Photograph(scene, models, 128, IconBackdrop);
         int[] prices = [.. catalogue.Select(e => e.Price)];
 
-        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "SHOWROOM", LockPicture.Create(), icons, prices);
+        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "GALERİ", LockPicture.Create(), icons, prices);
         (Image turnBar, Slider turn) = BuildTurnBar(ui);
         store.items = [.. catalogue.Select(e => new Template(e.Id, root =>
         {
@@ -56,9 +56,9 @@ public sealed class StoreScene : SceneDefinition
             rotation.yLimit = TurnPerUnit;
         }))];
         store.player = spot;
-        StoreScreen.BuildHud(ui, store, "Random vehicle");
+        StoreScreen.BuildHud(ui, store, "Rastgele araç");
 
-        Button paintShop = ui.Button(turnBar, "PaintShopButton", "Paint Shop", Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
+        Button paintShop = ui.Button(turnBar, "PaintShopButton", "Boya Atölyesi", Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
         paintShop.Clicked += () => scene.Host.Scenes.Load(PaintShopScene.SceneName);
     }
 
@@ -86,7 +86,7 @@ public sealed class StoreScene : SceneDefinition
     {
         Canvas canvas = ui.Canvas("TurnBar");
         Image bar = ui.Panel(canvas, "TurnBox", Placement.At(Anchor.BottomLeft, 24f, 20f, 640f, 64f), Palette.Panel);
-        ui.Label(bar, "TurnCaption", "Turn", 22, Placement.At(Anchor.Left, 16f, 0f, 100f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        ui.Label(bar, "TurnCaption", "Döndür", 22, Placement.At(Anchor.Left, 16f, 0f, 100f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
         float limit = 180f / TurnPerUnit;
         return (bar, ui.Slider(bar, "RotationSlider", Placement.At(Anchor.Left, 120f, 0f, 300f, 30f), -limit, limit, StartingTurn / TurnPerUnit));
     }
