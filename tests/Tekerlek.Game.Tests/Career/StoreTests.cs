@@ -105,6 +105,7 @@ public sealed class StoreTests
     {
         var prefs = new MemoryPreferences();
         prefs.SetString("Items", "Car0Car3,");
+        prefs.SetInt("Coins", 1000);
         using HeadlessHost game = StoreFixture.Start(items: 25, prefs);
         Canvas canvas = StoreFixture.StoreOf(game).store!;
 
@@ -113,6 +114,10 @@ public sealed class StoreTests
         Assert.Equal(3, prefs.GetInt("PlayerIndex"));
         Assert.NotNull(game.Find("Car3"));
         Assert.Null(game.Find("Car0"));
+
+        // A hidden store takes no presses.
+        game.Click("ItemButton1");
+        Assert.Equal(1000, prefs.GetInt("Coins"));
 
         game.Click("OpenStoreButton");
         Assert.True(canvas.IsEnabled);
