@@ -23,8 +23,15 @@ public sealed record MouseMoveCommand(int Line, Vector2 To) : ScriptCommand(Line
 
 public sealed record MouseButtonCommand(int Line, bool Down, PointerButton Button) : ScriptCommand(Line);
 
+public enum PointerAction
+{
+    Click,
+    Press,
+    Release,
+}
+
 /// <summary>click, press or release at an object.</summary>
-public sealed record PointerCommand(int Line, string Verb, string Path) : ScriptCommand(Line);
+public sealed record PointerCommand(int Line, PointerAction Action, string Path) : ScriptCommand(Line);
 
 public sealed record DragCommand(int Line, string Path, float Dx, float Dy, int Frames) : ScriptCommand(Line);
 

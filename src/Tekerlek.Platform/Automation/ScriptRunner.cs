@@ -107,9 +107,9 @@ public sealed class ScriptRunner : HostSystem
                 return Driver.MoveMouse(move.To);
             case MouseButtonCommand button:
                 return Driver.MouseButton(button.Button, button.Down);
-            case PointerCommand { Verb: "click" } click:
+            case PointerCommand { Action: PointerAction.Click } click:
                 return Driver.Click(click.Path);
-            case PointerCommand { Verb: "press" } press:
+            case PointerCommand { Action: PointerAction.Press } press:
                 return Driver.Press(press.Path);
             case PointerCommand release:
                 return Driver.Release(release.Path);

@@ -2,8 +2,61 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Platform.Physics;
 
-/// <summary>A shape that bodies collide with; a trigger reports overlaps instead of blocking.</summary>
+/// <summary>
+/// A shape that bodies collide with, in the 3D or the 2D world. A trigger blocks nothing: the world reports
+/// when another collider starts and stops overlapping it. Turning a collider off takes it out of its world;
+/// overlaps it was in end with an exit report.
+/// </summary>
 public abstract class Collider : Behaviour
 {
-    public bool IsTrigger { get; set; }
+    private static int lastId;
+
+    private bool isTrigger;
+    private float friction = 0.6f;
+    private float bounce;
+
+    /// <summary>Reports overlaps instead of blocking.</summary>
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger != value)
+            {
+                isTrigger = value;
+                ShapeChanged();
+            }
+        }
+    }
+
+    /// <summary>How strongly sliding on it is resisted; 0 is ice.</summary>
+    public float Friction
+    {
+        get => friction;
+        set
+        {
+            friction = System.Math.Max(0f, value);
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>How much of the speed into it comes back out, from 0 (none) to 1 (all).</summary>
+    public float Bounce
+    {
+        get => bounce;
+        set
+        {
+            bounce = System.Math.Clamp(value, 0f, 1f);
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>A number that orders colliders in overlap pairs, unique in the process.</summary>
+    internal int PairId { get; } = Interlocked.Increment(ref lastId);
+
+    /// <summary>Whether this collider sits on a body that moves (dynamic or kinematic) rather than standing still.</summary>
+    internal abstract bool IsOnMovingBody { get; }
+
+    /// <summary>Called when a setting that the world's copy of the shape depends on has changed.</summary>
+    private protected abstract void ShapeChanged();
 }

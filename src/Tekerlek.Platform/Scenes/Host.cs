@@ -42,9 +42,9 @@ public sealed class Host : IDisposable
         Scenes = new SceneManager(this, options.Scenes, Log);
         Scenes.SceneLoaded += scene =>
         {
-            foreach (HostSystem system in systems)
+            for (int i = 0; i < systems.Count; i++)
             {
-                system.SceneChanged(scene);
+                systems[i].SceneChanged(scene);
             }
         };
     }
@@ -145,9 +145,9 @@ public sealed class Host : IDisposable
         Input.Advance(Clock.UnscaledDeltaTime);
 
         Lifecycle.RunFirstSteps();
-        foreach (HostSystem system in systems)
+        for (int i = 0; i < systems.Count; i++)
         {
-            system.FrameStarted();
+            systems[i].FrameStarted();
         }
 
         RunPhysicsSteps();
@@ -157,9 +157,9 @@ public sealed class Host : IDisposable
         Routines.ResumeFrameWaits();
         DelayedSteps.RunDue();
         Lifecycle.RunAfterFrame();
-        foreach (HostSystem system in systems)
+        for (int i = 0; i < systems.Count; i++)
         {
-            system.FrameEnded();
+            systems[i].FrameEnded();
         }
 
         Draw?.Invoke(this);
@@ -372,6 +372,11 @@ public sealed class Host : IDisposable
         }
 
         (Preferences as IDisposable)?.Dispose();
+        for (int i = 0; i < systems.Count; i++)
+        {
+            (systems[i] as IDisposable)?.Dispose();
+        }
+
         if (ownsLog)
         {
             Log.Dispose();
@@ -407,9 +412,9 @@ public sealed class Host : IDisposable
             {
                 physicsAccumulator -= GameClock.FixedStep;
                 Lifecycle.RunEveryPhysicsStep();
-                foreach (HostSystem system in systems)
+                for (int i = 0; i < systems.Count; i++)
                 {
-                    system.PhysicsStep(GameClock.FixedStep);
+                    systems[i].PhysicsStep(GameClock.FixedStep);
                 }
             }
         }
@@ -487,7 +492,7 @@ public sealed class Host : IDisposable
     {
         for (int i = 0; i < delayedDestroys.Count; i++)
         {
-            if (Clock.TimeExact >= delayedDestroys[i].Due - 1e-9)
+            if (Clock.TimeExact >= delayedDestroys[i].Due - GameClock.DueTolerance)
             {
                 destroysThisFrame.Add(delayedDestroys[i].Target);
                 delayedDestroys.RemoveAt(i--);

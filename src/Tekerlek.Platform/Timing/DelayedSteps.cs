@@ -60,7 +60,7 @@ public sealed class DelayedSteps
                 continue;
             }
 
-            if (clock.TimeExact < e.Due - 1e-9)
+            if (clock.TimeExact < e.Due - GameClock.DueTolerance)
             {
                 continue;
             }

@@ -12,6 +12,12 @@ public sealed class GameClock
     /// <summary>The longest real frame the clock counts, so a stall does not fling the simulation forward.</summary>
     public const float MaxFrameTime = 0.1f;
 
+    /// <summary>
+    /// How close a time must come to a due time to count as reaching it. Frame times are single-precision, so
+    /// five frames of 0.02 s add up to a hair under 0.1 s; a microsecond is far below any frame.
+    /// </summary>
+    public const double DueTolerance = 1e-6;
+
     private float timeScale = 1f;
 
     public float TimeScale

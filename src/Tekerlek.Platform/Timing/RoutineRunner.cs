@@ -90,8 +90,8 @@ public sealed class RoutineRunner
         return r.Kind switch
         {
             Routine.WaitKind.Frame => clock.FrameCount >= r.ResumeFrame,
-            Routine.WaitKind.GameTime => clock.TimeExact >= r.ResumeAt - 1e-9,
-            Routine.WaitKind.RealTime => clock.RealTime >= r.ResumeAt - 1e-9,
+            Routine.WaitKind.GameTime => clock.TimeExact >= r.ResumeAt - GameClock.DueTolerance,
+            Routine.WaitKind.RealTime => clock.RealTime >= r.ResumeAt - GameClock.DueTolerance,
             Routine.WaitKind.Condition => Holds(r),
             Routine.WaitKind.Routine => r.Awaited!.IsDone,
             _ => false,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -101,7 +102,7 @@ public sealed class UiBuilder(Scene scene)
         Image fill = Panel(fillArea, "Fill", Placement.Fill, ControlColor);
         fill.RaycastTarget = false;
         RectTransform handleArea = Group(root, "HandleSlideArea", Placement.Fill);
-        Image handle = Panel(handleArea, "Handle", new Placement(Anchor.Stretch, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(height, 0f)), Color.White);
+        Image handle = Panel(handleArea, "Handle", new Placement(Anchor.Stretch, Vector2.Zero, new Vector2(height, 0f)), Color.White);
         slider.FillRect = fill.RectTransform;
         slider.HandleRect = handle.RectTransform;
         slider.TargetGraphic = handle;

@@ -131,6 +131,24 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_press_in_a_focused_field_puts_the_caret_at_the_nearest_letter_and_typing_goes_there()
+    {
+        using HeadlessHost game = UiScene.Start((ui, canvas) => ui.InputField(canvas, "Name", Placement.At(Anchor.BottomLeft, 0, 0, 500, 50), fontSize: 20));
+        InputField field = game.Find("Name")!.Get<InputField>()!;
+        game.Click("Name");
+        game.Type("Ayşe");
+
+        // Letters are 11 pixels wide headless and the text starts 12 pixels in: x = 12 + 2 × 11 falls between "Ay" and "şe".
+        game.Run(game.Driver.MoveMouse(new System.Numerics.Vector2(12 + 22 + 3, 25)));
+        game.Run(game.Driver.MouseButton(PointerButton.Left, true));
+        game.Run(game.Driver.MouseButton(PointerButton.Left, false));
+        game.Type("ğ");
+
+        Assert.Equal("Ayğşe", field.Text);
+        Assert.Equal(3, field.CaretPosition);
+    }
+
+    [Fact]
     public void Holding_Backspace_repeats_after_a_pause()
     {
         using HeadlessHost game = UiScene.Start((ui, canvas) => ui.InputField(canvas, "Name", Placement.At(Anchor.Center, 0, 0, 500, 50)));
@@ -156,18 +174,20 @@ public sealed class ControlTests
         using HeadlessHost game = UiScene.Start((ui, canvas) =>
         {
             InputField field = ui.InputField(canvas, "Plate", Placement.At(Anchor.Center, 0, 100, 500, 50));
-            field.CharacterLimit = 4;
+            field.CharacterLimit = 5;
             field.EndEdit += ended.Add;
             ui.Button(canvas, "Save", "Save", Placement.At(Anchor.Center, 0, -100, 200, 50));
         });
         InputField field = game.Find("Plate")!.Get<InputField>()!;
 
         game.Click("Plate");
-        game.Type("34ABC");
+        game.Type("34AB😀C");
         game.Click("Save");
 
-        Assert.Equal("34AB", field.Text);
-        Assert.Equal(["34AB"], ended);
+        Assert.Equal("34ABC", field.Text); // The pair would pass the limit; the letter after it still fits.
+        Assert.Equal(["34ABC"], ended);
+        field.Text = "1234😀";
+        Assert.Equal("1234", field.Text);
         Assert.Equal("Save", EventSystem.Of(game.Host).Selected?.Name);
     }
 }

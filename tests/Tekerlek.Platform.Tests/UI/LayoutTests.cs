@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Platform.Tests.UI;
@@ -34,12 +35,7 @@ public sealed class LayoutTests
         game.Host.Screen.Width = width;
         game.Host.Screen.Height = height;
 
-        ViewRect rect = game.Find(path)!.Get<RectTransform>()!.ScreenRect;
-
-        Assert.Equal(x, rect.X, 0.01f);
-        Assert.Equal(y, rect.Y, 0.01f);
-        Assert.Equal(w, rect.Width, 0.01f);
-        Assert.Equal(h, rect.Height, 0.01f);
+        AssertRect(new ViewRect(x, y, w, h), game.Find(path)!.Get<RectTransform>()!.ScreenRect);
     }
 
     [Theory]
@@ -76,6 +72,41 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_local_scale_shrinks_the_rectangle_and_its_children_about_its_pivot()
+    {
+        using HeadlessHost game = UiScene.Start(Build);
+        game.Host.Screen.Width = 1920;
+        game.Host.Screen.Height = 1080;
+        SceneObject box = game.Find("Box")!;
+        RectTransform nested = game.Find("Nested")!.Get<RectTransform>()!;
+
+        // A progress bar: the horizontal scale is the progress, from a left pivot.
+        RectTransform bar = game.Find("TopRight")!.Get<RectTransform>()!;
+        bar.Pivot = new Vector2(0, 1);
+        bar.AnchoredPosition = new Vector2(-220, -20);
+        bar.Transform.LocalScale = new Vector3(0.25f, 0.9f, 1);
+        AssertRect(new ViewRect(1590, 975 + (75 * 0.1f), 75, 75 * 0.9f), bar.ScreenRect);
+        Assert.Equal(200f, bar.Rect.Width);
+
+        // A pressed look: 0.9 about the centre keeps the centre and pulls the children in with it.
+        box.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        ViewRect boxRect = box.Get<RectTransform>()!.ScreenRect;
+        AssertRect(new ViewRect(960 - 270, 540 - 202.5f, 540, 405), boxRect);
+        Assert.Equal(960 - 270 + (15 * 0.9f), nested.ScreenRect.X, 0.01f);
+        Assert.Equal(75f * 0.9f, nested.ScreenRect.Width, 0.01f);
+        Assert.Equal(1.5f * 0.9f, nested.ScaleFactor, 0.0001f);
+
+        Assert.True(nested.ScreenPointToLocal(nested.ScreenRect.Center, out Vector2 local));
+        Assert.True(Vector2.Distance(new Vector2(25, 25), local) < 0.001f); // Its pivot is its bottom-left corner; the scale does not change local units.
+        nested.Position = new Vector2(900, 500);
+        Assert.Equal(900f, nested.Position.X, 0.01f);
+        Assert.Equal(500f, nested.Position.Y, 0.01f);
+
+        box.Transform.LocalScale = new Vector3(0, 1, 1);
+        Assert.False(nested.ScreenPointToLocal(new Vector2(960, 540), out _));
+    }
+
+    [Fact]
     public void Labels_wrap_at_spaces_and_inside_words_longer_than_a_line()
     {
         // The headless measure makes every character 0.55 × 20 = 11 pixels wide: ten fit in 110 pixels.
@@ -97,6 +128,14 @@ public sealed class LayoutTests
         Assert.Equal(["one", "two"], lines.Select(l => l.Text));
         Assert.Equal(100f + 24f, lines[0].Top, 0.001f);
         Assert.Equal((110f - 33f) / 2f, lines[0].X, 0.001f);
+    }
+
+    private static void AssertRect(ViewRect expected, ViewRect actual)
+    {
+        Assert.Equal(expected.X, actual.X, 0.01f);
+        Assert.Equal(expected.Y, actual.Y, 0.01f);
+        Assert.Equal(expected.Width, actual.Width, 0.01f);
+        Assert.Equal(expected.Height, actual.Height, 0.01f);
     }
 
     private static void Build(UiBuilder ui, Canvas canvas)

@@ -1,0 +1,707 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Platform.Physics;
+
+/// <summary>
+/// The 3D world of a host. Each fixed step it moves bodies whose transforms behaviours set, simulates two
+/// substeps on the main thread, writes the bodies' placements back to their transforms, and then reports
+/// triggers that began or stopped overlapping and colliders that began to touch.
+/// </summary>
+public sealed class PhysicsWorld : HostSystem, IDisposable
+{
+    /// <summary>The engine is steadiest with steps of 1/60 s or shorter; the 0.02 s step is split in two.</summary>
+    public const int SubstepsPerStep = 2;
+
+    private readonly World world;
+    private readonly List<Rigidbody> bodies = [];
+    private readonly List<Collider3D> colliders = [];
+    private readonly List<HingeJoint> joints = [];
+    private readonly Dictionary<ulong, Collider3D> owners = [];
+    private readonly HashSet<Collider3D> unplaced = [];
+    private readonly HashSet<Rigidbody> massDirty = [];
+    private readonly OverlapPairs triggerPairs = new();
+    private readonly Dictionary<long, int> touching = [];
+    private readonly List<(Collider A, Collider B)> ended = [];
+    private readonly List<(Collider A, Collider B)> begun = [];
+    private readonly List<(Collider3D Receiver, Collision Report)> collisions = [];
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private int rayMask;
+    private bool rayHitsTriggers;
+    private Rigidbody? rayIgnores;
+
+    private PhysicsWorld()
+    {
+        world = new World
+        {
+            SubstepCount = SubstepsPerStep,
+
+            // A sleeping body would miss a motor's slow pull and read out stale velocities; scenes are small.
+            AllowDeactivation = false,
+            BroadPhaseFilter = new SolidsOnly(this),
+        };
+        rayFilter = AcceptsRay;
+    }
+
+    /// <summary>Pulls every dynamic body, in metres per second squared.</summary>
+    public Vector3 Gravity
+    {
+        get => world.Gravity.ToNumerics();
+        set => world.Gravity = value.ToJitter();
+    }
+
+    public int BodyCount => bodies.Count;
+
+    public int ColliderCount => colliders.Count;
+
+    /// <summary>The host's 3D world, made on first use.</summary>
+    public static PhysicsWorld Of(Host host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return host.GetSystem<PhysicsWorld>() ?? host.AddSystem(new PhysicsWorld());
+    }
+
+    /// <summary>
+    /// Casts a ray and gives the nearest collider it meets on the layers of <paramref name="layerMask"/>.
+    /// Triggers are met too unless <paramref name="hitTriggers"/> is false; colliders of
+    /// <paramref name="ignore"/> (a body casting from inside itself) are passed through.
+    /// </summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = -1, bool hitTriggers = true, Rigidbody? ignore = null)
+    {
+        hit = default;
+        if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0f) || !IsFinite(origin) || !IsFinite(direction))
+        {
+            return false;
+        }
+
+        PlaceNewColliders();
+        Vector3 unit = Vector3.Normalize(direction);
+        rayMask = layerMask;
+        rayHitsTriggers = hitTriggers;
+        rayIgnores = ignore;
+        bool found = world.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), maxDistance, rayFilter, null, out IDynamicTreeProxy? proxy, out JVector normal, out float distance);
+        rayIgnores = null;
+        if (!found || proxy is not RigidBodyShape shape || !owners.TryGetValue(shape.ShapeId, out Collider3D? collider))
+        {
+            return false;
+        }
+
+        hit = new RaycastHit(collider, origin + (unit * distance), Vector3.Normalize(normal.ToNumerics()), distance);
+        return true;
+    }
+
+    public bool Raycast(Rendering.Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = -1, bool hitTriggers = true) =>
+        Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask, hitTriggers);
+
+    public override void PhysicsStep(float step)
+    {
+        PlaceNewColliders();
+        FollowMovedTransforms();
+        foreach (HingeJoint joint in joints)
+        {
+            joint.BeforeStep();
+        }
+
+        world.Step(step, multiThread: false);
+        WriteBackPlacements();
+        FindTriggerOverlaps();
+        DeliverReports();
+    }
+
+    public void Dispose() => world.Dispose();
+
+    internal void Add(Rigidbody body)
+    {
+        if (body.Native is not null)
+        {
+            return;
+        }
+
+        RigidBody native = CreateNative();
+        native.Tag = body;
+        body.Native = native;
+        body.World = this;
+        PlaceNative(native, body.Transform, body.CenterOfMass);
+        body.ApplySettings();
+        native.SetMassInertia(body.Mass);
+        bodies.Add(body);
+
+        // Colliders below it that stood still or belonged to an outer body now belong to it.
+        body.Object.VisitTree(o =>
+        {
+            foreach (Component c in o.Components)
+            {
+                if (c is Collider3D collider && collider.World == this)
+                {
+                    Detach(collider);
+                    unplaced.Add(collider);
+                }
+            }
+        });
+        ReattachJoints(body);
+    }
+
+    internal void Remove(Rigidbody body)
+    {
+        if (body.Native is not { } native)
+        {
+            return;
+        }
+
+        DetachJoints(body);
+        foreach (Collider3D collider in body.Colliders.ToArray())
+        {
+            Detach(collider);
+            unplaced.Add(collider);
+        }
+
+        body.RememberMotion();
+        bodies.Remove(body);
+        massDirty.Remove(body);
+        world.Remove(native);
+        body.Native = null;
+        body.World = null;
+    }
+
+    internal void Add(Collider3D collider)
+    {
+        if (collider.World is not null)
+        {
+            return;
+        }
+
+        collider.World = this;
+        colliders.Add(collider);
+        unplaced.Add(collider);
+    }
+
+    internal void Remove(Collider3D collider)
+    {
+        if (collider.World != this)
+        {
+            return;
+        }
+
+        Detach(collider);
+        unplaced.Remove(collider);
+        colliders.Remove(collider);
+        collider.World = null;
+    }
+
+    /// <summary>The collider's shape or a setting changed: build its shapes again before the next step.</summary>
+    internal void Rebuild(Collider3D collider)
+    {
+        if (collider.World == this)
+        {
+            Detach(collider);
+            unplaced.Add(collider);
+        }
+    }
+
+    internal void MassChanged(Rigidbody body) => massDirty.Add(body);
+
+    internal void CenterOfMassChanged(Rigidbody body)
+    {
+        if (body.Native is { } native)
+        {
+            PlaceNative(native, body.Transform, body.CenterOfMass);
+            foreach (Collider3D collider in body.Colliders.ToArray())
+            {
+                Rebuild(collider);
+            }
+        }
+    }
+
+    internal void Add(HingeJoint joint)
+    {
+        if (!joints.Contains(joint))
+        {
+            joints.Add(joint);
+            joint.TryConnect(world);
+        }
+    }
+
+    internal void Remove(HingeJoint joint)
+    {
+        joint.Disconnect();
+        joints.Remove(joint);
+    }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    private static void PlaceNative(RigidBody native, Transform transform, Vector3 centerOfMass)
+    {
+        native.Position = transform.TransformPoint(centerOfMass).ToJitter();
+        native.Orientation = transform.Rotation.ToJitter();
+    }
+
+    /// <summary>Where the collider's own space sits in the space of the engine body it joins.</summary>
+    private static ShapePlacement PlacementIn(Collider3D collider, RigidBody native)
+    {
+        Transform t = collider.Transform;
+        Quaternion bodyRotation = native.Orientation.ToNumerics();
+        Quaternion toBody = Quaternion.Inverse(bodyRotation);
+        Vector3 offset = Vector3.Transform(t.Position - native.Position.ToNumerics(), toBody);
+        return new ShapePlacement(Quaternion.Normalize(toBody * t.Rotation), offset, t.LossyScale);
+    }
+
+    private static Rigidbody? BodyFor(Collider3D collider)
+    {
+        for (Transform? t = collider.Transform; t is not null; t = t.Parent)
+        {
+            foreach (Component c in t.Object.Components)
+            {
+                if (c is Rigidbody { Native: not null } body)
+                {
+                    return body;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void PlaceNewColliders()
+    {
+        if (unplaced.Count > 0)
+        {
+            foreach (Collider3D collider in colliders)
+            {
+                if (unplaced.Contains(collider))
+                {
+                    Attach(collider);
+                }
+            }
+
+            unplaced.Clear();
+        }
+
+        if (massDirty.Count > 0)
+        {
+            foreach (Rigidbody body in bodies)
+            {
+                if (massDirty.Contains(body))
+                {
+                    SetMass(body);
+                }
+            }
+
+            massDirty.Clear();
+        }
+    }
+
+    private void Attach(Collider3D collider)
+    {
+        Rigidbody? body = BodyFor(collider);
+        RigidBody native;
+        if (body is not null)
+        {
+            native = body.Native!;
+            body.Colliders.Add(collider);
+            massDirty.Add(body);
+        }
+        else
+        {
+            native = CreateNative();
+            native.MotionType = MotionType.Static;
+            native.Tag = collider;
+            PlaceNative(native, collider.Transform, Vector3.Zero);
+        }
+
+        collider.AttachedRigidbody = body;
+        collider.Native = native;
+        collider.Placement = PlacementIn(collider, native);
+        collider.CreateShapes(collider.Shapes, collider.Placement);
+        foreach (RigidBodyShape shape in collider.Shapes)
+        {
+            owners[shape.ShapeId] = collider;
+            native.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+
+        if (!collider.IsTrigger)
+        {
+            native.Friction = collider.Friction;
+            native.Restitution = collider.Bounce;
+        }
+
+        collider.Transform.HasChanged = false;
+    }
+
+    private void Detach(Collider3D collider)
+    {
+        if (collider.Native is not { } native)
+        {
+            return;
+        }
+
+        ForgetTouches(collider);
+
+        foreach (RigidBodyShape shape in collider.Shapes)
+        {
+            owners.Remove(shape.ShapeId);
+        }
+
+        if (collider.AttachedRigidbody is { } body)
+        {
+            native.RemoveShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);
+            body.Colliders.Remove(collider);
+            massDirty.Add(body);
+        }
+        else
+        {
+            world.Remove(native);
+        }
+
+        collider.Shapes.Clear();
+        collider.Native = null;
+        collider.AttachedRigidbody = null;
+    }
+
+    /// <summary>Sets the body's mass, spread over its solid shapes for turning (triggers and meshes weigh nothing).</summary>
+    private void SetMass(Rigidbody body)
+    {
+        if (body.Native is not { } native)
+        {
+            return;
+        }
+
+        JSymmetricMatrix inertia = JSymmetricMatrix.Zero;
+        float volume = 0f;
+        foreach (Collider3D collider in body.Colliders)
+        {
+            if (collider.IsTrigger || collider is MeshCollider)
+            {
+                continue;
+            }
+
+            foreach (RigidBodyShape shape in collider.Shapes)
+            {
+                shape.CalculateMassInertia(out JSymmetricMatrix shapeInertia, out _, out float shapeVolume);
+                inertia = JSymmetricMatrix.Add(inertia, shapeInertia);
+                volume += shapeVolume;
+            }
+        }
+
+        if (volume <= 1e-9f)
+        {
+            // Nothing solid: turn like a ball of half a metre across.
+            native.SetMassInertia(JSymmetricMatrix.Multiply(JSymmetricMatrix.Identity, 0.1f * body.Mass), body.Mass);
+            return;
+        }
+
+        native.SetMassInertia(JSymmetricMatrix.Multiply(inertia, body.Mass / volume), body.Mass);
+    }
+
+    /// <summary>Moves engine bodies to transforms that behaviours set since the last step.</summary>
+    private void FollowMovedTransforms()
+    {
+        foreach (Rigidbody body in bodies)
+        {
+            if (body.Transform.HasChanged)
+            {
+                PlaceNative(body.Native!, body.Transform, body.CenterOfMass);
+                body.Transform.HasChanged = false;
+            }
+        }
+
+        foreach (Collider3D collider in colliders)
+        {
+            if (!collider.Transform.HasChanged || collider.Native is not { } native)
+            {
+                continue;
+            }
+
+            collider.Transform.HasChanged = false;
+            if (collider.AttachedRigidbody is null)
+            {
+                PlaceNative(native, collider.Transform, Vector3.Zero);
+            }
+            else if (!PlacementIn(collider, native).NearlyEquals(collider.Placement))
+            {
+                // A child collider moved on its body: its shapes are built again where it now sits.
+                Detach(collider);
+                Attach(collider);
+            }
+        }
+
+        PlaceNewColliders();
+    }
+
+    private void WriteBackPlacements()
+    {
+        foreach (Rigidbody body in bodies)
+        {
+            RigidBody native = body.Native!;
+            if (native.MotionType == MotionType.Static)
+            {
+                continue;
+            }
+
+            Transform t = body.Transform;
+            Quaternion rotation = native.Orientation.ToNumerics();
+            Vector3 centre = Vector3.Transform(body.CenterOfMass * t.LossyScale, rotation);
+            t.SetPositionAndRotation(native.Position.ToNumerics() - centre, rotation);
+            t.HasChanged = false;
+            foreach (Collider3D collider in body.Colliders)
+            {
+                collider.Transform.HasChanged = false;
+            }
+        }
+    }
+
+    private void FindTriggerOverlaps()
+    {
+        triggerPairs.BeginStep();
+        foreach (Collider3D trigger in colliders)
+        {
+            if (!trigger.IsTrigger || trigger.Native is not { } native)
+            {
+                continue;
+            }
+
+            foreach (RigidBodyShape shape in trigger.Shapes)
+            {
+                candidates.Clear();
+                JBoundingBox box = shape.WorldBoundingBox;
+                world.DynamicTree.Query(candidates, box);
+                foreach (IDynamicTreeProxy proxy in candidates)
+                {
+                    if (proxy is RigidBodyShape otherShape && owners.TryGetValue(otherShape.ShapeId, out Collider3D? other) &&
+                        other != trigger && other.Native != native && (trigger.IsOnMovingBody || other.IsOnMovingBody) &&
+                        Overlaps(shape, otherShape) && triggerPairs.Add(trigger, other))
+                    {
+                        begun.Add((trigger, other));
+                    }
+                }
+            }
+        }
+
+        triggerPairs.CollectEnded(ended);
+    }
+
+    private static bool Overlaps(RigidBodyShape a, RigidBodyShape b)
+    {
+        RigidBody bodyA = a.RigidBody;
+        RigidBody bodyB = b.RigidBody;
+        JQuaternion orientationA = bodyA.Orientation;
+        JQuaternion orientationB = bodyB.Orientation;
+        JVector positionA = bodyA.Position;
+        JVector positionB = bodyB.Position;
+        return NarrowPhase.Overlap(in a, in b, in orientationA, in orientationB, in positionA, in positionB);
+    }
+
+    private RigidBody CreateNative()
+    {
+        RigidBody native = world.CreateRigidBody();
+        native.BeginCollide += arbiter => BeganTouching(arbiter, native);
+        native.EndCollide += arbiter => StoppedTouching(arbiter, native);
+        return native;
+    }
+
+    /// <summary>
+    /// The engine made a contact between two shapes during the step. Contacts that part within the same step
+    /// (a bounce) are gone by its end, so the report is taken here, with the velocities from before the solve.
+    /// Both bodies hear of each contact; only its first body's hearing counts.
+    /// </summary>
+    private void BeganTouching(Arbiter arbiter, RigidBody heardBy)
+    {
+        if (arbiter.Body1 != heardBy || !Touching(arbiter, out Collider3D? one, out Collider3D? two))
+        {
+            return;
+        }
+
+        long key = OverlapPairs.Key(one, two);
+        int count = touching.GetValueOrDefault(key);
+        touching[key] = count + 1;
+        if (count > 0)
+        {
+            return;
+        }
+
+        ContactPoint[] points = ContactPoints(ref arbiter.Handle.Data, out Vector3 at);
+        Vector3 velocityOne = PointVelocity(one, at);
+        Vector3 velocityTwo = PointVelocity(two, at);
+        collisions.Add((one, new Collision(two, points, velocityTwo - velocityOne)));
+        collisions.Add((two, new Collision(one, Flipped(points), velocityOne - velocityTwo)));
+    }
+
+    private void StoppedTouching(Arbiter arbiter, RigidBody heardBy)
+    {
+        if (arbiter.Body1 != heardBy || !Touching(arbiter, out Collider3D? one, out Collider3D? two))
+        {
+            return;
+        }
+
+        long key = OverlapPairs.Key(one, two);
+        int count = touching.GetValueOrDefault(key) - 1;
+        if (count > 0)
+        {
+            touching[key] = count;
+        }
+        else
+        {
+            touching.Remove(key);
+        }
+    }
+
+    /// <summary>The colliders of a contact, the one on its first body first.</summary>
+    private bool Touching(Arbiter arbiter, [NotNullWhen(true)] out Collider3D? one, [NotNullWhen(true)] out Collider3D? two)
+    {
+        ref ContactData data = ref arbiter.Handle.Data;
+        one = null;
+        two = null;
+        if (!owners.TryGetValue(data.Key.Key1, out Collider3D? first) || !owners.TryGetValue(data.Key.Key2, out Collider3D? second))
+        {
+            return false;
+        }
+
+        (one, two) = first.Native == arbiter.Body1 ? (first, second) : (second, first);
+        return true;
+    }
+
+    /// <summary>A collider leaving the world ends its contacts, whether or not the engine says so.</summary>
+    private void ForgetTouches(Collider3D collider)
+    {
+        if (touching.Count == 0)
+        {
+            return;
+        }
+
+        foreach (long key in touching.Keys.ToArray())
+        {
+            if ((int)(key >> 32) == collider.PairId || (int)(uint)key == collider.PairId)
+            {
+                touching.Remove(key);
+            }
+        }
+    }
+
+    private static Vector3 PointVelocity(Collider3D collider, Vector3 at) => collider.AttachedRigidbody?.GetPointVelocity(at) ?? Vector3.Zero;
+
+    /// <summary>The used points of a contact, with normals pointing towards the contact's first body.</summary>
+    private static ContactPoint[] ContactPoints(ref ContactData contact, out Vector3 first)
+    {
+        Span<ContactPoint> found = stackalloc ContactPoint[4];
+        int count = 0;
+        Vector3 position1 = contact.Body1.Data.Position.ToNumerics();
+        Vector3 position2 = contact.Body2.Data.Position.ToNumerics();
+        for (int i = 0; i < 4; i++)
+        {
+            uint mask = i switch
+            {
+                0 => ContactData.MaskContact0,
+                1 => ContactData.MaskContact1,
+                2 => ContactData.MaskContact2,
+                _ => ContactData.MaskContact3,
+            };
+            if ((contact.UsageMask & mask) == 0)
+            {
+                continue;
+            }
+
+            ref ContactData.Contact c = ref Point(ref contact, i);
+            Vector3 on1 = position1 + c.RelativePosition1.ToNumerics();
+            Vector3 on2 = position2 + c.RelativePosition2.ToNumerics();
+            found[count++] = new ContactPoint((on1 + on2) / 2f, -c.Normal.ToNumerics(), -Vector3.Distance(on1, on2));
+        }
+
+        first = count > 0 ? found[0].Point : position1;
+        return found[..count].ToArray();
+    }
+
+    private static ref ContactData.Contact Point(ref ContactData contact, int index)
+    {
+        switch (index)
+        {
+            case 0:
+                return ref contact.Contact0;
+            case 1:
+                return ref contact.Contact1;
+            case 2:
+                return ref contact.Contact2;
+            default:
+                return ref contact.Contact3;
+        }
+    }
+
+    private static ContactPoint[] Flipped(ContactPoint[] points)
+    {
+        var flipped = new ContactPoint[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            flipped[i] = points[i] with { Normal = -points[i].Normal };
+        }
+
+        return flipped;
+    }
+
+    private void DeliverReports()
+    {
+        foreach ((Collider a, Collider b) in ended)
+        {
+            Reports.TriggerExited(a, b);
+            Reports.TriggerExited(b, a);
+        }
+
+        foreach ((Collider a, Collider b) in begun)
+        {
+            Reports.TriggerEntered(a, b);
+            Reports.TriggerEntered(b, a);
+        }
+
+        foreach ((Collider3D receiver, Collision report) in collisions)
+        {
+            Reports.Collided(receiver, report);
+        }
+
+        ended.Clear();
+        begun.Clear();
+        collisions.Clear();
+    }
+
+    private bool AcceptsRay(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape shape && owners.TryGetValue(shape.ShapeId, out Collider3D? collider) &&
+        (rayHitsTriggers || !collider.IsTrigger) &&
+        (rayIgnores is null || collider.AttachedRigidbody != rayIgnores) &&
+        (rayMask & (1 << collider.Object.Layer)) != 0;
+
+    private bool IsTriggerShape(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape shape && owners.TryGetValue(shape.ShapeId, out Collider3D? collider) && collider.IsTrigger;
+
+    private void ReattachJoints(Rigidbody body)
+    {
+        foreach (HingeJoint joint in joints)
+        {
+            if (joint.Uses(body))
+            {
+                joint.Disconnect();
+            }
+
+            joint.TryConnect(world);
+        }
+    }
+
+    private void DetachJoints(Rigidbody body)
+    {
+        foreach (HingeJoint joint in joints)
+        {
+            if (joint.Uses(body))
+            {
+                joint.Disconnect();
+            }
+        }
+    }
+
+    /// <summary>Keeps triggers out of the engine's contacts: they only report overlaps.</summary>
+    private sealed class SolidsOnly(PhysicsWorld owner) : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => !owner.IsTriggerShape(proxyA) && !owner.IsTriggerShape(proxyB);
+    }
+}

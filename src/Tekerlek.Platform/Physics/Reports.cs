@@ -1,0 +1,51 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Platform.Physics;
+
+/// <summary>Delivers trigger and collision reports to the behaviours on a collider's object that listen for them.</summary>
+internal static class Reports
+{
+    [ThreadStatic]
+    private static List<Behaviour>? listeners;
+
+    public static void TriggerEntered(Collider receiver, Collider other) =>
+        Deliver(receiver, Steps.TriggerEntered, b => b.TriggerEntered(other), "TriggerEntered");
+
+    public static void TriggerExited(Collider receiver, Collider other) =>
+        Deliver(receiver, Steps.TriggerExited, b => b.TriggerExited(other), "TriggerExited");
+
+    public static void Collided(Collider receiver, Collision collision) =>
+        Deliver(receiver, Steps.Collided, b => b.Collided(collision), "Collided");
+
+    private static void Deliver(Collider receiver, Steps step, Action<Behaviour> call, string stepName)
+    {
+        SceneObject obj = receiver.Object;
+        if (obj is null || obj.IsDestroyed)
+        {
+            return;
+        }
+
+        // A report may add or remove components of the same object; walk a copy.
+        List<Behaviour> found = listeners ??= [];
+        int start = found.Count;
+        foreach (Component c in obj.Components)
+        {
+            if (c is Behaviour b && (b.StepsOverridden & step) != 0)
+            {
+                found.Add(b);
+            }
+        }
+
+        Lifecycle lifecycle = obj.Host.Lifecycle;
+        for (int i = start; i < found.Count; i++)
+        {
+            Behaviour b = found[i];
+            if (b.IsLive && !b.IsDestroyed)
+            {
+                lifecycle.Run(b, call, stepName);
+            }
+        }
+
+        found.RemoveRange(start, found.Count - start);
+    }
+}

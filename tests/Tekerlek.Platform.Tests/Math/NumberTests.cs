@@ -1,0 +1,61 @@
+using Tekerlek.Platform.Math;
+
+namespace Tekerlek.Platform.Tests.Math;
+
+public sealed class NumberTests
+{
+    [Theory]
+    [InlineData(59.5f, 60)]
+    [InlineData(60.5f, 60)]
+    [InlineData(0.5f, 0)]
+    [InlineData(1.5f, 2)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(-1.5f, -2)]
+    [InlineData(-2.5f, -2)]
+    [InlineData(2.4999998f, 2)]
+    [InlineData(2.5000002f, 3)]
+    public void The_nearest_integer_takes_halves_to_the_even_neighbour(float value, int expected) =>
+        Assert.Equal(expected, Numbers.RoundToInt(value));
+
+    [Theory]
+    [InlineData(59.5f, "60", "60", "60")]
+    [InlineData(60.5f, "61", "61", "61")]
+    [InlineData(0.5f, "1", "1", "1")]
+    [InlineData(-2.5f, "-3", "-3", "-3")]
+    [InlineData(0.49f, "0", "0", "")]
+    [InlineData(0f, "0", "0", "")]
+    [InlineData(45f, "45", "45", "45")]
+    [InlineData(1234.5f, "1235", "1235", "1235")]
+    public void Whole_number_patterns_take_halves_away_from_zero(float value, string zero, string f0, string hashes)
+    {
+        Assert.Equal(zero, NumberFormat.Whole(value));
+        Assert.Equal(f0, NumberFormat.Fixed(value, 0));
+        Assert.Equal(hashes, NumberFormat.Hashes(value));
+    }
+
+    [Theory]
+    [InlineData(1.25f, 1, "1.3")]
+    [InlineData(-1.25f, 1, "-1.3")]
+    [InlineData(3f, 2, "3.00")]
+    [InlineData(float.NaN, 0, "0")]
+    public void Fixed_decimals_use_the_invariant_culture_and_halves_away_from_zero(float value, int decimals, string expected) =>
+        Assert.Equal(expected, NumberFormat.Fixed(value, decimals));
+
+    [Theory]
+    [InlineData(7, 1, "7")]
+    [InlineData(7, 2, "07")]
+    [InlineData(0, 2, "00")]
+    [InlineData(59, 2, "59")]
+    [InlineData(123, 2, "123")]
+    [InlineData(-5, 2, "-05")]
+    public void Padded_integers_take_at_least_the_given_digits(int value, int digits, string expected) =>
+        Assert.Equal(expected, NumberFormat.Padded(value, digits));
+
+    [Theory]
+    [InlineData(0f, 10f, 3f, 3f)]
+    [InlineData(0f, 10f, 30f, 10f)]
+    [InlineData(5f, -5f, 3f, 2f)]
+    [InlineData(1f, 1f, 3f, 1f)]
+    public void Move_towards_steps_at_most_the_given_amount_without_overshooting(float from, float to, float step, float expected) =>
+        Assert.Equal(expected, Numbers.MoveTowards(from, to, step));
+}
