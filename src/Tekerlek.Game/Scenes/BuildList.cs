@@ -10,5 +10,6 @@ public static class BuildList
 
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(new MainMenuScene())
-        .Add(new SandboxScene());
+        .Add(new SandboxScene())
+        .Add(new TestbedScene());
 }
