@@ -8,6 +8,9 @@ public interface IFrontend : IDisposable
     /// <summary>The player closed the window.</summary>
     bool CloseRequested { get; }
 
+    /// <summary>Whether the player's keys and pointer reach the game; off while a play script drives it.</summary>
+    bool ReadsPlayerInput { get; set; }
+
     /// <summary>Hooks the frontend into the host (its drawing step, screen size, sound).</summary>
     void Attach(Host host);
 

@@ -13,6 +13,8 @@ public sealed class HeadlessFrontend : IFrontend
 
     public bool CloseRequested => false;
 
+    public bool ReadsPlayerInput { get; set; }
+
     public void Attach(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);

@@ -2,6 +2,7 @@ using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Headless;
 using Tekerlek.Desktop.Window;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
@@ -24,6 +25,20 @@ public static class GameSession
         {
             error.WriteLine($"Unknown scene '{startScene}'. The scenes are: {string.Join(", ", scenes.Scenes.Select(s => s.Name))}.");
             return ExitCodes.UsageError;
+        }
+
+        PlayScript? script = null;
+        if (settings.ScriptPath is { } scriptPath)
+        {
+            try
+            {
+                script = PlayScript.Load(scriptPath);
+            }
+            catch (Exception e) when (e is PlayScriptException or IOException or UnauthorizedAccessException)
+            {
+                error.WriteLine(e.Message);
+                return ExitCodes.ScriptFailed;
+            }
         }
 
         string dataDirectory;
@@ -66,15 +81,30 @@ public static class GameSession
             }
 
             frontend.Attach(host);
+            ScriptRunner? runner = script is null ? null : StartScript(host, frontend, script, output ?? TextWriter.Null);
             host.Start(startScene);
-            exitCode = RunFrames(host, frontend, settings);
+            exitCode = RunFrames(host, frontend, settings, runner);
+            if (runner is { IsFinished: false })
+            {
+                error.WriteLine("The run ended before the play script did.");
+                exitCode = ExitCodes.ScriptFailed;
+            }
+
             exitCode = WriteScreenshot(frontend, settings, error, exitCode);
         }
 
         return exitCode;
     }
 
-    private static int RunFrames(Host host, IFrontend frontend, RunSettings settings)
+    private static ScriptRunner StartScript(Host host, IFrontend frontend, PlayScript script, TextWriter output)
+    {
+        frontend.ReadsPlayerInput = false;
+        var runner = new ScriptRunner(host, script, output, path => frontend.TrySaveScreenshot(path, out string why) ? null : why);
+        host.AddSystem(runner);
+        return runner;
+    }
+
+    private static int RunFrames(Host host, IFrontend frontend, RunSettings settings, ScriptRunner? runner)
     {
         long frames = 0;
         while (host.IsRunning)
@@ -87,13 +117,13 @@ public static class GameSession
             float realSeconds = frontend.BeginFrame();
             host.RunFrame(settings.FixedDeltaTime ?? realSeconds);
             frames++;
-            if (frames >= settings.Frames)
+            if (frames >= settings.Frames || runner is { IsFinished: true })
             {
                 break;
             }
         }
 
-        return ExitCodes.Success;
+        return runner?.ExitCode ?? ExitCodes.Success;
     }
 
     private static int WriteScreenshot(IFrontend frontend, RunSettings settings, TextWriter error, int exitCode)

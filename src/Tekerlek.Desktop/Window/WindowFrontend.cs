@@ -9,6 +9,7 @@ using Tekerlek.Desktop.Window.Text;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
+using UiWorld = Tekerlek.Platform.UI.UiWorld;
 
 namespace Tekerlek.Desktop.Window;
 
@@ -28,6 +29,7 @@ public sealed class WindowFrontend : IFrontend
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
     private readonly IAudioOutput sound;
+    private readonly CanvasPainter canvases;
     private Host? host;
 
     private WindowFrontend(GameWindow window, Log log)
@@ -39,9 +41,12 @@ public sealed class WindowFrontend : IFrontend
         toasts = new ToastPainter(font);
         scene = new SceneRenderer(log, font, textures);
         sound = SoundDevice.Open(log);
+        canvases = new CanvasPainter(font, textures);
     }
 
     public bool CloseRequested => GameWindow.CloseRequested;
+
+    public bool ReadsPlayerInput { get; set; } = true;
 
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
@@ -56,6 +61,7 @@ public sealed class WindowFrontend : IFrontend
         this.host = host;
         host.Draw = Draw;
         AudioWorld.Of(host).Output = sound;
+        UiWorld.Of(host).TextMeasurer = new FontMeasurer(font);
         UpdateScreenSize(host);
     }
 
@@ -63,7 +69,7 @@ public sealed class WindowFrontend : IFrontend
     {
         Host attached = host ?? throw new InvalidOperationException("Attach the frontend to a host first.");
         UpdateScreenSize(attached);
-        input.Read(attached.Input, GameWindow.Height);
+        input.Read(attached.Input, GameWindow.Height, ReadsPlayerInput);
         HandleShortcuts(attached);
         return Raylib.GetFrameTime();
     }
@@ -165,6 +171,7 @@ public sealed class WindowFrontend : IFrontend
     internal void DrawWorld(Host drawn, int width, int height)
     {
         scene.DrawOntoScreen(drawn, width, height);
+        canvases.Draw(drawn, height);
         toasts.Draw(drawn.Toasts, width, height);
         if (drawn.DevelopmentView)
         {

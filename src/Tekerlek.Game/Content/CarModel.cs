@@ -192,6 +192,9 @@ public static class CarModel
         {
             float side = i % 2 == 0 ? -1f : 1f;
             float axle = i < 2 ? z : -z;
+            // A dark well in the body side behind the wheel gives the flat panel some depth.
+            float arch = System.Math.Min(diameter * 0.62f, shape.BodyHeight * 0.9f);
+            ModelBuilder.Box(car, "Arch" + WheelNames[i][5..], new Vector3(side * ((shape.Width / 2f) + 0.005f), shape.RideHeight + (arch / 2f), axle), new Vector3(0.02f, arch, diameter * 1.2f), look.Trim);
             Transform wheel = ModelBuilder.Group(car, WheelNames[i], new Vector3(side * x, diameter / 2f, axle)).Transform;
             Vector3 upright = new(0f, 0f, 90f);
             ModelBuilder.Cylinder(wheel, "Tyre", Vector3.Zero, diameter, CarShape.WheelWidth, look.Tyre, upright);

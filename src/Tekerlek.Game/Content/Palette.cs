@@ -1,4 +1,5 @@
 using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Content;
 
@@ -31,6 +32,16 @@ public static class Palette
     public static readonly Color ButtonPressed = Color.FromHex("#23303F");
 
     public static readonly Color ButtonDisabled = Color.FromHex("#2A2F36B3");
+
+    /// <summary>
+    /// Tints for buttons drawn in <see cref="ButtonHover"/> or <see cref="AccentHover"/>: a shade darker at rest, full
+    /// brightness under the pointer, darker still while pressed, faded when not interactable.
+    /// </summary>
+    public static readonly ColorBlock ButtonTints = new(
+        new Color(0.78f, 0.78f, 0.78f),
+        Color.White,
+        new Color(0.6f, 0.6f, 0.6f),
+        new Color(0.55f, 0.55f, 0.55f, 0.6f));
 
     public static readonly Color Text = Color.FromHex("#F4F6FA");
 

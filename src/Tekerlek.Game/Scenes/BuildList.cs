@@ -11,5 +11,11 @@ public static class BuildList
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(new MainMenuScene())
         .Add(new SandboxScene())
+        .Add(new AssistantScene())
+        .Add(new GarageScene())
+        .Add(new StoreScene())
+        .Add(new PaintShopScene())
+        .Add(new OfficeScene())
+        .Add(new CareerScene())
         .Add(new TestbedScene());
 }

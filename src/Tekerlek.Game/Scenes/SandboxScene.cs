@@ -1,25 +1,61 @@
 using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Sandbox;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Scenes;
 
-/// <summary>A small scene for scripts and tests: an object that turns.</summary>
+/// <summary>
+/// A small scene for scripts and tests: a car turning on a turntable beside the country road, seen by a fixed
+/// camera, and a bar at the top that shows the game time.
+/// </summary>
 public sealed class SandboxScene : SceneDefinition
 {
-    public override string Name => "Sandbox";
+    public const string SceneName = "Sandbox";
+
+    /// <summary>Where the turntable stands: on the far lane, in front of the parked car.</summary>
+    private static readonly Vector3 TurntablePosition = new(-2.2f, 0f, 4f);
+
+    public override string Name => SceneName;
 
     public override void Build(Scene scene)
     {
-        SceneObject spinner = scene.Create("Spinner");
-        spinner.Transform.Position = new Vector3(0, 1, 0);
+        ArgumentNullException.ThrowIfNull(scene);
+        RoadsideBackdrop.Build(scene, new CarStyle(CarBodyKind.Sedan, Palette.BodyColors[0]) { Plate = "06 SND 42" });
+        BuildSpinner(scene);
+        BuildCamera(scene);
+        BuildTimeBar(scene);
+    }
+
+    private static void BuildSpinner(Scene scene)
+    {
+        SceneObject spinner = ModelBuilder.Group(scene, "Spinner", TurntablePosition);
+        ModelBuilder.Cylinder(spinner.Transform, "Turntable", new Vector3(0f, 0.06f, 0f), 5.6f, 0.12f, Palette.Concrete);
+        SceneObject carStand = ModelBuilder.Group(spinner.Transform, "Car", new Vector3(0f, 0.12f, 0f));
+        CarModel.Build(carStand.Transform, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[2]) { Plate = "34 TKR 07" });
         spinner.Add<Spinner>();
     }
-}
 
-/// <summary>Turns its object about the vertical axis at a steady rate.</summary>
-public sealed class Spinner : Behaviour
-{
-    public float degreesPerSecond = 45f;
+    private static void BuildCamera(Scene scene)
+    {
+        SceneObject rig = scene.Create("MainCamera");
+        rig.Tag = RenderWorld.MainCameraTag;
+        rig.Transform.Position = TurntablePosition + new Vector3(3.5f, 2.6f, -8.5f);
+        rig.Transform.LookAt(TurntablePosition + new Vector3(0f, 0.8f, 0f));
+        Camera camera = rig.Add<Camera>();
+        camera.FieldOfView = 50f;
+        camera.FarClip = 600f;
+    }
 
-    protected override void EveryFrame() => Transform.Rotate(0f, degreesPerSecond * Time.DeltaTime, 0f);
+    private static void BuildTimeBar(Scene scene)
+    {
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas("Canvas");
+        Image bar = ui.Panel(canvas, "TimeBar", Placement.At(Anchor.Top, 0f, -24f, 360f, 56f), Palette.Panel);
+        Text label = ui.Label(bar, "TimeLabel", GameTimeLabel.Format(0), 30, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        label.Object.Add<GameTimeLabel>().label = label;
+    }
 }

@@ -88,6 +88,9 @@ public sealed class AudioSource : Behaviour
         Output.Stop(this);
     }
 
+    // The audio world is made when the source is added, never while the host is stepping its systems.
+    internal override void Attached() => AudioWorld.Of(Host);
+
     protected internal override void BeforeFirstFrame()
     {
         if (PlayOnStart)

@@ -31,8 +31,8 @@ public static class SceneReader
 
     public static string FormatNumber(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The stored value under <paramref name="key"/> as text (numbers in the invariant culture); null when the key is missing.</summary>
-    public static string? PreferenceText(IPreferences preferences, string key)
+    /// <summary>The stored value under <paramref name="key"/> with its kind; null when the key is missing.</summary>
+    public static PreferenceValue? ReadPreference(IPreferences preferences, string key)
     {
         ArgumentNullException.ThrowIfNull(preferences);
         if (!preferences.HasKey(key))
@@ -44,16 +44,24 @@ public static class SceneReader
         int low = preferences.GetInt(key, int.MinValue);
         if (low != int.MinValue || preferences.GetInt(key, int.MaxValue) != int.MaxValue)
         {
-            return low.ToString(CultureInfo.InvariantCulture);
+            return PreferenceValue.Of(low);
         }
 
         float number = preferences.GetFloat(key, float.NaN);
         if (!float.IsNaN(number))
         {
-            return FormatNumber(number);
+            return PreferenceValue.Of(number);
         }
 
         string text = preferences.GetString(key, NotAString);
-        return ReferenceEquals(text, NotAString) ? null : text;
+        return ReferenceEquals(text, NotAString) ? null : PreferenceValue.Of(text);
     }
+
+    /// <summary>A stored value as scripts print it: numbers in the invariant culture, text as it is.</summary>
+    public static string FormatPreference(PreferenceValue value) => value.Kind switch
+    {
+        PreferenceKind.Int => value.Int.ToString(CultureInfo.InvariantCulture),
+        PreferenceKind.Float => FormatNumber(value.Float),
+        _ => value.Text ?? "",
+    };
 }

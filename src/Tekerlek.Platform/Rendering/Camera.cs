@@ -42,6 +42,9 @@ public sealed class Camera : Behaviour
     /// <summary>A fixed width-over-height ratio, drawn letterboxed inside the viewport; 0 follows the viewport's shape.</summary>
     public float AspectOverride { get; set; }
 
+    /// <summary>The layers it draws, one bit per layer (bit n for layer n); all by default. A model's icon camera sees only the model's layer.</summary>
+    public int CullingMask { get; set; } = ~0;
+
     /// <summary>Draws into this texture instead of the screen (a model's icon, a mirror); null for the screen.</summary>
     public Texture? TargetTexture { get; set; }
 
@@ -76,6 +79,13 @@ public sealed class Camera : Behaviour
 
     /// <summary>The main camera of the host's loaded scenes; null when no camera is enabled.</summary>
     public static Camera? Main(Host host) => RenderWorld.Of(host).MainCamera;
+
+    /// <summary>Whether objects of <paramref name="obj"/>'s layer are in this camera's picture.</summary>
+    public bool Sees(SceneObject obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        return obj.Layer is >= 0 and < 32 && (CullingMask & (1 << obj.Layer)) != 0;
+    }
 
     /// <summary>Drops a fixed aspect, so the picture follows the viewport's shape again.</summary>
     public void ResetAspect() => AspectOverride = 0f;
@@ -114,6 +124,9 @@ public sealed class Camera : Behaviour
     }
 
     public Ray ScreenPointToRay(Vector3 screen) => ScreenPointToRay(new Vector2(screen.X, screen.Y));
+
+    // The render world is made when the component is added, never while the host is stepping its systems.
+    internal override void Attached() => RenderWorld.Of(Host);
 
     protected internal override void Enabled() => RenderWorld.Of(Host).Cameras.Enter(this);
 

@@ -12,6 +12,8 @@ namespace Tekerlek.Platform.Scenes;
 public abstract class Behaviour : Component
 {
     private bool enabled = true;
+    private bool isLive;
+    private bool hasStarted;
 
     protected Behaviour() => StepsOverridden = StepTable.For(GetType());
 
@@ -40,11 +42,30 @@ public abstract class Behaviour : Component
     internal Steps StepsOverridden { get; }
 
     /// <summary>Its enabled step has run and its disabled step has not since: the host runs its steps.</summary>
-    internal bool IsLive { get; set; }
+    internal bool IsLive
+    {
+        get => isLive;
+        set
+        {
+            isLive = value;
+            RunsFrameSteps = value && hasStarted;
+        }
+    }
 
     internal bool WasCreated { get; set; }
 
-    internal bool HasStarted { get; set; }
+    internal bool HasStarted
+    {
+        get => hasStarted;
+        set
+        {
+            hasStarted = value;
+            RunsFrameSteps = isLive && value;
+        }
+    }
+
+    /// <summary>Live and past its first-frame step: one flag, so the per-frame passes test a single field.</summary>
+    internal bool RunsFrameSteps { get; private set; }
 
     /// <summary>Added since the last frame began: its first steps wait for the next frame.</summary>
     internal bool IsFresh { get; set; }

@@ -137,6 +137,11 @@ public sealed class Host : IDisposable
         }
 
         Clock.BeginFrame(realSeconds);
+        for (int i = 0; i < systems.Count; i++)
+        {
+            systems[i].FrameBeginning();
+        }
+
         Input.Advance(Clock.UnscaledDeltaTime);
 
         Lifecycle.RunFirstSteps();

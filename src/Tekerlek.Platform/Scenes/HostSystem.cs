@@ -3,6 +3,11 @@ namespace Tekerlek.Platform.Scenes;
 /// <summary>A platform subsystem the host steps each frame (physics, the interface's event system, audio).</summary>
 public abstract class HostSystem
 {
+    /// <summary>At the very start of the frame, after the backend's input and before anything reads it: scripted input goes in here.</summary>
+    public virtual void FrameBeginning()
+    {
+    }
+
     /// <summary>After the first steps of new behaviours, before physics.</summary>
     public virtual void FrameStarted()
     {

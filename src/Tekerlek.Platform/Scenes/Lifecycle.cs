@@ -249,23 +249,29 @@ public sealed class Lifecycle
         public void Run<TStep>(Lifecycle lifecycle)
             where TStep : struct, IStep
         {
-            // A behaviour that went live during this frame waits for its before-first-frame step at the start
-            // of the next one; only then does it take part.
-            for (int i = 0; i < Count; i++)
+            // Behaviours that join the list during the pass went live this frame and wait for their first-frame
+            // step, so the pass covers the list as it stood. The handler sits outside the tight loop and picks the
+            // loop up again after the behaviour that failed.
+            Behaviour[] list = items;
+            int count = Count;
+            int i = 0;
+            while (i < count)
             {
-                Behaviour b = items[i];
-                if (!b.IsLive || !b.HasStarted)
-                {
-                    continue;
-                }
-
                 try
                 {
-                    TStep.Call(b);
+                    for (; i < count; i++)
+                    {
+                        Behaviour b = list[i];
+                        if (b.RunsFrameSteps)
+                        {
+                            TStep.Call(b);
+                        }
+                    }
                 }
                 catch (Exception e)
                 {
-                    lifecycle.Report(b, TStep.Name, e);
+                    lifecycle.Report(list[i], TStep.Name, e);
+                    i++;
                 }
             }
         }

@@ -46,7 +46,12 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    protected internal override void Enabled() => UiWorld.Of(Host).Canvases.Enter(this);
+    /// <summary>Joins the interface; the first canvas brings the event system with it.</summary>
+    protected internal override void Enabled()
+    {
+        EventSystem.Of(Host);
+        UiWorld.Of(Host).Canvases.Enter(this);
+    }
 
     protected internal override void Disabled() => UiWorld.Of(Host).Canvases.Leave(this);
 

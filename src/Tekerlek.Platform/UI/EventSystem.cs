@@ -170,7 +170,7 @@ public sealed class EventSystem : HostSystem
         {
             if (FindTouch(input, fingers[i].PointerId) is null)
             {
-                fingers[i].Update(false, Vector2.Zero, hovers: false);
+                fingers[i].Update(false, fingers[i].Position, hovers: false);
             }
 
             if (!fingers[i].IsDown)

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 
@@ -107,6 +107,16 @@ public sealed class InputField : Selectable
         return new ViewRect(x, line.Top - lineHeight, System.Math.Max(1f, size / 12f), lineHeight);
     }
 
+    /// <summary>A press inside a focused field puts the caret between the letters nearest the pointer.</summary>
+    internal override void PointerDown(PointerEvent pointer)
+    {
+        if (IsFocused && textComponent is not null)
+        {
+            caret = NearestIndex(pointer.Position.X);
+            blink = 0f;
+        }
+    }
+
     internal override void Selected()
     {
         if (IsInteractable && !IsFocused)
@@ -186,16 +196,41 @@ public sealed class InputField : Selectable
 
     private void TypeCharacters(string typed)
     {
-        foreach (char c in typed)
+        foreach (Rune letter in typed.EnumerateRunes())
         {
-            if (char.IsControl(c) || (CharacterLimit > 0 && text.Length >= CharacterLimit && !char.IsLowSurrogate(c)))
+            if (Rune.IsControl(letter) || (CharacterLimit > 0 && text.Length + letter.Utf16SequenceLength > CharacterLimit))
             {
                 continue;
             }
 
-            text = text.Insert(caret, c.ToString(CultureInfo.InvariantCulture));
-            caret++;
+            text = text.Insert(caret, letter.ToString());
+            caret += letter.Utf16SequenceLength;
         }
+    }
+
+    private int NearestIndex(float screenX)
+    {
+        TextLine line = textComponent!.Lines[0];
+        float size = textComponent.PixelSize;
+        ITextMeasurer measurer = textComponent.Measurer;
+        int best = 0;
+        float bestDistance = float.PositiveInfinity;
+        for (int i = 0; i <= text.Length; i = StepForward(i))
+        {
+            float distance = MathF.Abs(line.X + measurer.Width(text.AsSpan(0, i), size) - screenX);
+            if (distance < bestDistance)
+            {
+                best = i;
+                bestDistance = distance;
+            }
+
+            if (i == text.Length)
+            {
+                break;
+            }
+        }
+
+        return best;
     }
 
     private void RemoveBeforeCaret()
@@ -240,7 +275,9 @@ public sealed class InputField : Selectable
         value ??= "";
         if (CharacterLimit > 0 && value.Length > CharacterLimit)
         {
-            value = value[..CharacterLimit];
+            // Never keep half of a surrogate pair.
+            int keep = char.IsHighSurrogate(value[CharacterLimit - 1]) ? CharacterLimit - 1 : CharacterLimit;
+            value = value[..keep];
         }
 
         bool changed = value != text;

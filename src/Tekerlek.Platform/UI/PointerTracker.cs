@@ -24,6 +24,9 @@ internal sealed class PointerTracker(EventSystem events, int pointerId)
 
     public bool IsDown => down;
 
+    /// <summary>Where the pointer was last seen.</summary>
+    public Vector2 Position => pointer.Position;
+
     /// <summary>Feeds this frame's state of the pointer.</summary>
     public void Update(bool isDown, Vector2 position, bool hovers)
     {

@@ -45,43 +45,47 @@ public sealed class RectTransform : Component
         }
     }
 
-    /// <summary>The size in canvas units.</summary>
+    /// <summary>The size in canvas units, before any scale.</summary>
     public Vector2 Size
     {
         get
         {
-            ViewRect r = CanvasRect(out _);
+            ViewRect r = Layout(out _, out _);
             return new Vector2(r.Width, r.Height);
         }
     }
 
-    /// <summary>The rectangle in canvas units, measured from the pivot (so its corner is at minus the pivot times the size).</summary>
+    /// <summary>The rectangle in canvas units before any scale, measured from the pivot (so its corner is at minus the pivot times the size).</summary>
     public ViewRect Rect
     {
         get
         {
-            ViewRect r = CanvasRect(out _);
+            ViewRect r = Layout(out _, out _);
             return new ViewRect(-Pivot.X * r.Width, -Pivot.Y * r.Height, r.Width, r.Height);
         }
     }
 
-    /// <summary>The rectangle on the screen, in pixels.</summary>
+    /// <summary>The rectangle on the screen, in pixels, with the local scales of the object and its parents applied.</summary>
     public ViewRect ScreenRect
     {
         get
         {
-            ViewRect r = CanvasRect(out float scale);
-            return new ViewRect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale);
+            ViewRect r = Layout(out Vector2 offset, out Vector2 scale);
+            Vector2 a = offset + (scale * new Vector2(r.X, r.Y));
+            Vector2 b = offset + (scale * new Vector2(r.X + r.Width, r.Y + r.Height));
+            Vector2 min = Vector2.Min(a, b);
+            Vector2 max = Vector2.Max(a, b);
+            return new ViewRect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
         }
     }
 
-    /// <summary>Screen pixels per canvas unit.</summary>
+    /// <summary>Screen pixels per canvas unit (vertically, scales included): a font size times this is its size in pixels.</summary>
     public float ScaleFactor
     {
         get
         {
-            CanvasRect(out float scale);
-            return scale;
+            Layout(out _, out Vector2 scale);
+            return MathF.Abs(scale.Y);
         }
     }
 
@@ -90,15 +94,15 @@ public sealed class RectTransform : Component
     {
         get
         {
-            ViewRect r = CanvasRect(out float scale);
-            return PivotPoint(r) * scale;
+            ViewRect r = Layout(out Vector2 offset, out Vector2 scale);
+            return offset + (scale * PivotPoint(r));
         }
         set
         {
-            ViewRect r = CanvasRect(out float scale);
-            if (scale > 0f)
+            Vector2 parentScale = Parent is { } parent ? ScaleOf(parent) : new Vector2(RootScale);
+            if (parentScale.X != 0f && parentScale.Y != 0f)
             {
-                AnchoredPosition += (value / scale) - PivotPoint(r);
+                AnchoredPosition += (value - Position) / parentScale;
             }
         }
     }
@@ -108,18 +112,18 @@ public sealed class RectTransform : Component
 
     /// <summary>
     /// The screen point in canvas units measured from the pivot, as the rectangle's own <see cref="Rect"/> is.
-    /// False (and a zero point) when the rectangle is not laid out on a screen of any size.
+    /// False (and a zero point) when the rectangle is scaled to nothing or the point is not a number.
     /// </summary>
     public bool ScreenPointToLocal(Vector2 screenPoint, out Vector2 localPoint)
     {
-        ViewRect r = CanvasRect(out float scale);
-        if (!(scale > 0f) || !float.IsFinite(screenPoint.X) || !float.IsFinite(screenPoint.Y))
+        ViewRect r = Layout(out Vector2 offset, out Vector2 scale);
+        if (scale.X == 0f || scale.Y == 0f || !float.IsFinite(screenPoint.X) || !float.IsFinite(screenPoint.Y))
         {
             localPoint = Vector2.Zero;
             return false;
         }
 
-        localPoint = (screenPoint / scale) - PivotPoint(r);
+        localPoint = ((screenPoint - offset) / scale) - PivotPoint(r);
         return true;
     }
 
@@ -146,18 +150,33 @@ public sealed class RectTransform : Component
         SizeDelta = size;
     }
 
-    /// <summary>The rectangle in canvas units from the canvas's bottom-left corner, and the canvas's scale.</summary>
-    internal ViewRect CanvasRect(out float scale)
+    /// <summary>The screen scale of the root with no interface parent: its canvas's, else one pixel a unit.</summary>
+    private float RootScale => Object.Get<Canvas>()?.ScaleFactor ?? 1f;
+
+    private static Vector2 ScaleOf(RectTransform rect)
+    {
+        rect.Layout(out _, out Vector2 scale);
+        return scale;
+    }
+
+    /// <summary>
+    /// The rectangle in layout units (those of the parent's rectangle, before scales), and the map from those
+    /// units to screen pixels: screen = offset + scale × point. An object's local scale shrinks or grows it
+    /// and its children about its pivot.
+    /// </summary>
+    internal ViewRect Layout(out Vector2 offset, out Vector2 scale)
     {
         ViewRect area;
         if (Parent is { } parent)
         {
-            area = parent.CanvasRect(out scale);
+            area = parent.Layout(out offset, out scale);
         }
         else
         {
-            scale = Object.Get<Canvas>()?.ScaleFactor ?? 1f;
-            area = new ViewRect(0f, 0f, Host.Screen.Width / scale, Host.Screen.Height / scale);
+            float rootScale = RootScale;
+            offset = Vector2.Zero;
+            scale = new Vector2(rootScale);
+            area = new ViewRect(0f, 0f, Host.Screen.Width / rootScale, Host.Screen.Height / rootScale);
             if (Object.Get<Canvas>() is not null)
             {
                 return area; // A canvas covers the screen whatever its own numbers say.
@@ -171,6 +190,11 @@ public sealed class RectTransform : Component
         Vector2 size = anchorMax - anchorMin + SizeDelta;
         Vector2 pivotPoint = anchorMin + ((anchorMax - anchorMin) * Pivot) + AnchoredPosition;
         Vector2 corner = pivotPoint - (size * Pivot);
+
+        Vector3 local = Transform.LocalScale;
+        var own = new Vector2(local.X, local.Y);
+        offset += scale * (pivotPoint - (own * pivotPoint));
+        scale *= own;
         return new ViewRect(corner.X, corner.Y, size.X, size.Y);
     }
 

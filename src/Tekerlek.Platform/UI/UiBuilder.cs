@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -83,7 +84,7 @@ public sealed class UiBuilder(Scene scene)
         Image background = Panel(root, "Background", Placement.At(Anchor.Left, 0f, 0f, box, box), FieldColor);
         Image check = Panel(background, "Checkmark", Placement.Inset(box * 0.2f, box * 0.2f, box * 0.2f, box * 0.2f), ControlColor);
         check.RaycastTarget = false;
-        Label(root, "Label", label, fontSize, Placement.Inset(box * 1.3f, 0f, 0f, 0f));
+        Label(root, "Label", label, fontSize, Placement.Inset(box * 1.3f, 0f, 0f, 0f)).RaycastTarget = true; // Clicking the words turns it over too.
         toggle.TargetGraphic = background;
         toggle.Graphic = check;
         toggle.SetIsOnWithoutNotify(isOn);
@@ -101,7 +102,7 @@ public sealed class UiBuilder(Scene scene)
         Image fill = Panel(fillArea, "Fill", Placement.Fill, ControlColor);
         fill.RaycastTarget = false;
         RectTransform handleArea = Group(root, "HandleSlideArea", Placement.Fill);
-        Image handle = Panel(handleArea, "Handle", new Placement(Anchor.Stretch, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(height, 0f)), Color.White);
+        Image handle = Panel(handleArea, "Handle", new Placement(Anchor.Stretch, Vector2.Zero, new Vector2(height, 0f)), Color.White);
         slider.FillRect = fill.RectTransform;
         slider.HandleRect = handle.RectTransform;
         slider.TargetGraphic = handle;

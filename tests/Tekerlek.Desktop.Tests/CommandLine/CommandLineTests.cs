@@ -81,4 +81,22 @@ public sealed class CommandLineTests
         Assert.True(result.ExitCode == ExitCodes.Success, result.Error);
         Assert.Contains("Quit.", result.Error, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("wait 0.1\nexpect scene MainMenu\nprint active MainCamera\n", ExitCodes.Success, "MainCamera = true", "")]
+    [InlineData("expect scene Sandbox\n", ExitCodes.ScriptFailed, "", ":1: expected")]
+    [InlineData("wait 0.1\nno such command\n", ExitCodes.ScriptFailed, "", ":2: unknown command 'no'")]
+    [InlineData("screenshot shot.png\n", ExitCodes.Success, "", "a headless run draws nothing")]
+    public void A_script_sets_the_exit_code_and_says_what_went_wrong_on_which_line(string script, int exitCode, string printed, string reported)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("play.txt"), script);
+
+        (int code, string output, string error) = Run("--headless", "--fixed-dt", "0.02", "--data-dir", data.Path, "--script", data.File("play.txt"));
+
+        Assert.Equal(exitCode, code);
+        Assert.Contains(printed, output, StringComparison.Ordinal);
+        Assert.Contains(reported, output + error, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tekerlek.Desktop.Tests.Support;
 
@@ -30,10 +31,20 @@ internal static class XInput
         throw new TimeoutException("The game's window did not appear on the test display.");
     }
 
+    /// <summary>
+    /// Moves the real pointer to a point of the game's window (pixels from its top-left corner) and clicks the
+    /// left button, holding it down as long as a hand does (the window layer keeps no queue of mouse presses,
+    /// so a press and release inside one frame would not be seen).
+    /// </summary>
+    public static void Click(string display, int x, int y) =>
+        Require(
+            Run(display, "search", "--name", "^Tekerlek$", "mousemove", "--window", "%1", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.12", "mouseup", "1"),
+            "click");
+
     public static void Key(string display, string key) => Require(Run(display, "key", "--delay", "60", key), "key " + key);
 
     /// <summary>Types text character by character, each as the keyboard would send it.</summary>
-    public static void Type(string display, string text) => Require(Run(display, "type", "--delay", "60", text), "type");
+    public static void Type(string display, string text) => Require(Run(display, "type", "--delay", "150", text), "type");
 
     private static void Require(int exitCode, string what)
     {

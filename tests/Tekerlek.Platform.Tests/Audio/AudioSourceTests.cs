@@ -1,6 +1,8 @@
 using Tekerlek.Platform.Audio;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Tests.Rendering;
+using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Platform.Tests.Audio;
 
@@ -116,6 +118,28 @@ public class AudioSourceTests
 
         Assert.Single(game.Host.Log.RecentLines(), line => line.Contains("no sound device", StringComparison.Ordinal));
         Assert.Equal(3, source.PlayCount);
+    }
+
+    [Fact]
+    public void A_button_that_plays_the_first_sound_of_the_game_clicks_without_breaking_the_frame()
+    {
+        // No sound has been played before the click, so nothing but the source itself can have set up the sound layer.
+        SceneRegistry scenes = SceneHost.Registry(("Test", scene =>
+        {
+            var ui = new UiBuilder(scene);
+            Button button = ui.Button(ui.Canvas("Canvas"), "Beeper", "Beep", Placement.At(Anchor.Center, 0f, 0f, 200f, 60f));
+            AudioSource source = button.Object.Add<AudioSource>();
+            source.Clip = Beep;
+            button.AddListener(source.Play);
+        }));
+        using var game = new HeadlessHost(scenes, "Test");
+        game.RunFrames(1);
+
+        game.Click("Beeper");
+        game.RunFrames(2);
+
+        Assert.Equal(1, game.Find("Beeper")!.Get<AudioSource>()!.PlayCount);
+        Assert.True(game.Host.IsRunning);
     }
 
     /// <summary>Writes down every call, as the device would receive them.</summary>

@@ -154,6 +154,24 @@ public class CameraTests
         AssertNear(new Vector3(128f, 64f, 10f), camera.WorldToScreenPoint(new Vector3(0f, 0f, 10f)));
     }
 
+    [Fact]
+    public void A_camera_sees_only_the_layers_of_its_mask()
+    {
+        using SceneHost game = SceneHost.With(scene =>
+        {
+            AddCamera(scene, "Cam", Vector3.Zero);
+            scene.Create("Road");
+            scene.Create("Icon").Layer = 8;
+        });
+        Camera camera = game.Find("Cam").Get<Camera>()!;
+        Assert.True(camera.Sees(game.Find("Road")) && camera.Sees(game.Find("Icon")));
+
+        camera.CullingMask = 1 << 8;
+
+        Assert.False(camera.Sees(game.Find("Road")));
+        Assert.True(camera.Sees(game.Find("Icon")));
+    }
+
     private static Camera AddCamera(Scene scene, string name, Vector3 turn)
     {
         SceneObject obj = scene.Create(name);

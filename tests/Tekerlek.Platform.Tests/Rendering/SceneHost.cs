@@ -20,15 +20,21 @@ internal sealed class SceneHost : IDisposable
     /// <summary>A host with several scenes, in the first of them, with its first frame run.</summary>
     public static SceneHost With(params (string Name, Action<Scene> Build)[] scenes)
     {
+        var host = new SceneHost(Registry(scenes), scenes[0].Name);
+        host.Frames(1);
+        return host;
+    }
+
+    /// <summary>A build list of scenes built by the test.</summary>
+    public static SceneRegistry Registry(params (string Name, Action<Scene> Build)[] scenes)
+    {
         var registry = new SceneRegistry();
         foreach ((string name, Action<Scene> build) in scenes)
         {
             registry.Add(new BuiltScene(name, build));
         }
 
-        var host = new SceneHost(registry, scenes[0].Name);
-        host.Frames(1);
-        return host;
+        return registry;
     }
 
     public void Frames(int count, float seconds = 1f / 60f)

@@ -160,14 +160,11 @@ internal sealed class SceneRenderer : IDisposable
         shader.SetScene(Vector3.Normalize(travel), light, Native.Rgb(settings.AmbientColor), Mirror.Point(eye), Native.Rgb(settings.FogColor), fog);
     }
 
-    private unsafe void DrawMesh(MeshRenderer renderer)
+    private void DrawMesh(MeshRenderer renderer)
     {
         Platform.Rendering.Material look = renderer.Material;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = Native.Color(look.Color);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = look.Texture is { } picture ? textures.Get(picture) : DefaultTexture;
+        MaterialMaps.SetAlbedo(material, Native.Color(look.Color), look.Texture is { } picture ? textures.Get(picture) : MaterialMaps.White);
         shader.SetEmission(Native.Rgb(look.Emission));
         meshes.Draw(renderer.Mesh, renderer.Transform.LocalToWorld, material);
     }
-
-    private static Texture2D DefaultTexture => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 }

@@ -32,8 +32,23 @@ internal sealed class WindowInput(Log log)
     /// </summary>
     public bool WasPressed(KeyboardKey key) => (uint)key < KeyCodeCount && pressedSinceLastFrame[(int)key];
 
-    public void Read(InputState input, int screenHeight)
+    /// <summary>
+    /// Reads what happened since the last frame; only into <paramref name="input"/> when
+    /// <paramref name="intoGame"/>, so that a play script's input is not overwritten by the real devices.
+    /// </summary>
+    public void Read(InputState input, int screenHeight, bool intoGame)
     {
+        CollectPressedKeys();
+        if (!intoGame)
+        {
+            while (Raylib.GetCharPressed() != 0)
+            {
+                // Typed characters queue up in the window layer; they are dropped while the game does not read them.
+            }
+
+            return;
+        }
+
         ReadKeys(input);
         Vector2 mouse = Raylib.GetMousePosition();
         var pointer = new Vector2(mouse.X, screenHeight - mouse.Y);
@@ -44,7 +59,7 @@ internal sealed class WindowInput(Log log)
         ReadTypedText(input);
     }
 
-    private void ReadKeys(InputState input)
+    private void CollectPressedKeys()
     {
         Array.Clear(pressedSinceLastFrame);
         for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
@@ -54,7 +69,10 @@ internal sealed class WindowInput(Log log)
                 pressedSinceLastFrame[code] = true;
             }
         }
+    }
 
+    private void ReadKeys(InputState input)
+    {
         KeyboardKey[] keys = KeyMap.WindowKeys;
         for (int i = 1; i < keys.Length; i++)
         {

@@ -1,0 +1,16 @@
+using Raylib_cs;
+
+namespace Tekerlek.Desktop.Window.Drawing;
+
+/// <summary>Sets what a native material draws with; its maps live in native memory, shared by every copy of the material.</summary>
+internal static unsafe class MaterialMaps
+{
+    public static void SetAlbedo(Raylib_cs.Material material, Raylib_cs.Color color, Texture2D texture)
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+    }
+
+    /// <summary>The 1 × 1 white texture that lets a plain colour through.</summary>
+    public static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+}

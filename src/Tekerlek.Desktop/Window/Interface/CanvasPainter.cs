@@ -1,0 +1,119 @@
+using System.Numerics;
+using Raylib_cs;
+using Tekerlek.Desktop.Window.Drawing;
+using Tekerlek.Desktop.Window.Text;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+using UiImage = Tekerlek.Platform.UI.Image;
+using UiText = Tekerlek.Platform.UI.Text;
+
+namespace Tekerlek.Desktop.Window.Interface;
+
+/// <summary>
+/// Draws the interface over the 3D view in the order the interface gives (canvases by sort order, parents
+/// before children): labels in the window's font, images as pictures or plain colours with their fill, and raw
+/// textures, then the caret of the field being typed into. Interface rectangles count y up from the bottom;
+/// the window counts it down from the top.
+/// </summary>
+internal sealed class CanvasPainter(GameFont font, TextureCache textures)
+{
+    private readonly GameFont font = font;
+    private readonly RadialFill radial = new();
+    private readonly TextureCache textures = textures;
+
+    public void Draw(Host host, int screenHeight)
+    {
+        if (host.GetSystem<UiWorld>() is not { } ui)
+        {
+            return;
+        }
+
+        foreach (Graphic graphic in ui.DrawList)
+        {
+            switch (graphic)
+            {
+                case UiText text:
+                    DrawText(text, screenHeight);
+                    break;
+                case UiImage image:
+                    DrawImage(image, screenHeight);
+                    break;
+                case RawImage raw:
+                    DrawRaw(raw, screenHeight);
+                    break;
+            }
+        }
+
+        DrawCaret(host, screenHeight);
+    }
+
+    private static void DrawCaret(Host host, int screenHeight)
+    {
+        if (EventSystem.Of(host).Selected?.Get<InputField>() is { CaretVisible: true } field)
+        {
+            Raylib_cs.Color color = field.TextComponent is { } text ? Native.Color(text.DrawColor) : Raylib_cs.Color.Black;
+            Raylib.DrawRectangleRec(WindowRect(field.CaretRect(), screenHeight), color);
+        }
+    }
+
+    private static Rectangle WindowRect(ViewRect rect, int screenHeight) =>
+        new(rect.X, screenHeight - (rect.Y + rect.Height), rect.Width, rect.Height);
+
+    private void DrawText(UiText text, int screenHeight)
+    {
+        Raylib_cs.Color color = Native.Color(text.DrawColor);
+        float size = text.PixelSize;
+        IReadOnlyList<TextLine> lines = text.Lines;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            font.Draw(lines[i].Text, new Vector2(lines[i].X, screenHeight - lines[i].Top), size, color);
+        }
+    }
+
+    private void DrawImage(UiImage image, int screenHeight)
+    {
+        Rectangle rect = WindowRect(image.RectTransform.ScreenRect, screenHeight);
+        Raylib_cs.Color color = Native.Color(image.DrawColor);
+        Texture2D texture = image.Sprite is { } sprite ? textures.Get(sprite.Texture) : default;
+        Rectangle source = image.Sprite is { } s ? new Rectangle(s.X, s.Y, s.Width, s.Height) : default;
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                rect.Width *= image.FillAmount;
+                source.Width *= image.FillAmount;
+                break;
+            case FillMethod.Radial360:
+                radial.Draw(rect, image.FillAmount, texture, source, color);
+                return;
+        }
+
+        if (rect.Width <= 0f || rect.Height <= 0f)
+        {
+            return;
+        }
+
+        if (texture.Id == 0)
+        {
+            Raylib.DrawRectangleRec(rect, color);
+        }
+        else
+        {
+            Raylib.DrawTexturePro(texture, source, rect, Vector2.Zero, 0f, color);
+        }
+    }
+
+    private void DrawRaw(RawImage raw, int screenHeight)
+    {
+        if (raw.Texture is not { } picture)
+        {
+            return;
+        }
+
+        Rectangle rect = WindowRect(raw.RectTransform.ScreenRect, screenHeight);
+        Texture2D texture = textures.Get(picture);
+        // What a camera drew into a texture is stored bottom row first.
+        var source = new Rectangle(0, 0, picture.Width, picture.IsRenderTarget ? -picture.Height : picture.Height);
+        Raylib.DrawTexturePro(texture, source, rect, Vector2.Zero, 0f, Native.Color(raw.DrawColor));
+    }
+}

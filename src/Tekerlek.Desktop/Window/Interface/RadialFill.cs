@@ -1,0 +1,69 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Tekerlek.Desktop.Window.Interface;
+
+/// <summary>
+/// Draws the part of a rectangle swept clockwise from the top for a fill amount, as a fan of triangles from
+/// the centre to the rectangle's edge, textured with the picture's matching part (or a plain colour).
+/// </summary>
+internal sealed class RadialFill
+{
+    private const int StepsPerTurn = 72;
+
+    public void Draw(Rectangle rect, float amount, Texture2D texture, Rectangle source, Raylib_cs.Color color)
+    {
+        if (amount <= 0f || rect.Width <= 0f || rect.Height <= 0f)
+        {
+            return;
+        }
+
+        int steps = System.Math.Max(1, (int)MathF.Ceiling(StepsPerTurn * amount));
+        float sweep = amount * MathF.Tau;
+        var centre = new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f));
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetTexture(texture.Id != 0 ? texture.Id : Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Vector2 previous = EdgePoint(rect, centre, 0f);
+        for (int i = 1; i <= steps; i++)
+        {
+            Vector2 next = EdgePoint(rect, centre, sweep * i / steps);
+            Vertex(rect, texture, source, centre);
+            Vertex(rect, texture, source, previous);
+            Vertex(rect, texture, source, next);
+            previous = next;
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Where a ray from the centre at <paramref name="angle"/> clockwise from straight up leaves the rectangle.</summary>
+    private static Vector2 EdgePoint(Rectangle rect, Vector2 centre, float angle)
+    {
+        var direction = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+        float halfWidth = rect.Width / 2f;
+        float halfHeight = rect.Height / 2f;
+        float reach = MathF.Min(
+            MathF.Abs(direction.X) > 1e-6f ? halfWidth / MathF.Abs(direction.X) : float.MaxValue,
+            MathF.Abs(direction.Y) > 1e-6f ? halfHeight / MathF.Abs(direction.Y) : float.MaxValue);
+        return centre + (direction * reach);
+    }
+
+    private static void Vertex(Rectangle rect, Texture2D texture, Rectangle source, Vector2 point)
+    {
+        if (texture.Id != 0)
+        {
+            float u = (source.X + ((point.X - rect.X) / rect.Width * source.Width)) / texture.Width;
+            float v = (source.Y + ((point.Y - rect.Y) / rect.Height * source.Height)) / texture.Height;
+            Rlgl.TexCoord2f(u, v);
+        }
+
+        Rlgl.Vertex2f(point.X, point.Y);
+    }
+}

@@ -1,0 +1,204 @@
+using System.Globalization;
+using Tekerlek.Platform.Net;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Assistant;
+
+/// <summary>
+/// Answers one question from the game's question sheet. A cached copy answers at once (and is refreshed in
+/// the background when older than a day); without one the sheet is downloaded first, and when that fails the
+/// built-in sheet answers. Made anew for every question.
+/// </summary>
+public sealed class Assistant
+{
+    public const string DefaultQuestion = "Default";
+
+    private const string UrlTemplate = "/spreadsheets/d/{0}/export?format=csv&gid={1}";
+    private const string DataKeyTemplate = "Assistant.Data.{0}";
+    private const string TimestampKeyTemplate = "Assistant.Timestamp.{0}";
+
+    private readonly string _url;
+    private readonly string _dataKey;
+    private readonly string _timestampKey;
+    private readonly string? _preloadedCsv;
+    private readonly Host host;
+
+    /// <param name="host">The game whose preference store caches the sheet and whose clock dates it.</param>
+    /// <param name="baseAddress">The spreadsheet service's scheme and host.</param>
+    /// <param name="tableId">The document's identifier.</param>
+    /// <param name="sheetId">The tab's identifier within the document.</param>
+    /// <param name="preloadedCsv">The built-in sheet answering when the first download fails; null for none.</param>
+    public Assistant(Host host, string baseAddress, string tableId, string sheetId, string? preloadedCsv)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(baseAddress);
+        ArgumentNullException.ThrowIfNull(tableId);
+        ArgumentNullException.ThrowIfNull(sheetId);
+        this.host = host;
+
+        // The identifiers are escaped, so that neither can reach beyond its own path segment or query value.
+        _url = baseAddress.TrimEnd('/') + string.Format(
+            CultureInfo.InvariantCulture, UrlTemplate, Uri.EscapeDataString(tableId), Uri.EscapeDataString(sheetId));
+        string hash = SheetHash.Of(_url).ToString(CultureInfo.InvariantCulture);
+        _dataKey = string.Format(CultureInfo.InvariantCulture, DataKeyTemplate, hash);
+        _timestampKey = string.Format(CultureInfo.InvariantCulture, TimestampKeyTemplate, hash);
+        _preloadedCsv = preloadedCsv;
+    }
+
+    /// <summary>The age after which the cached sheet is refreshed.</summary>
+    public static TimeSpan UpdateInterval { get; } = TimeSpan.FromDays(1);
+
+    public string Url => _url;
+
+    public string DataKey => _dataKey;
+
+    public string TimestampKey => _timestampKey;
+
+    /// <summary>
+    /// Answers <paramref name="question"/> through <paramref name="callback"/>, exactly once: before returning
+    /// when a cached sheet exists, otherwise in a later frame, once the download has finished.
+    /// </summary>
+    public void Ask(string question, Action<bool, string> callback)
+    {
+        ArgumentNullException.ThrowIfNull(question);
+        ArgumentNullException.ThrowIfNull(callback);
+        if (host.Preferences.HasKey(_dataKey) && host.Preferences.HasKey(_timestampKey))
+        {
+            string cached = host.Preferences.GetString(_dataKey);
+            string stamp = host.Preferences.GetString(_timestampKey);
+            if (CacheTimestamp.IsStale(stamp, host.TimeProvider.GetUtcNow(), UpdateInterval))
+            {
+                // The refresh only rewrites the cache, for the questions after this one.
+                UpdateData(_dataKey, _timestampKey, static (_, _) => { });
+            }
+
+            TryHeuristics(question, cached, callback, host.Culture);
+            return;
+        }
+
+        UpdateData(_dataKey, _timestampKey, (success, text) =>
+        {
+            if (success)
+            {
+                TryHeuristics(question, text, callback, host.Culture);
+            }
+            else if (_preloadedCsv is not null)
+            {
+                TryHeuristics(question, _preloadedCsv, callback, host.Culture);
+            }
+            else
+            {
+                callback(false, text);
+            }
+        });
+    }
+
+    /// <summary>Downloads the sheet; on success stores its text and the UTC time under the two keys, then reports.</summary>
+    public void UpdateData(string dataKey, string timestampKey, Action<bool, string> callback)
+    {
+        ArgumentNullException.ThrowIfNull(dataKey);
+        ArgumentNullException.ThrowIfNull(timestampKey);
+        ArgumentNullException.ThrowIfNull(callback);
+        Downloader.Download(host, _url, request =>
+        {
+            if (request.Error is { } error)
+            {
+                callback(false, error);
+                return;
+            }
+
+            host.Preferences.SetString(dataKey, request.Text);
+            host.Preferences.SetString(timestampKey, CacheTimestamp.Write(host.TimeProvider.GetUtcNow()));
+            callback(true, request.Text);
+        });
+    }
+
+    /// <summary>
+    /// Scores every entry of the sheet <paramref name="data"/> against <paramref name="question"/> and calls
+    /// <paramref name="callback"/> once, before returning: with the best entry's answer (the "Default" row's
+    /// when nothing matches), or with false and the reason the sheet could not answer. It never throws.
+    /// </summary>
+    public static void TryHeuristics(string question, string data, Action<bool, string> callback, CultureInfo? culture = null)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        bool success;
+        string text;
+        try
+        {
+            text = BestAnswer(question ?? "", data ?? "", culture);
+            success = true;
+        }
+#pragma warning disable CA1031 // Every failure of a sheet, foreseen or not, is the player's answer text, never a crash.
+        catch (Exception e)
+#pragma warning restore CA1031
+        {
+            text = e.Message;
+            success = false;
+        }
+
+        callback(success, text);
+    }
+
+    private static string BestAnswer(string question, string data, CultureInfo? culture)
+    {
+        List<FaqEntry> entries = Entries(new CsvReader(data));
+        List<string> questionWords = Heuristics.QuestionWords(question, culture);
+        FaqEntry? best = null;
+        foreach (FaqEntry entry in entries)
+        {
+            entry.Match = Heuristics.Evaluate(entry, questionWords, culture);
+
+            // Strictly greater: of equal scores, the entry nearer the top of the sheet wins.
+            if (best is null || entry.Match > best.Match)
+            {
+                best = entry;
+            }
+        }
+
+        return best!.Match > 0 ? best.Answer : Fallback(entries).Answer;
+    }
+
+    /// <summary>One entry per row, the header row dropped.</summary>
+    private static List<FaqEntry> Entries(CsvReader reader)
+    {
+        if (reader.Rows.Count == 0)
+        {
+            throw new SheetFormatException("The question sheet is empty.");
+        }
+
+        var entries = new List<FaqEntry>(reader.Rows.Count);
+        for (int i = 0; i < reader.Rows.Count; i++)
+        {
+            entries.Add(FaqEntry.FromRow(reader.Rows[i], i + 1));
+        }
+
+        entries.RemoveAt(0);
+        if (entries.Count == 0)
+        {
+            throw new SheetFormatException("The question sheet has no questions, only its header row.");
+        }
+
+        return entries;
+    }
+
+    private static FaqEntry Fallback(List<FaqEntry> entries)
+    {
+        FaqEntry? fallback = null;
+        foreach (FaqEntry entry in entries)
+        {
+            if (entry.Question != DefaultQuestion)
+            {
+                continue;
+            }
+
+            if (fallback is not null)
+            {
+                throw new SheetFormatException($"The question sheet has more than one \"{DefaultQuestion}\" row.");
+            }
+
+            fallback = entry;
+        }
+
+        return fallback ?? throw new SheetFormatException($"The question sheet has no \"{DefaultQuestion}\" row.");
+    }
+}

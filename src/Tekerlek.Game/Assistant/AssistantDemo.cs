@@ -1,0 +1,90 @@
+using System.ComponentModel;
+using Tekerlek.Platform.Net;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Assistant;
+
+/// <summary>
+/// The help screen's controller: asks the question typed in <see cref="Question"/> and shows the answer, or
+/// why there is none, in <see cref="Answer"/>, with a waiting mark while the sheet downloads.
+/// </summary>
+public sealed class AssistantDemo : Behaviour
+{
+    public const string WaitingMark = "...";
+
+    public InputField? Question;
+
+    public Text? Answer;
+
+    /// <summary>Built-in sheet (CSV text) for every player whose language is not Russian.</summary>
+    public string? PreloadedDataEnglish;
+
+    /// <summary>Built-in sheet (CSV text) for Russian-speaking players.</summary>
+    public string? PreloadedDataRussian;
+
+    /// <summary>Where the sheet is published; when it is not set, the built-in sheet answers without a download.</summary>
+    public SheetSettings Sheet = SheetSettings.None;
+
+    /// <summary>Hands web addresses to the player's browser.</summary>
+    public IUrlOpener UrlOpener = SystemUrlOpener.Instance;
+
+    public void Ask()
+    {
+        string? fallback = BuiltInSheet();
+        if (Answer is not null)
+        {
+            Answer.Content = WaitingMark;
+        }
+
+        string question = Question?.Text ?? "";
+        if (!Sheet.IsSet)
+        {
+            if (fallback is null)
+            {
+                OnSearchCompleted(false, "No question sheet is available.");
+                return;
+            }
+
+            Assistant.TryHeuristics(question, fallback, OnSearchCompleted, Host.Culture);
+            return;
+        }
+
+        new Assistant(Host, Sheet.BaseAddress!, Sheet.DocumentId!, SheetSettings.SheetId, fallback).Ask(question, OnSearchCompleted);
+    }
+
+    /// <summary>Shows the answer, or the failure's text; the line ends of a sheet saved with CRLF are not shown.</summary>
+    public void OnSearchCompleted(bool success, string data)
+    {
+        if (Answer is not null)
+        {
+            Answer.Content = (data ?? "").Replace("\r\n", "\n", StringComparison.Ordinal).TrimEnd('\r');
+        }
+    }
+
+    /// <summary>Opens an http or https address in the player's browser; anything else is refused with a line in the log.</summary>
+    public void Navigate(string url)
+    {
+        if (!WebAddress.TryParse(url, out Uri address))
+        {
+            Log.Warning($"Not opening \"{(url ?? "").ReplaceLineEndings(" ")}\": only http and https addresses are opened.");
+            return;
+        }
+
+        try
+        {
+            UrlOpener.Open(address);
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)
+        {
+            Log.Warning($"Opening {address.AbsoluteUri} failed: {e.Message}");
+        }
+    }
+
+    /// <summary>The Russian sheet for a Russian system language, the English one otherwise; either stands in when the other is missing.</summary>
+    private string? BuiltInSheet()
+    {
+        bool russian = Host.Culture.TwoLetterISOLanguageName == "ru";
+        return russian ? PreloadedDataRussian ?? PreloadedDataEnglish : PreloadedDataEnglish ?? PreloadedDataRussian;
+    }
+}

@@ -1,0 +1,259 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Career;
+
+/// <summary>
+/// The save menu: three slots, each remembering the date it was saved and the world positions of a fixed
+/// list of tracked objects. Save, delete and open act on the selected slot; the K key shows and hides the menu.
+/// </summary>
+public sealed class OyunuKayıtEt : Behaviour
+{
+    public const string EmptySlot = "Kayıt Et";
+
+    /// <summary>Day, month, two-digit year, then the 12-hour clock; each '/' is the culture's date separator.</summary>
+    public const string DatePattern = "dd/MM/yy\nhh/mm";
+
+    private const int SavedFontSize = 11;
+    private const int EmptyFontSize = 14;
+    private static readonly Color SelectedTint = new(0.5f, 0.5f, 0.5f, 1f);
+
+    public Button? Slot1;
+    public Button? Slot2;
+    public Button? Slot3;
+    public Button? Kayit;
+    public Button? Sil;
+    public Button? Ac;
+    public SceneObject? Menu;
+    public string Tarih1 = EmptySlot;
+    public string Tarih2 = EmptySlot;
+    public string Tarih3 = EmptySlot;
+    public SceneObject[] Objeler = [];
+    public bool Onay;
+    public Text? Yazi1;
+    public Text? Yazi2;
+    public Text? Yazi3;
+    public bool PozGetir;
+    public string fark = "";
+    public string degerFark = "";
+    public bool menu;
+    public int deger;
+
+    public void Secim1() => Choose(1);
+
+    public void Secim2() => Choose(2);
+
+    public void Secim3() => Choose(3);
+
+    /// <summary>Saves the date into the selected slot; the positions are written in the next frame.</summary>
+    public void Kayitt()
+    {
+        SetSlotLetter();
+        string date = Host.TimeProvider.GetLocalNow().DateTime.ToString(DatePattern, Host.Culture);
+        if (deger is >= 1 and <= 3)
+        {
+            SetSlot(deger, date, SavedFontSize);
+            Preferences.SetString(DateKey(deger), date);
+            fark = Letter(deger);
+        }
+
+        degerFark = fark;
+        Onay = true;
+    }
+
+    /// <summary>Deletes the selected slot's positions and empties its label.</summary>
+    public void Sill()
+    {
+        SetSlotLetter();
+        for (int n = 0; n < Objeler.Length; n++)
+        {
+            foreach (string key in PositionKeys(n, degerFark))
+            {
+                Preferences.DeleteKey(key);
+            }
+        }
+
+        // Once, after the loop: a menu with no tracked objects must still empty its slot.
+        if (deger is >= 1 and <= 3)
+        {
+            SetSlot(deger, EmptySlot, EmptyFontSize);
+            Preferences.DeleteKey(DateKey(deger));
+        }
+    }
+
+    /// <summary>Moves the tracked objects back to the selected slot's positions in the next frame; an empty slot opens nothing.</summary>
+    public void Acc()
+    {
+        SetSlotLetter();
+        if (SlotLabel(deger)?.Content is { } text && text != EmptySlot)
+        {
+            PozGetir = true;
+            Menu?.SetActive(false);
+            menu = false;
+        }
+    }
+
+    public void TarihleriGetir()
+    {
+        Tarih1 = Preferences.GetString(DateKey(1), Tarih1);
+        Tarih2 = Preferences.GetString(DateKey(2), Tarih2);
+        Tarih3 = Preferences.GetString(DateKey(3), Tarih3);
+        ShowLoaded(Yazi1, Tarih1);
+        ShowLoaded(Yazi2, Tarih2);
+        ShowLoaded(Yazi3, Tarih3);
+    }
+
+    public void Pozisyon()
+    {
+        for (int n = 0; n < Objeler.Length; n++)
+        {
+            string[] keys = PositionKeys(n, degerFark);
+            Objeler[n].Transform.Position = new Vector3(Preferences.GetFloat(keys[0]), Preferences.GetFloat(keys[1]), Preferences.GetFloat(keys[2]));
+        }
+
+        PozGetir = false;
+    }
+
+    protected override void BeforeFirstFrame()
+    {
+        Yazi1 = LabelOf(Slot1);
+        Yazi2 = LabelOf(Slot2);
+        Yazi3 = LabelOf(Slot3);
+        TarihleriGetir();
+        Bind(Slot1, Secim1);
+        Bind(Slot2, Secim2);
+        Bind(Slot3, Secim3);
+        Bind(Kayit, Kayitt);
+        Bind(Sil, Sill);
+        Bind(Ac, Acc);
+    }
+
+    protected override void EveryFrame()
+    {
+        if (Input.GetKeyUp(Key.K))
+        {
+            Menu?.SetActive(menu);
+            menu = !menu;
+        }
+
+        if (Onay)
+        {
+            for (int n = 0; n < Objeler.Length; n++)
+            {
+                string[] keys = PositionKeys(n, degerFark);
+                Vector3 position = Objeler[n].Transform.Position;
+                Preferences.SetFloat(keys[0], position.X);
+                Preferences.SetFloat(keys[1], position.Y);
+                Preferences.SetFloat(keys[2], position.Z);
+            }
+
+            Onay = false;
+        }
+
+        if (PozGetir)
+        {
+            Pozisyon();
+        }
+    }
+
+    private static string DateKey(int slot) => "Tarih-" + slot.ToString(CultureInfo.InvariantCulture);
+
+    private static string Letter(int slot) => slot switch
+    {
+        1 => "a",
+        2 => "b",
+        3 => "c",
+        _ => "",
+    };
+
+    private static string[] PositionKeys(int n, string letter)
+    {
+        string suffix = n.ToString(CultureInfo.InvariantCulture) + letter;
+        return ["Xpos" + suffix, "Ypos" + suffix, "Zpos" + suffix];
+    }
+
+    private static Text? LabelOf(Button? slot) =>
+        slot is not null && slot.Transform.ChildCount > 0 ? slot.Transform.GetChild(0).Object.Get<Text>() : null;
+
+    private static void Bind(Button? button, Action handler)
+    {
+        if (button is not null)
+        {
+            button.Clicked += handler;
+        }
+    }
+
+    private static void ShowLoaded(Text? label, string text)
+    {
+        if (label is null)
+        {
+            return;
+        }
+
+        label.Content = text;
+        if (text != EmptySlot)
+        {
+            label.FontSize = SavedFontSize;
+        }
+    }
+
+    private void Choose(int slot)
+    {
+        deger = slot;
+        Tint(Slot1, slot == 1);
+        Tint(Slot2, slot == 2);
+        Tint(Slot3, slot == 3);
+    }
+
+    private static void Tint(Button? slot, bool selected)
+    {
+        if (slot?.Object.Get<Image>() is { } image)
+        {
+            image.Color = selected ? SelectedTint : Color.White;
+        }
+    }
+
+    private void SetSlotLetter()
+    {
+        if (deger is >= 1 and <= 3)
+        {
+            fark = Letter(deger);
+        }
+
+        degerFark = fark;
+    }
+
+    private Text? SlotLabel(int slot) => slot switch
+    {
+        1 => Yazi1,
+        2 => Yazi2,
+        3 => Yazi3,
+        _ => null,
+    };
+
+    private void SetSlot(int slot, string text, int fontSize)
+    {
+        switch (slot)
+        {
+            case 1:
+                Tarih1 = text;
+                break;
+            case 2:
+                Tarih2 = text;
+                break;
+            default:
+                Tarih3 = text;
+                break;
+        }
+
+        if (SlotLabel(slot) is { } label)
+        {
+            label.Content = text;
+            label.FontSize = fontSize;
+        }
+    }
+}

@@ -1,0 +1,334 @@
+using System.Collections;
+using System.Globalization;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Career;
+
+/// <summary>
+/// A paged grid of item buttons over a list of items bought with coins. Owned items show their picture on a
+/// light background; the others show the lock on grey with their price. The balance, the selection, the
+/// owned items and the random switch live in the preference store. Variants decide how an item is shown on
+/// the player object.
+/// </summary>
+public class Store : Behaviour
+{
+    public SceneObject? player;
+    public Sprite? coinsImage;
+    public Image[] buttonBackground = [];
+    public Color unlockColor = new(1f, 1f, 1f, 1f);
+    public Color lockColor = new(0.5f, 0.5f, 0.5f, 1f);
+    public Button[] buttons = [];
+    public Text[] buttonsTexts = [];
+    public Image[] buttonsImage = [];
+    public Text? coinsText;
+    public Toggle? randomToggle;
+    public SceneObject? container;
+    public Canvas? store;
+    public int coins;
+    public int index;
+    public int isRandom = 1;
+    public int startedButtonIndex;
+    public int buttonsPerPage = 10;
+    public int[] prices = [];
+    public string have = "";
+    public string[] data = ["Coins", "PlayerIndex", "isRandom", "Items"];
+    public Sprite[] icon = [];
+    public bool isMove;
+    public bool hide = true;
+
+    /// <summary>The number of items: one picture each.</summary>
+    public int ItemCount => icon.Length;
+
+    private string CoinsKey => data[0];
+
+    private string IndexKey => data[1];
+
+    private string RandomKey => data[2];
+
+    private string ItemsKey => data[3];
+
+    /// <summary>The first item of the page that holds item <paramref name="x"/>, counted in tens.</summary>
+    public static int GetPageIndex(int x)
+    {
+        if (x <= 10)
+        {
+            return 0;
+        }
+
+        int leading = x;
+        while (leading >= 10)
+        {
+            leading /= 10;
+        }
+
+        return 10 * leading;
+    }
+
+    /// <summary>Shows item <paramref name="i"/> on the player object.</summary>
+    public virtual void SetPlayer(int i)
+    {
+    }
+
+    /// <summary>Gets the player object ready to show items.</summary>
+    public virtual void SettingPlayer()
+    {
+    }
+
+    /// <summary>Makes <paramref name="p"/> the player object; the start-up waits for one.</summary>
+    public void SetPlayer(SceneObject p) => player = p;
+
+    public bool IsOwned(int item) =>
+        item >= 0 && item < ItemCount && OwnedItems.Contains(have, icon.Length > 0 ? icon[0].Name : "", icon[item].Name);
+
+    /// <summary>Buys or selects the item on button <paramref name="i"/> of the page.</summary>
+    public void Buy(int i)
+    {
+        int item = startedButtonIndex + i;
+        Log.Info(item.ToString(CultureInfo.InvariantCulture));
+        if (IsOwned(item))
+        {
+            Chance(item);
+            return;
+        }
+
+        if (i < 0 || i >= buttonsTexts.Length || item >= ItemCount
+            || !int.TryParse(buttonsTexts[i].Content, NumberStyles.Integer, CultureInfo.InvariantCulture, out int price)
+            || coins < price)
+        {
+            return;
+        }
+
+        coins -= price;
+        ShowCoins();
+        ShowOwned(i, item);
+        index = item;
+        have += icon[item].Name + ",";
+        SetPlayer(item);
+        Preferences.SetInt(IndexKey, index);
+        Preferences.SetInt(CoinsKey, coins);
+        Preferences.SetString(ItemsKey, have);
+    }
+
+    /// <summary>Selects the item whose number is the name of the control just pressed.</summary>
+    public void Select()
+    {
+        string? name = EventSystem.Of(Host).Selected?.Name;
+        if (int.TryParse(name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int i))
+        {
+            Chance(i);
+        }
+    }
+
+    /// <summary>Turns one page back for a negative <paramref name="delta"/>, forward otherwise, wrapping at both ends.</summary>
+    public void SwipeButtons(int delta)
+    {
+        if (isMove)
+        {
+            return;
+        }
+
+        int current = startedButtonIndex + (delta < 0 ? -buttonsPerPage : buttonsPerPage);
+        if (current >= ItemCount)
+        {
+            current = 0;
+        }
+        else if (current < 0)
+        {
+            current = GetPageIndex(ItemCount - buttonsPerPage);
+        }
+
+        SetLevelButtons(current);
+    }
+
+    /// <summary>Turns to the page of the selected item.</summary>
+    public void OnOpenLevelMenu()
+    {
+        int page = GetPageIndex(index);
+        if (page != index % 10)
+        {
+            SetLevelButtons(page);
+        }
+    }
+
+    public void ToggleRandom()
+    {
+        if (randomToggle is null)
+        {
+            return;
+        }
+
+        if (randomToggle.IsOn)
+        {
+            isRandom = 1;
+        }
+        else
+        {
+            isRandom = 0;
+            Preferences.SetInt(IndexKey, index);
+        }
+
+        Preferences.SetInt(RandomKey, isRandom);
+    }
+
+    /// <summary>Shows a random owned item when the random switch is on; the pick is not remembered.</summary>
+    public void RandomizePlayer()
+    {
+        if (isRandom != 1)
+        {
+            return;
+        }
+
+        var owned = new List<int>();
+        for (int item = 0; item < ItemCount; item++)
+        {
+            if (IsOwned(item))
+            {
+                owned.Add(item);
+            }
+        }
+
+        if (owned.Count == 0)
+        {
+            return;
+        }
+
+        index = owned[Host.Random.Next(owned.Count)];
+        SetPlayer(index);
+    }
+
+    public void SaveCoins(int c)
+    {
+        coins += c;
+        ShowCoins();
+        Preferences.SetInt(CoinsKey, coins);
+    }
+
+    /// <summary>Shows <paramref name="c"/> when it is hidden and hides it when it is shown.</summary>
+    public void ShowCanvas(Canvas? c)
+    {
+        if (c is null)
+        {
+            return;
+        }
+
+        c.IsEnabled = !(c.Object.ActiveInHierarchy && c.IsEnabled);
+    }
+
+    protected override void Created()
+    {
+        store = Object.GetInChildren<Canvas>();
+        coinsText = Host.FindWithTag("coinsText")?.Get<Text>();
+        randomToggle = Host.FindWithTag("RandomPlayerToggle")?.Get<Toggle>();
+        container = Host.FindWithTag("storeContainer");
+        coinsImage = buttonsImage.Length > 0 ? buttonsImage[0].Sprite : null;
+
+        index = Preferences.GetInt(IndexKey);
+        coins = Preferences.GetInt(CoinsKey);
+        ShowCoins();
+
+        if (!Preferences.HasKey(ItemsKey))
+        {
+            have = icon.Length > 0 ? icon[0].Name : "";
+            Preferences.SetString(ItemsKey, have);
+        }
+        else
+        {
+            have = Preferences.GetString(ItemsKey);
+        }
+
+        isRandom = Preferences.GetInt(RandomKey);
+        if (randomToggle is not null)
+        {
+            randomToggle.IsOn = isRandom == 1;
+        }
+
+        StartRoutine(StartUp());
+        SetLevelButtons(0);
+    }
+
+    /// <summary>Lays out the page that starts at item <paramref name="current"/>.</summary>
+    protected void SetLevelButtons(int current)
+    {
+        startedButtonIndex = current;
+        for (int k = 0; k < buttons.Length; k++)
+        {
+            int item = current + k;
+            if (item >= ItemCount)
+            {
+                buttons[k].Object.SetActive(false);
+                continue;
+            }
+
+            buttons[k].Object.SetActive(true);
+            if (IsOwned(item))
+            {
+                ShowOwned(k, item);
+            }
+            else
+            {
+                ShowLocked(k, item);
+            }
+        }
+    }
+
+    private IEnumerator StartUp()
+    {
+        while (player is null)
+        {
+            yield return null;
+        }
+
+        SettingPlayer();
+        SetPlayer(index);
+        RandomizePlayer();
+    }
+
+    private void Chance(int i)
+    {
+        SetPlayer(i);
+        index = i;
+        Preferences.SetInt(IndexKey, i);
+        if (hide)
+        {
+            ShowCanvas(store);
+        }
+    }
+
+    private void ShowCoins()
+    {
+        if (coinsText is not null)
+        {
+            coinsText.Content = coins.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private void ShowOwned(int k, int item)
+    {
+        Paint(k, unlockColor, icon[item], "");
+    }
+
+    private void ShowLocked(int k, int item)
+    {
+        Paint(k, lockColor, coinsImage, item < prices.Length ? prices[item].ToString(CultureInfo.InvariantCulture) : "");
+    }
+
+    private void Paint(int k, Color background, Sprite? picture, string price)
+    {
+        if (k < buttonBackground.Length)
+        {
+            buttonBackground[k].Color = background;
+        }
+
+        if (k < buttonsImage.Length)
+        {
+            buttonsImage[k].Sprite = picture;
+        }
+
+        if (k < buttonsTexts.Length)
+        {
+            buttonsTexts[k].Content = price;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections;
+using System.Globalization;
+using Tekerlek.Platform.Math;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Timing;
+using Tekerlek.Platform.UI;
+
+#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+
+namespace Tekerlek.Game.Career;
+
+/// <summary>
+/// The level bar: fills towards a growing amount; each time the amount reaches 1 the level goes up, a short
+/// effect plays and the bar drains by 1, keeping any excess.
+/// </summary>
+public sealed class levelbox : Behaviour
+{
+    public const string LevelKey = "level";
+
+    private const float EffectSeconds = 1f;
+    private const float DrainSeconds = 0.2f;
+
+    public Text? textLevel;
+    public Image? fillBg;
+    public Template? effectTemplate;
+    public int level;
+    public float currentAmount;
+    public Routine? routine;
+
+    /// <summary>Adds <paramref name="amount"/> (may be negative) to the progress, animated over <paramref name="duration"/> seconds.</summary>
+    public void UpdateProgress(float amount, float duration)
+    {
+        StopRoutine(routine);
+        routine = StartRoutine(Fill(currentAmount + amount, duration));
+    }
+
+    protected override void BeforeFirstFrame() => level = Preferences.GetInt(LevelKey);
+
+    private IEnumerator Fill(float target, float duration)
+    {
+        float time = 0f;
+        float from = currentAmount;
+        float diff = target - from;
+        currentAmount = target;
+        while (time < duration)
+        {
+            time += Time.DeltaTime;
+            if (fillBg is not null)
+            {
+                fillBg.FillAmount = Numbers.Clamp01(from + (time / duration * diff));
+            }
+
+            yield return null;
+        }
+
+        if (currentAmount >= 1f)
+        {
+            LevelUp();
+        }
+    }
+
+    private void LevelUp()
+    {
+        if (effectTemplate is not null)
+        {
+            SceneObject effect = Host.Instantiate(effectTemplate, Transform);
+            Host.Destroy(effect, EffectSeconds);
+        }
+
+        Preferences.SetInt(LevelKey, level + 1);
+        level++;
+        if (textLevel is not null)
+        {
+            textLevel.Content = "LV" + level.ToString(CultureInfo.InvariantCulture);
+        }
+
+        UpdateProgress(-1f, DrainSeconds);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Tekerlek.Game.Assistant;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The help screen: the roadside backdrop under a slowly circling camera, and over it a panel where the player
+/// types a question ("QuestionInput"), asks ("AskButton") and reads the answer ("AnswerLabel"); "BackButton"
+/// returns to the main menu.
+/// </summary>
+public sealed class AssistantScene : SceneDefinition
+{
+    public const string SceneName = "Assistant";
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        CarParts car = RoadsideBackdrop.Build(scene, new CarStyle(CarBodyKind.Sedan, Palette.BodyColors[3]) { Plate = "06 YRD 24" });
+        BuildCamera(scene, car);
+
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas("Canvas");
+        Image panel = ui.Panel(canvas, "HelpPanel", Placement.At(Anchor.Center, 0f, -30f, 960f, 580f), Palette.Panel);
+        ui.Panel(panel, "TitleBar", Placement.At(Anchor.Top, 0f, 0f, 960f, 6f), Palette.Accent);
+        ui.Label(panel, "Title", "Help", 44, Placement.At(Anchor.Top, 0f, -24f, 880f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(
+            panel,
+            "Hint",
+            "Ask about money and coins, the garage, the vehicle store, workers, saving, missions, the exam, the mini-games or the controls.",
+            20,
+            Placement.At(Anchor.Top, 0f, -84f, 880f, 52f),
+            TextAnchor.MiddleCenter,
+            Palette.TextDim);
+
+        InputField question = ui.InputField(panel, "QuestionInput", Placement.At(Anchor.Top, -90f, -150f, 700f, 56f), "Type your question here", 24);
+        Button ask = ui.Button(panel, "AskButton", "Ask", Placement.At(Anchor.Top, 360f, -150f, 160f, 56f), 26, Palette.Accent);
+
+        Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -228f, 880f, 330f), Palette.PanelLight);
+        Text answer = ui.Label(answerBox, "AnswerLabel", "", 24, Placement.Inset(24f, 20f, 24f, 20f), TextAnchor.UpperLeft, Palette.Text);
+        answer.Wrap = true;
+        answerBox.Object.Add<AnswerFit>().label = answer;
+
+        Button back = ui.Button(canvas, "BackButton", "Back", Placement.At(Anchor.TopLeft, 24f, -24f, 150f, 52f), 24, Palette.Button);
+        back.Clicked += () => scene.Host.Scenes.Load(MainMenuScene.SceneName);
+
+        AssistantDemo demo = panel.Object.Add<AssistantDemo>();
+        demo.Question = question;
+        demo.Answer = answer;
+        demo.PreloadedDataEnglish = BuiltInSheets.English;
+        demo.PreloadedDataRussian = BuiltInSheets.Russian;
+        demo.Sheet = SheetSettings.FromEnvironment();
+        ask.Clicked += demo.Ask;
+        question.Submit += _ => demo.Ask();
+    }
+
+    private static void BuildCamera(Scene scene, CarParts car)
+    {
+        SceneObject rig = scene.Create("MainCamera");
+        rig.Tag = RenderWorld.MainCameraTag;
+        Camera camera = rig.Add<Camera>();
+        camera.FieldOfView = 55f;
+        camera.FarClip = 600f;
+        OrbitingCamera orbit = rig.Add<OrbitingCamera>();
+        orbit.target = car.Root.Transform.Position + new Vector3(0f, car.Size.Y * 0.5f, 0f);
+        orbit.radius = 9f;
+        orbit.height = 2.2f;
+        orbit.degreesPerSecond = 4f;
+    }
+}

@@ -1,0 +1,37 @@
+using Tekerlek.Game.Career;
+using Tekerlek.Game.Content;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>The save menu of the yard: three slot buttons, then save, delete and open.</summary>
+internal static class CareerSaveMenu
+{
+    public static OyunuKayıtEt Build(UiBuilder ui, Canvas canvas, SceneObject[] tracked)
+    {
+        Image menu = ui.Panel(canvas, "SaveMenu", Placement.At(Anchor.Right, -20f, 40f, 300f, 420f), Palette.Panel);
+        ui.Label(menu, "SaveTitle", "SAVE GAME", 28, Placement.At(Anchor.Top, 0f, -12f, 260f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(menu, "SaveHint", "Press K to show or hide", 17, Placement.At(Anchor.Top, 0f, -50f, 260f, 26f), TextAnchor.MiddleCenter, Palette.TextDim);
+
+        Button Slot(string name, float y) =>
+            ui.Button(menu, name, OyunuKayıtEt.EmptySlot, Placement.At(Anchor.Top, 0f, y, 260f, 58f), 14, Palette.Owned);
+
+        // On an object of its own: the menu it hides must not take the K key's listener with it.
+        OyunuKayıtEt save = ui.Scene.Create("SaveSystem").Add<OyunuKayıtEt>();
+        save.Slot1 = Slot("Slot1", -84f);
+        save.Slot2 = Slot("Slot2", -150f);
+        save.Slot3 = Slot("Slot3", -216f);
+        foreach (Button slot in (Button[])[save.Slot1, save.Slot2, save.Slot3])
+        {
+            slot.Transform.GetChild(0).Object.Get<Text>()!.Color = Palette.TextDark;
+        }
+
+        save.Kayit = ui.Button(menu, "SaveButton", "Save", Placement.At(Anchor.Bottom, 0f, 118f, 260f, 48f), 24, Palette.Accent);
+        save.Ac = ui.Button(menu, "OpenButton", "Open", Placement.At(Anchor.Bottom, 0f, 66f, 260f, 44f), 24, Palette.Success);
+        save.Sil = ui.Button(menu, "DeleteButton", "Delete", Placement.At(Anchor.Bottom, 0f, 16f, 260f, 44f), 24, Palette.Danger);
+        save.Menu = menu.Object;
+        save.Objeler = tracked;
+        return save;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Driving;
+using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The company yard: the player's car and two crates to push about, the save menu (K shows and hides it)
+/// that remembers where they stand, the missions with their markers in the yard, the task list and the level bar.
+/// </summary>
+public sealed class CareerScene : SceneDefinition
+{
+    public const string SceneName = "Career";
+
+    public const string FirstCrate = "CrateA";
+    public const string SecondCrate = "CrateB";
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        BuildYard(scene);
+        CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, -4f), 0f, new CarStyle(CarBodyKind.Pickup, Palette.BodyColors[4]) { Plate = "34 TKR 34" });
+        SceneObject[] tracked = [car.Object, BuildCrate(scene, FirstCrate, new Vector3(-3f, 0.5f, 4f)), BuildCrate(scene, SecondCrate, new Vector3(3.5f, 0.5f, 6f))];
+        BuildCamera(scene, car.Transform);
+
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas("Canvas");
+        CareerSaveMenu.Build(ui, canvas, tracked);
+        CareerProgress.Build(ui, canvas, scene);
+    }
+
+    private static void BuildYard(Scene scene)
+    {
+        RenderSettings air = RenderSettings.For(scene);
+        air.SkyColor = Palette.Sky;
+        air.AmbientColor = Palette.Ambient;
+        air.FogEnabled = true;
+        air.FogColor = Palette.Fog;
+        air.FogStart = 40f;
+        air.FogEnd = 160f;
+
+        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 40f, 0f), new Vector3(50f, -30f, 0f));
+        Light light = sun.Add<Light>();
+        light.Color = Palette.Sunlight;
+        light.Intensity = 1.1f;
+
+        SceneObject ground = ModelBuilder.Group(scene, "Yard", Vector3.Zero);
+        ModelBuilder.Plane(ground.Transform, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, Palette.Grass);
+        ModelBuilder.Plane(ground.Transform, "Asphalt", Vector3.Zero, 40f, 40f, Palette.Asphalt);
+        BoxCollider floor = ground.Add<BoxCollider>();
+        floor.Center = new Vector3(0f, -0.5f, 0f);
+        floor.Size = new Vector3(300f, 1f, 300f);
+
+        var paint = new Material("ParkingLine", Palette.LaneMark);
+        for (int i = 0; i < 7; i++)
+        {
+            float x = -12f + (i * 4f);
+            ModelBuilder.Plane(ground.Transform, "ParkingLine" + i.ToString(CultureInfo.InvariantCulture), new Vector3(x, 0.01f, 14f), 0.15f, 5f, paint);
+        }
+
+        ModelBuilder.Box(ground.Transform, "Depot", new Vector3(0f, 3f, 24f), new Vector3(24f, 6f, 8f), Color.FromHex("#B8A99A"));
+        ModelBuilder.Box(ground.Transform, "DepotDoor", new Vector3(0f, 2f, 19.95f), new Vector3(8f, 4f, 0.1f), Color.FromHex("#5B6677"));
+        ModelBuilder.Box(ground.Transform, "DepotSign", new Vector3(0f, 5.2f, 19.9f), new Vector3(10f, 1.2f, 0.1f), Palette.Accent);
+        for (int i = 0; i < 6; i++)
+        {
+            float side = i % 2 == 0 ? -1f : 1f;
+            TreeModel.Build(ground.Transform, "Tree" + i.ToString(CultureInfo.InvariantCulture), new Vector3(side * (24f + (i * 1.5f)), 0f, -10f + (i * 6f)), 6f, fir: i % 3 == 0);
+        }
+    }
+
+    /// <summary>A wooden crate the car can push.</summary>
+    private static SceneObject BuildCrate(Scene scene, string name, Vector3 position)
+    {
+        SceneObject crate = ModelBuilder.Group(scene, name, position);
+        ModelBuilder.Box(crate.Transform, "Box", Vector3.Zero, Vector3.One, Color.FromHex("#A8753F"));
+        ModelBuilder.Box(crate.Transform, "Band", Vector3.Zero, new Vector3(1.02f, 0.2f, 1.02f), Color.FromHex("#6B4A2F"));
+        Rigidbody body = crate.Add<Rigidbody>();
+        body.Mass = 60f;
+        crate.Add<BoxCollider>().Size = Vector3.One;
+        return crate;
+    }
+
+    private static void BuildCamera(Scene scene, Transform car)
+    {
+        SceneObject rig = scene.Create("MainCamera");
+        rig.Tag = RenderWorld.MainCameraTag;
+        rig.Transform.Position = car.Position + new Vector3(0f, 3f, -8f);
+        rig.Add<Camera>().FieldOfView = 55f;
+        ChaseCamera chase = rig.Add<ChaseCamera>();
+        chase.Target = car;
+        chase.Distance = 9f;
+        chase.Height = 4f;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The five drivers a player chooses from, standing on a stage along the garage's back wall, each on a
+/// pedestal with a name over its head and a hidden marker that lights up when the driver is the chosen one.
+/// </summary>
+internal static class GarageCharacters
+{
+    public static readonly IReadOnlyList<string> Names = ["Mert", "Ayla", "Deniz", "Kaan", "Elif"];
+
+    private static readonly Color[] Shirts =
+    [
+        Color.FromHex("#2F6FD6"), Color.FromHex("#D63A3A"), Color.FromHex("#2FA36B"), Color.FromHex("#E8A317"), Color.FromHex("#8E44C9"),
+    ];
+
+    private static readonly Color[] Skins =
+    [
+        Color.FromHex("#E9B98F"), Color.FromHex("#C68A5E"), Color.FromHex("#F1C9A5"), Color.FromHex("#8D5A3B"), Color.FromHex("#DDA77B"),
+    ];
+
+    private static readonly Color[] Hair =
+    [
+        Color.FromHex("#2B1D14"), Color.FromHex("#7A3B12"), Color.FromHex("#E2C26B"), Color.FromHex("#111111"), Color.FromHex("#5A2E1A"),
+    ];
+
+    private static readonly Color Trousers = Color.FromHex("#2C3440");
+    private static readonly Color Stage = Color.FromHex("#343A44");
+    private static readonly Color Pedestal = Color.FromHex("#8A919B");
+
+    /// <summary>Builds the stage; returns each driver's marker, hidden, by the driver's number.</summary>
+    public static SceneObject[] Build(Scene scene)
+    {
+        Transform stage = ModelBuilder.Group(scene, "DriverStage", new Vector3(0f, 0f, GarageRoom.BackWall + 1.4f)).Transform;
+        ModelBuilder.Box(stage, "Platform", new Vector3(0f, 0.2f, 0f), new Vector3(12.5f, 0.4f, 1.8f), Stage);
+        ModelBuilder.Box(stage, "PlatformEdge", new Vector3(0f, 0.41f, 0.88f), new Vector3(12.5f, 0.02f, 0.06f), Palette.Warning);
+
+        var markers = new SceneObject[Names.Count];
+        for (int i = 0; i < Names.Count; i++)
+        {
+            // The camera looks along -z, so the first driver stands at +x, on the screen's left.
+            float x = (((Names.Count - 1) / 2f) - i) * 2.4f;
+            string number = i.ToString(CultureInfo.InvariantCulture);
+            Transform spot = ModelBuilder.Group(stage, "Character" + number, new Vector3(x, 0.4f, 0f), new Vector3(0f, -x * 3f, 0f)).Transform;
+            ModelBuilder.Cylinder(spot, "Pedestal", new Vector3(0f, 0.08f, 0f), 0.9f, 0.16f, Pedestal);
+            BuildFigure(spot, i);
+            BuildNameTag(spot, Names[i]);
+            markers[i] = BuildMarker(spot, "ChosenMarker" + number);
+        }
+
+        return markers;
+    }
+
+    private static void BuildFigure(Transform spot, int index)
+    {
+        Transform body = ModelBuilder.Group(spot, "Figure", new Vector3(0f, 0.16f, 0f)).Transform;
+        var shirt = new Material("Shirt", Shirts[index]);
+        var skin = new Material("Skin", Skins[index]);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            string suffix = side < 0 ? "L" : "R";
+            ModelBuilder.Box(body, "Leg" + suffix, new Vector3(side * 0.11f, 0.42f, 0f), new Vector3(0.17f, 0.84f, 0.2f), Trousers);
+            ModelBuilder.Box(body, "Shoe" + suffix, new Vector3(side * 0.11f, 0.04f, 0.05f), new Vector3(0.18f, 0.08f, 0.3f), Palette.Tyre);
+            ModelBuilder.Box(body, "Arm" + suffix, new Vector3(side * 0.32f, 1.12f, 0f), new Vector3(0.13f, 0.62f, 0.15f), shirt, new Vector3(0f, 0f, side * 6f));
+            ModelBuilder.Sphere(body, "Hand" + suffix, new Vector3(side * 0.35f, 0.78f, 0f), 0.12f, skin);
+        }
+
+        ModelBuilder.Box(body, "Torso", new Vector3(0f, 1.15f, 0f), new Vector3(0.5f, 0.64f, 0.27f), shirt);
+        ModelBuilder.Cylinder(body, "Neck", new Vector3(0f, 1.5f, 0f), 0.12f, 0.1f, skin);
+        ModelBuilder.Sphere(body, "Head", new Vector3(0f, 1.68f, 0f), 0.3f, skin);
+        ModelBuilder.Sphere(body, "Hair", new Vector3(0f, 1.76f, -0.03f), 0.31f, Hair[index]);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            ModelBuilder.Sphere(body, side < 0 ? "EyeL" : "EyeR", new Vector3(side * 0.06f, 1.7f, 0.14f), 0.04f, Palette.TextDark);
+        }
+    }
+
+    private static void BuildNameTag(Transform spot, string name)
+    {
+        // Turned to face the camera in front of the stage.
+        SceneObject tag = ModelBuilder.Group(spot, "NameTag", new Vector3(0f, 2.25f, 0f), new Vector3(0f, 180f, 0f));
+        TextMesh text = tag.Add<TextMesh>();
+        text.Text = name;
+        text.Color = Palette.Text;
+        text.CharacterSize = 0.36f;
+    }
+
+    private static SceneObject BuildMarker(Transform spot, string name)
+    {
+        SceneObject marker = ModelBuilder.Group(spot, name, Vector3.Zero);
+        var glow = new Material(name, Palette.Coin) { Emission = Palette.Coin };
+        ModelBuilder.Cylinder(marker.Transform, "Ring", new Vector3(0f, 0.01f, 0f), 1.2f, 0.03f, glow);
+        ModelBuilder.Part(marker.Transform, "Arrow", Mesh.Cone(0.26f, 0.3f), new Vector3(0f, 2.62f, 0f), glow, new Vector3(180f, 0f, 0f));
+        marker.SetActive(false);
+        return marker;
+    }
+}

@@ -1,0 +1,249 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.State;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The garage: the player's car on a turntable, with parts to buy and fit, neon lights to choose under it and
+/// five drivers to choose from on a stage behind it; money and coins at the top.
+/// </summary>
+public sealed class GarageScene : SceneDefinition
+{
+    public const string SceneName = "Garage";
+
+    /// <summary>The store name of the on/off list that remembers the bought parts.</summary>
+    public const string PurchaseList = "GaragePurchases";
+
+    private static readonly (string Name, string Title, Color Color)[] NeonLights =
+    [
+        ("Red", "Kırmızı", Color.FromHex("#FF2D55")),
+        ("Blue", "Mavi", Color.FromHex("#2D9BFF")),
+        ("Green", "Yeşil", Color.FromHex("#3DFF7A")),
+        ("Purple", "Mor", Color.FromHex("#B45CFF")),
+    ];
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        PlayerWallet.Build(scene);
+        GarageRoom.Build(scene);
+        BuildCamera(scene);
+
+        SceneObject car = GarageCar.Build(scene);
+        SceneObject[] parts = BuildParts(scene, car);
+        SceneObject[] neon = BuildNeon(scene, car);
+        SceneObject[] markers = GarageCharacters.Build(scene);
+
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas("Canvas");
+        BuildTopBar(ui, canvas);
+        BuildShop(ui, canvas, scene, parts);
+        Image side = ui.Panel(canvas, "CustomisePanel", Placement.At(Anchor.Right, -12f, 47f, 250f, 470f), Palette.Panel);
+        BuildNeonChoice(ui, side, scene, neon);
+        BuildDriverChoice(ui, side, canvas, scene, markers);
+    }
+
+    private static void BuildCamera(Scene scene)
+    {
+        SceneObject rig = scene.Create("MainCamera");
+        rig.Tag = RenderWorld.MainCameraTag;
+        rig.Transform.Position = new Vector3(0.6f, 3.4f, 9.4f);
+        rig.Transform.LookAt(new Vector3(0f, 0.9f, -1f));
+        Camera camera = rig.Add<Camera>();
+        camera.FieldOfView = 50f;
+        camera.FarClip = 80f;
+        camera.ClearColor = Palette.Backdrop;
+    }
+
+    private static SceneObject[] BuildParts(Scene scene, SceneObject car)
+    {
+        var parts = new SceneObject[GaragePart.All.Count];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            parts[i] = GarageCar.BuildPart(car.Transform, GaragePart.All[i]);
+            parts[i].Add<parcaKayit>();
+        }
+
+        scene.Create("PartDisplay").Add<parcaKontrol>().parcaListesi = parts;
+        return parts;
+    }
+
+    private static SceneObject[] BuildNeon(Scene scene, SceneObject car)
+    {
+        var lights = new SceneObject[NeonLights.Length];
+        for (int i = 0; i < lights.Length; i++)
+        {
+            lights[i] = GarageCar.BuildNeon(car.Transform, "Neon" + NeonLights[i].Name, NeonLights[i].Color);
+        }
+
+        scene.Create("NeonControl").Add<neonKontrol>().neonListesi = lights;
+        return lights;
+    }
+
+    private static void BuildTopBar(UiBuilder ui, Canvas canvas)
+    {
+        Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
+        Button back = ui.Button(bar, "BackButton", "Menü", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
+        back.Clicked += () => canvas.Host.Scenes.Load(MainMenuScene.SceneName);
+        ui.Label(bar, "GarageTitle", "GARAJ", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
+
+        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -498f, 0f, 170f, 44f), TextAnchor.MiddleRight, Palette.Money));
+        Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.At(Anchor.Right, -400f, 0f, 90f, 44f), 24, Palette.Success);
+        add.Clicked += add.Object.Add<ParaEkle>().Ekleme;
+
+        Text coins = ui.Label(bar, "CoinsLabel", "Coins: 0", 28, Placement.At(Anchor.Right, -232f, 0f, 156f, 44f), TextAnchor.MiddleRight, Palette.Coin);
+        coins.Object.Add<CoinsDisplay>();
+        CoinsManager coinControls = bar.Object.Add<CoinsManager>();
+        ui.Button(bar, "CoinUpButton", "+1", Placement.At(Anchor.Right, -168f, 0f, 56f, 44f), 24, Palette.Button).Clicked += coinControls.IncreaseCoins;
+        ui.Button(bar, "CoinDownButton", "-1", Placement.At(Anchor.Right, -106f, 0f, 56f, 44f), 24, Palette.Button).Clicked += coinControls.DecreaseCoins;
+        ui.Button(bar, "CoinResetButton", "Sıfırla", Placement.At(Anchor.Right, -16f, 0f, 84f, 44f), 22, Palette.Danger).Clicked += coinControls.DeleteData;
+    }
+
+    private static void BuildShop(UiBuilder ui, Canvas canvas, Scene scene, SceneObject[] parts)
+    {
+        ActivationData purchases = GameAssets.Of(scene.Host).OnOffList(PurchaseList, PurchaseEntries);
+        Image shop = ui.Panel(canvas, "PartsShop", Placement.At(Anchor.Bottom, 0f, 12f, 1256f, 156f), Palette.Panel);
+        ui.Label(shop, "PartsTitle", "Arabanın parçaları", 24, Placement.At(Anchor.TopLeft, 16f, -6f, 400f, 34f), TextAnchor.MiddleLeft, Palette.Text);
+        PlayerWallet.MoneyLabel(ui.Label(shop, "ShopMoneyLabel", "$", 24, Placement.At(Anchor.TopRight, -16f, -6f, 200f, 34f), TextAnchor.MiddleRight, Palette.Money));
+
+        for (int i = 0; i < parts.Length; i++)
+        {
+            GaragePart part = GaragePart.All[i];
+            string number = i.ToString(CultureInfo.InvariantCulture);
+            Image card = ui.Panel(shop, "PartCard" + number, Placement.At(Anchor.BottomLeft, 12f + (i * 206f), 10f, 198f, 104f), Palette.PanelLight);
+            ui.Label(card, "PartName" + number, part.Title, 22, Placement.At(Anchor.TopLeft, 10f, -6f, 180f, 30f), TextAnchor.MiddleLeft, Palette.Text);
+            ui.Label(card, "PartPrice" + number, "$" + part.Price.ToString(CultureInfo.InvariantCulture), 22, Placement.At(Anchor.TopLeft, 10f, -36f, 180f, 26f), TextAnchor.MiddleLeft, Palette.Money);
+
+            Button button = ui.Button(card, "BuyButton" + number, "Satın al", Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), 22, Palette.Accent);
+            button.Colors = button.Colors with { Disabled = Palette.ButtonDisabled };
+            BuyButton buy = button.Object.Add<BuyButton>();
+            buy.urununFiyati = part.Price;
+            buy.butonIndex = i;
+            buy.urunButton = button;
+            buy.butonData = purchases;
+            buy.panel = parts[i];
+
+            // Shows itself by the purchase entry whenever it is enabled; a purchase enables it again.
+            Image owned = ui.Panel(card, "OwnedBadge" + number, Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), Palette.Success);
+            ui.Label(owned, "Label", "Alındı", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+            ManageActData ownedByEntry = owned.Object.Add<ManageActData>();
+            ownedByEntry._data = purchases;
+            ownedByEntry.index = i;
+            ownedByEntry.dataManager = false;
+            button.Clicked += buy.PanelAc;
+            button.Clicked += () => owned.Object.SetActive(true);
+        }
+    }
+
+    /// <summary>The entries of the purchase list: one per part, which once true stays true.</summary>
+    internal static ActData[] PurchaseEntries()
+    {
+        var entries = new ActData[GaragePart.All.Count];
+        for (int i = 0; i < entries.Length; i++)
+        {
+            entries[i] = new ActData { name = GaragePart.All[i].PurchaseKey, turu = dataType.onlyTrue };
+        }
+
+        return entries;
+    }
+
+    private static void BuildNeonChoice(UiBuilder ui, Image side, Scene scene, SceneObject[] lights)
+    {
+        ui.Label(side, "NeonTitle", "Neon", 24, Placement.At(Anchor.TopLeft, 14f, -8f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
+        SceneObject control = scene.Find("NeonControl")!;
+        Transform choosers = scene.Create("NeonChoosers").Transform;
+        for (int i = 0; i < lights.Length; i++)
+        {
+            (string name, string title, Color color) = NeonLights[i];
+            var chooser = new FreshCopy(scene, new Template(lights[i].Name, o =>
+            {
+                neonKayit choose = o.Add<neonKayit>();
+                choose.neonListesi = lights;
+                choose.kontrolObjesi = control;
+            }), choosers);
+            float x = 14f + ((i % 2) * 114f);
+            float y = -46f - ((i / 2) * 50f);
+            Button button = ui.Button(side, "NeonButton" + name, title, Placement.At(Anchor.TopLeft, x, y, 108f, 42f), 22, color * new Color(0.75f, 0.75f, 0.75f));
+            button.Clicked += chooser.Make;
+        }
+    }
+
+    private static void BuildDriverChoice(UiBuilder ui, Image side, Canvas canvas, Scene scene, SceneObject[] markers)
+    {
+        ui.Label(side, "DriverTitle", "Sürücü", 24, Placement.At(Anchor.TopLeft, 14f, -150f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
+        SceneObject[] offers = BuildOffers(ui, canvas);
+
+        // The displays act once, when they start: a fresh copy of each shows a new choice.
+        var shownDrivers = new FreshCopy(scene, new Template("DriverDisplay", o => o.Add<modelYukle>().karakterler = markers[1..]));
+        var shownOffers = new FreshCopy(scene, new Template("OfferDisplay", o => o.Add<panelyukle>().paneller = offers));
+        shownDrivers.Make();
+        shownOffers.Make();
+
+        Transform choices = scene.Create("DriverChoices").Transform;
+        for (int i = 0; i < GarageCharacters.Names.Count; i++)
+        {
+            string number = i.ToString(CultureInfo.InvariantCulture);
+            modelKayit choice = scene.Create(number, choices).Add<modelKayit>();
+            string driver = GarageCharacters.Names[i];
+            Button button = ui.Button(side, "DriverButton" + number, driver, Placement.At(Anchor.TopLeft, 14f, -188f - (i * 54f), 222f, 46f), 22, Palette.Button);
+            button.Clicked += () =>
+            {
+                choice.kayit(driver);
+                foreach (SceneObject marker in markers)
+                {
+                    marker.SetActive(false);
+                }
+
+                foreach (SceneObject offer in offers)
+                {
+                    offer.SetActive(true);
+                }
+
+                shownDrivers.Make();
+                shownOffers.Make();
+            };
+        }
+    }
+
+    /// <summary>Two cards that invite the player to pick driver 1 or 2; each goes away while its driver is chosen.</summary>
+    private static SceneObject[] BuildOffers(UiBuilder ui, Canvas canvas)
+    {
+        var offers = new SceneObject[2];
+        for (int k = 1; k <= 2; k++)
+        {
+            string number = k.ToString(CultureInfo.InvariantCulture);
+            Image card = ui.Panel(canvas, "DriverOffer" + number, Placement.At(Anchor.Left, 12f, 150f - (k * 120f), 260f, 104f), Palette.Panel);
+            ui.Label(card, "DriverOfferTitle" + number, GarageCharacters.Names[k] + " bugün boşta", 22, Placement.At(Anchor.TopLeft, 12f, -8f, 240f, 30f), TextAnchor.MiddleLeft, Palette.Accent);
+            ui.Label(card, "DriverOfferText" + number, "Sağdaki listeden onu sürücün olarak seçebilirsin.", 18, Placement.Inset(12f, 8f, 12f, 40f), TextAnchor.UpperLeft, Palette.TextDim);
+            offers[k - 1] = card.Object;
+        }
+
+        return offers;
+    }
+
+    /// <summary>
+    /// Keeps one copy of a template alive, replacing it with a new one on each call, so a behaviour that acts
+    /// before its first frame acts again.
+    /// </summary>
+    private sealed class FreshCopy(Scene scene, Template template, Transform? parent = null)
+    {
+        private SceneObject? copy;
+
+        public void Make()
+        {
+            if (copy is not null)
+            {
+                scene.Host.Destroy(copy);
+            }
+
+            copy = scene.Host.Instantiate(template, parent);
+        }
+    }
+}

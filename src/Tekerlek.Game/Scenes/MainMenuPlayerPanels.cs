@@ -1,0 +1,141 @@
+using Tekerlek.Game.Content;
+using Tekerlek.Game.State;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The player's corner of the main menu: money and coins, the profile with the three names, the settings with
+/// the full reset behind a confirmation, and the three first-run intro cards.
+/// </summary>
+public static class MainMenuPlayerPanels
+{
+    public static void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        PlayerWallet.Build(scene);
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas("PlayerCanvas", 10);
+
+        Image corner = ui.Panel(canvas, "PlayerCorner", Placement.At(Anchor.TopRight, -16f, -16f, 300f, 196f), Palette.Panel);
+        PlayerWallet.MoneyLabel(ui.Label(corner, "MoneyLabel", "$", 32, Placement.At(Anchor.TopLeft, 16f, -10f, 268f, 40f), TextAnchor.MiddleLeft, Palette.Money));
+        Text coins = ui.Label(corner, "CoinsLabel", "Coins: 0", 26, Placement.At(Anchor.TopLeft, 16f, -52f, 268f, 34f), TextAnchor.MiddleLeft, Palette.Coin);
+        coins.Object.Add<CoinsDisplay>();
+
+        RectTransform buttons = ui.Group(corner, "PlayerButtons", Placement.At(Anchor.Bottom, 0f, 12f, 268f, 96f));
+        Button profile = ui.Button(buttons, "ProfileButton", "Profil", Placement.At(Anchor.Top, 0f, 0f, 268f, 42f), 24, Palette.Button);
+        Button settings = ui.Button(buttons, "SettingsButton", "Ayarlar", Placement.At(Anchor.Bottom, 0f, 0f, 268f, 42f), 24, Palette.Button);
+
+        SceneObject profilePanel = BuildProfile(ui, canvas);
+        SceneObject settingsPanel = BuildSettings(ui, canvas, scene);
+        profile.Clicked += () => Open(profilePanel, settingsPanel);
+        settings.Clicked += () => Open(settingsPanel, profilePanel);
+
+        BuildIntros(ui, scene, buttons.Object);
+    }
+
+    private static void Open(SceneObject panel, SceneObject other)
+    {
+        other.SetActive(false);
+        panel.SetActive(true);
+    }
+
+    private static SceneObject BuildProfile(UiBuilder ui, Canvas canvas)
+    {
+        Image panel = ui.Panel(canvas, "ProfilePanel", Placement.At(Anchor.Center, 0f, 0f, 640f, 420f), Palette.Panel);
+        ui.Label(panel, "ProfileTitle", "Profil", 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
+        Button close = ui.Button(panel, "ProfileCloseButton", "Kapat", Placement.At(Anchor.TopRight, -16f, -16f, 100f, 40f), 22, Palette.Button);
+        close.Clicked += () => panel.Object.SetActive(false);
+
+        NameRow row1 = NameRow.Build(ui, panel, "PlayerName", "Adın", 0);
+        oyuncuismikayitsistemi player = panel.Object.Add<oyuncuismikayitsistemi>();
+        player.inputText = row1.Typed;
+        player.loadedName = row1.Stored;
+        row1.Save.Clicked += player.SetName;
+
+        NameRow row2 = NameRow.Build(ui, panel, "CompanyName", "Firma", 1);
+        firmaismi company = panel.Object.Add<firmaismi>();
+        company.inputText1 = row2.Typed;
+        company.loadedName1 = row2.Stored;
+        row2.Save.Clicked += company.SettNamee;
+
+        NameRow row3 = NameRow.Build(ui, panel, "Plate", "Plaka", 2);
+        plakaismi plate = panel.Object.Add<plakaismi>();
+        plate.inputText3 = row3.Typed;
+        plate.loadedName3 = row3.Stored;
+        row3.Save.Clicked += plate.plaka;
+
+        panel.Object.SetActive(false);
+        return panel.Object;
+    }
+
+    private static SceneObject BuildSettings(UiBuilder ui, Canvas canvas, Scene scene)
+    {
+        Image panel = ui.Panel(canvas, "SettingsPanel", Placement.At(Anchor.Center, 0f, 0f, 560f, 300f), Palette.Panel);
+        ui.Label(panel, "SettingsTitle", "Ayarlar", 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
+        Button close = ui.Button(panel, "SettingsCloseButton", "Kapat", Placement.At(Anchor.TopRight, -16f, -16f, 100f, 40f), 22, Palette.Button);
+        close.Clicked += () => panel.Object.SetActive(false);
+        ui.Label(panel, "ResetHint", "Yeni bir oyuncu olarak baştan başla: para, jetonlar, isimler, parçalar ve ilerleme silinir.", 20, Placement.Inset(24f, 110f, 24f, 76f), TextAnchor.UpperLeft, Palette.TextDim);
+        Button reset = ui.Button(panel, "ResetButton", "Her şeyi sıfırla", Placement.At(Anchor.Bottom, 0f, 28f, 320f, 48f), 24, Palette.Danger);
+
+        Image confirm = ui.Panel(panel, "ResetConfirmPanel", Placement.Fill, Palette.Backdrop);
+        ui.Label(confirm, "ResetQuestion", "Her şey silinip baştan başlansın mı? Bu geri alınamaz.", 24, Placement.Inset(28f, 120f, 28f, 40f), TextAnchor.MiddleCenter, Palette.Text);
+        Button yes = ui.Button(confirm, "ResetConfirmButton", "Evet, sil", Placement.At(Anchor.Bottom, -110f, 32f, 230f, 50f), 22, Palette.Danger);
+        Button no = ui.Button(confirm, "ResetCancelButton", "Vazgeç", Placement.At(Anchor.Bottom, 140f, 32f, 160f, 50f), 22, Palette.Button);
+        confirm.Object.SetActive(false);
+
+        reset.Clicked += () => confirm.Object.SetActive(true);
+        no.Clicked += () => confirm.Object.SetActive(false);
+        yes.Clicked += () =>
+        {
+            GameAssets.Of(scene.Host).OnOffList(GarageScene.PurchaseList, GarageScene.PurchaseEntries).OyunuSIFIRLA();
+
+            // Start the menu afresh, so that nothing still holding an old value writes it back.
+            scene.Host.Scenes.Load(scene.Name);
+        };
+
+        panel.Object.SetActive(false);
+        return panel.Object;
+    }
+
+    private static void BuildIntros(UiBuilder ui, Scene scene, SceneObject content)
+    {
+        Canvas canvas = ui.Canvas("IntroCanvas", 20);
+        kosullar first = scene.Create("IntroWelcome").Add<kosullar>();
+        first.biggame = content;
+        menu1 second = scene.Create("IntroGarage").Add<menu1>();
+        intropanel01 third = scene.Create("IntroProfile").Add<intropanel01>();
+
+        IntroCard(ui, canvas, first, 1, "Tekerlek'e hoş geldin", "Para kazan, sürüş kariyerini kur, arabanı kendine göre yap. Bunu geçince profilin ve ayarların açılır.");
+        IntroCard(ui, canvas, second, 2, "Garajın", "Garajda parça, neon ışık ve sürücü seç. Aldığın parçalar arabanda kalır.");
+        IntroCard(ui, canvas, third, 3, "Sen kimsin?", "Profil'den adını, firmanın adını ve plakanı gir.");
+    }
+
+    private static void IntroCard(UiBuilder ui, Canvas canvas, IntroPanelFlag flag, int number, string title, string body)
+    {
+        string n = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        float y = 24f + ((3 - number) * 196f);
+        Image card = ui.Panel(canvas, "IntroPanel" + n, Placement.At(Anchor.BottomLeft, 24f, y, 304f, 184f), Palette.PanelLight);
+        ui.Label(card, "IntroTitle" + n, title, 24, Placement.At(Anchor.TopLeft, 16f, -10f, 272f, 34f), TextAnchor.MiddleLeft, Palette.Accent);
+        ui.Label(card, "IntroText" + n, body, 18, Placement.Inset(16f, 60f, 16f, 48f), TextAnchor.UpperLeft, Palette.Text);
+        Button skip = ui.Button(card, "IntroSkipButton" + n, "Tamam", Placement.At(Anchor.BottomRight, -14f, 12f, 120f, 40f), 22, Palette.Accent);
+        skip.Clicked += flag.Gec;
+        flag.ogretici = card.Object;
+    }
+
+    /// <summary>One name of the profile: a caption, the field to type in, its save button and what is stored.</summary>
+    private sealed record NameRow(Text Typed, Button Save, Text Stored)
+    {
+        public static NameRow Build(UiBuilder ui, Image panel, string name, string caption, int row)
+        {
+            float y = -80f - (row * 104f);
+            ui.Label(panel, name + "Caption", caption, 22, Placement.At(Anchor.TopLeft, 24f, y, 180f, 44f), TextAnchor.MiddleLeft, Palette.TextDim);
+            InputField field = ui.InputField(panel, name + "Input", Placement.At(Anchor.TopLeft, 200f, y, 280f, 44f), "Buraya yaz", 22);
+            Button save = ui.Button(panel, name + "SaveButton", "Kaydet", Placement.At(Anchor.TopLeft, 494f, y, 122f, 44f), 22, Palette.Accent);
+            Text stored = ui.Label(panel, name + "Label", "---", 20, Placement.At(Anchor.TopLeft, 200f, y - 48f, 416f, 32f), TextAnchor.MiddleLeft, Palette.Text);
+            return new NameRow(field.TextComponent!, save, stored);
+        }
+    }
+}

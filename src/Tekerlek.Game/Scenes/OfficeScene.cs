@@ -1,0 +1,147 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.Career;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.State;
+using Tekerlek.Platform.Math;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The company office: three workers, each sent on a job that lasts real minutes and paid when it is done.
+/// Each worker's controls are named after its identity, for example "SendButton_isci3131".
+/// </summary>
+public sealed class OfficeScene : SceneDefinition
+{
+    public const string SceneName = "Office";
+
+    /// <summary>What a finished job pays.</summary>
+    public const int JobPay = 500;
+
+    /// <summary>The office's workers: identity, name shown, what they do and the job's length in minutes.</summary>
+    public static readonly IReadOnlyList<(string Id, string Title, string Role, float Minutes)> Workers =
+    [
+        ("isci3131", "Mehmet", "Long-haul driver", 500f),
+        ("isciKurye", "Ayşe", "Courier", 1f),
+        ("isciNakliye", "Can", "Removals", 30f),
+    ];
+
+    private const float CardWidth = 380f;
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        PlayerWallet.Build(scene);
+        BuildRoom(scene);
+
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas("Canvas");
+        BuildTopBar(ui, canvas);
+        var workers = new IseGonder[Workers.Count];
+        for (int i = 0; i < Workers.Count; i++)
+        {
+            float x = (i - ((Workers.Count - 1) / 2f)) * (CardWidth + 24f);
+            workers[i] = BuildCard(ui, canvas, Workers[i], x);
+        }
+
+        scene.Create("WorkerBoard").Add<WorkerBoard>().workers = workers;
+    }
+
+    private static void BuildTopBar(UiBuilder ui, Canvas canvas)
+    {
+        Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
+        Button back = ui.Button(bar, "BackButton", "Menu", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
+        back.Clicked += () => canvas.Host.Scenes.Load(MainMenuScene.SceneName);
+        ui.Label(bar, "OfficeTitle", "OFFICE", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
+        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -24f, 0f, 220f, 44f), TextAnchor.MiddleRight, Palette.Money));
+    }
+
+    /// <summary>One worker's card: who it is, the send button, the countdown box and the pay panel.</summary>
+    private static IseGonder BuildCard(UiBuilder ui, Canvas canvas, (string Id, string Title, string Role, float Minutes) worker, float x)
+    {
+        string id = worker.Id;
+        Image card = ui.Panel(canvas, "Worker_" + id, Placement.At(Anchor.Bottom, x, 28f, CardWidth, 330f), Palette.Panel);
+        ui.Label(card, "Name", worker.Title, 32, Placement.At(Anchor.TopLeft, 20f, -14f, 220f, 42f), TextAnchor.MiddleLeft, Palette.Text);
+        ui.Label(card, "Role", worker.Role, 20, Placement.At(Anchor.TopLeft, 20f, -56f, 240f, 28f), TextAnchor.MiddleLeft, Palette.TextDim);
+        string length = "Job: " + worker.Minutes.ToString(CultureInfo.InvariantCulture) + (worker.Minutes == 1f ? " minute" : " minutes");
+        ui.Label(card, "JobLength", length, 20, Placement.At(Anchor.TopRight, -20f, -56f, 160f, 28f), TextAnchor.MiddleRight, Palette.Coin);
+
+        Button send = ui.Button(card, "SendButton_" + id, "Send to work", Placement.At(Anchor.Top, 0f, -100f, CardWidth - 40f, 56f), 24, Palette.Accent);
+        Image countdown = ui.Panel(card, "Countdown_" + id, Placement.At(Anchor.Bottom, 0f, 104f, CardWidth - 40f, 60f), Palette.PanelLight);
+        Text remaining = ui.Label(countdown, "RemainingText_" + id, "", 24, Placement.Inset(12f, 0f, 12f, 0f), TextAnchor.MiddleCenter, Palette.Text);
+
+        Image pay = ui.Panel(card, "PayPanel_" + id, Placement.At(Anchor.Bottom, 0f, 20f, CardWidth - 40f, 130f), Color.FromHex("#23452CF0"));
+        ui.Label(pay, "Done", "Back from the job!", 24, Placement.At(Anchor.Top, 0f, -8f, CardWidth - 60f, 36f), TextAnchor.MiddleCenter, Palette.Success);
+        Button collect = ui.Button(pay, "PayButton_" + id, "Collect $" + JobPay.ToString(CultureInfo.InvariantCulture), Placement.At(Anchor.Bottom, 0f, 14f, CardWidth - 80f, 54f), 24, Palette.Success);
+        pay.Object.SetActive(false);
+
+        IseGonder job = card.Object.Add<IseGonder>();
+        job.workerUniqueID = id;
+        job.targetAdditionAsMinutes = worker.Minutes;
+        job.iseGonderBtn = send;
+        job.panel = pay.Object;
+        job.remainingTimeText = remaining;
+        send.Clicked += job.IseGonderFonksiyonu;
+
+        ParaEkle wage = collect.Object.Add<ParaEkle>();
+        wage.artM = JobPay;
+        collect.Clicked += job.OdemeYapildi;
+        collect.Clicked += wage.Ekleme;
+
+        // The panel goes once the pay is taken, so the same job cannot be paid twice.
+        collect.Clicked += () => pay.Object.SetActive(false);
+        return job;
+    }
+
+    private static void BuildRoom(Scene scene)
+    {
+        RenderSettings air = RenderSettings.For(scene);
+        air.SkyColor = Palette.Sky;
+        air.AmbientColor = Color.FromHex("#6A7282");
+
+        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 10f, 0f), new Vector3(40f, 150f, 0f));
+        Light light = sun.Add<Light>();
+        light.Color = Palette.Sunlight;
+
+        Transform room = ModelBuilder.Group(scene, "OfficeRoom", Vector3.Zero).Transform;
+        ModelBuilder.Plane(room, "Floor", Vector3.Zero, 20f, 16f, Color.FromHex("#8A6A4A"));
+        ModelBuilder.Box(room, "BackWall", new Vector3(0f, 2f, 6f), new Vector3(20f, 4f, 0.2f), Color.FromHex("#E4DED2"));
+        ModelBuilder.Box(room, "LeftWall", new Vector3(-8f, 2f, 0f), new Vector3(0.2f, 4f, 16f), Color.FromHex("#D8D1C4"));
+        var glass = new Material("Window", Color.FromHex("#9CCBEF")) { Emission = Color.FromHex("#4D6F8C") };
+        for (int i = 0; i < 3; i++)
+        {
+            string n = i.ToString(CultureInfo.InvariantCulture);
+            ModelBuilder.Box(room, "Window" + n, new Vector3(-4.5f + (i * 4.5f), 2.3f, 5.88f), new Vector3(3.2f, 2f, 0.05f), glass);
+            BuildDesk(room, "Desk" + n, new Vector3(-4.5f + (i * 4.5f), 0f, 3.2f));
+        }
+
+        ModelBuilder.Cylinder(room, "PlantPot", new Vector3(6.5f, 0.3f, 4.6f), 0.6f, 0.6f, Color.FromHex("#7A5236"));
+        ModelBuilder.Sphere(room, "Plant", new Vector3(6.5f, 1.1f, 4.6f), 1.2f, Palette.Leaves);
+        ModelBuilder.Box(room, "Whiteboard", new Vector3(-7.88f, 2.1f, 1f), new Vector3(0.05f, 1.4f, 2.6f), Color.White);
+
+        SceneObject eye = ModelBuilder.Group(scene, "MainCamera", new Vector3(0f, 3.4f, -6.5f));
+        eye.Tag = RenderWorld.MainCameraTag;
+        eye.Transform.Rotation = Rotations.LookRotation(new Vector3(0f, 0.6f, 4f) - eye.Transform.Position);
+        eye.Add<Camera>().FieldOfView = 55f;
+    }
+
+    /// <summary>A desk with a monitor, a keyboard and a chair.</summary>
+    private static void BuildDesk(Transform room, string name, Vector3 at)
+    {
+        Transform desk = ModelBuilder.Group(room, name, at).Transform;
+        ModelBuilder.Box(desk, "Top", new Vector3(0f, 0.76f, 0f), new Vector3(2.4f, 0.06f, 1.1f), Color.FromHex("#D9C6A5"));
+        ModelBuilder.Box(desk, "LegL", new Vector3(-1.1f, 0.37f, 0f), new Vector3(0.08f, 0.74f, 1f), Palette.Trim);
+        ModelBuilder.Box(desk, "LegR", new Vector3(1.1f, 0.37f, 0f), new Vector3(0.08f, 0.74f, 1f), Palette.Trim);
+        var screen = new Material("Screen", Color.FromHex("#2D6FB8")) { Emission = Color.FromHex("#1E4A7A") };
+        ModelBuilder.Box(desk, "Monitor", new Vector3(0f, 1.12f, 0.3f), new Vector3(0.9f, 0.55f, 0.05f), screen);
+        ModelBuilder.Box(desk, "Stand", new Vector3(0f, 0.86f, 0.32f), new Vector3(0.08f, 0.18f, 0.08f), Palette.Trim);
+        ModelBuilder.Box(desk, "Keyboard", new Vector3(0f, 0.8f, -0.15f), new Vector3(0.6f, 0.03f, 0.2f), Palette.Trim);
+        ModelBuilder.Box(desk, "ChairSeat", new Vector3(0f, 0.48f, -0.9f), new Vector3(0.6f, 0.08f, 0.6f), Color.FromHex("#2F3D52"));
+        ModelBuilder.Box(desk, "ChairBack", new Vector3(0f, 0.85f, -1.18f), new Vector3(0.6f, 0.7f, 0.08f), Color.FromHex("#2F3D52"));
+    }
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Career;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Platform.Math;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The vehicle showroom: the catalogue's vehicles page by page, bought with coins, the chosen one standing on
+/// a turntable that a slider turns.
+/// </summary>
+public sealed class StoreScene : SceneDefinition
+{
+    public const string SceneName = "Store";
+
+    /// <summary>Vehicles longer than this are shown smaller, so that they fit the turntable.</summary>
+    private const float StandLength = 5.6f;
+
+    private const float StandHeight = 0.3f;
+
+    /// <summary>The turntable's starting turn: the vehicle's nose towards the camera, three-quarters on.</summary>
+    private const float StartingTurn = 150f;
+
+    /// <summary>Degrees per unit of the turn slider.</summary>
+    private const float TurnPerUnit = 45f;
+
+    private static readonly Color IconBackdrop = Color.FromHex("#DCE6F0");
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        Showroom.Build(scene, new Vector3(2.6f, 2.5f, -8.8f), new Vector3(2.6f, 1f, 0f));
+        SceneObject spot = ModelBuilder.Group(scene, "VehicleSpot", new Vector3(0f, StandHeight, 0f), new Vector3(0f, StartingTurn, 0f));
+        BuildTurntable(scene);
+
+        var ui = new UiBuilder(scene);
+        IReadOnlyList<VehicleCatalog.Entry> catalogue = VehicleCatalog.All;
+        Template[] models = [.. catalogue.Select(e => new Template(e.Id, root => BuildModel(root, e.Style)))];
+        Sprite[] icons = IconStudio.Photograph(scene, models, 128, IconBackdrop);
+        int[] prices = [.. catalogue.Select(e => e.Price)];
+
+        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "SHOWROOM", LockPicture.Create(), icons, prices);
+        Slider turn = BuildTurnSlider(ui);
+        store.items = [.. catalogue.Select(e => new Template(e.Id, root =>
+        {
+            BuildModel(root, e.Style);
+            SliderToRotation rotation = root.Add<SliderToRotation>();
+            rotation.mySlider = turn;
+            rotation.yRot = true;
+            rotation.yLimit = TurnPerUnit;
+        }))];
+        store.player = spot;
+        StoreScreen.BuildHud(ui, store);
+
+        Button paintShop = ui.Button(turn.Transform.Parent!.Object.Get<Image>()!, "PaintShopButton", "Paint Shop", Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
+        paintShop.Clicked += () => scene.Host.Scenes.Load(PaintShopScene.SceneName);
+    }
+
+    /// <summary>A vehicle of the catalogue, made smaller when it would overhang the turntable.</summary>
+    private static void BuildModel(SceneObject root, CarStyle style)
+    {
+        CarParts parts = CarModel.Build(root.Transform, style);
+        if (parts.Size.Z > StandLength)
+        {
+            parts.Root.Transform.LocalScale *= StandLength / parts.Size.Z;
+        }
+    }
+
+    private static void BuildTurntable(Scene scene)
+    {
+        SceneObject stand = ModelBuilder.Group(scene, "Turntable", Vector3.Zero);
+        ModelBuilder.Cylinder(stand.Transform, "Plinth", new Vector3(0f, StandHeight / 2f, 0f), 6.4f, StandHeight, Color.FromHex("#2B3240"));
+        var glow = new Material("StandGlow", Palette.Accent) { Emission = Palette.Accent * new Color(0.8f, 0.8f, 0.8f) };
+        ModelBuilder.Cylinder(stand.Transform, "GlowRing", new Vector3(0f, StandHeight * 0.55f, 0f), 6.5f, 0.08f, glow);
+        ModelBuilder.Cylinder(stand.Transform, "Top", new Vector3(0f, StandHeight + 0.005f, 0f), 6.1f, 0.01f, Color.FromHex("#434C5C"));
+    }
+
+    private static Slider BuildTurnSlider(UiBuilder ui)
+    {
+        Canvas canvas = ui.Canvas("TurnBar");
+        Image bar = ui.Panel(canvas, "TurnBox", Placement.At(Anchor.BottomLeft, 24f, 20f, 640f, 64f), Palette.Panel);
+        ui.Label(bar, "TurnCaption", "Turn", 22, Placement.At(Anchor.Left, 16f, 0f, 100f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        float limit = 180f / TurnPerUnit;
+        return ui.Slider(bar, "RotationSlider", Placement.At(Anchor.Left, 120f, 0f, 300f, 30f), -limit, limit, StartingTurn / TurnPerUnit);
+    }
+}

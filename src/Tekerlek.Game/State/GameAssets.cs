@@ -1,0 +1,46 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.State;
+
+/// <summary>
+/// The shared data assets of one run: made the first time a scene asks for them, then kept for as long as the
+/// game runs, across scene loads.
+/// </summary>
+public sealed class GameAssets : HostSystem
+{
+    /// <summary>The store key of the money balance.</summary>
+    public const string MoneyKey = "Para";
+
+    /// <summary>What a new player starts with.</summary>
+    public const int StartingMoney = 1000;
+
+    private readonly Dictionary<string, ActivationData> onOffLists = new(StringComparer.Ordinal);
+    private readonly Host host;
+
+    private GameAssets(Host host)
+    {
+        this.host = host;
+        Money = new GameStats(host.Preferences) { paraAd = MoneyKey, paraDefault = StartingMoney };
+    }
+
+    public GameStats Money { get; }
+
+    public static GameAssets Of(Host host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return host.GetSystem<GameAssets>() ?? host.AddSystem(new GameAssets(host));
+    }
+
+    /// <summary>The on/off list of that name; <paramref name="entries"/> makes its entries the first time it is asked for.</summary>
+    public ActivationData OnOffList(string name, Func<ActData[]> entries)
+    {
+        ArgumentNullException.ThrowIfNull(entries);
+        if (!onOffLists.TryGetValue(name, out ActivationData? list))
+        {
+            list = new ActivationData(host.Preferences) { data = entries() };
+            onOffLists.Add(name, list);
+        }
+
+        return list;
+    }
+}

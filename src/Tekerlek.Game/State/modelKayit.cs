@@ -1,0 +1,29 @@
+using System.Globalization;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.State;
+
+/// <summary>On an object named with a character model's number: makes that model the chosen one.</summary>
+public sealed class modelKayit : Behaviour
+{
+    private const int Models = 5;
+
+    /// <summary>Clears the keys "0" to "4" and marks this object's model; the argument is not used.</summary>
+    public void kayit(string obje)
+    {
+        if (!int.TryParse(Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n))
+        {
+            return;
+        }
+
+        Log.Info(n.ToString(CultureInfo.InvariantCulture));
+        for (int k = 0; k < Models; k++)
+        {
+            Preferences.SetInt(ModelKeys.Of(k), 0);
+            if (k == n)
+            {
+                Preferences.SetInt(Name, 1);
+            }
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.State;
+
+/// <summary>Shows the chosen neon light of a set and hides the others.</summary>
+public sealed class neonKontrol : Behaviour
+{
+    public SceneObject?[] neonListesi = [];
+
+    /// <summary>Shows each listed light whose key reads 1 and hides every other.</summary>
+    public void Kontrol()
+    {
+        foreach (SceneObject? light in neonListesi)
+        {
+            light?.SetActive(Preferences.GetInt(light.Name) == 1);
+        }
+    }
+
+    protected override void BeforeFirstFrame() => Kontrol();
+}

@@ -1,0 +1,22 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.State;
+
+#pragma warning disable CS8981 // The game keeps its authors' own lower-case names.
+
+/// <summary>When it starts, hides panel 1 or panel 2 while model 1 or model 2 is the chosen one.</summary>
+public sealed class panelyukle : Behaviour
+{
+    public SceneObject?[] paneller = [];
+
+    protected override void BeforeFirstFrame()
+    {
+        for (int k = 1; k <= 2 && k <= paneller.Length; k++)
+        {
+            if (Preferences.GetInt(ModelKeys.Of(k)) == 1)
+            {
+                paneller[k - 1]?.SetActive(false);
+            }
+        }
+    }
+}

@@ -1,0 +1,201 @@
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Platform.Automation;
+
+/// <summary>
+/// Runs a play script inside the frame loop: at the start of each frame it writes that frame's scripted
+/// input, and runs checks and other instant commands until one needs a frame. A failed expectation (or an
+/// action that cannot be done) prints "FILE:LINE: expected …, found …" and makes the exit code 1; the script
+/// goes on to its end. Every command takes a bounded number of frames, so every script finishes.
+/// </summary>
+public sealed class ScriptRunner : HostSystem
+{
+    public const float DefaultPositionTolerance = 0.001f;
+
+    /// <summary>The least real time a frame counts for in a wait, so a wait ends even when frames take no time.</summary>
+    private const float ShortestFrame = 0.001f;
+
+    private readonly Host host;
+    private readonly PlayScript script;
+    private readonly TextWriter output;
+    private readonly Func<string, string?> screenshot;
+    private readonly ScriptChecks checks;
+    private IEnumerator<int>? running;
+    private int runningLine;
+    private int next;
+
+    /// <param name="screenshot">Writes what the window shows to a file; returns null when written, else why not.</param>
+    public ScriptRunner(Host host, PlayScript script, TextWriter output, Func<string, string?> screenshot)
+    {
+        this.host = host ?? throw new ArgumentNullException(nameof(host));
+        this.script = script ?? throw new ArgumentNullException(nameof(script));
+        this.output = output ?? throw new ArgumentNullException(nameof(output));
+        this.screenshot = screenshot ?? throw new ArgumentNullException(nameof(screenshot));
+
+        // Made now, so that no system is added while the host walks its systems.
+        RenderWorld.Of(host);
+        EventSystem.Of(host);
+        Driver = new InputDriver(host);
+        checks = new ScriptChecks(host, output);
+    }
+
+    /// <summary>The input the script writes; set <see cref="InputDriver.WorldToScreen"/> to aim at 3D objects through another view.</summary>
+    public InputDriver Driver { get; }
+
+    public bool IsFinished { get; private set; }
+
+    /// <summary>How many expectations failed (or actions could not be done) so far.</summary>
+    public int Failures { get; private set; }
+
+    /// <summary>0 when every expectation held, 1 otherwise.</summary>
+    public int ExitCode => Failures == 0 ? 0 : 1;
+
+    public override void FrameBeginning()
+    {
+        while (!IsFinished)
+        {
+            if (running is not null)
+            {
+                if (Step(running))
+                {
+                    return;
+                }
+
+                running.Dispose();
+                running = null;
+            }
+
+            if (next >= script.Commands.Count)
+            {
+                Finish();
+                return;
+            }
+
+            ScriptCommand command = script.Commands[next++];
+            runningLine = command.Line;
+            try
+            {
+                running = Start(command)?.GetEnumerator();
+            }
+            catch (AutomationException e)
+            {
+                Fail(e.Message);
+            }
+        }
+    }
+
+    /// <summary>Does an instant command at once; for one that takes frames, returns its frames.</summary>
+    private IEnumerable<int>? Start(ScriptCommand command)
+    {
+        switch (command)
+        {
+            case LoadCommand load:
+                return Load(load.Scene);
+            case WaitCommand wait:
+                return Wait(wait.Seconds);
+            case FramesCommand frames:
+                return Frames(frames.Count);
+            case KeyCommand key:
+                return Driver.Key(key.Key, key.Action);
+            case TypeCommand type:
+                return Driver.Type(type.Text);
+            case WheelCommand wheel:
+                return Driver.Wheel(wheel.Delta);
+            case MouseMoveCommand move:
+                return Driver.MoveMouse(move.To);
+            case MouseButtonCommand button:
+                return Driver.MouseButton(button.Button, button.Down);
+            case PointerCommand { Action: PointerAction.Click } click:
+                return Driver.Click(click.Path);
+            case PointerCommand { Action: PointerAction.Press } press:
+                return Driver.Press(press.Path);
+            case PointerCommand release:
+                return Driver.Release(release.Path);
+            case DragCommand drag:
+                return Driver.Drag(drag.Path, drag.Dx, drag.Dy, drag.Frames);
+            case TouchCommand touch:
+                return Driver.Touch(touch.FingerId, touch.Phase, touch.At);
+            case ScreenshotCommand shot:
+                TakeScreenshot(shot.File);
+                return null;
+            case QuitCommand:
+                host.Quit();
+                Finish();
+                return null;
+            default:
+                if (checks.Run(command) is { } failure)
+                {
+                    Fail(failure);
+                }
+
+                return null;
+        }
+    }
+
+    private bool Step(IEnumerator<int> frames)
+    {
+        try
+        {
+            return frames.MoveNext();
+        }
+        catch (AutomationException e)
+        {
+            Fail(e.Message);
+            return false;
+        }
+    }
+
+    private IEnumerable<int> Load(string scene)
+    {
+        if (!host.Scenes.Load(scene))
+        {
+            throw new AutomationException($"cannot load '{scene}': it is not in the build list");
+        }
+
+        yield return 1; // The load happens at the end of this frame,
+        yield return 2; // and the scene's first frame runs in this one.
+    }
+
+    private IEnumerable<int> Wait(double seconds)
+    {
+        int frame = 0;
+        for (double left = seconds; left > 1e-9; left -= System.Math.Max(host.Clock.UnscaledDeltaTime, ShortestFrame))
+        {
+            yield return ++frame;
+        }
+    }
+
+    private static IEnumerable<int> Frames(int count)
+    {
+        for (int i = 1; i <= count; i++)
+        {
+            yield return i;
+        }
+    }
+
+    private void TakeScreenshot(string file)
+    {
+        if (screenshot(file) is { } problem)
+        {
+            string message = $"{script.FileName}:{runningLine}: screenshot {file} not written: {problem}";
+            output.WriteLine(message);
+            host.Log.Warning(message);
+        }
+    }
+
+    private void Fail(string message)
+    {
+        Failures++;
+        output.WriteLine($"{script.FileName}:{runningLine}: {message}");
+    }
+
+    private void Finish()
+    {
+        IsFinished = true;
+        running?.Dispose();
+        running = null;
+        output.Flush();
+    }
+}

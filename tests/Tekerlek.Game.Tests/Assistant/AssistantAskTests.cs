@@ -1,0 +1,210 @@
+using Tekerlek.Game.Assistant;
+using Tekerlek.Platform.Tests.Net;
+using SheetAssistant = Tekerlek.Game.Assistant.Assistant;
+
+namespace Tekerlek.Game.Tests.Assistant;
+
+public sealed class AssistantAskTests : IDisposable
+{
+    private const string ServedSheet = "Question,Tags,Answer\r\nHow do I drive?,\"drive,steer\",\"W and S, A and D.\"\r\nDefault,help,Ask about driving.\r\n";
+    private const string NewerSheet = "Question,Tags,Answer\nHow do I drive?,\"drive,steer\",Use the joystick.\nDefault,help,Ask again.\n";
+    private const string BuiltIn = "Question,Tags,Answer\nHow do I drive?,drive,From the built-in sheet.\nDefault,help,Built-in default.\n";
+
+    private readonly AssistantRig rig = new(webTimeout: TimeSpan.FromSeconds(0.5));
+    private readonly LoopbackHttpServer server;
+
+    public AssistantAskTests() => server = new LoopbackHttpServer(_ => ServerReply.Ok(ServedSheet));
+
+    [Fact]
+    public void The_first_question_downloads_the_sheet_caches_it_and_answers_in_a_later_frame()
+    {
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        var answer = new Answers();
+
+        assistant.Ask("how do I drive", answer.Take);
+
+        Assert.Equal(0, answer.Count);
+        rig.RunUntil(() => answer.Count > 0, "the answer");
+        Assert.Equal((true, "W and S, A and D.\r"), answer.Last);
+        Assert.Equal(ServedSheet, rig.Preferences.GetString(assistant.DataKey));
+        Assert.Equal("12/18/2026 07:58:53", rig.Preferences.GetString(assistant.TimestampKey));
+        Assert.Equal(1, server.RequestCount);
+        Assert.Equal("/spreadsheets/d/doc/export?format=csv&gid=0", new Uri(assistant.Url).PathAndQuery);
+        Assert.True(rig.Log.Contains($"downloading {assistant.Url}"));
+        Assert.True(rig.Log.Contains($"downloaded {assistant.Url}, www.text = {Downloader.CleaunupText(ServedSheet)}, www.error = "));
+        Assert.NotNull(rig.Host.Find("Downloader"));
+    }
+
+    [Fact]
+    public void A_question_within_a_day_answers_during_the_press_without_a_download()
+    {
+        AskAndWait("drive");
+        rig.Clock.Advance(TimeSpan.FromDays(1));
+        var answer = new Answers();
+
+        NewAssistant(BuiltIn).Ask("how to steer", answer.Take);
+
+        Assert.Equal(1, answer.Count);
+        Assert.Equal((true, "W and S, A and D.\r"), answer.Last);
+        rig.RunFor(TimeSpan.FromMilliseconds(200));
+        Assert.Equal(1, server.RequestCount);
+    }
+
+    [Fact]
+    public void A_stale_cache_answers_at_once_and_is_refreshed_once_for_later_questions()
+    {
+        AskAndWait("drive");
+        rig.Clock.Advance(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1));
+        server.Handler = _ => ServerReply.Ok(NewerSheet);
+        var stale = new Answers();
+
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        assistant.Ask("drive", stale.Take);
+
+        Assert.Equal((true, "W and S, A and D.\r"), stale.Last);
+        rig.RunUntil(() => rig.Preferences.GetString(assistant.DataKey) == NewerSheet, "the refreshed cache");
+        Assert.Equal(CacheTimestampAt(rig.Clock.GetUtcNow()), rig.Preferences.GetString(assistant.TimestampKey));
+        rig.RunFor(TimeSpan.FromMilliseconds(200));
+        Assert.Equal(2, server.RequestCount);
+        Assert.Equal(1, stale.Count);
+
+        var fresh = new Answers();
+        NewAssistant(BuiltIn).Ask("drive", fresh.Take);
+        Assert.Equal((true, "Use the joystick."), fresh.Last);
+    }
+
+    public static TheoryData<ServerReply> FailingServers => new()
+    {
+        ServerReply.WithStatus(500, "Question,Tags,Answer\nDefault,x,Not this one."),
+        ServerReply.Closed,
+        ServerReply.Silent,
+    };
+
+    [Theory]
+    [MemberData(nameof(FailingServers))]
+    public void A_failed_first_download_answers_from_the_built_in_sheet_and_caches_nothing(ServerReply reply)
+    {
+        server.Handler = _ => reply;
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        var answer = new Answers();
+
+        assistant.Ask("drive", answer.Take);
+        rig.RunUntil(() => answer.Count > 0, "the answer");
+
+        Assert.Equal((true, "From the built-in sheet."), answer.Last);
+        Assert.False(rig.Preferences.HasKey(assistant.DataKey));
+        Assert.False(rig.Preferences.HasKey(assistant.TimestampKey));
+
+        // Nothing was cached, so the next question tries the download again. (The HTTP client itself may
+        // retry a dropped connection, so the first question's request count is its own business.)
+        int requestsBefore = server.RequestCount;
+        server.Handler = _ => ServerReply.Ok(ServedSheet);
+        var next = new Answers();
+        NewAssistant(BuiltIn).Ask("drive", next.Take);
+        rig.RunUntil(() => next.Count > 0, "the second answer");
+        Assert.Equal((true, "W and S, A and D.\r"), next.Last);
+        Assert.Equal(requestsBefore + 1, server.RequestCount);
+    }
+
+    [Theory]
+    [MemberData(nameof(FailingServers))]
+    public void Without_a_built_in_sheet_a_failed_download_reports_its_error_exactly_once(ServerReply reply)
+    {
+        server.Handler = _ => reply;
+        var answer = new Answers();
+
+        NewAssistant(preloaded: null).Ask("drive", answer.Take);
+        rig.RunUntil(() => answer.Count > 0, "the failure");
+        rig.RunFor(TimeSpan.FromMilliseconds(700));
+
+        Assert.Equal(1, answer.Count);
+        Assert.False(answer.Last.Success);
+        Assert.False(string.IsNullOrWhiteSpace(answer.Last.Text));
+        Assert.True(rig.Log.Contains($"www.error = {answer.Last.Text}"));
+    }
+
+    [Fact]
+    public void Two_quick_presses_before_any_cache_both_answer()
+    {
+        var first = new Answers();
+        var second = new Answers();
+
+        NewAssistant(BuiltIn).Ask("drive", first.Take);
+        NewAssistant(BuiltIn).Ask("help", second.Take);
+        rig.RunUntil(() => first.Count > 0 && second.Count > 0, "both answers");
+        rig.RunFor(TimeSpan.FromMilliseconds(100));
+
+        Assert.Equal((1, true, "W and S, A and D.\r"), (first.Count, first.Last.Success, first.Last.Text));
+        Assert.Equal((1, true, "Ask about driving.\r"), (second.Count, second.Last.Success, second.Last.Text));
+        Assert.Equal(2, server.RequestCount);
+    }
+
+    [Fact]
+    public void A_download_whose_host_is_destroyed_never_reports_and_the_next_one_gets_a_new_host()
+    {
+        server.Handler = _ => ServerReply.Silent;
+        var lost = new Answers();
+        NewAssistant(BuiltIn).Ask("drive", lost.Take);
+        rig.Frame();
+        Downloader first = Downloader.Instance(rig.Host);
+
+        rig.Host.DestroyNow(first.Object);
+        rig.RunFor(TimeSpan.FromSeconds(0.8));
+        Assert.Equal(0, lost.Count);
+
+        server.Handler = _ => ServerReply.Ok(ServedSheet);
+        var next = new Answers();
+        NewAssistant(BuiltIn).Ask("drive", next.Take);
+        rig.RunUntil(() => next.Count > 0, "the answer");
+        Assert.NotSame(first, Downloader.Instance(rig.Host));
+    }
+
+    [Fact]
+    public void Network_ready_is_raised_before_a_successful_download_completes()
+    {
+        int raised = 0;
+        void Count() => Interlocked.Increment(ref raised);
+        Downloader.OnNetworkReady += Count;
+        try
+        {
+            int raisedBeforeCompletion = -1;
+            Downloader.Download(rig.Host, server.BaseAddress + "/", _ => raisedBeforeCompletion = Volatile.Read(ref raised));
+            rig.RunUntil(() => raisedBeforeCompletion >= 0, "the completion");
+
+            Assert.True(raisedBeforeCompletion >= 1);
+        }
+        finally
+        {
+            Downloader.OnNetworkReady -= Count;
+        }
+    }
+
+    public void Dispose()
+    {
+        rig.Dispose();
+        server.Dispose();
+    }
+
+    private static string CacheTimestampAt(DateTimeOffset time) => CacheTimestamp.Write(time);
+
+    private SheetAssistant NewAssistant(string? preloaded) => new(rig.Host, server.BaseAddress, "doc", "0", preloaded);
+
+    private void AskAndWait(string question)
+    {
+        var answer = new Answers();
+        NewAssistant(BuiltIn).Ask(question, answer.Take);
+        rig.RunUntil(() => answer.Count > 0, "the answer");
+    }
+
+    /// <summary>Records every call of an answer callback.</summary>
+    private sealed class Answers
+    {
+        private readonly List<(bool Success, string Text)> calls = [];
+
+        public int Count => calls.Count;
+
+        public (bool Success, string Text) Last => calls[^1];
+
+        public void Take(bool success, string text) => calls.Add((success, text));
+    }
+}

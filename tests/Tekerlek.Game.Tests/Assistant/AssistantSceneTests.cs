@@ -1,0 +1,161 @@
+using System.Globalization;
+using Tekerlek.Game.Assistant;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Net;
+using Tekerlek.Platform.Tests.Net;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Tests.Assistant;
+
+public sealed class AssistantSceneTests
+{
+    private const string SaveAnswer = "Press K to show or hide the save menu.";
+
+    [Fact]
+    public void A_typed_question_is_answered_from_the_built_in_sheet()
+    {
+        using HeadlessGame game = StartOffline();
+
+        game.Click("QuestionInput");
+        game.Type("How do I save my game?");
+        game.Click("AskButton");
+
+        Assert.StartsWith(SaveAnswer, game.Text("AnswerLabel"), StringComparison.Ordinal);
+        Assert.Contains("\n", game.Text("AnswerLabel"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Enter_in_the_question_field_asks_too()
+    {
+        using HeadlessGame game = StartOffline();
+
+        game.Click("QuestionInput");
+        game.Type("what are coins for");
+        game.Key(Key.Enter);
+
+        Assert.StartsWith("Coins are a second balance", game.Text("AnswerLabel"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_empty_question_gets_the_default_answer()
+    {
+        using HeadlessGame game = StartOffline();
+
+        game.Click("AskButton");
+
+        Assert.StartsWith("Sorry, I have no answer to that yet.", game.Text("AnswerLabel"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_Russian_player_is_answered_from_the_Russian_sheet()
+    {
+        using HeadlessGame game = StartOffline(CultureInfo.GetCultureInfo("ru-RU"));
+
+        game.Click("QuestionInput");
+        game.Type("Как сохранить игру?");
+        game.Click("AskButton");
+
+        Assert.StartsWith("Нажмите K, чтобы показать или скрыть меню сохранений.", game.Text("AnswerLabel"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void With_a_sheet_address_the_label_waits_for_the_download_and_the_sheet_is_cached()
+    {
+        const string sheet = "Question,Tags,Answer\r\nHow do I save?,\"save,slot\",\"Line one,\r\nline two.\"\r\nDefault,help,Nothing here.\r\n";
+        using var server = new LoopbackHttpServer(_ => ServerReply.Ok(sheet));
+        using HeadlessGame game = StartOffline();
+        Demo(game).Sheet = new SheetSettings(server.BaseAddress, "help-sheet");
+
+        game.Click("QuestionInput");
+        game.Type("save");
+        game.Click("AskButton");
+
+        Assert.Equal(AssistantDemo.WaitingMark, game.Text("AnswerLabel"));
+        RunUntil(game, () => game.Text("AnswerLabel") != AssistantDemo.WaitingMark);
+        Assert.Equal("Line one,\nline two.", game.Text("AnswerLabel"));
+        var assistant = new Tekerlek.Game.Assistant.Assistant(game.Host, server.BaseAddress, "help-sheet", "0", null);
+        Assert.Equal(sheet, game.Preferences.GetString(assistant.DataKey));
+        Assert.True(game.Preferences.HasKey(assistant.TimestampKey));
+    }
+
+    [Fact]
+    public void The_back_button_returns_to_the_main_menu()
+    {
+        using HeadlessGame game = StartOffline();
+
+        game.Click("BackButton");
+        game.RunFrames(2);
+
+        Assert.Equal("MainMenu", game.Host.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_long_answer_shrinks_its_font_to_fit_the_box_and_a_short_one_gets_it_back()
+    {
+        using HeadlessGame game = StartOffline();
+        Text label = game.Find("AnswerLabel")!.Get<Text>()!;
+
+        Demo(game).OnSearchCompleted(true, string.Join("\n", Enumerable.Range(1, 14).Select(i => $"Line {i} of a long answer.")));
+        game.RunFrames(1);
+
+        Assert.InRange(label.FontSize, 14, 23);
+        float lineHeight = label.Lines[0].Top - label.Lines[1].Top;
+        Assert.True(label.Lines.Count * lineHeight <= label.RectTransform.ScreenRect.Height);
+
+        Demo(game).OnSearchCompleted(true, "Short.");
+        game.RunFrames(1);
+        Assert.Equal(24, label.FontSize);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/help?topic=save", "https://example.com/help?topic=save")]
+    [InlineData("http://127.0.0.1:8080/", "http://127.0.0.1:8080/")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("--help", null)]
+    [InlineData("", null)]
+    public void Navigate_opens_only_web_addresses(string url, string? opened)
+    {
+        using HeadlessGame game = StartOffline();
+        var opener = new RecordingOpener();
+        Demo(game).UrlOpener = opener;
+        int linesBefore = game.Log.RecentLines().Count;
+
+        Demo(game).Navigate(url);
+
+        Assert.Equal(opened is null ? [] : [opened], opener.Opened);
+        List<string> refusals = game.Log.RecentLines().Skip(linesBefore).Where(l => l.Contains("Not opening", StringComparison.Ordinal)).ToList();
+        Assert.Equal(opened is null ? 1 : 0, refusals.Count);
+    }
+
+    private static HeadlessGame StartOffline(CultureInfo? culture = null)
+    {
+        HeadlessGame game = HeadlessGame.Start("Assistant", culture: culture);
+
+        // The sheet address comes from the environment; these runs must not depend on it.
+        Demo(game).Sheet = SheetSettings.None;
+        game.RunFrames(2);
+        return game;
+    }
+
+    private static AssistantDemo Demo(HeadlessGame game) =>
+        game.Find("HelpPanel")?.Get<AssistantDemo>() ?? throw new InvalidOperationException("the help screen has no controller");
+
+    private static void RunUntil(HeadlessGame game, Func<bool> condition)
+    {
+        DateTime giveUp = DateTime.UtcNow.AddSeconds(10);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < giveUp, "the answer never came");
+            game.RunFrames(1);
+            Thread.Sleep(2);
+        }
+    }
+
+    private sealed class RecordingOpener : IUrlOpener
+    {
+        public List<string> Opened { get; } = [];
+
+        public void Open(Uri address) => Opened.Add(address.AbsoluteUri);
+    }
+}

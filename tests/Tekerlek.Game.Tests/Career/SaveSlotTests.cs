@@ -1,0 +1,154 @@
+using System.Globalization;
+using System.Numerics;
+using Microsoft.Extensions.Time.Testing;
+using Tekerlek.Game.Career;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Storage;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Tests.Career;
+
+public sealed class SaveSlotTests : IDisposable
+{
+    private const string MenuPath = "Canvas/SaveMenu/";
+
+    private readonly MemoryPreferences prefs = new();
+    private readonly FakeTimeProvider clock = new(new DateTimeOffset(2024, 3, 5, 14, 7, 0, TimeSpan.Zero));
+    private HeadlessGame? game;
+
+    public SaveSlotTests() => clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+
+    public void Dispose() => game?.Dispose();
+
+    [Fact]
+    public void A_fresh_install_shows_three_empty_slots_that_open_nothing()
+    {
+        HeadlessGame yard = Open();
+        Vector3 car = Tracked(0).Position;
+
+        foreach (string slot in (string[])["Slot1", "Slot2", "Slot3"])
+        {
+            Assert.Equal("Kayıt Et", yard.Text(MenuPath + slot + "/Label"));
+        }
+
+        yard.Click("Slot2");
+        yard.Click("OpenButton");
+        Assert.True(yard.IsShown("SaveMenu"));
+        Assert.False(Menu.PozGetir);
+        Assert.True(Vector3.Distance(car, Tracked(0).Position) < 0.05f, "the car stayed where it was");
+    }
+
+    [Theory]
+    [InlineData("en-GB", "05/03/24\n02/07")]
+    [InlineData("de-DE", "05.03.24\n02.07")]
+    public void Saving_dates_the_slot_in_the_cultures_separator_and_writes_positions_in_the_next_frame(string culture, string date)
+    {
+        HeadlessGame yard = Open(CultureInfo.GetCultureInfo(culture));
+        yard.Click("Slot2");
+
+        Menu.Kayitt();
+        Tracked(1).Position = new Vector3(7f, 0.5f, -2f);
+        Assert.False(prefs.HasKey("Xpos1b"));
+        yard.RunFrames(1);
+
+        Assert.Equal(date, yard.Text(MenuPath + "Slot2/Label"));
+        Assert.Equal(11, Label(2).FontSize);
+        Assert.Equal(date, prefs.GetString("Tarih-2"));
+        // Physics may settle the crate by a hair before the frame step writes it.
+        var written = new Vector3(prefs.GetFloat("Xpos1b"), prefs.GetFloat("Ypos1b"), prefs.GetFloat("Zpos1b"));
+        Assert.True(Vector3.Distance(new Vector3(7f, 0.5f, -2f), written) < 0.01f, $"wrote {written}");
+        Assert.True(prefs.HasKey("Zpos0b") && prefs.HasKey("Zpos2b"));
+        Assert.False(prefs.HasKey("Tarih-1") || prefs.HasKey("Tarih-3") || prefs.HasKey("Xpos0a"));
+        Assert.Equal(0.5f, yard.Find("Slot2")!.Get<Image>()!.Color.R);
+        Assert.Equal(1f, yard.Find("Slot1")!.Get<Image>()!.Color.R);
+    }
+
+    [Fact]
+    public void Opening_a_slot_puts_the_objects_back_in_the_next_frame_and_hides_the_menu()
+    {
+        HeadlessGame yard = Open();
+        Vector3[] saved = [.. Enumerable.Range(0, 3).Select(n => Tracked(n).Position)];
+        yard.Click("Slot2");
+        yard.Click("SaveButton");
+        for (int n = 0; n < 3; n++)
+        {
+            Tracked(n).Position += new Vector3(5f, 0f, 5f);
+        }
+
+        Menu.Acc();
+        Assert.NotEqual(saved[2], Tracked(2).Position);
+        yard.RunFrames(1);
+
+        for (int n = 0; n < 3; n++)
+        {
+            Assert.True(Vector3.Distance(saved[n], Tracked(n).Position) < 0.05f, $"object {n} is at {Tracked(n).Position}, saved at {saved[n]}");
+        }
+
+        Assert.False(yard.IsShown("SaveMenu"));
+        yard.Key(Platform.Input.Key.K);
+        Assert.False(yard.IsShown("SaveMenu"));
+        yard.Key(Platform.Input.Key.K);
+        Assert.True(yard.IsShown("SaveMenu"));
+    }
+
+    [Fact]
+    public void The_K_key_hides_the_menu_then_shows_it_again()
+    {
+        HeadlessGame yard = Open();
+
+        yard.Key(Platform.Input.Key.K);
+        Assert.False(yard.IsShown("SaveMenu"));
+        yard.Key(Platform.Input.Key.K);
+        Assert.True(yard.IsShown("SaveMenu"));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void Deleting_empties_the_slot_whatever_the_number_of_tracked_objects(int trackedCount)
+    {
+        HeadlessGame yard = Open();
+        Menu.Objeler = Menu.Objeler[..trackedCount];
+        yard.Click("Slot2");
+        yard.Click("SaveButton");
+        Assert.NotEqual("Kayıt Et", yard.Text(MenuPath + "Slot2/Label"));
+
+        yard.Click("DeleteButton");
+
+        Assert.Equal("Kayıt Et", yard.Text(MenuPath + "Slot2/Label"));
+        Assert.Equal(14, Label(2).FontSize);
+        Assert.Equal("Kayıt Et", Menu.Tarih2);
+        Assert.False(prefs.HasKey("Tarih-2"));
+        Assert.False(prefs.HasKey("Xpos0b") || prefs.HasKey("Ypos1b") || prefs.HasKey("Zpos2b"));
+    }
+
+    [Fact]
+    public void Saved_slots_come_back_after_a_restart_and_a_second_save_replaces_the_first()
+    {
+        HeadlessGame yard = Open();
+        yard.Click("Slot3");
+        yard.Click("SaveButton");
+        clock.Advance(TimeSpan.FromDays(1));
+        yard.Click("SaveButton");
+        game!.Dispose();
+
+        yard = Open();
+
+        Assert.Equal("06/03/24\n02/07", yard.Text(MenuPath + "Slot3/Label"));
+        Assert.Equal(11, Label(3).FontSize);
+        Assert.Equal(14, Label(1).FontSize);
+    }
+
+    private OyunuKayıtEt Menu => game!.Find("SaveSystem")!.Get<OyunuKayıtEt>()!;
+
+    private HeadlessGame Open(CultureInfo? culture = null)
+    {
+        game = HeadlessGame.Start("Career", prefs, clock, culture: culture ?? CultureInfo.GetCultureInfo("en-GB"));
+        game.RunFrames(3);
+        return game;
+    }
+
+    private Transform Tracked(int n) => Menu.Objeler[n].Transform;
+
+    private Text Label(int slot) => game!.Find(MenuPath + "Slot" + slot.ToString(CultureInfo.InvariantCulture) + "/Label")!.Get<Text>()!;
+}

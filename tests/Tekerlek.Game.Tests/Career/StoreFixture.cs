@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.Career;
+using Tekerlek.Game.Scenes;
+using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Storage;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Tests.Career;
+
+/// <summary>
+/// A store with the game's own page of buttons over items named "Car0", "Car1", …; item i costs 100 + 10 i, so
+/// a price label tells which item a button shows. The player object starts as "Spot".
+/// </summary>
+internal sealed class StoreFixture : SceneDefinition
+{
+    public const string SceneName = "StoreFixture";
+
+    private readonly int count;
+
+    private StoreFixture(int count) => this.count = count;
+
+    public override string Name => SceneName;
+
+    public static int PriceOf(int item) => 100 + (10 * item);
+
+    public static string NameOf(int item) => "Car" + item.ToString(CultureInfo.InvariantCulture);
+
+    public static HeadlessHost Start(int items, IPreferences? preferences = null, int seed = 1)
+    {
+        var game = new HeadlessHost(new SceneRegistry().Add(new StoreFixture(items)), SceneName, preferences, seed: seed);
+        game.RunFrames(2);
+        return game;
+    }
+
+    /// <summary>The item a page button shows: from its icon when owned, from its price when locked; -1 when hidden.</summary>
+    public static int ItemOnButton(HeadlessHost game, int k)
+    {
+        SceneObject button = game.Find("ItemButton" + k.ToString(CultureInfo.InvariantCulture))!;
+        if (!button.ActiveInHierarchy)
+        {
+            return -1;
+        }
+
+        string price = PriceOn(game, k);
+        if (price.Length > 0)
+        {
+            return (int.Parse(price, CultureInfo.InvariantCulture) - 100) / 10;
+        }
+
+        string icon = IconOn(game, k);
+        return int.Parse(icon.AsSpan(3), CultureInfo.InvariantCulture);
+    }
+
+    public const string RandomToggleBox = "Hud/RandomBox/RandomToggle/Background";
+
+    public static string PriceOn(HeadlessHost game, int k) => ButtonPart(game, k, "Price").Get<Text>()!.Content;
+
+    public static string IconOn(HeadlessHost game, int k) => ButtonPart(game, k, "Icon").Get<Image>()!.Sprite!.Name;
+
+    public static Template_Store StoreOf(HeadlessHost game) => game.Find("Store")!.Get<Template_Store>()!;
+
+    private static SceneObject ButtonPart(HeadlessHost game, int k, string part) =>
+        game.Find("ItemButton" + k.ToString(CultureInfo.InvariantCulture))!.Transform.Find(part)!.Object;
+
+    public override void Build(Scene scene)
+    {
+        var texture = new Texture(4, 4, "icons");
+        Sprite[] icons = [.. Enumerable.Range(0, count).Select(i => new Sprite(texture, NameOf(i)))];
+        int[] prices = [.. Enumerable.Range(0, count).Select(PriceOf)];
+        var ui = new UiBuilder(scene);
+        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "Test", new Sprite(texture, "Lock"), icons, prices);
+        store.items = [.. Enumerable.Range(0, count).Select(i => new Template(NameOf(i), _ => { }))];
+        store.player = ModelBuilder.Group(scene, "Spot", new Vector3(1f, 0f, 2f), new Vector3(0f, 30f, 0f));
+        StoreScreen.BuildHud(ui, store);
+    }
+}

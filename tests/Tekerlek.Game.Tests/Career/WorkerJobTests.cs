@@ -1,0 +1,192 @@
+using Microsoft.Extensions.Time.Testing;
+using Tekerlek.Game.Career;
+using Tekerlek.Game.State;
+using Tekerlek.Platform.Storage;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Tests.Career;
+
+public sealed class WorkerJobTests : IDisposable
+{
+    private const string Default = "isci3131";
+    private const string Courier = "isciKurye";
+    private const string Removals = "isciNakliye";
+
+    private FakeTimeProvider clock = LocalClock(new DateTimeOffset(2026, 3, 10, 10, 15, 0, TimeSpan.Zero));
+    private readonly MemoryPreferences prefs = new();
+    private HeadlessGame? game;
+
+    public void Dispose() => game?.Dispose();
+
+    [Fact]
+    public void A_500_minute_job_counts_down_and_ends_at_exactly_500_minutes()
+    {
+        HeadlessGame office = Open();
+
+        office.Click("SendButton_" + Default);
+        office.RunFor(0.6);
+        Assert.Equal("500 dakika sonra gelecek.", office.Text("RemainingText_" + Default));
+        Assert.False(Button("SendButton_" + Default).Interactable);
+        Assert.Equal([1, 0, 10, 10, 15], Keys(Default));
+
+        clock.Advance(TimeSpan.FromMinutes(120.4));
+        Recheck(Default);
+        Assert.Equal("380 dakika sonra gelecek.", office.Text("RemainingText_" + Default));
+
+        clock.Advance(TimeSpan.FromMinutes(378.6));
+        Recheck(Default);
+        Assert.Equal("1 dakika sonra gelecek.", office.Text("RemainingText_" + Default));
+        Assert.False(office.IsShown("PayPanel_" + Default));
+
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Recheck(Default);
+        Assert.True(office.IsShown("PayPanel_" + Default));
+        Assert.False(office.IsShown("Countdown_" + Default));
+        Assert.False(Button("SendButton_" + Default).Interactable);
+        Assert.Equal(0, prefs.GetInt(Default + "_isWorking"));
+        Assert.True(office.Log.Contains(Default + " için zaman doldu, para hazir"));
+    }
+
+    [Fact]
+    public void Paying_adds_the_wage_and_lets_the_worker_go_again_half_a_second_later()
+    {
+        HeadlessGame office = Open();
+        office.Click("SendButton_" + Courier);
+        office.RunFor(0.6);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Recheck(Courier);
+        int before = GameAssets.Of(office.Host).Money.MevcutPara();
+
+        office.Click("PayButton_" + Courier);
+        Assert.Equal(before + 500, GameAssets.Of(office.Host).Money.MevcutPara());
+        Assert.False(office.IsShown("PayPanel_" + Courier));
+        Assert.Equal(1, prefs.GetInt(Courier + "_paid"));
+        Assert.False(Button("SendButton_" + Courier).Interactable);
+
+        office.RunFor(0.5);
+        Assert.True(Button("SendButton_" + Courier).Interactable);
+        Assert.False(office.IsShown("Countdown_" + Courier));
+    }
+
+    [Fact]
+    public void Workers_keep_separate_state_and_a_second_send_while_away_changes_nothing()
+    {
+        HeadlessGame office = Open();
+        office.Click("SendButton_" + Default);
+        office.RunFor(0.6);
+        clock.Advance(TimeSpan.FromMinutes(7));
+
+        Button("SendButton_" + Default).Interactable = true;
+        office.Click("SendButton_" + Default);
+        office.RunFor(0.6);
+        Recheck(Default);
+
+        Assert.Equal([1, 0, 10, 10, 15], Keys(Default));
+        Assert.Equal("493 dakika sonra gelecek.", office.Text("RemainingText_" + Default));
+        Assert.False(prefs.HasKey(Courier + "_isWorking"));
+        Assert.True(Button("SendButton_" + Courier).Interactable);
+        Assert.False(office.IsShown("Countdown_" + Courier));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_job_across_midnight_counts_the_whole_difference(bool sentFromTheOffice)
+    {
+        clock = LocalClock(new DateTimeOffset(2026, 3, 10, 23, 50, 0, TimeSpan.Zero));
+        if (!sentFromTheOffice)
+        {
+            // A job kept with the day, hour and minute only, as an older save holds it.
+            SetKeys(Removals, day: 10, hour: 23, minute: 50);
+        }
+
+        HeadlessGame office = Open();
+        if (sentFromTheOffice)
+        {
+            office.Click("SendButton_" + Removals);
+            office.RunFor(0.6);
+        }
+
+        clock.Advance(TimeSpan.FromMinutes(20));
+        Recheck(Removals);
+
+        Assert.Equal("10 dakika sonra gelecek.", office.Text("RemainingText_" + Removals));
+    }
+
+    [Fact]
+    public void A_job_sent_before_the_end_of_a_month_finishes_after_it()
+    {
+        clock = LocalClock(new DateTimeOffset(2026, 1, 31, 23, 59, 0, TimeSpan.Zero));
+        HeadlessGame office = Open();
+        office.Click("SendButton_" + Removals);
+        office.RunFor(0.6);
+
+        clock.Advance(TimeSpan.FromMinutes(31));
+        Recheck(Removals);
+
+        Assert.True(office.IsShown("PayPanel_" + Removals));
+        Assert.Equal(0, prefs.GetInt(Removals + "_isWorking"));
+    }
+
+    [Fact]
+    public void An_old_save_whose_day_is_not_in_this_month_leaves_the_screen_as_it_was()
+    {
+        clock = LocalClock(new DateTimeOffset(2026, 2, 1, 0, 10, 0, TimeSpan.Zero));
+        SetKeys(Courier, day: 31, hour: 23, minute: 50);
+
+        HeadlessGame office = Open();
+
+        Assert.Equal(1, prefs.GetInt(Courier + "_isWorking"));
+        Assert.False(office.IsShown("PayPanel_" + Courier));
+        Assert.True(office.Log.Contains("Eleman çalışıyor : " + Courier));
+    }
+
+    [Fact]
+    public void A_job_that_ends_while_the_office_is_open_shows_its_pay_panel_within_a_few_seconds()
+    {
+        HeadlessGame office = Open();
+        office.Click("SendButton_" + Courier);
+        office.RunFor(0.6);
+        clock.Advance(TimeSpan.FromMinutes(1));
+
+        office.RunFor(5.5);
+
+        Assert.True(office.IsShown("PayPanel_" + Courier));
+    }
+
+    private static FakeTimeProvider LocalClock(DateTimeOffset start)
+    {
+        var fake = new FakeTimeProvider(start);
+        fake.SetLocalTimeZone(TimeZoneInfo.Utc);
+        return fake;
+    }
+
+    private HeadlessGame Open()
+    {
+        game = HeadlessGame.Start("Office", prefs, clock);
+        game.RunFrames(2);
+        return game;
+    }
+
+    /// <summary>Enabling a worker again runs its check, as reopening the office does.</summary>
+    private void Recheck(string id)
+    {
+        IseGonder worker = game!.Find("Worker_" + id)!.Get<IseGonder>()!;
+        worker.IsEnabled = false;
+        worker.IsEnabled = true;
+    }
+
+    private Button Button(string name) => game!.Find(name)!.Get<Button>()!;
+
+    private int[] Keys(string id) =>
+        [prefs.GetInt(id + "_isWorking"), prefs.GetInt(id + "_paid"), prefs.GetInt(id + "gun"), prefs.GetInt(id + "saat"), prefs.GetInt(id + "dakika")];
+
+    private void SetKeys(string id, int day, int hour, int minute)
+    {
+        prefs.SetInt(id + "_isWorking", 1);
+        prefs.SetInt(id + "_paid", 0);
+        prefs.SetInt(id + "gun", day);
+        prefs.SetInt(id + "saat", hour);
+        prefs.SetInt(id + "dakika", minute);
+    }
+}

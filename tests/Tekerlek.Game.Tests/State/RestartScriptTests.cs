@@ -1,0 +1,57 @@
+using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Storage;
+
+namespace Tekerlek.Game.Tests.State;
+
+public sealed class RestartScriptTests : IDisposable
+{
+    // Holds on both runs: the first buys the roof rack with 1000 + 500; the second finds it bought and shown.
+    private const string Script = """
+        wait 0.3
+        click AddMoneyButton
+        click BuyButton4
+        expect interactable BuyButton4 false
+        expect active Car/PartRoofRack true
+        expect active OwnedBadge4 true
+        print text MoneyLabel
+        quit
+        """;
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "tekerlek-state-" + Guid.NewGuid().ToString("N"));
+
+    public RestartScriptTests() => Directory.CreateDirectory(folder);
+
+    [Fact]
+    public void A_part_bought_in_one_run_is_still_bought_and_fitted_in_the_next()
+    {
+        Assert.Equal("MoneyLabel = $0", RunOnSavedStore());
+        Assert.Equal("MoneyLabel = $500", RunOnSavedStore());
+    }
+
+    public void Dispose()
+    {
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private string RunOnSavedStore()
+    {
+        using var log = new Log(echoToConsole: false);
+        var output = new StringWriter();
+        using (HeadlessGame game = HeadlessGame.Start("Garage", SqlitePreferences.Open(Path.Combine(folder, "preferences.db"), log)))
+        {
+            var runner = new ScriptRunner(game.Host, PlayScript.Parse(Script, "restart.play"), output, _ => "no screen");
+            game.Host.AddSystem(runner);
+            for (int frame = 0; frame < 600 && !runner.IsFinished; frame++)
+            {
+                game.RunFrames(1);
+            }
+
+            Assert.True(runner.IsFinished);
+            Assert.Equal(0, runner.ExitCode);
+        }
+
+        return output.ToString().Trim();
+    }
+}

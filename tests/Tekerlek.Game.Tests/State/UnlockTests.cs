@@ -1,0 +1,129 @@
+using Tekerlek.Game.State;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Storage;
+
+namespace Tekerlek.Game.Tests.State;
+
+public sealed class UnlockTests
+{
+    private static readonly string[] Neon = ["NeonRed", "NeonBlue", "NeonGreen", "NeonPurple"];
+
+    [Fact]
+    public void Choosing_a_neon_light_leaves_only_it_shown_until_another_is_chosen()
+    {
+        var store = new MemoryPreferences();
+        using (HeadlessGame game = GarageRun.Start("Garage", store))
+        {
+            Assert.All(Neon, n => Assert.False(game.IsShown("Car/" + n), n));
+
+            game.Click("NeonButtonBlue");
+            game.RunFrames(1);
+            Assert.Equal([0, 1, 0, 0], Neon.Select(n => store.GetInt(n, -1)));
+            Assert.Equal([false, true, false, false], Neon.Select(n => game.IsShown("Car/" + n)));
+
+            game.Click("NeonButtonGreen");
+            game.RunFrames(1);
+            game.Click("NeonButtonBlue");
+            game.RunFrames(1);
+            Assert.Equal([false, true, false, false], Neon.Select(n => game.IsShown("Car/" + n)));
+        }
+
+        using HeadlessGame again = GarageRun.Start("Garage", store);
+        Assert.Equal([false, true, false, false], Neon.Select(n => again.IsShown("Car/" + n)));
+    }
+
+    [Fact]
+    public void The_chosen_driver_is_marked_and_drivers_one_and_two_hide_their_offer()
+    {
+        var store = new MemoryPreferences();
+        using (HeadlessGame game = GarageRun.Start("Garage", store))
+        {
+            AssertMarked(game, -1);
+            Assert.True(game.IsShown("DriverOffer1"));
+            Assert.True(game.IsShown("DriverOffer2"));
+
+            game.Click("DriverButton2");
+            game.RunFrames(1);
+            Assert.Equal([0, 0, 1, 0, 0], Enumerable.Range(0, 5).Select(k => store.GetInt(k.ToString(System.Globalization.CultureInfo.InvariantCulture), -1)));
+            AssertMarked(game, 2);
+            Assert.True(game.IsShown("DriverOffer1"));
+            Assert.False(game.IsShown("DriverOffer2"));
+
+            game.Click("DriverButton1");
+            game.RunFrames(1);
+            AssertMarked(game, 1);
+            Assert.False(game.IsShown("DriverOffer1"));
+            Assert.True(game.IsShown("DriverOffer2"));
+
+            game.Click("DriverButton2");
+            game.RunFrames(1);
+        }
+
+        using HeadlessGame again = GarageRun.Start("Garage", store);
+        AssertMarked(again, 2);
+        Assert.True(again.IsShown("DriverOffer1"));
+        Assert.False(again.IsShown("DriverOffer2"));
+    }
+
+    [Theory]
+    [InlineData("3", "3")]
+    [InlineData("0", "0")]
+    [InlineData("7", null)]
+    public void A_model_choice_clears_the_five_keys_and_marks_its_own_number(string objectName, string? marked)
+    {
+        using HeadlessGame game = HeadlessGame.Start("Sandbox");
+        game.Host.CreateObject(objectName).Add<modelKayit>().kayit("ignored");
+
+        for (int k = 0; k < 5; k++)
+        {
+            string key = k.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Equal(key == marked ? 1 : 0, game.Preferences.GetInt(key, -1));
+        }
+
+        Assert.False(game.Preferences.HasKey("7"));
+    }
+
+    [Fact]
+    public void A_model_object_whose_name_is_no_number_chooses_nothing()
+    {
+        using HeadlessGame game = HeadlessGame.Start("Sandbox");
+        game.Preferences.SetInt("1", 1);
+
+        game.Host.CreateObject("Ayla").Add<modelKayit>().kayit("Ayla");
+
+        Assert.Equal(1, game.Preferences.GetInt("1"));
+        Assert.False(game.Preferences.HasKey("0"));
+    }
+
+    [Fact]
+    public void A_part_shown_once_is_unlocked_for_every_list_that_names_it()
+    {
+        using HeadlessGame game = HeadlessGame.Start("Sandbox");
+        SceneObject bought = game.Host.CreateObject("Spoiler");
+        bought.SetActive(false);
+        bought.Add<parcaKayit>();
+        SceneObject elsewhere = game.Host.CreateObject("Spoiler");
+        elsewhere.SetActive(false);
+        SceneObject locked = game.Host.CreateObject("Exhaust");
+        locked.SetActive(false);
+        game.Host.CreateObject("PartDisplay").Add<parcaKontrol>().parcaListesi = [elsewhere, locked];
+        game.RunFrames(2);
+        Assert.False(elsewhere.ActiveSelf);
+
+        bought.SetActive(true);
+        game.RunFrames(2);
+
+        Assert.Equal(1, game.Preferences.GetInt("Spoiler"));
+        Assert.True(elsewhere.ActiveSelf);
+        Assert.False(locked.ActiveSelf);
+        Assert.True(game.Log.Contains("Spoiler adlı parça aktif oldu"));
+    }
+
+    private static void AssertMarked(HeadlessGame game, int driver)
+    {
+        for (int k = 1; k <= 4; k++)
+        {
+            Assert.Equal(k == driver, game.IsShown("ChosenMarker" + k.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Storage;
+
+namespace Tekerlek.Platform.Tests.Automation;
+
+public sealed class PlayScriptTests
+{
+    [Fact]
+    public void Every_command_parses_and_comments_and_blank_lines_are_skipped()
+    {
+        const string text = """
+            # set-up
+            load Garage
+            wait 0.5
+            frames 3
+            key down LeftShift
+            key tap F12   # a comment after a command
+            type "Merhaba \"dünya\" # not a comment"
+            wheel -1.5
+            mouse move 10 20.5
+            mouse up right
+            click Canvas/Store/Button3
+            press AskButton
+            release "Canvas/Fill Area"
+            drag Joystick 40 -20 5
+            touch stationary 1 100 200
+            expect text Canvas/Money "$1000"
+            expect active Canvas/Panel false
+            expect interactable BuyButton true
+            expect pref float Speed 2.5
+            expect pref missing IlkKezDegil
+            expect scene Garage
+            expect log "loaded"
+            expect position PlayerCar 1.5 0 -3.25 0.1
+            print position PlayerCar
+            print pref Money
+            set pref string Name Ayşe
+
+            screenshot shots/garage.png
+            quit
+            """;
+
+        PlayScript script = PlayScript.Parse(text, "garage.txt");
+
+        Assert.Equal(
+            [
+                new LoadCommand(2, "Garage"),
+                new WaitCommand(3, 0.5),
+                new FramesCommand(4, 3),
+                new KeyCommand(5, KeyAction.Down, Key.LeftShift),
+                new KeyCommand(6, KeyAction.Tap, Key.F12),
+                new TypeCommand(7, "Merhaba \"dünya\" # not a comment"),
+                new WheelCommand(8, -1.5f),
+                new MouseMoveCommand(9, new Vector2(10, 20.5f)),
+                new MouseButtonCommand(10, false, PointerButton.Right),
+                new PointerCommand(11, PointerAction.Click, "Canvas/Store/Button3"),
+                new PointerCommand(12, PointerAction.Press, "AskButton"),
+                new PointerCommand(13, PointerAction.Release, "Canvas/Fill Area"),
+                new DragCommand(14, "Joystick", 40, -20, 5),
+                new TouchCommand(15, TouchPhase.Stationary, 1, new Vector2(100, 200)),
+                new ExpectTextCommand(16, "Canvas/Money", "$1000"),
+                new ExpectActiveCommand(17, "Canvas/Panel", false),
+                new ExpectInteractableCommand(18, "BuyButton", true),
+                new ExpectPrefCommand(19, "Speed", PreferenceValue.Of(2.5f)),
+                new ExpectPrefMissingCommand(20, "IlkKezDegil"),
+                new ExpectSceneCommand(21, "Garage"),
+                new ExpectLogCommand(22, "loaded"),
+                new ExpectPositionCommand(23, "PlayerCar", new Vector3(1.5f, 0, -3.25f), 0.1f),
+                new PrintCommand(24, "position", "PlayerCar"),
+                new PrintCommand(25, "pref", "Money"),
+                new SetPrefCommand(26, "Name", PreferenceValue.Of("Ayşe")),
+                new ScreenshotCommand(28, "shots/garage.png"),
+                new QuitCommand(29),
+            ],
+            script.Commands);
+    }
+
+    [Theory]
+    [InlineData("jump 3", 1, "unknown command 'jump'")]
+    [InlineData("click", 1, "expected: click PATH")]
+    [InlineData("wait soon", 1, "'soon' is not a number")]
+    [InlineData("wait -1", 1, "SECONDS must not be negative")]
+    [InlineData("frames 2.5", 1, "'2.5' is not a whole number")]
+    [InlineData("key down Hyper", 1, "unknown key 'Hyper'")]
+    [InlineData("key down 5", 1, "unknown key '5'")]
+    [InlineData("key hold A", 1, "expected: key down|up|tap KEY")]
+    [InlineData("type \"open", 1, "a quoted text is not closed")]
+    [InlineData("mouse down thumb", 1, "expected: mouse move X Y")]
+    [InlineData("drag A 10", 1, "expected: drag PATH DX DY [FRAMES]")]
+    [InlineData("drag A 10 0 0", 1, "FRAMES must be at least 1")]
+    [InlineData("touch begin x 1 2", 1, "'x' is not a whole number")]
+    [InlineData("expect active A maybe", 1, "'maybe' is not true or false")]
+    [InlineData("expect text A", 1, "expected: expect text PATH \"TEXT\"")]
+    [InlineData("expect pref int Money lots", 1, "'lots' is not a whole number")]
+    [InlineData("expect colour A red", 1, "expected: expect text|active|interactable|pref|scene|log|position")]
+    [InlineData("set pref bool K 1", 1, "'bool' is not int, float or string")]
+    [InlineData("print size A", 1, "expected: print text|active|position PATH")]
+    [InlineData("wait 1\n\n# fine so far\nquit now", 4, "expected: quit")]
+    public void A_bad_line_is_an_error_naming_the_file_and_the_line(string text, int line, string problem)
+    {
+        PlayScriptException error = Assert.Throws<PlayScriptException>(() => PlayScript.Parse(text, "smoke.txt"));
+
+        Assert.StartsWith($"smoke.txt:{line}: {problem}", error.Message, StringComparison.Ordinal);
+        Assert.Equal(line, error.Line);
+    }
+
+    [Fact]
+    public void A_script_file_that_is_missing_is_an_IO_error()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"tekerlek-missing-{Guid.NewGuid():N}.txt");
+
+        Assert.ThrowsAny<IOException>(() => PlayScript.Load(path));
+    }
+}

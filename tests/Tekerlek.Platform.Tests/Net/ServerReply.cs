@@ -1,0 +1,25 @@
+namespace Tekerlek.Platform.Tests.Net;
+
+/// <summary>What the loopback server does with one request.</summary>
+public sealed record ServerReply(int Status, string Body, ServerReply.Kind Action = ServerReply.Kind.Answer, string ContentType = "text/csv; charset=utf-8")
+{
+    public enum Kind
+    {
+        /// <summary>Sends the status and the body.</summary>
+        Answer,
+
+        /// <summary>Closes the connection without a word.</summary>
+        Close,
+
+        /// <summary>Keeps the connection open and never answers (until the server stops).</summary>
+        Hang,
+    }
+
+    public static ServerReply Ok(string body) => new(200, body);
+
+    public static ServerReply WithStatus(int status, string body = "") => new(status, body);
+
+    public static ServerReply Closed { get; } = new(0, "", Kind.Close);
+
+    public static ServerReply Silent { get; } = new(0, "", Kind.Hang);
+}
