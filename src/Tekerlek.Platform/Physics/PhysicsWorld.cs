@@ -19,6 +19,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     /// <summary>The engine is steadiest with steps of 1/60 s or shorter; the 0.02 s step is split in two.</summary>
     public const int SubstepsPerStep = 2;
 
+    /// <summary>A body whose transform is set further than this from where it was within one step is put there at once.</summary>
+    public const float TeleportDistance = 1f;
+
     private readonly World world;
     private readonly List<Rigidbody> bodies = [];
     private readonly List<Collider3D> colliders = [];
@@ -103,13 +106,14 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     public override void PhysicsStep(float step)
     {
         PlaceNewColliders();
-        FollowMovedTransforms();
+        FollowMovedTransforms(step);
         foreach (HingeJoint joint in joints)
         {
             joint.BeforeStep();
         }
 
         world.Step(step, multiThread: false);
+        TakeBackTransformShifts();
         WriteBackPlacements();
         FindTriggerOverlaps();
         DeliverReports();
@@ -400,14 +404,39 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     }
 
     /// <summary>Moves engine bodies to transforms that behaviours set since the last step.</summary>
-    private void FollowMovedTransforms()
+    /// <summary>
+    /// Moves engine bodies to transforms that behaviours set since the last step. A short move is made as a
+    /// velocity for this one step, so that what stands in the way stops the body (a walker does not pass into a
+    /// wall) and a kinematic body pushes what it meets; a long one puts the body straight there.
+    /// </summary>
+    private void FollowMovedTransforms(float step)
     {
         foreach (Rigidbody body in bodies)
         {
-            if (body.Transform.HasChanged)
+            if (!body.Transform.HasChanged)
             {
-                PlaceNative(body.Native!, body.Transform, body.CenterOfMass);
-                body.Transform.HasChanged = false;
+                continue;
+            }
+
+            body.Transform.HasChanged = false;
+            RigidBody native = body.Native!;
+            Quaternion rotation = body.Transform.Rotation;
+            if (MathF.Abs(Quaternion.Dot(rotation, native.Orientation.ToNumerics())) < 1f - 1e-7f)
+            {
+                native.Orientation = rotation.ToJitter();
+            }
+
+            Vector3 target = body.Transform.TransformPoint(body.CenterOfMass);
+            Vector3 move = target - native.Position.ToNumerics();
+            if (move.Length() > TeleportDistance)
+            {
+                native.Position = target.ToJitter();
+            }
+            else if (move.LengthSquared() > 1e-12f)
+            {
+                body.TransformShift = move / step;
+                body.VelocityBeforeShift = native.Velocity.ToNumerics();
+                native.Velocity += body.TransformShift.ToJitter();
             }
         }
 
@@ -432,6 +461,30 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         }
 
         PlaceNewColliders();
+    }
+
+    /// <summary>
+    /// Takes the step's move back out of the velocity, as far as the body made it: a move that something
+    /// blocked leaves the body resting against it instead of springing back.
+    /// </summary>
+    private void TakeBackTransformShifts()
+    {
+        foreach (Rigidbody body in bodies)
+        {
+            Vector3 shift = body.TransformShift;
+            if (shift == Vector3.Zero)
+            {
+                continue;
+            }
+
+            body.TransformShift = Vector3.Zero;
+            RigidBody native = body.Native!;
+            Vector3 after = native.Velocity.ToNumerics();
+            float size = shift.Length();
+            Vector3 along = shift / size;
+            float gained = Vector3.Dot(after, along) - Vector3.Dot(body.VelocityBeforeShift, along);
+            native.Velocity = (after - (along * System.Math.Clamp(gained, 0f, size))).ToJitter();
+        }
     }
 
     private void WriteBackPlacements()
