@@ -160,8 +160,8 @@ public sealed class TestbedScene : SceneDefinition
 
         return new CarControls
         {
-            SteerLeft = Pedal(ui, hud, "SteerLeft", "◀", Anchor.BottomLeft, 40f, 40f, 150f, 150f),
-            SteerRight = Pedal(ui, hud, "SteerRight", "▶", Anchor.BottomLeft, 210f, 40f, 150f, 150f),
+            SteerLeft = Pedal(ui, hud, "SteerLeft", "SOL", Anchor.BottomLeft, 40f, 40f, 150f, 150f),
+            SteerRight = Pedal(ui, hud, "SteerRight", "SAĞ", Anchor.BottomLeft, 210f, 40f, 150f, 150f),
             Brake = Pedal(ui, hud, "BrakePedal", "FREN", Anchor.BottomRight, -230f, 40f, 130f, 170f),
             Gas = Pedal(ui, hud, "GasPedal", "GAZ", Anchor.BottomRight, -40f, 40f, 150f, 210f),
             Handbrake = Pedal(ui, hud, "HandbrakeButton", "EL FRENİ", Anchor.BottomRight, -40f, 270f, 320f, 70f),

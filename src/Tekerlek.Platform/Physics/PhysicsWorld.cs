@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Jitter2;
 using Jitter2.Collision;
@@ -30,10 +29,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private readonly HashSet<Collider3D> unplaced = [];
     private readonly HashSet<Rigidbody> massDirty = [];
     private readonly OverlapPairs triggerPairs = new();
-    private readonly Dictionary<long, int> touching = [];
-    private readonly List<(Collider A, Collider B)> ended = [];
-    private readonly List<(Collider A, Collider B)> begun = [];
-    private readonly List<(Collider3D Receiver, Collision Report)> collisions = [];
+    private readonly ContactReports contacts;
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly DynamicTree.RayCastFilterPre rayFilter;
     private int rayMask;
@@ -51,6 +47,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             BroadPhaseFilter = new SolidsOnly(this),
         };
         rayFilter = AcceptsRay;
+        contacts = new ContactReports(owners);
     }
 
     /// <summary>Pulls every dynamic body, in metres per second squared.</summary>
@@ -116,7 +113,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         TakeBackTransformShifts();
         WriteBackPlacements();
         FindTriggerOverlaps();
-        DeliverReports();
+        triggerPairs.ReportTriggers();
+        contacts.Deliver();
     }
 
     public void Dispose() => world.Dispose();
@@ -345,7 +343,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             return;
         }
 
-        ForgetTouches(collider);
+        contacts.Forget(collider);
 
         foreach (RigidBodyShape shape in collider.Shapes)
         {
@@ -528,15 +526,15 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
                 {
                     if (proxy is RigidBodyShape otherShape && owners.TryGetValue(otherShape.ShapeId, out Collider3D? other) &&
                         other != trigger && other.Native != native && (trigger.IsOnMovingBody || other.IsOnMovingBody) &&
-                        Overlaps(shape, otherShape) && triggerPairs.Add(trigger, other))
+                        Overlaps(shape, otherShape))
                     {
-                        begun.Add((trigger, other));
+                        triggerPairs.Add(trigger, other);
                     }
                 }
             }
         }
 
-        triggerPairs.CollectEnded(ended);
+        triggerPairs.EndStep();
     }
 
     private static bool Overlaps(RigidBodyShape a, RigidBodyShape b)
@@ -553,170 +551,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private RigidBody CreateNative()
     {
         RigidBody native = world.CreateRigidBody();
-        native.BeginCollide += arbiter => BeganTouching(arbiter, native);
-        native.EndCollide += arbiter => StoppedTouching(arbiter, native);
+        contacts.Watch(native);
         return native;
-    }
-
-    /// <summary>
-    /// The engine made a contact between two shapes during the step. Contacts that part within the same step
-    /// (a bounce) are gone by its end, so the report is taken here, with the velocities from before the solve.
-    /// Both bodies hear of each contact; only its first body's hearing counts.
-    /// </summary>
-    private void BeganTouching(Arbiter arbiter, RigidBody heardBy)
-    {
-        if (arbiter.Body1 != heardBy || !Touching(arbiter, out Collider3D? one, out Collider3D? two))
-        {
-            return;
-        }
-
-        long key = OverlapPairs.Key(one, two);
-        int count = touching.GetValueOrDefault(key);
-        touching[key] = count + 1;
-        if (count > 0)
-        {
-            return;
-        }
-
-        ContactPoint[] points = ContactPoints(ref arbiter.Handle.Data, out Vector3 at);
-        Vector3 velocityOne = PointVelocity(one, at);
-        Vector3 velocityTwo = PointVelocity(two, at);
-        collisions.Add((one, new Collision(two, points, velocityTwo - velocityOne)));
-        collisions.Add((two, new Collision(one, Flipped(points), velocityOne - velocityTwo)));
-    }
-
-    private void StoppedTouching(Arbiter arbiter, RigidBody heardBy)
-    {
-        if (arbiter.Body1 != heardBy || !Touching(arbiter, out Collider3D? one, out Collider3D? two))
-        {
-            return;
-        }
-
-        long key = OverlapPairs.Key(one, two);
-        int count = touching.GetValueOrDefault(key) - 1;
-        if (count > 0)
-        {
-            touching[key] = count;
-        }
-        else
-        {
-            touching.Remove(key);
-        }
-    }
-
-    /// <summary>The colliders of a contact, the one on its first body first.</summary>
-    private bool Touching(Arbiter arbiter, [NotNullWhen(true)] out Collider3D? one, [NotNullWhen(true)] out Collider3D? two)
-    {
-        ref ContactData data = ref arbiter.Handle.Data;
-        one = null;
-        two = null;
-        if (!owners.TryGetValue(data.Key.Key1, out Collider3D? first) || !owners.TryGetValue(data.Key.Key2, out Collider3D? second))
-        {
-            return false;
-        }
-
-        (one, two) = first.Native == arbiter.Body1 ? (first, second) : (second, first);
-        return true;
-    }
-
-    /// <summary>A collider leaving the world ends its contacts, whether or not the engine says so.</summary>
-    private void ForgetTouches(Collider3D collider)
-    {
-        if (touching.Count == 0)
-        {
-            return;
-        }
-
-        foreach (long key in touching.Keys.ToArray())
-        {
-            if ((int)(key >> 32) == collider.PairId || (int)(uint)key == collider.PairId)
-            {
-                touching.Remove(key);
-            }
-        }
-    }
-
-    private static Vector3 PointVelocity(Collider3D collider, Vector3 at) => collider.AttachedRigidbody?.GetPointVelocity(at) ?? Vector3.Zero;
-
-    /// <summary>The used points of a contact, with normals pointing towards the contact's first body.</summary>
-    private static ContactPoint[] ContactPoints(ref ContactData contact, out Vector3 first)
-    {
-        Span<ContactPoint> found = stackalloc ContactPoint[4];
-        int count = 0;
-        Vector3 position1 = contact.Body1.Data.Position.ToNumerics();
-        Vector3 position2 = contact.Body2.Data.Position.ToNumerics();
-        for (int i = 0; i < 4; i++)
-        {
-            uint mask = i switch
-            {
-                0 => ContactData.MaskContact0,
-                1 => ContactData.MaskContact1,
-                2 => ContactData.MaskContact2,
-                _ => ContactData.MaskContact3,
-            };
-            if ((contact.UsageMask & mask) == 0)
-            {
-                continue;
-            }
-
-            ref ContactData.Contact c = ref Point(ref contact, i);
-            Vector3 on1 = position1 + c.RelativePosition1.ToNumerics();
-            Vector3 on2 = position2 + c.RelativePosition2.ToNumerics();
-            found[count++] = new ContactPoint((on1 + on2) / 2f, -c.Normal.ToNumerics(), -Vector3.Distance(on1, on2));
-        }
-
-        first = count > 0 ? found[0].Point : position1;
-        return found[..count].ToArray();
-    }
-
-    private static ref ContactData.Contact Point(ref ContactData contact, int index)
-    {
-        switch (index)
-        {
-            case 0:
-                return ref contact.Contact0;
-            case 1:
-                return ref contact.Contact1;
-            case 2:
-                return ref contact.Contact2;
-            default:
-                return ref contact.Contact3;
-        }
-    }
-
-    private static ContactPoint[] Flipped(ContactPoint[] points)
-    {
-        var flipped = new ContactPoint[points.Length];
-        for (int i = 0; i < points.Length; i++)
-        {
-            flipped[i] = points[i] with { Normal = -points[i].Normal };
-        }
-
-        return flipped;
-    }
-
-    private void DeliverReports()
-    {
-        foreach ((Collider a, Collider b) in ended)
-        {
-            Reports.TriggerExited(a, b);
-            Reports.TriggerExited(b, a);
-        }
-
-        foreach ((Collider a, Collider b) in begun)
-        {
-            Reports.TriggerEntered(a, b);
-            Reports.TriggerEntered(b, a);
-        }
-
-        foreach ((Collider3D receiver, Collision report) in collisions)
-        {
-            Reports.Collided(receiver, report);
-        }
-
-        ended.Clear();
-        begun.Clear();
-        collisions.Clear();
     }
 
     private bool AcceptsRay(IDynamicTreeProxy proxy) =>
