@@ -20,6 +20,8 @@ public sealed class TestbedScene : SceneDefinition
     public const string SceneName = "Testbed";
     public const string ConeTag = "parkkon";
 
+    private static readonly Color CrateWood = Color.FromHex("#B07A3E");
+
     /// <summary>Where the car starts, facing +z up the pad.</summary>
     public static readonly Vector3 CarStart = new(0f, 0.05f, -20f);
 
@@ -34,6 +36,8 @@ public sealed class TestbedScene : SceneDefinition
         BuildRamp(course.Transform);
         BuildCones(course.Transform);
         BuildGate(scene);
+        BuildCrates(scene);
+        BuildTrees(course.Transform);
 
         CarControls controls = BuildControls(scene, out Text speedLabel, out Text triggerLabel);
         CarController car = PlayerCar.Build(scene, CarStart, 0f, new CarStyle(CarBodyKind.Hatchback, Palette.BodyColors[4]) { Plate = "34 TST 04" }, controls);
@@ -137,6 +141,41 @@ public sealed class TestbedScene : SceneDefinition
         joint.UseMotor = true;
         joint.Motor = new JointMotor(0f, 600f, false);
         door.Add<SwingBackDoor>();
+    }
+
+    /// <summary>A stack of light crates at the far end of the pad for the car to knock over.</summary>
+    private static void BuildCrates(Scene scene)
+    {
+        SceneObject stack = ModelBuilder.Group(scene, "Crates", new Vector3(6f, 0f, 38f));
+        int index = 0;
+        for (int row = 0; row < 3; row++)
+        {
+            for (int i = 0; i < 3 - row; i++)
+            {
+                var at = new Vector3((i - ((2 - row) / 2f)) * 1.05f, 0.5f + (row * 1.0f), 0f);
+                SceneObject crate = ModelBuilder.Group(stack.Transform, "Crate" + Number(++index), at);
+                crate.Add<BoxCollider>();
+                crate.Add<Rigidbody>().Mass = 25f;
+                ModelBuilder.Box(crate.Transform, "Box", Vector3.Zero, Vector3.One, CrateWood);
+                ModelBuilder.Box(crate.Transform, "Band", Vector3.Zero, new Vector3(1.02f, 0.15f, 1.02f), Palette.Trim);
+            }
+        }
+    }
+
+    /// <summary>Trees around the grass, so speed and turning can be read against the scenery.</summary>
+    private static void BuildTrees(Transform course)
+    {
+        Transform trees = ModelBuilder.Group(course, "Trees", Vector3.Zero).Transform;
+
+        // A fixed seed: the ground looks the same on every run, whatever the game's seed.
+        var random = new Random(4021);
+        for (int i = 0; i < 40; i++)
+        {
+            float angle = i * (MathF.Tau / 40f);
+            float distance = 58f + (random.NextSingle() * 40f);
+            var at = new Vector3(MathF.Sin(angle) * distance, 0f, 5f + (MathF.Cos(angle) * distance));
+            TreeModel.Build(trees, "Tree" + Number(i + 1), at, 5f + (random.NextSingle() * 4f), fir: random.NextSingle() < 0.5f);
+        }
     }
 
     private static void BuildCamera(Scene scene, Transform car)

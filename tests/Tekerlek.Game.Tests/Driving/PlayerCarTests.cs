@@ -159,6 +159,28 @@ public sealed class PlayerCarTests
         Assert.Equal("Son tetik: Cone2", game.Text("TriggerLabel"));
     }
 
+    [Theory]
+    [InlineData(false, 3.5)]
+    [InlineData(true, 0.5)]
+    public void A_car_on_its_roof_is_put_back_on_its_wheels(bool pressR, double seconds)
+    {
+        using var game = HeadlessGame.Start(TestbedScene.SceneName);
+        game.RunFor(0.5);
+        Transform car = Car(game);
+        car.SetPositionAndRotation(car.Position + new Vector3(0f, 1.5f, 0f), Platform.Math.Rotations.Euler(0f, 30f, 180f));
+        game.RunFor(0.2);
+
+        if (pressR)
+        {
+            game.Key(Key.R);
+        }
+
+        game.RunFor(seconds);
+
+        Assert.True(Tilt(car) < 5f, $"still tilted {Tilt(car)} degrees");
+        Assert.Equal(30f, car.EulerAngles.Y, 2f);
+    }
+
     [Fact]
     public void A_steady_drive_formats_no_new_label_text_while_the_speed_holds()
     {
