@@ -32,6 +32,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private readonly ContactReports contacts;
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private readonly DynamicTree.RayCastFilterPost rayFromOutside = StartsOutside;
     private int rayMask;
     private bool rayHitsTriggers;
     private Rigidbody? rayIgnores;
@@ -71,7 +72,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     /// <summary>
     /// Casts a ray and gives the nearest collider it meets on the layers of <paramref name="layerMask"/>.
     /// Triggers are met too unless <paramref name="hitTriggers"/> is false; colliders of
-    /// <paramref name="ignore"/> (a body casting from inside itself) are passed through.
+    /// <paramref name="ignore"/> are passed through, and so is a collider the ray starts inside (the player's
+    /// own capsule around the eyes that aim).
     /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = -1, bool hitTriggers = true, Rigidbody? ignore = null)
     {
@@ -86,7 +88,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         rayMask = layerMask;
         rayHitsTriggers = hitTriggers;
         rayIgnores = ignore;
-        bool found = world.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), maxDistance, rayFilter, null, out IDynamicTreeProxy? proxy, out JVector normal, out float distance);
+        bool found = world.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), maxDistance, rayFilter, rayFromOutside, out IDynamicTreeProxy? proxy, out JVector normal, out float distance);
         rayIgnores = null;
         if (!found || proxy is not RigidBodyShape shape || !owners.TryGetValue(shape.ShapeId, out Collider3D? collider))
         {
@@ -560,6 +562,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         (rayHitsTriggers || !collider.IsTrigger) &&
         (rayIgnores is null || collider.AttachedRigidbody != rayIgnores) &&
         (rayMask & (1 << collider.Object.Layer)) != 0;
+
+    /// <summary>The engine meets a shape the ray starts in at distance 0 with no normal; such a shape is passed through.</summary>
+    private static bool StartsOutside(DynamicTree.RayCastResult result) => result.Lambda > 0f || result.Normal.LengthSquared() > 0f;
 
     private bool IsTriggerShape(IDynamicTreeProxy proxy) =>
         proxy is RigidBodyShape shape && owners.TryGetValue(shape.ShapeId, out Collider3D? collider) && collider.IsTrigger;
