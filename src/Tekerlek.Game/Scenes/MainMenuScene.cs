@@ -18,14 +18,17 @@ public sealed class MainMenuScene : SceneDefinition
     public const string SceneName = "MainMenu";
     public const string SceneButtonPrefix = "SceneButton_";
 
-    private const float ButtonWidth = 260f;
-    private const float ButtonHeight = 50f;
-    private const float Gap = 12f;
-    private const float Padding = 20f;
-    private const float HeadingHeight = 34f;
+    /// <summary>The strip along the left edge kept for the player's panels.</summary>
+    private const float LeftColumnWidth = 352f;
 
-    /// <summary>Rows of scene buttons in one column before another column opens to the left.</summary>
-    private const int RowsPerColumn = 6;
+    private const float ButtonHeight = 46f;
+    private const float Gap = 10f;
+    private const float Padding = 18f;
+    private const float HeadingHeight = 30f;
+    private const float Margin = 24f;
+
+    /// <summary>Buttons in a row; four keep the panel clear of the left column.</summary>
+    private const int MaxColumns = 4;
 
     public override string Name => SceneName;
 
@@ -63,7 +66,11 @@ public sealed class MainMenuScene : SceneDefinition
         ui.Panel(canvas, "TitleBar", Placement.At(Anchor.Top, 0f, -150f, 220f, 5f), Palette.Accent).RaycastTarget = false;
     }
 
-    /// <summary>A panel on the right with a button for each other scene, in build order, and the quit button under them.</summary>
+    /// <summary>
+    /// A panel along the bottom, from the left column to the right edge, with a button for each other scene in
+    /// build order from the top left and the quit button in the bottom-right cell. The columns share the panel's
+    /// width, so the panel fits any window shape; it grows upwards as scenes are added.
+    /// </summary>
     private static void BuildSceneMenu(UiBuilder ui, Canvas canvas, Host host)
     {
         var targets = new List<string>();
@@ -75,36 +82,58 @@ public sealed class MainMenuScene : SceneDefinition
             }
         }
 
-        int columns = System.Math.Max(1, (targets.Count + RowsPerColumn - 1) / RowsPerColumn);
-        int rows = System.Math.Max(1, (targets.Count + columns - 1) / columns);
-        float gridWidth = (columns * ButtonWidth) + ((columns - 1) * Gap);
-        float width = gridWidth + (2f * Padding);
-        float height = Padding + HeadingHeight + (rows * (ButtonHeight + Gap)) + Gap + ButtonHeight + Padding;
+        int cells = targets.Count + 1;
+        int columns = System.Math.Min(MaxColumns, cells);
+        int rows = (cells + columns - 1) / columns;
+        float gridHeight = (rows * (ButtonHeight + Gap)) - Gap;
+        float height = Padding + HeadingHeight + gridHeight + Padding;
 
-        Image panel = ui.Panel(canvas, "MenuPanel", Placement.At(Anchor.BottomRight, -40f, 40f, width, height), Palette.Panel);
-        float left = -width / 2f;
-        float top = height / 2f;
-        ui.Label(panel, "MenuHeading", "Sahneler", 22, Placement.At(Anchor.Center, 0f, top - Padding - (HeadingHeight / 2f), gridWidth, HeadingHeight), TextAnchor.MiddleLeft, Palette.TextDim);
+        Image panel = ui.Panel(canvas, "MenuPanel", Placement.Fill, Palette.Panel);
+        RectTransform panelRect = panel.RectTransform;
+        panelRect.AnchorMin = Vector2.Zero;
+        panelRect.AnchorMax = new Vector2(1f, 0f);
+        panelRect.Pivot = new Vector2(0.5f, 0f);
+        panelRect.SizeDelta = new Vector2(-(LeftColumnWidth + Margin), height);
+        panelRect.AnchoredPosition = new Vector2((LeftColumnWidth - Margin) / 2f, Margin);
 
+        ui.Label(panel, "MenuHeading", "Sahneler", 22, Placement.Inset(Padding, height - Padding - HeadingHeight, Padding, Padding), TextAnchor.MiddleLeft, Palette.TextDim);
         for (int i = 0; i < targets.Count; i++)
         {
             string target = targets[i];
-            int column = i / rows;
-            int row = i % rows;
-            float x = left + Padding + (column * (ButtonWidth + Gap)) + (ButtonWidth / 2f);
-            float y = top - Padding - HeadingHeight - (row * (ButtonHeight + Gap)) - (ButtonHeight / 2f);
-            Button button = MenuButton(ui, panel, SceneButtonPrefix + target, Spaced(target), Placement.At(Anchor.Center, x, y, ButtonWidth, ButtonHeight), Palette.ButtonHover);
+            Button button = MenuButton(ui, panelRect, SceneButtonPrefix + target, Spaced(target), Palette.ButtonHover);
+            PlaceInCell(button, i, columns);
             button.AddListener(() => host.Scenes.Load(target));
         }
 
-        float quitY = (-height / 2f) + Padding + (ButtonHeight / 2f);
-        Button quit = MenuButton(ui, panel, "QuitButton", "Çıkış", Placement.At(Anchor.Center, 0f, quitY, gridWidth, ButtonHeight), Palette.Danger);
+        Button quit = MenuButton(ui, panelRect, "QuitButton", "Çıkış", Palette.Danger);
+        PlaceInCell(quit, (rows * columns) - 1, columns);
         quit.AddListener(host.Quit);
     }
 
-    private static Button MenuButton(UiBuilder ui, Image panel, string name, string label, Placement place, Color color)
+    /// <summary>
+    /// Puts a button in a cell of the panel's grid: an equal share of the width inside the padding (anchored to
+    /// its fraction of the panel, moved in by the part of the padding that falls on it), a fixed height, rows
+    /// from under the heading.
+    /// </summary>
+    private static void PlaceInCell(Button button, int index, int columns)
     {
-        Button button = ui.Button(panel, name, label, place, fontSize: 26, color);
+        int column = index % columns;
+        int row = index / columns;
+        float start = (float)column / columns;
+        float end = (float)(column + 1) / columns;
+        float left = (Padding * (1f - (2f * start))) + (Gap / 2f);
+        float right = (Padding * (1f - (2f * end))) - (Gap / 2f);
+        RectTransform rect = button.Object.Get<RectTransform>()!;
+        rect.AnchorMin = new Vector2(start, 1f);
+        rect.AnchorMax = new Vector2(end, 1f);
+        rect.Pivot = new Vector2(0.5f, 1f);
+        rect.SizeDelta = new Vector2(right - left, ButtonHeight);
+        rect.AnchoredPosition = new Vector2((left + right) / 2f, -Padding - HeadingHeight - (row * (ButtonHeight + Gap)));
+    }
+
+    private static Button MenuButton(UiBuilder ui, RectTransform parent, string name, string label, Color color)
+    {
+        Button button = ui.Button(parent, name, label, Placement.Fill, fontSize: 24, color);
         button.Colors = Palette.ButtonTints;
         return button;
     }

@@ -42,9 +42,9 @@ public sealed class Host : IDisposable
         Scenes = new SceneManager(this, options.Scenes, Log);
         Scenes.SceneLoaded += scene =>
         {
-            foreach (HostSystem system in systems)
+            for (int i = 0; i < systems.Count; i++)
             {
-                system.SceneChanged(scene);
+                systems[i].SceneChanged(scene);
             }
         };
     }
@@ -145,9 +145,9 @@ public sealed class Host : IDisposable
         Input.Advance(Clock.UnscaledDeltaTime);
 
         Lifecycle.RunFirstSteps();
-        foreach (HostSystem system in systems)
+        for (int i = 0; i < systems.Count; i++)
         {
-            system.FrameStarted();
+            systems[i].FrameStarted();
         }
 
         RunPhysicsSteps();
@@ -157,9 +157,9 @@ public sealed class Host : IDisposable
         Routines.ResumeFrameWaits();
         DelayedSteps.RunDue();
         Lifecycle.RunAfterFrame();
-        foreach (HostSystem system in systems)
+        for (int i = 0; i < systems.Count; i++)
         {
-            system.FrameEnded();
+            systems[i].FrameEnded();
         }
 
         Draw?.Invoke(this);
@@ -372,9 +372,9 @@ public sealed class Host : IDisposable
         }
 
         (Preferences as IDisposable)?.Dispose();
-        foreach (HostSystem system in systems)
+        for (int i = 0; i < systems.Count; i++)
         {
-            (system as IDisposable)?.Dispose();
+            (systems[i] as IDisposable)?.Dispose();
         }
 
         if (ownsLog)
@@ -412,9 +412,9 @@ public sealed class Host : IDisposable
             {
                 physicsAccumulator -= GameClock.FixedStep;
                 Lifecycle.RunEveryPhysicsStep();
-                foreach (HostSystem system in systems)
+                for (int i = 0; i < systems.Count; i++)
                 {
-                    system.PhysicsStep(GameClock.FixedStep);
+                    systems[i].PhysicsStep(GameClock.FixedStep);
                 }
             }
         }

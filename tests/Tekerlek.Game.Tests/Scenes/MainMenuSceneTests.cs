@@ -38,8 +38,11 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.False(other.Host.IsRunning);
     }
 
-    [Fact]
-    public void Scenes_added_to_the_build_list_get_buttons_in_columns_that_stay_clear_of_the_player_panels()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(900, 700)]
+    [InlineData(1920, 1080)]
+    public void Scenes_added_to_the_build_list_get_buttons_that_stay_clear_of_the_player_panels_in_any_window(int width, int height)
     {
         SceneRegistry scenes = BuildList.Create();
         for (int i = 0; i < 9; i++)
@@ -48,6 +51,9 @@ public sealed class MainMenuSceneTests : IDisposable
         }
 
         using var menu = new HeadlessHost(scenes, BuildList.StartScene);
+        menu.Host.Screen.Width = width;
+        menu.Host.Screen.Height = height;
+        menu.Host.Input.ScreenSize = new Vector2(width, height);
         menu.RunFrames(1);
 
         var rects = new List<ViewRect>();
@@ -60,13 +66,15 @@ public sealed class MainMenuSceneTests : IDisposable
         }
 
         Assert.Equal("Extra Scene8", menu.Text("Canvas/MenuPanel/SceneButton_ExtraScene8/Label"));
-        rects.Add(menu.Find("QuitButton")!.Get<RectTransform>()!.ScreenRect);
+        RectTransform quit = menu.Find("QuitButton")!.Get<RectTransform>()!;
+        rects.Add(quit.ScreenRect);
+
+        // The left column and the top-right corner, in canvas units of 1280 × 720, scaled to this window.
+        float scale = quit.ScaleFactor;
         for (int i = 0; i < rects.Count; i++)
         {
             ViewRect r = rects[i];
-
-            // Inside the screen, right of the left column, below the top-right corner.
-            Assert.True(r.X >= 400f && r.X + r.Width <= 1280f && r.Y >= 0f && r.Y + r.Height <= 720f - 150f, $"button {i} at {r}");
+            Assert.True(r.X >= 340f * scale && r.X + r.Width <= width && r.Y >= 0f && r.Y + r.Height <= height - (220f * scale), $"button {i} at {r}");
             for (int j = 0; j < i; j++)
             {
                 Assert.False(Overlap(r, rects[j]), $"buttons {j} and {i} overlap: {rects[j]} and {r}");

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -141,7 +143,7 @@ public sealed class EventSystemTests
         Image background = game.Find("Buy")!.Get<Image>()!;
 
         Assert.Equal(buy.Colors.Normal, background.Tint);
-        game.Run(game.Driver.MoveMouse(new System.Numerics.Vector2(640, 360)));
+        game.Run(game.Driver.MoveMouse(new Vector2(640, 360)));
         Assert.Equal(SelectionState.Highlighted, buy.State);
         Assert.Equal(buy.Colors.Highlighted, background.Tint);
         Assert.Equal(background.Color * buy.Colors.Highlighted, background.DrawColor);
@@ -154,6 +156,30 @@ public sealed class EventSystemTests
         buy.Interactable = true;
         game.Click("Buy");
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Two_fingers_work_two_controls_at_once()
+    {
+        PointerLog? pad = null;
+        int jumps = 0;
+        using HeadlessHost game = UiScene.Start((ui, canvas) =>
+        {
+            pad = ui.Panel(canvas, "Joystick", Placement.At(Anchor.BottomLeft, 0, 0, 300, 300)).Object.Add<PointerLog>();
+            ui.Button(canvas, "Jump", "Jump", Placement.At(Anchor.BottomRight, 0, 0, 200, 200)).Clicked += () => jumps++;
+        });
+        var stick = new Vector2(150, 150);
+        var jump = new Vector2(1180, 100);
+
+        game.Run(game.Driver.Touch(1, TouchPhase.Began, stick));
+        game.Run(game.Driver.Touch(2, TouchPhase.Began, jump));
+        game.Run(game.Driver.Touch(1, TouchPhase.Moved, stick + new Vector2(40, 0)));
+        game.Run(game.Driver.Touch(2, TouchPhase.Ended, jump));
+        Assert.Equal(1, jumps);
+        Assert.Equal(["Pressed", "DragBegan", "Dragged(40,0)"], pad!.Steps);
+
+        game.Run(game.Driver.Touch(1, TouchPhase.Ended, stick + new Vector2(40, 0)));
+        Assert.Equal(["Pressed", "DragBegan", "Dragged(40,0)", "Released", "Clicked", "DragEnded"], pad.Steps);
     }
 
     [Fact]
