@@ -8,7 +8,7 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Tests.Driving;
 
-public sealed class TestbedGateTests
+public sealed class TestbedSceneTests
 {
     [Fact]
     public void The_car_pushes_the_gate_open_and_its_motor_swings_it_back_shut()
@@ -36,6 +36,19 @@ public sealed class TestbedGateTests
 
         game.RunFor(5);
         Assert.InRange(gate.Angle, -4f, 4f);
+    }
+
+    [Fact]
+    public void The_main_menu_opens_the_testbed()
+    {
+        using var game = HeadlessGame.Start(MainMenuScene.SceneName);
+        game.RunFrames(2);
+
+        game.Click(MainMenuScene.SceneButtonPrefix + TestbedScene.SceneName);
+        game.RunFrames(2);
+
+        Assert.Equal(TestbedScene.SceneName, game.Host.Scenes.Active.Name);
+        Assert.True(game.IsShown(PlayerCar.ObjectName));
     }
 
     [Fact]
