@@ -60,7 +60,7 @@ public sealed class CarController : Behaviour
     public float Grip { get; set; } = 1.5f;
 
     /// <summary>The share of the rear tyres' grip left while the handbrake is on.</summary>
-    public float HandbrakeGrip { get; set; } = 0.4f;
+    public float HandbrakeGrip { get; set; } = 0.55f;
 
     /// <summary>Newtons per metre of difference in spring travel between the two wheels of an axle.</summary>
     public float AntiRoll { get; set; } = 12000f;
@@ -243,7 +243,7 @@ public sealed class CarController : Behaviour
 
         if (HandbrakeOn && !wheel.Steers)
         {
-            return Brake(BrakeForce / 2f);
+            return Brake(BrakeForce / 4f);
         }
 
         bool pressing = MathF.Abs(Throttle) > 0.05f;
@@ -266,7 +266,9 @@ public sealed class CarController : Behaviour
 
         float force = Throttle > 0f ? EngineForce : ReverseForce;
         float limit = Throttle > 0f ? MaxSpeed : MaxReverseSpeed;
-        float headroom = System.Math.Clamp(1f - (MathF.Abs(ForwardSpeed) / limit), 0f, 1f);
+        // The push fades out towards top speed, gently at first, as an engine's does.
+        float share = System.Math.Clamp(MathF.Abs(ForwardSpeed) / limit, 0f, 1f);
+        float headroom = 1f - (share * share);
         return Throttle * force * headroom / drivenGrounded;
     }
 

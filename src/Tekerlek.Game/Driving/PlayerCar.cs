@@ -9,7 +9,7 @@ namespace Tekerlek.Game.Driving;
 /// Builds the player's drivable car: a root named "PlayerCar" tagged "Player" with a 1.2 t rigid body whose
 /// centre of mass sits low, a chassis collider clear of the ground, a trigger volume "ConeSensor" around the
 /// body that meets cones and zones, the car model, and a <see cref="CarController"/> with a wheel under each
-/// of the model's wheels.
+/// of the model's wheels; a car that tips over is put back on its wheels.
 /// </summary>
 public static class PlayerCar
 {
@@ -50,6 +50,7 @@ public static class PlayerCar
         volume.Size = new Vector3(width + 0.1f, 1.3f, length + 0.1f);
         sensor.Add<LastTrigger>();
 
+        root.Add<CarRecovery>();
         CarController car = root.Add<CarController>();
         car.Controls = controls;
         for (int i = 0; i < model.Wheels.Count; i++)

@@ -16,5 +16,6 @@ public static class BuildList
         .Add(new StoreScene())
         .Add(new PaintShopScene())
         .Add(new OfficeScene())
-        .Add(new CareerScene());
+        .Add(new CareerScene())
+        .Add(new TestbedScene());
 }

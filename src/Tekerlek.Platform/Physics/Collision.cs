@@ -26,6 +26,9 @@ public sealed class Collision
     /// <summary>The other collider's body, or null when it stands still without one.</summary>
     public Rigidbody? Rigidbody => (Collider as Collider3D)?.AttachedRigidbody;
 
+    /// <summary>The other collider's 2D body, or null when it stands still without one.</summary>
+    public Rigidbody2D? Rigidbody2D => (Collider as Collider2D)?.AttachedRigidbody;
+
     /// <summary>Where they touch; at least one point.</summary>
     public IReadOnlyList<ContactPoint> Contacts => contacts;
 

@@ -6,14 +6,25 @@ namespace Tekerlek.Platform.Physics;
 /// </summary>
 internal sealed class OverlapPairs
 {
+    private readonly List<(Collider A, Collider B)> begun = [];
+    private readonly List<(Collider A, Collider B)> ended = [];
     private Dictionary<long, (Collider A, Collider B)> previous = [];
     private Dictionary<long, (Collider A, Collider B)> current = [];
+
+    /// <summary>One number for an unordered pair: the lower pair id in the high half.</summary>
+    public static long Key(Collider a, Collider b)
+    {
+        (int low, int high) = a.PairId < b.PairId ? (a.PairId, b.PairId) : (b.PairId, a.PairId);
+        return ((long)low << 32) | (uint)high;
+    }
 
     /// <summary>Starts a step: what was found last step becomes the step before.</summary>
     public void BeginStep()
     {
         (previous, current) = (current, previous);
         current.Clear();
+        begun.Clear();
+        ended.Clear();
     }
 
     /// <summary>Records a pair found this step; true when it did not overlap the step before (it begins now).</summary>
@@ -25,12 +36,18 @@ internal sealed class OverlapPairs
             return false;
         }
 
-        current[key] = a.PairId < b.PairId ? (a, b) : (b, a);
-        return !previous.ContainsKey(key);
+        current[key] = (a, b);
+        if (previous.ContainsKey(key))
+        {
+            return false;
+        }
+
+        begun.Add((a, b));
+        return true;
     }
 
-    /// <summary>The pairs of the step before that were not found this step.</summary>
-    public void CollectEnded(List<(Collider A, Collider B)> ended)
+    /// <summary>Ends a step: the pairs of the step before that were not found again have ended.</summary>
+    public void EndStep()
     {
         foreach ((long key, (Collider A, Collider B) pair) in previous)
         {
@@ -41,17 +58,22 @@ internal sealed class OverlapPairs
         }
     }
 
-    /// <summary>Forgets every pair (a scene change, a world reset).</summary>
-    public void Clear()
+    /// <summary>Tells both sides of each pair that ended, then of each that began, as triggers report.</summary>
+    public void ReportTriggers()
     {
-        previous.Clear();
-        current.Clear();
-    }
+        foreach ((Collider a, Collider b) in ended)
+        {
+            Reports.TriggerExited(a, b);
+            Reports.TriggerExited(b, a);
+        }
 
-    /// <summary>One number for an unordered pair: the lower pair id in the high half.</summary>
-    public static long Key(Collider a, Collider b)
-    {
-        (int low, int high) = a.PairId < b.PairId ? (a.PairId, b.PairId) : (b.PairId, a.PairId);
-        return ((long)low << 32) | (uint)high;
+        foreach ((Collider a, Collider b) in begun)
+        {
+            Reports.TriggerEntered(a, b);
+            Reports.TriggerEntered(b, a);
+        }
+
+        begun.Clear();
+        ended.Clear();
     }
 }

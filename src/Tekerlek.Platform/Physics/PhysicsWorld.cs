@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Jitter2;
 using Jitter2.Collision;
@@ -19,6 +18,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     /// <summary>The engine is steadiest with steps of 1/60 s or shorter; the 0.02 s step is split in two.</summary>
     public const int SubstepsPerStep = 2;
 
+    /// <summary>A body whose transform is set further than this from where it was within one step is put there at once.</summary>
+    public const float TeleportDistance = 1f;
+
     private readonly World world;
     private readonly List<Rigidbody> bodies = [];
     private readonly List<Collider3D> colliders = [];
@@ -27,12 +29,10 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private readonly HashSet<Collider3D> unplaced = [];
     private readonly HashSet<Rigidbody> massDirty = [];
     private readonly OverlapPairs triggerPairs = new();
-    private readonly Dictionary<long, int> touching = [];
-    private readonly List<(Collider A, Collider B)> ended = [];
-    private readonly List<(Collider A, Collider B)> begun = [];
-    private readonly List<(Collider3D Receiver, Collision Report)> collisions = [];
+    private readonly ContactReports contacts;
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private readonly DynamicTree.RayCastFilterPost rayFromOutside = StartsOutside;
     private int rayMask;
     private bool rayHitsTriggers;
     private Rigidbody? rayIgnores;
@@ -48,6 +48,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             BroadPhaseFilter = new SolidsOnly(this),
         };
         rayFilter = AcceptsRay;
+        contacts = new ContactReports(owners);
     }
 
     /// <summary>Pulls every dynamic body, in metres per second squared.</summary>
@@ -71,7 +72,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     /// <summary>
     /// Casts a ray and gives the nearest collider it meets on the layers of <paramref name="layerMask"/>.
     /// Triggers are met too unless <paramref name="hitTriggers"/> is false; colliders of
-    /// <paramref name="ignore"/> (a body casting from inside itself) are passed through.
+    /// <paramref name="ignore"/> are passed through, and so is a collider the ray starts inside (the player's
+    /// own capsule around the eyes that aim).
     /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = -1, bool hitTriggers = true, Rigidbody? ignore = null)
     {
@@ -86,7 +88,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         rayMask = layerMask;
         rayHitsTriggers = hitTriggers;
         rayIgnores = ignore;
-        bool found = world.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), maxDistance, rayFilter, null, out IDynamicTreeProxy? proxy, out JVector normal, out float distance);
+        bool found = world.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), maxDistance, rayFilter, rayFromOutside, out IDynamicTreeProxy? proxy, out JVector normal, out float distance);
         rayIgnores = null;
         if (!found || proxy is not RigidBodyShape shape || !owners.TryGetValue(shape.ShapeId, out Collider3D? collider))
         {
@@ -103,16 +105,18 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     public override void PhysicsStep(float step)
     {
         PlaceNewColliders();
-        FollowMovedTransforms();
+        FollowMovedTransforms(step);
         foreach (HingeJoint joint in joints)
         {
             joint.BeforeStep();
         }
 
         world.Step(step, multiThread: false);
+        TakeBackTransformShifts();
         WriteBackPlacements();
         FindTriggerOverlaps();
-        DeliverReports();
+        triggerPairs.ReportTriggers();
+        contacts.Deliver();
     }
 
     public void Dispose() => world.Dispose();
@@ -341,7 +345,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             return;
         }
 
-        ForgetTouches(collider);
+        contacts.Forget(collider);
 
         foreach (RigidBodyShape shape in collider.Shapes)
         {
@@ -400,14 +404,39 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     }
 
     /// <summary>Moves engine bodies to transforms that behaviours set since the last step.</summary>
-    private void FollowMovedTransforms()
+    /// <summary>
+    /// Moves engine bodies to transforms that behaviours set since the last step. A short move is made as a
+    /// velocity for this one step, so that what stands in the way stops the body (a walker does not pass into a
+    /// wall) and a kinematic body pushes what it meets; a long one puts the body straight there.
+    /// </summary>
+    private void FollowMovedTransforms(float step)
     {
         foreach (Rigidbody body in bodies)
         {
-            if (body.Transform.HasChanged)
+            if (!body.Transform.HasChanged)
             {
-                PlaceNative(body.Native!, body.Transform, body.CenterOfMass);
-                body.Transform.HasChanged = false;
+                continue;
+            }
+
+            body.Transform.HasChanged = false;
+            RigidBody native = body.Native!;
+            Quaternion rotation = body.Transform.Rotation;
+            if (MathF.Abs(Quaternion.Dot(rotation, native.Orientation.ToNumerics())) < 1f - 1e-7f)
+            {
+                native.Orientation = rotation.ToJitter();
+            }
+
+            Vector3 target = body.Transform.TransformPoint(body.CenterOfMass);
+            Vector3 move = target - native.Position.ToNumerics();
+            if (move.Length() > TeleportDistance)
+            {
+                native.Position = target.ToJitter();
+            }
+            else if (move.LengthSquared() > 1e-12f)
+            {
+                body.TransformShift = move / step;
+                body.VelocityBeforeShift = native.Velocity.ToNumerics();
+                native.Velocity += body.TransformShift.ToJitter();
             }
         }
 
@@ -432,6 +461,30 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         }
 
         PlaceNewColliders();
+    }
+
+    /// <summary>
+    /// Takes the step's move back out of the velocity, as far as the body made it: a move that something
+    /// blocked leaves the body resting against it instead of springing back.
+    /// </summary>
+    private void TakeBackTransformShifts()
+    {
+        foreach (Rigidbody body in bodies)
+        {
+            Vector3 shift = body.TransformShift;
+            if (shift == Vector3.Zero)
+            {
+                continue;
+            }
+
+            body.TransformShift = Vector3.Zero;
+            RigidBody native = body.Native!;
+            Vector3 after = native.Velocity.ToNumerics();
+            float size = shift.Length();
+            Vector3 along = shift / size;
+            float gained = Vector3.Dot(after, along) - Vector3.Dot(body.VelocityBeforeShift, along);
+            native.Velocity = (after - (along * System.Math.Clamp(gained, 0f, size))).ToJitter();
+        }
     }
 
     private void WriteBackPlacements()
@@ -475,15 +528,15 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
                 {
                     if (proxy is RigidBodyShape otherShape && owners.TryGetValue(otherShape.ShapeId, out Collider3D? other) &&
                         other != trigger && other.Native != native && (trigger.IsOnMovingBody || other.IsOnMovingBody) &&
-                        Overlaps(shape, otherShape) && triggerPairs.Add(trigger, other))
+                        Overlaps(shape, otherShape))
                     {
-                        begun.Add((trigger, other));
+                        triggerPairs.Add(trigger, other);
                     }
                 }
             }
         }
 
-        triggerPairs.CollectEnded(ended);
+        triggerPairs.EndStep();
     }
 
     private static bool Overlaps(RigidBodyShape a, RigidBodyShape b)
@@ -500,170 +553,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private RigidBody CreateNative()
     {
         RigidBody native = world.CreateRigidBody();
-        native.BeginCollide += arbiter => BeganTouching(arbiter, native);
-        native.EndCollide += arbiter => StoppedTouching(arbiter, native);
+        contacts.Watch(native);
         return native;
-    }
-
-    /// <summary>
-    /// The engine made a contact between two shapes during the step. Contacts that part within the same step
-    /// (a bounce) are gone by its end, so the report is taken here, with the velocities from before the solve.
-    /// Both bodies hear of each contact; only its first body's hearing counts.
-    /// </summary>
-    private void BeganTouching(Arbiter arbiter, RigidBody heardBy)
-    {
-        if (arbiter.Body1 != heardBy || !Touching(arbiter, out Collider3D? one, out Collider3D? two))
-        {
-            return;
-        }
-
-        long key = OverlapPairs.Key(one, two);
-        int count = touching.GetValueOrDefault(key);
-        touching[key] = count + 1;
-        if (count > 0)
-        {
-            return;
-        }
-
-        ContactPoint[] points = ContactPoints(ref arbiter.Handle.Data, out Vector3 at);
-        Vector3 velocityOne = PointVelocity(one, at);
-        Vector3 velocityTwo = PointVelocity(two, at);
-        collisions.Add((one, new Collision(two, points, velocityTwo - velocityOne)));
-        collisions.Add((two, new Collision(one, Flipped(points), velocityOne - velocityTwo)));
-    }
-
-    private void StoppedTouching(Arbiter arbiter, RigidBody heardBy)
-    {
-        if (arbiter.Body1 != heardBy || !Touching(arbiter, out Collider3D? one, out Collider3D? two))
-        {
-            return;
-        }
-
-        long key = OverlapPairs.Key(one, two);
-        int count = touching.GetValueOrDefault(key) - 1;
-        if (count > 0)
-        {
-            touching[key] = count;
-        }
-        else
-        {
-            touching.Remove(key);
-        }
-    }
-
-    /// <summary>The colliders of a contact, the one on its first body first.</summary>
-    private bool Touching(Arbiter arbiter, [NotNullWhen(true)] out Collider3D? one, [NotNullWhen(true)] out Collider3D? two)
-    {
-        ref ContactData data = ref arbiter.Handle.Data;
-        one = null;
-        two = null;
-        if (!owners.TryGetValue(data.Key.Key1, out Collider3D? first) || !owners.TryGetValue(data.Key.Key2, out Collider3D? second))
-        {
-            return false;
-        }
-
-        (one, two) = first.Native == arbiter.Body1 ? (first, second) : (second, first);
-        return true;
-    }
-
-    /// <summary>A collider leaving the world ends its contacts, whether or not the engine says so.</summary>
-    private void ForgetTouches(Collider3D collider)
-    {
-        if (touching.Count == 0)
-        {
-            return;
-        }
-
-        foreach (long key in touching.Keys.ToArray())
-        {
-            if ((int)(key >> 32) == collider.PairId || (int)(uint)key == collider.PairId)
-            {
-                touching.Remove(key);
-            }
-        }
-    }
-
-    private static Vector3 PointVelocity(Collider3D collider, Vector3 at) => collider.AttachedRigidbody?.GetPointVelocity(at) ?? Vector3.Zero;
-
-    /// <summary>The used points of a contact, with normals pointing towards the contact's first body.</summary>
-    private static ContactPoint[] ContactPoints(ref ContactData contact, out Vector3 first)
-    {
-        Span<ContactPoint> found = stackalloc ContactPoint[4];
-        int count = 0;
-        Vector3 position1 = contact.Body1.Data.Position.ToNumerics();
-        Vector3 position2 = contact.Body2.Data.Position.ToNumerics();
-        for (int i = 0; i < 4; i++)
-        {
-            uint mask = i switch
-            {
-                0 => ContactData.MaskContact0,
-                1 => ContactData.MaskContact1,
-                2 => ContactData.MaskContact2,
-                _ => ContactData.MaskContact3,
-            };
-            if ((contact.UsageMask & mask) == 0)
-            {
-                continue;
-            }
-
-            ref ContactData.Contact c = ref Point(ref contact, i);
-            Vector3 on1 = position1 + c.RelativePosition1.ToNumerics();
-            Vector3 on2 = position2 + c.RelativePosition2.ToNumerics();
-            found[count++] = new ContactPoint((on1 + on2) / 2f, -c.Normal.ToNumerics(), -Vector3.Distance(on1, on2));
-        }
-
-        first = count > 0 ? found[0].Point : position1;
-        return found[..count].ToArray();
-    }
-
-    private static ref ContactData.Contact Point(ref ContactData contact, int index)
-    {
-        switch (index)
-        {
-            case 0:
-                return ref contact.Contact0;
-            case 1:
-                return ref contact.Contact1;
-            case 2:
-                return ref contact.Contact2;
-            default:
-                return ref contact.Contact3;
-        }
-    }
-
-    private static ContactPoint[] Flipped(ContactPoint[] points)
-    {
-        var flipped = new ContactPoint[points.Length];
-        for (int i = 0; i < points.Length; i++)
-        {
-            flipped[i] = points[i] with { Normal = -points[i].Normal };
-        }
-
-        return flipped;
-    }
-
-    private void DeliverReports()
-    {
-        foreach ((Collider a, Collider b) in ended)
-        {
-            Reports.TriggerExited(a, b);
-            Reports.TriggerExited(b, a);
-        }
-
-        foreach ((Collider a, Collider b) in begun)
-        {
-            Reports.TriggerEntered(a, b);
-            Reports.TriggerEntered(b, a);
-        }
-
-        foreach ((Collider3D receiver, Collision report) in collisions)
-        {
-            Reports.Collided(receiver, report);
-        }
-
-        ended.Clear();
-        begun.Clear();
-        collisions.Clear();
     }
 
     private bool AcceptsRay(IDynamicTreeProxy proxy) =>
@@ -671,6 +562,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         (rayHitsTriggers || !collider.IsTrigger) &&
         (rayIgnores is null || collider.AttachedRigidbody != rayIgnores) &&
         (rayMask & (1 << collider.Object.Layer)) != 0;
+
+    /// <summary>The engine meets a shape the ray starts in at distance 0 with no normal; such a shape is passed through.</summary>
+    private static bool StartsOutside(DynamicTree.RayCastResult result) => result.Lambda > 0f || result.Normal.LengthSquared() > 0f;
 
     private bool IsTriggerShape(IDynamicTreeProxy proxy) =>
         proxy is RigidBodyShape shape && owners.TryGetValue(shape.ShapeId, out Collider3D? collider) && collider.IsTrigger;

@@ -23,10 +23,7 @@ public sealed class PhysicsWorld2D : HostSystem
     private readonly HashSet<Rigidbody2D> massDirty = [];
     private readonly OverlapPairs triggerPairs = new();
     private readonly OverlapPairs touchingPairs = new();
-    private readonly List<(Collider A, Collider B)> ended = [];
-    private readonly List<(Collider A, Collider B)> begun = [];
     private readonly List<(Collider2D Receiver, Collision Report)> touches = [];
-    private readonly List<(Collider A, Collider B)> touchesEnded = [];
 
     // Gravity is pushed on each body by the host's own rule (scaled per body), so the engine's stays at zero.
     private PhysicsWorld2D() => world = new AetherWorld(new AetherVector(0f, 0f));
@@ -330,10 +327,7 @@ public sealed class PhysicsWorld2D : HostSystem
 
             if (a.IsTrigger || b.IsTrigger)
             {
-                if (triggerPairs.Add(a, b))
-                {
-                    begun.Add((a, b));
-                }
+                triggerPairs.Add(a, b);
             }
             else if (touchingPairs.Add(a, b))
             {
@@ -341,9 +335,7 @@ public sealed class PhysicsWorld2D : HostSystem
             }
         }
 
-        triggerPairs.CollectEnded(ended);
-        touchingPairs.CollectEnded(touchesEnded);
-        touchesEnded.Clear();
+        triggerPairs.EndStep();
     }
 
     /// <summary>Takes a contact's points now: a report may take a collider out of the world and with it the contact.</summary>
@@ -370,25 +362,12 @@ public sealed class PhysicsWorld2D : HostSystem
 
     private void DeliverReports()
     {
-        foreach ((Collider a, Collider b) in ended)
-        {
-            Reports.TriggerExited(a, b);
-            Reports.TriggerExited(b, a);
-        }
-
-        foreach ((Collider a, Collider b) in begun)
-        {
-            Reports.TriggerEntered(a, b);
-            Reports.TriggerEntered(b, a);
-        }
-
+        triggerPairs.ReportTriggers();
         foreach ((Collider2D receiver, Collision report) in touches)
         {
             Reports.Collided(receiver, report);
         }
 
-        ended.Clear();
-        begun.Clear();
         touches.Clear();
     }
 }

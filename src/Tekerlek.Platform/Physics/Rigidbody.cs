@@ -159,6 +159,11 @@ public sealed class Rigidbody : Behaviour
 
     internal List<Collider3D> Colliders { get; } = [];
 
+    /// <summary>The velocity added for one step to carry out a move of the transform.</summary>
+    internal Vector3 TransformShift { get; set; }
+
+    internal Vector3 VelocityBeforeShift { get; set; }
+
     /// <summary>Pushes the body through its centre of mass.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {

@@ -77,6 +77,22 @@ public sealed class HingeJointTests
         Assert.True(hinge.Velocity > 40f, $"a free door keeps swinging, but turns at {hinge.Velocity}");
     }
 
+    [Theory]
+    [InlineData(false, 10f, 10f)]
+    [InlineData(true, 45f, 70f)]
+    public void A_free_spinning_motor_speeds_the_door_up_but_never_brakes_it(bool freeSpin, float slowest, float fastest)
+    {
+        using PhysicsScene scene = Door(selfClosing: false);
+        scene.Frames(1);
+        HingeJoint hinge = scene.Object("Door").Get<HingeJoint>()!;
+        hinge.Motor = new JointMotor(10f, 200f, freeSpin);
+
+        Shove(scene, 3.5f);
+        scene.Run(0.5f);
+
+        Assert.InRange(hinge.Velocity, slowest - 1f, fastest);
+    }
+
     /// <summary>Pushes the door's free edge the way that opens it (the positive way about +y turns +x towards −z).</summary>
     private static void Shove(PhysicsScene scene, float impulse) =>
         scene.Object("Door").Get<Rigidbody>()!.AddForceAtPosition(new Vector3(0f, 0f, -impulse), new Vector3(1f, 1f, 0f), ForceMode.Impulse);

@@ -71,7 +71,7 @@ public sealed class RaycastTests
     }
 
     [Fact]
-    public void A_ray_can_pass_through_the_body_that_casts_it()
+    public void A_ray_passes_through_a_collider_it_starts_in_and_through_a_body_it_is_told_to_ignore()
     {
         using var scene = PhysicsScene.Start(s =>
         {
@@ -81,12 +81,15 @@ public sealed class RaycastTests
         scene.Frames(1);
         Rigidbody crate = scene.Object("Crate").Get<Rigidbody>()!;
 
-        Assert.True(scene.World.Raycast(new Vector3(0f, 3f, 0f), -Vector3.UnitY, out RaycastHit own));
-        Assert.Equal("Crate", own.Object.Name);
-        Assert.Same(crate, own.Rigidbody);
-        Assert.True(scene.World.Raycast(new Vector3(0f, 3f, 0f), -Vector3.UnitY, out RaycastHit below, ignore: crate));
-        Assert.Equal("Ground", below.Object.Name);
-        Assert.Equal(3f, below.Distance, 0.001f);
+        Assert.True(scene.World.Raycast(new Vector3(0f, 3f, 0f), -Vector3.UnitY, out RaycastHit fromInside));
+        Assert.Equal("Ground", fromInside.Object.Name);
+        Assert.Equal(3f, fromInside.Distance, 0.001f);
+
+        Assert.True(scene.World.Raycast(new Vector3(0f, 6f, 0f), -Vector3.UnitY, out RaycastHit fromAbove));
+        Assert.Equal("Crate", fromAbove.Object.Name);
+        Assert.Same(crate, fromAbove.Rigidbody);
+        Assert.True(scene.World.Raycast(new Vector3(0f, 6f, 0f), -Vector3.UnitY, out RaycastHit past, ignore: crate));
+        Assert.Equal("Ground", past.Object.Name);
     }
 
     [Fact]

@@ -123,6 +123,33 @@ public sealed class RigidbodyTests
         Assert.Equal(new Vector3(20f, 0.5f, 5f), p, new VectorTolerance(0.03f));
     }
 
+    [Fact]
+    public void A_body_moved_by_its_transform_into_a_wall_stops_against_it_without_springing_back()
+    {
+        using var scene = PhysicsScene.Start(s =>
+        {
+            PhysicsScene.Ground(s);
+            PhysicsScene.Crate(s, "Crate", new Vector3(0f, 0.5f, 0f));
+            SceneObject wall = s.Create("Wall");
+            wall.Transform.Position = new Vector3(3f, 1f, 0f);
+            wall.Add<BoxCollider>().Size = new Vector3(0.5f, 2f, 6f);
+        });
+        scene.Run(0.5f);
+        Transform crate = scene.Object("Crate").Transform;
+
+        for (int i = 0; i < 100; i++)
+        {
+            crate.Position += new Vector3(0.05f, 0f, 0f);
+            scene.Frames(1);
+        }
+
+        // The wall's face is at x = 2.75, the crate's half width 0.5.
+        Assert.InRange(crate.Position.X, 2.15f, 2.27f);
+        scene.Run(1f);
+        Assert.InRange(crate.Position.X, 2.1f, 2.27f);
+        Assert.True(MathF.Abs(scene.Object("Crate").Get<Rigidbody>()!.Velocity.X) < 0.05f);
+    }
+
     [Theory]
     [InlineData(ForceMode.Impulse, 2f, 1f)]
     [InlineData(ForceMode.VelocityChange, 2f, 2f)]

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Driving;
+
+/// <summary>
+/// Puts a car that lies on its side or roof back on its wheels where it is, after it has stayed that way a
+/// moment, or at once when the player presses R.
+/// </summary>
+public sealed class CarRecovery : Behaviour
+{
+    private float tippedFor;
+
+    /// <summary>How long the car may lie tipped over before it is put right, in seconds.</summary>
+    public float Patience { get; set; } = 2f;
+
+    protected override void EveryFrame()
+    {
+        bool tipped = Vector3.Dot(Transform.Up, Vector3.UnitY) < 0.3f;
+        tippedFor = tipped ? tippedFor + Time.DeltaTime : 0f;
+        if (Input.GetKeyDown(Key.R) || tippedFor >= Patience)
+        {
+            Recover();
+        }
+    }
+
+    /// <summary>Upright, facing the way it faced, a little above where it lay, and still.</summary>
+    public void Recover()
+    {
+        tippedFor = 0f;
+        Vector3 forward = Transform.Forward;
+        float heading = MathF.Atan2(forward.X, forward.Z) * (180f / MathF.PI);
+        Transform.SetPositionAndRotation(Transform.Position + new Vector3(0f, 1.5f, 0f), Platform.Math.Rotations.Euler(0f, heading, 0f));
+        if (GetComponent<Rigidbody>() is { } body)
+        {
+            body.Velocity = Vector3.Zero;
+            body.AngularVelocity = Vector3.Zero;
+        }
+    }
+}

@@ -1,0 +1,217 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Driving;
+using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// A practice ground for the car: an asphalt pad on open grass with a ramp, a slalom of cones (trigger
+/// volumes tagged "parkkon"), a hinged gate that swings back shut, the player's car "PlayerCar" with a chase
+/// camera, the speed on "SpeedLabel", the last trigger met on "TriggerLabel", and pedals and arrows for touch.
+/// </summary>
+public sealed class TestbedScene : SceneDefinition
+{
+    public const string SceneName = "Testbed";
+    public const string ConeTag = "parkkon";
+
+    private static readonly Color CrateWood = Color.FromHex("#B07A3E");
+
+    /// <summary>Where the car starts, facing +z up the pad.</summary>
+    public static readonly Vector3 CarStart = new(0f, 0.05f, -20f);
+
+    public override string Name => SceneName;
+
+    public override void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        SetLightAndAir(scene);
+        SceneObject course = ModelBuilder.Group(scene, "Course", Vector3.Zero);
+        BuildGround(course.Transform);
+        BuildRamp(course.Transform);
+        BuildCones(course.Transform);
+        BuildGate(scene);
+        BuildCrates(scene);
+        BuildTrees(course.Transform);
+
+        CarControls controls = BuildControls(scene, out Text speedLabel, out Text triggerLabel);
+        CarController car = PlayerCar.Build(scene, CarStart, 0f, new CarStyle(CarBodyKind.Hatchback, Palette.BodyColors[4]) { Plate = "34 TST 04" }, controls);
+        BuildCamera(scene, car.Transform);
+
+        SpeedReadout readout = speedLabel.Object.Add<SpeedReadout>();
+        readout.Car = car;
+        readout.Trigger = car.Object.Transform.Find(PlayerCar.SensorName)?.Object.Get<LastTrigger>();
+        readout.SpeedText = speedLabel;
+        readout.TriggerText = triggerLabel;
+    }
+
+    private static void SetLightAndAir(Scene scene)
+    {
+        RenderSettings air = RenderSettings.For(scene);
+        air.SkyColor = Palette.Sky;
+        air.AmbientColor = Palette.Ambient;
+        air.FogEnabled = true;
+        air.FogColor = Palette.Fog;
+        air.FogStart = 60f;
+        air.FogEnd = 260f;
+
+        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 50f, 0f), new Vector3(50f, -30f, 0f));
+        Light light = sun.Add<Light>();
+        light.Color = Palette.Sunlight;
+        light.Intensity = 1.1f;
+    }
+
+    private static void BuildGround(Transform course)
+    {
+        SceneObject ground = ModelBuilder.Group(course, "Ground", new Vector3(0f, -0.5f, 0f));
+        BoxCollider floor = ground.Add<BoxCollider>();
+        floor.Size = new Vector3(400f, 1f, 400f);
+        floor.Friction = 0.9f;
+        ModelBuilder.Plane(course, "Grass", Vector3.Zero, 400f, 400f, Palette.Grass);
+        ModelBuilder.Plane(course, "Pad", new Vector3(0f, 0.01f, 5f), 44f, 90f, Palette.Asphalt);
+
+        var paint = new Material("PadLines", Palette.LaneMark);
+        for (int i = 0; i < 8; i++)
+        {
+            float z = -32f + (i * 10f);
+            ModelBuilder.Plane(course, "PadMark" + Number(i), new Vector3(0f, 0.02f, z), 0.2f, 4f, paint);
+        }
+
+        for (int side = -1; side <= 1; side += 2)
+        {
+            ModelBuilder.Plane(course, side < 0 ? "PadEdgeL" : "PadEdgeR", new Vector3(side * 21.7f, 0.02f, 5f), 0.2f, 90f, paint);
+        }
+    }
+
+    /// <summary>A ramp up the middle of the pad that throws the car a little into the air.</summary>
+    private static void BuildRamp(Transform course)
+    {
+        var tilt = new Vector3(-11f, 0f, 0f);
+        SceneObject ramp = ModelBuilder.Group(course, "Ramp", new Vector3(0f, 0.9f, 12f), tilt);
+        ramp.Add<BoxCollider>().Size = new Vector3(5f, 0.4f, 10f);
+        ModelBuilder.Box(ramp.Transform, "RampDeck", Vector3.Zero, new Vector3(5f, 0.4f, 10f), Palette.Concrete);
+        ModelBuilder.Box(ramp.Transform, "RampStripeL", new Vector3(-2.3f, 0.21f, 0f), new Vector3(0.25f, 0.02f, 10f), Palette.EdgeLine);
+        ModelBuilder.Box(ramp.Transform, "RampStripeR", new Vector3(2.3f, 0.21f, 0f), new Vector3(0.25f, 0.02f, 10f), Palette.EdgeLine);
+    }
+
+    /// <summary>Cones in a slalom down the left of the pad; each is a trigger volume the car's sensor meets.</summary>
+    private static void BuildCones(Transform course)
+    {
+        Transform cones = ModelBuilder.Group(course, "Cones", Vector3.Zero).Transform;
+        for (int i = 0; i < 6; i++)
+        {
+            var at = new Vector3(-12f + ((i % 2) * 2.5f), 0f, -22f + (i * 8f));
+            SceneObject cone = TrafficConeModel.Build(cones, "Cone" + Number(i + 1), at);
+            cone.Tag = ConeTag;
+            BoxCollider volume = cone.Add<BoxCollider>();
+            volume.IsTrigger = true;
+            volume.Center = new Vector3(0f, TrafficConeModel.Height / 2f, 0f);
+            volume.Size = new Vector3(0.45f, TrafficConeModel.Height, 0.45f);
+        }
+    }
+
+    /// <summary>Two posts on the right of the pad with a gate hung on the left one; pushed open, its motor swings it back.</summary>
+    private static void BuildGate(Scene scene)
+    {
+        const float Width = 4f;
+        var hinge = new Vector3(9f, 0f, 10f);
+        SceneObject gate = ModelBuilder.Group(scene, "Gate", Vector3.Zero);
+        for (int side = 0; side <= 1; side++)
+        {
+            SceneObject post = ModelBuilder.Group(gate.Transform, side == 0 ? "PostL" : "PostR", hinge + new Vector3((side * (Width + 0.5f)) - 0.25f, 1.25f, 0f));
+            post.Add<BoxCollider>().Size = new Vector3(0.4f, 2.5f, 0.4f);
+            ModelBuilder.Box(post.Transform, "Post", Vector3.Zero, new Vector3(0.4f, 2.5f, 0.4f), Palette.Concrete);
+        }
+
+        SceneObject door = ModelBuilder.Group(gate.Transform, "GateDoor", hinge + new Vector3(Width / 2f, 1.1f, 0f));
+        door.Add<BoxCollider>().Size = new Vector3(Width, 1.6f, 0.12f);
+        ModelBuilder.Box(door.Transform, "Panel", Vector3.Zero, new Vector3(Width, 1.6f, 0.12f), Palette.EdgeLine);
+        ModelBuilder.Box(door.Transform, "Bar", new Vector3(0f, 0.2f, -0.07f), new Vector3(Width * 0.95f, 0.18f, 0.03f), Palette.TextDark);
+        Rigidbody body = door.Add<Rigidbody>();
+        body.Mass = 80f;
+        body.UseGravity = false;
+        HingeJoint joint = door.Add<HingeJoint>();
+        joint.Anchor = new Vector3(-Width / 2f, 0f, 0f);
+        joint.Axis = Vector3.UnitY;
+        joint.UseMotor = true;
+        joint.Motor = new JointMotor(0f, 600f, false);
+        door.Add<SwingBackDoor>();
+    }
+
+    /// <summary>A stack of light crates at the far end of the pad for the car to knock over.</summary>
+    private static void BuildCrates(Scene scene)
+    {
+        SceneObject stack = ModelBuilder.Group(scene, "Crates", new Vector3(6f, 0f, 38f));
+        int index = 0;
+        for (int row = 0; row < 3; row++)
+        {
+            for (int i = 0; i < 3 - row; i++)
+            {
+                var at = new Vector3((i - ((2 - row) / 2f)) * 1.05f, 0.5f + (row * 1.0f), 0f);
+                SceneObject crate = ModelBuilder.Group(stack.Transform, "Crate" + Number(++index), at);
+                crate.Add<BoxCollider>();
+                crate.Add<Rigidbody>().Mass = 25f;
+                ModelBuilder.Box(crate.Transform, "Box", Vector3.Zero, Vector3.One, CrateWood);
+                ModelBuilder.Box(crate.Transform, "Band", Vector3.Zero, new Vector3(1.02f, 0.15f, 1.02f), Palette.Trim);
+            }
+        }
+    }
+
+    /// <summary>Trees around the grass, so speed and turning can be read against the scenery.</summary>
+    private static void BuildTrees(Transform course)
+    {
+        Transform trees = ModelBuilder.Group(course, "Trees", Vector3.Zero).Transform;
+
+        // A fixed seed: the ground looks the same on every run, whatever the game's seed.
+        var random = new Random(4021);
+        for (int i = 0; i < 40; i++)
+        {
+            float angle = i * (MathF.Tau / 40f);
+            float distance = 58f + (random.NextSingle() * 40f);
+            var at = new Vector3(MathF.Sin(angle) * distance, 0f, 5f + (MathF.Cos(angle) * distance));
+            TreeModel.Build(trees, "Tree" + Number(i + 1), at, 5f + (random.NextSingle() * 4f), fir: random.NextSingle() < 0.5f);
+        }
+    }
+
+    private static void BuildCamera(Scene scene, Transform car)
+    {
+        SceneObject rig = scene.Create("MainCamera");
+        rig.Tag = RenderWorld.MainCameraTag;
+        Camera camera = rig.Add<Camera>();
+        camera.FieldOfView = 60f;
+        camera.FarClip = 500f;
+        rig.Add<ChaseCamera>().Target = car;
+    }
+
+    /// <summary>The readouts at the top left, arrows at the bottom left and pedals at the bottom right.</summary>
+    private static CarControls BuildControls(Scene scene, out Text speedLabel, out Text triggerLabel)
+    {
+        var ui = new UiBuilder(scene);
+        Canvas hud = ui.Canvas("HUD");
+        Image board = ui.Panel(hud, "Readout", Placement.At(Anchor.TopLeft, 24f, -24f, 340f, 112f), Palette.Panel);
+        speedLabel = ui.Label(board, "SpeedLabel", "0 km/h", 46, Placement.At(Anchor.TopLeft, 20f, -8f, 300f, 60f), TextAnchor.MiddleLeft, Palette.Text);
+        triggerLabel = ui.Label(board, "TriggerLabel", "Son tetik: —", 24, Placement.At(Anchor.TopLeft, 20f, -66f, 300f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
+
+        return new CarControls
+        {
+            SteerLeft = Pedal(ui, hud, "SteerLeft", "SOL", Anchor.BottomLeft, 40f, 40f, 150f, 150f),
+            SteerRight = Pedal(ui, hud, "SteerRight", "SAĞ", Anchor.BottomLeft, 210f, 40f, 150f, 150f),
+            Brake = Pedal(ui, hud, "BrakePedal", "FREN", Anchor.BottomRight, -230f, 40f, 130f, 170f),
+            Gas = Pedal(ui, hud, "GasPedal", "GAZ", Anchor.BottomRight, -40f, 40f, 150f, 210f),
+            Handbrake = Pedal(ui, hud, "HandbrakeButton", "EL FRENİ", Anchor.BottomRight, -40f, 270f, 320f, 70f),
+        };
+    }
+
+    private static TouchPedal Pedal(UiBuilder ui, Canvas hud, string name, string label, Anchor anchor, float x, float y, float width, float height)
+    {
+        Button button = ui.Button(hud, name, label, Placement.At(anchor, x, y, width, height), 30, Palette.Button);
+        return button.Object.Add<TouchPedal>();
+    }
+
+    private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
+}
