@@ -76,7 +76,6 @@ public static class MainMenuPlayerPanels
         Image panel = ui.Panel(canvas, "SettingsPanel", Placement.At(Anchor.Center, 0f, 0f, 560f, 300f), Palette.Panel);
         ui.Label(panel, "SettingsTitle", "Ayarlar", 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
         Button close = ui.Button(panel, "SettingsCloseButton", "Kapat", Placement.At(Anchor.TopRight, -16f, -16f, 100f, 40f), 22, Palette.Button);
-        close.Clicked += () => panel.Object.SetActive(false);
         ui.Label(panel, "ResetHint", "Yeni bir oyuncu olarak baştan başla: para, jetonlar, isimler, parçalar ve ilerleme silinir.", 20, Placement.Inset(24f, 110f, 24f, 76f), TextAnchor.UpperLeft, Palette.TextDim);
         Button reset = ui.Button(panel, "ResetButton", "Her şeyi sıfırla", Placement.At(Anchor.Bottom, 0f, 28f, 320f, 48f), 24, Palette.Danger);
 
@@ -86,11 +85,17 @@ public static class MainMenuPlayerPanels
         Button no = ui.Button(confirm, "ResetCancelButton", "Vazgeç", Placement.At(Anchor.Bottom, 140f, 32f, 160f, 50f), 22, Palette.Button);
         confirm.Object.SetActive(false);
 
+        close.Clicked += () =>
+        {
+            confirm.Object.SetActive(false);
+            panel.Object.SetActive(false);
+        };
         reset.Clicked += () => confirm.Object.SetActive(true);
         no.Clicked += () => confirm.Object.SetActive(false);
+        ActivationData purchases = GameAssets.Of(scene.Host).OnOffList(GarageScene.PurchaseList, GarageScene.PurchaseEntries);
         yes.Clicked += () =>
         {
-            GameAssets.Of(scene.Host).OnOffList(GarageScene.PurchaseList, GarageScene.PurchaseEntries).OyunuSIFIRLA();
+            purchases.OyunuSIFIRLA();
 
             // Start the menu afresh, so that nothing still holding an old value writes it back.
             scene.Host.Scenes.Load(scene.Name);
