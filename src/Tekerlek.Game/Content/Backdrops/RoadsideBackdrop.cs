@@ -30,6 +30,7 @@ public static class RoadsideBackdrop
         BuildLamps(world.Transform);
         BuildTrees(world.Transform);
         BuildHorizon(world.Transform);
+        BuildClouds(world.Transform);
 
         SceneObject parked = ModelBuilder.Group(world.Transform, "ParkedCar", CarPosition, new Vector3(0f, 8f, 0f));
         CarParts hero = CarModel.Build(parked.Transform, car);
@@ -124,6 +125,27 @@ public static class RoadsideBackdrop
             float height = 8f + (random.NextSingle() * 26f);
             var position = new Vector3(-60f + (i * 11f) + (random.NextSingle() * 4f), height / 2f, 150f + (random.NextSingle() * 25f));
             ModelBuilder.Box(horizon, "Building" + i.ToString(CultureInfo.InvariantCulture), position, new Vector3(8f + (random.NextSingle() * 6f), height, 8f + (random.NextSingle() * 6f)), walls[i % walls.Length]);
+        }
+    }
+
+    /// <summary>Puffs of white high over the fields, each a few flattened spheres.</summary>
+    private static void BuildClouds(Transform world)
+    {
+        Transform sky = ModelBuilder.Group(world, "Clouds", Vector3.Zero).Transform;
+        var white = new Material("Cloud", Color.White) { Emission = new Color(0.35f, 0.35f, 0.38f) };
+        var random = new Random(77);
+        for (int i = 0; i < 9; i++)
+        {
+            float bearing = (i * MathF.PI * 2f / 9f) + (random.NextSingle() * 0.4f);
+            float distance = 110f + (random.NextSingle() * 60f);
+            var centre = new Vector3(MathF.Sin(bearing) * distance, 24f + (random.NextSingle() * 10f), MathF.Cos(bearing) * distance);
+            Transform cloud = ModelBuilder.Group(sky, "Cloud" + i.ToString(CultureInfo.InvariantCulture), centre, new Vector3(0f, random.NextSingle() * 180f, 0f)).Transform;
+            for (int puff = 0; puff < 3; puff++)
+            {
+                float size = 12f + (random.NextSingle() * 10f);
+                MeshRenderer part = ModelBuilder.Sphere(cloud, "Puff" + puff.ToString(CultureInfo.InvariantCulture), new Vector3((puff - 1) * size * 0.6f, random.NextSingle() * 2f, 0f), size, white);
+                part.Transform.LocalScale = new Vector3(1f, 0.45f, 0.7f);
+            }
         }
     }
 
