@@ -72,6 +72,20 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void An_unreadable_saved_game_is_set_aside_and_the_game_starts_on_a_fresh_one()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File(GameSession.PreferencesFileName), "this is not a database");
+
+        (int code, _, string error) = Run("--headless", "--frames", "3", "--data-dir", data.Path);
+
+        Assert.True(code == ExitCodes.Success, error);
+        string broken = Assert.Single(Directory.GetFiles(data.Path, GameSession.PreferencesFileName + ".broken-*"));
+        Assert.Equal("this is not a database", File.ReadAllText(broken));
+        Assert.Contains("unreadable", File.ReadAllText(data.File(GameSession.LogFileName)), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_game_process_runs_headless_for_ten_frames_and_exits_cleanly()
     {
         using var data = new TempFolder();
