@@ -12,8 +12,9 @@ namespace Tekerlek.Desktop.Tests.Window;
 public sealed class SceneDrawingTests
 {
     /// <summary>
-    /// Four coloured balls around the view's centre: red to the right (+x), green above (+y), blue near and
-    /// white far along +z, seen by a camera with a fixed 4:3 aspect on a 16:9 window.
+    /// Four coloured balls around the origin: red to the right (+x), green above (+y), blue near and white far
+    /// along +z, seen from the left, above and behind by a slightly rolled camera with a fixed 4:3 aspect on a
+    /// 16:9 window.
     /// </summary>
     private static void Ball(Scene scene, string name, Vector3 at, Color color)
     {
@@ -31,7 +32,9 @@ public sealed class SceneDrawingTests
         public override void Build(Scene scene)
         {
             SceneObject eye = scene.Create("Eye");
-            eye.Transform.Position = new Vector3(0f, 0f, -10f);
+            eye.Transform.Position = new Vector3(-3f, 2f, -10f);
+            eye.Transform.LookAt(Vector3.Zero);
+            eye.Transform.Rotate(0f, 0f, 12f);
             Camera camera = eye.Add<Camera>();
             camera.FieldOfView = 50f;
             camera.AspectOverride = 4f / 3f;
