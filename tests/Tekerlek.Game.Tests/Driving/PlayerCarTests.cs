@@ -104,15 +104,15 @@ public sealed class PlayerCarTests
             game.RunFor(1);
             game.Key(Key.W, KeyAction.Down);
             game.RunFor(2.5);
-            game.Key(Key.W, KeyAction.Up);
             game.Key(Key.D, KeyAction.Down);
+            game.RunFor(0.4);
             if (handbrake)
             {
                 game.Key(Key.Space, KeyAction.Down);
             }
 
             float slip = 0f;
-            for (int i = 0; i < 40; i++)
+            for (int i = 0; i < 45; i++)
             {
                 game.RunFrames(1);
                 slip = MathF.Max(slip, MathF.Abs(Controller(game).Wheels[2].SideSlip));
