@@ -139,6 +139,14 @@ public sealed class PlayerCarTests
         game.Release("GasPedal");
         Assert.True(Car(game).Position.Z - TestbedScene.CarStart.Z > 5f);
         Assert.Equal(0f, Controller(game).Throttle);
+
+        game.Press("SteerLeft");
+        game.RunFor(1);
+        Assert.True(Controller(game).Steering < -0.9f, $"steering {Controller(game).Steering}");
+        Assert.True(Car(game).Forward.X < -0.05f, $"heading {Car(game).Forward}");
+        game.Release("SteerLeft");
+        game.RunFor(1);
+        Assert.Equal(0f, Controller(game).Steering);
     }
 
     [Fact]
