@@ -19,7 +19,7 @@ public sealed class CsvReader
     {
         ArgumentNullException.ThrowIfNull(csvSheet);
         MatchCollection segments = QuotedSegment.Matches(csvSheet);
-        string text = EachSegmentOccursOnce(csvSheet, segments)
+        string text = SegmentsStayInPlace(csvSheet, segments)
             ? IsolateInPlace(csvSheet, segments)
             : IsolateEveryOccurrence(csvSheet, segments);
 
@@ -65,9 +65,8 @@ public sealed class CsvReader
     }
 
     /// <summary>
-    /// The same result in one pass, for sheets where no segment's text occurs anywhere but at its own place:
-    /// every quote before the last segment belongs to a segment, so replacing segments left to right can
-    /// then never meet an occurrence elsewhere.
+    /// The same result in one pass, for sheets where every occurrence of a segment's text is the place of a
+    /// segment of that text (see <see cref="SegmentsStayInPlace"/>).
     /// </summary>
     private static string IsolateInPlace(string sheet, MatchCollection segments)
     {
@@ -83,17 +82,21 @@ public sealed class CsvReader
     }
 
     /// <summary>
-    /// Whether each segment's text occurs exactly once in the sheet. Any occurrence starts at a quote and runs
-    /// to the first quote at least two characters further on, so the texts from every quote tell.
+    /// Whether replacing each segment's text everywhere, in order, only ever meets segments' own places.
+    /// Every quote before the last segment belongs to a segment, and an occurrence of a segment's text starts
+    /// at a quote and runs to the first quote at least two characters on; so the texts read from every quote
+    /// show any occurrence elsewhere. A text that two segments share is replaced at both places at once, which
+    /// joins the text around the later place; when every segment is a whole cell (between separators, with no
+    /// inner quote and no separator first), such a joined text starts with a separator and cannot be a segment.
     /// </summary>
-    private static bool EachSegmentOccursOnce(string sheet, MatchCollection segments)
+    private static bool SegmentsStayInPlace(string sheet, MatchCollection segments)
     {
         if (segments.Count == 0)
         {
             return true;
         }
 
-        var occurrences = new Dictionary<string, int>(StringComparer.Ordinal);
+        var places = new Dictionary<string, int>(StringComparer.Ordinal);
         for (int open = sheet.IndexOf('"', StringComparison.Ordinal); open >= 0; open = sheet.IndexOf('"', open + 1))
         {
             int close = open + 2 <= sheet.Length ? sheet.IndexOf('"', open + 2) : -1;
@@ -103,18 +106,46 @@ public sealed class CsvReader
             }
 
             string candidate = sheet[open..(close + 1)];
-            occurrences[candidate] = occurrences.GetValueOrDefault(candidate) + 1;
+            places[candidate] = places.GetValueOrDefault(candidate) + 1;
         }
 
+        var copies = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (Match segment in segments)
         {
-            if (occurrences.GetValueOrDefault(segment.Value) != 1)
+            copies[segment.Value] = copies.GetValueOrDefault(segment.Value) + 1;
+        }
+
+        bool shared = false;
+        foreach ((string text, int count) in copies)
+        {
+            if (places.GetValueOrDefault(text) != count)
             {
                 return false;
+            }
+
+            shared |= count > 1;
+        }
+
+        if (shared)
+        {
+            foreach (Match segment in segments)
+            {
+                if (!IsWholeCell(sheet, segment))
+                {
+                    return false;
+                }
             }
         }
 
         return true;
+    }
+
+    private static bool IsWholeCell(string sheet, Match segment)
+    {
+        int after = segment.Index + segment.Length;
+        return (segment.Index == 0 || sheet[segment.Index - 1] is ',' or '\n')
+            && (after == sheet.Length || sheet[after] is ',' or '\n' or '\r')
+            && segment.Value[1] is not ('"' or ',' or '\n' or '\r');
     }
 
     // A sheet exported with CRLF line ends writes a blank line as a lone carriage return.

@@ -16,20 +16,20 @@ internal static class CareerProgress
 {
     private static readonly (string Step, Vector3 Marker)[] Missions =
     [
-        ("Drive to the blue marker", new Vector3(-8f, 0f, 6f)),
-        ("Push a crate to the depot", new Vector3(0f, 0f, 17f)),
-        ("Park between the lines", new Vector3(-6f, 0f, 14f)),
-        ("Circle the yard", new Vector3(10f, 0f, -6f)),
-        ("Back into the last bay", new Vector3(10f, 0f, 14f)),
+        ("Mavi işarete sür", new Vector3(-2.5f, 0f, 9f)),
+        ("Bir sandığı depoya it", new Vector3(0f, 0f, 17f)),
+        ("Çizgilerin arasına park et", new Vector3(-4f, 0f, 14f)),
+        ("Avluda bir tur at", new Vector3(5f, 0f, 3f)),
+        ("Son park yerine geri geri gir", new Vector3(4f, 0f, 14f)),
     ];
 
     private static readonly (string Title, string Text)[] Tasks =
     [
-        ("First delivery", "Carry the crates to the depot door."),
-        ("Tidy yard", "Leave every crate by the depot."),
-        ("Careful driver", "Finish a lap without touching a crate."),
-        ("Night shift", "Park the car in bay four."),
-        ("Company star", "Finish every mission of the yard."),
+        ("İlk teslimat", "Sandıkları depo kapısına taşı."),
+        ("Düzenli avlu", "Bütün sandıkları deponun önüne bırak."),
+        ("Dikkatli sürücü", "Hiçbir sandığa dokunmadan bir tur at."),
+        ("Gece vardiyası", "Arabayı dördüncü park yerine bırak."),
+        ("Şirketin yıldızı", "Avludaki bütün görevleri bitir."),
     ];
 
     public static void Build(UiBuilder ui, Canvas canvas, Scene scene)
@@ -42,7 +42,7 @@ internal static class CareerProgress
 
     private static void BuildMissions(UiBuilder ui, Image panel, Scene scene)
     {
-        ui.Label(panel, "MissionTitle", "MISSION", 26, Placement.At(Anchor.TopLeft, 18f, -12f, 150f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
+        ui.Label(panel, "MissionTitle", "GÖREV", 26, Placement.At(Anchor.TopLeft, 18f, -12f, 150f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
         Text number = ui.Label(panel, "MissionNumber", "0", 34, Placement.At(Anchor.TopRight, -18f, -8f, 80f, 46f), TextAnchor.MiddleRight, Palette.Text);
 
         var steps = new SceneObject[Missions.Length];
@@ -67,7 +67,7 @@ internal static class CareerProgress
         missions.gSerisi = steps;
         missions.gorevSerisi = markers;
         missions.levelText = number;
-        Button complete = ui.Button(panel, "CompleteMissionButton", "Mission done", Placement.At(Anchor.Top, 0f, -212f, 290f, 44f), 22, Palette.Accent);
+        Button complete = ui.Button(panel, "CompleteMissionButton", "Görev tamam", Placement.At(Anchor.Top, 0f, -212f, 290f, 44f), 22, Palette.Accent);
         complete.Clicked += missions.GorevGuncelle;
         complete.Clicked += missions.GorevAc;
     }
@@ -85,7 +85,7 @@ internal static class CareerProgress
 
         SceneObject list = scene.Create("TaskList");
         list.Add<görevsistemi>().gorevler = cards;
-        Button done = ui.Button(panel, "TaskDoneButton", "Task done", Placement.At(Anchor.Bottom, 0f, 16f, 290f, 44f), 22, Palette.Success);
+        Button done = ui.Button(panel, "TaskDoneButton", "Görevi bitir", Placement.At(Anchor.Bottom, 0f, 16f, 290f, 44f), 22, Palette.Success);
         done.Clicked += list.Get<görevsistemi>()!.gorevtamamlandi;
     }
 
@@ -104,18 +104,18 @@ internal static class CareerProgress
         box.fillBg = fill;
         box.effectTemplate = new Template("LevelUpEffect", BuildBurst);
 
-        Button add = ui.Button(bar, "LevelUpButton", "+10% XP", Placement.At(Anchor.Right, -10f, 0f, 120f, 42f), 20, Palette.Accent);
+        Button add = ui.Button(bar, "LevelUpButton", "+%10 XP", Placement.At(Anchor.Right, -10f, 0f, 120f, 42f), 20, Palette.Accent);
         levelbuton feed = add.Object.Add<levelbuton>();
         feed.progressBox = box;
         add.Clicked += feed.TestClick;
     }
 
-    /// <summary>The "LEVEL UP!" burst under the bar, which the bar removes after a second.</summary>
+    /// <summary>The level-up burst under the bar, which the bar removes after a second.</summary>
     private static void BuildBurst(SceneObject root)
     {
         root.Add<RectTransform>().Place(Anchor.Bottom, new Vector2(0f, -44f), new Vector2(300f, 40f));
         Text text = root.Add<Text>();
-        text.Content = "LEVEL UP!";
+        text.Content = "SEVİYE ATLADIN!";
         text.FontSize = 30;
         text.Alignment = TextAnchor.MiddleCenter;
         text.Color = Palette.Coin;

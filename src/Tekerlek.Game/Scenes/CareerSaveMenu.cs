@@ -1,5 +1,6 @@
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -10,26 +11,26 @@ internal static class CareerSaveMenu
 {
     public static OyunuKayıtEt Build(UiBuilder ui, Canvas canvas, SceneObject[] tracked)
     {
-        Image menu = ui.Panel(canvas, "SaveMenu", Placement.At(Anchor.Right, -20f, 40f, 300f, 420f), Palette.Panel);
-        ui.Label(menu, "SaveTitle", "SAVE GAME", 28, Placement.At(Anchor.Top, 0f, -12f, 260f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(menu, "SaveHint", "Press K to show or hide", 17, Placement.At(Anchor.Top, 0f, -50f, 260f, 26f), TextAnchor.MiddleCenter, Palette.TextDim);
+        Image menu = ui.Panel(canvas, "SaveMenu", Placement.At(Anchor.Right, -20f, 20f, 300f, 470f), Palette.Panel);
+        ui.Label(menu, "SaveTitle", "OYUNU KAYDET", 28, Placement.At(Anchor.Top, 0f, -12f, 260f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(menu, "SaveHint", "K tuşu menüyü açar ve kapar", 17, Placement.At(Anchor.Top, 0f, -50f, 260f, 26f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         Button Slot(string name, float y) =>
-            ui.Button(menu, name, OyunuKayıtEt.EmptySlot, Placement.At(Anchor.Top, 0f, y, 260f, 58f), 14, Palette.Owned);
+            ui.Button(menu, name, OyunuKayıtEt.EmptySlot, Placement.At(Anchor.Top, 0f, y, 260f, 54f), 14, Palette.Owned);
 
         // On an object of its own: the menu it hides must not take the K key's listener with it.
         OyunuKayıtEt save = ui.Scene.Create("SaveSystem").Add<OyunuKayıtEt>();
         save.Slot1 = Slot("Slot1", -84f);
-        save.Slot2 = Slot("Slot2", -150f);
-        save.Slot3 = Slot("Slot3", -216f);
+        save.Slot2 = Slot("Slot2", -144f);
+        save.Slot3 = Slot("Slot3", -204f);
         foreach (Button slot in (Button[])[save.Slot1, save.Slot2, save.Slot3])
         {
-            slot.Transform.GetChild(0).Object.Get<Text>()!.Color = Palette.TextDark;
+            slot.Transform.GetChild(0).Object.Get<Text>()!.Color = Color.Black;
         }
 
-        save.Kayit = ui.Button(menu, "SaveButton", "Save", Placement.At(Anchor.Bottom, 0f, 118f, 260f, 48f), 24, Palette.Accent);
-        save.Ac = ui.Button(menu, "OpenButton", "Open", Placement.At(Anchor.Bottom, 0f, 66f, 260f, 44f), 24, Palette.Success);
-        save.Sil = ui.Button(menu, "DeleteButton", "Delete", Placement.At(Anchor.Bottom, 0f, 16f, 260f, 44f), 24, Palette.Danger);
+        save.Kayit = ui.Button(menu, "SaveButton", "Kaydet", Placement.At(Anchor.Bottom, 0f, 124f, 260f, 48f), 24, Palette.Accent);
+        save.Ac = ui.Button(menu, "OpenButton", "Aç", Placement.At(Anchor.Bottom, 0f, 66f, 260f, 44f), 24, Palette.Success);
+        save.Sil = ui.Button(menu, "DeleteButton", "Sil", Placement.At(Anchor.Bottom, 0f, 16f, 260f, 44f), 24, Palette.Danger);
         save.Menu = menu.Object;
         save.Objeler = tracked;
         return save;

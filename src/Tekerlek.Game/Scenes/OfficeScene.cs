@@ -24,9 +24,9 @@ public sealed class OfficeScene : SceneDefinition
     /// <summary>The office's workers: identity, name shown, what they do and the job's length in minutes.</summary>
     public static readonly IReadOnlyList<(string Id, string Title, string Role, float Minutes)> Workers =
     [
-        ("isci3131", "Mehmet", "Long-haul driver", 500f),
-        ("isciKurye", "Ayşe", "Courier", 1f),
-        ("isciNakliye", "Can", "Removals", 30f),
+        ("isci3131", "Mehmet", "Uzun yol şoförü", 500f),
+        ("isciKurye", "Ayşe", "Kurye", 1f),
+        ("isciNakliye", "Can", "Nakliyeci", 30f),
     ];
 
     private const float CardWidth = 380f;
@@ -55,9 +55,9 @@ public sealed class OfficeScene : SceneDefinition
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
         Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
-        Button back = ui.Button(bar, "BackButton", "Menu", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
+        Button back = ui.Button(bar, "BackButton", "Menü", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
         back.Clicked += () => canvas.Host.Scenes.Load(MainMenuScene.SceneName);
-        ui.Label(bar, "OfficeTitle", "OFFICE", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
+        ui.Label(bar, "OfficeTitle", "OFİS", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
         PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -24f, 0f, 220f, 44f), TextAnchor.MiddleRight, Palette.Money));
     }
 
@@ -65,19 +65,19 @@ public sealed class OfficeScene : SceneDefinition
     private static IseGonder BuildCard(UiBuilder ui, Canvas canvas, (string Id, string Title, string Role, float Minutes) worker, float x)
     {
         string id = worker.Id;
-        Image card = ui.Panel(canvas, "Worker_" + id, Placement.At(Anchor.Bottom, x, 28f, CardWidth, 330f), Palette.Panel);
+        Image card = ui.Panel(canvas, "Worker_" + id, Placement.At(Anchor.Bottom, x, 28f, CardWidth, 280f), Palette.Panel);
         ui.Label(card, "Name", worker.Title, 32, Placement.At(Anchor.TopLeft, 20f, -14f, 220f, 42f), TextAnchor.MiddleLeft, Palette.Text);
         ui.Label(card, "Role", worker.Role, 20, Placement.At(Anchor.TopLeft, 20f, -56f, 240f, 28f), TextAnchor.MiddleLeft, Palette.TextDim);
-        string length = "Job: " + worker.Minutes.ToString(CultureInfo.InvariantCulture) + (worker.Minutes == 1f ? " minute" : " minutes");
+        string length = "İş: " + worker.Minutes.ToString(CultureInfo.InvariantCulture) + " dakika";
         ui.Label(card, "JobLength", length, 20, Placement.At(Anchor.TopRight, -20f, -56f, 160f, 28f), TextAnchor.MiddleRight, Palette.Coin);
 
-        Button send = ui.Button(card, "SendButton_" + id, "Send to work", Placement.At(Anchor.Top, 0f, -100f, CardWidth - 40f, 56f), 24, Palette.Accent);
-        Image countdown = ui.Panel(card, "Countdown_" + id, Placement.At(Anchor.Bottom, 0f, 104f, CardWidth - 40f, 60f), Palette.PanelLight);
+        Button send = ui.Button(card, "SendButton_" + id, "İşe gönder", Placement.At(Anchor.Top, 0f, -100f, CardWidth - 40f, 56f), 24, Palette.Accent);
+        Image countdown = ui.Panel(card, "Countdown_" + id, Placement.At(Anchor.Bottom, 0f, 40f, CardWidth - 40f, 60f), Palette.PanelLight);
         Text remaining = ui.Label(countdown, "RemainingText_" + id, "", 24, Placement.Inset(12f, 0f, 12f, 0f), TextAnchor.MiddleCenter, Palette.Text);
 
-        Image pay = ui.Panel(card, "PayPanel_" + id, Placement.At(Anchor.Bottom, 0f, 20f, CardWidth - 40f, 130f), Color.FromHex("#23452CF0"));
-        ui.Label(pay, "Done", "Back from the job!", 24, Placement.At(Anchor.Top, 0f, -8f, CardWidth - 60f, 36f), TextAnchor.MiddleCenter, Palette.Success);
-        Button collect = ui.Button(pay, "PayButton_" + id, "Collect $" + JobPay.ToString(CultureInfo.InvariantCulture), Placement.At(Anchor.Bottom, 0f, 14f, CardWidth - 80f, 54f), 24, Palette.Success);
+        Image pay = ui.Panel(card, "PayPanel_" + id, Placement.At(Anchor.Bottom, 0f, 16f, CardWidth - 40f, 104f), Color.FromHex("#23452CF0"));
+        ui.Label(pay, "Done", "İşten döndü!", 24, Placement.At(Anchor.Top, 0f, -4f, CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
+        Button collect = ui.Button(pay, "PayButton_" + id, "Ödemeyi al: $" + JobPay.ToString(CultureInfo.InvariantCulture), Placement.At(Anchor.Bottom, 0f, 10f, CardWidth - 80f, 50f), 24, Palette.Success);
         pay.Object.SetActive(false);
 
         IseGonder job = card.Object.Add<IseGonder>();
@@ -104,14 +104,16 @@ public sealed class OfficeScene : SceneDefinition
         air.SkyColor = Palette.Sky;
         air.AmbientColor = Color.FromHex("#6A7282");
 
-        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 10f, 0f), new Vector3(40f, 150f, 0f));
+        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 10f, 0f), new Vector3(42f, 25f, 0f));
         Light light = sun.Add<Light>();
         light.Color = Palette.Sunlight;
 
         Transform room = ModelBuilder.Group(scene, "OfficeRoom", Vector3.Zero).Transform;
         ModelBuilder.Plane(room, "Floor", Vector3.Zero, 20f, 16f, Color.FromHex("#8A6A4A"));
-        ModelBuilder.Box(room, "BackWall", new Vector3(0f, 2f, 6f), new Vector3(20f, 4f, 0.2f), Color.FromHex("#E4DED2"));
-        ModelBuilder.Box(room, "LeftWall", new Vector3(-8f, 2f, 0f), new Vector3(0.2f, 4f, 16f), Color.FromHex("#D8D1C4"));
+        ModelBuilder.Box(room, "BackWall", new Vector3(0f, 3f, 6f), new Vector3(20f, 6f, 0.2f), Color.FromHex("#E4DED2"));
+        ModelBuilder.Box(room, "LeftWall", new Vector3(-8f, 3f, 0f), new Vector3(0.2f, 6f, 16f), Color.FromHex("#D8D1C4"));
+        ModelBuilder.Box(room, "RightWall", new Vector3(8f, 3f, 0f), new Vector3(0.2f, 6f, 16f), Color.FromHex("#D8D1C4"));
+        ModelBuilder.Box(room, "Ceiling", new Vector3(0f, 6f, 0f), new Vector3(20f, 0.2f, 16f), Color.FromHex("#F2EFE8"));
         var glass = new Material("Window", Color.FromHex("#9CCBEF")) { Emission = Color.FromHex("#4D6F8C") };
         for (int i = 0; i < 3; i++)
         {

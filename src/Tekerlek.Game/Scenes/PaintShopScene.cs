@@ -27,14 +27,14 @@ public sealed class PaintShopScene : SceneDefinition
 
         Sprite[] jobs = PaintJobPictures.CreateAll();
         var ui = new UiBuilder(scene);
-        Sprite_Store store = StoreScreen.BuildShop<Sprite_Store>(ui, "PAINT SHOP", LockPicture.Create(), jobs, Prices);
+        Sprite_Store store = StoreScreen.BuildShop<Sprite_Store>(ui, "BOYA ATÖLYESİ", LockPicture.Create(), jobs, Prices);
         store.data = ["Coins", "PaintIndex", "PaintIsRandom", "PaintItems"];
         store.items = jobs;
         store.player = board;
-        StoreScreen.BuildHud(ui, store);
+        StoreScreen.BuildHud(ui, store, "Rastgele boya");
 
         Canvas bar = ui.Canvas("ShowroomBar");
-        Button back = ui.Button(bar, "ShowroomButton", "Showroom", Placement.At(Anchor.BottomLeft, 24f, 20f, 220f, 56f), 24, Palette.Button);
+        Button back = ui.Button(bar, "ShowroomButton", "Galeriye dön", Placement.At(Anchor.BottomLeft, 24f, 20f, 220f, 56f), 24, Palette.Button);
         back.Clicked += () => scene.Host.Scenes.Load(StoreScene.SceneName);
     }
 

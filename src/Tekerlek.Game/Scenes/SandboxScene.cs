@@ -16,8 +16,8 @@ public sealed class SandboxScene : SceneDefinition
 {
     public const string SceneName = "Sandbox";
 
-    /// <summary>Where the turntable stands: on the far lane, in front of the parked car.</summary>
-    private static readonly Vector3 TurntablePosition = new(-2.2f, 0f, 4f);
+    /// <summary>Where the turntable stands: on the far lane, a little down the road from the parked car.</summary>
+    private static readonly Vector3 TurntablePosition = new(-2.2f, 0f, 9f);
 
     public override string Name => SceneName;
 
@@ -43,7 +43,7 @@ public sealed class SandboxScene : SceneDefinition
     {
         SceneObject rig = scene.Create("MainCamera");
         rig.Tag = RenderWorld.MainCameraTag;
-        rig.Transform.Position = TurntablePosition + new Vector3(3.5f, 2.6f, -8.5f);
+        rig.Transform.Position = TurntablePosition + new Vector3(-4.5f, 2.6f, -8f);
         rig.Transform.LookAt(TurntablePosition + new Vector3(0f, 0.8f, 0f));
         Camera camera = rig.Add<Camera>();
         camera.FieldOfView = 50f;

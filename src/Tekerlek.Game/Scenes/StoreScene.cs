@@ -1,10 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Vehicles;
-using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -47,8 +45,8 @@ public sealed class StoreScene : SceneDefinition
         Sprite[] icons = IconStudio.Photograph(scene, models, 128, IconBackdrop);
         int[] prices = [.. catalogue.Select(e => e.Price)];
 
-        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "SHOWROOM", LockPicture.Create(), icons, prices);
-        Slider turn = BuildTurnSlider(ui);
+        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "GALERİ", LockPicture.Create(), icons, prices);
+        (Image turnBar, Slider turn) = BuildTurnBar(ui);
         store.items = [.. catalogue.Select(e => new Template(e.Id, root =>
         {
             BuildModel(root, e.Style);
@@ -58,9 +56,9 @@ public sealed class StoreScene : SceneDefinition
             rotation.yLimit = TurnPerUnit;
         }))];
         store.player = spot;
-        StoreScreen.BuildHud(ui, store);
+        StoreScreen.BuildHud(ui, store, "Rastgele araç");
 
-        Button paintShop = ui.Button(turn.Transform.Parent!.Object.Get<Image>()!, "PaintShopButton", "Paint Shop", Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
+        Button paintShop = ui.Button(turnBar, "PaintShopButton", "Boya Atölyesi", Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
         paintShop.Clicked += () => scene.Host.Scenes.Load(PaintShopScene.SceneName);
     }
 
@@ -83,12 +81,13 @@ public sealed class StoreScene : SceneDefinition
         ModelBuilder.Cylinder(stand.Transform, "Top", new Vector3(0f, StandHeight + 0.005f, 0f), 6.1f, 0.01f, Color.FromHex("#434C5C"));
     }
 
-    private static Slider BuildTurnSlider(UiBuilder ui)
+    /// <summary>The bar under the turntable with the slider that turns the vehicle.</summary>
+    private static (Image Bar, Slider Turn) BuildTurnBar(UiBuilder ui)
     {
         Canvas canvas = ui.Canvas("TurnBar");
         Image bar = ui.Panel(canvas, "TurnBox", Placement.At(Anchor.BottomLeft, 24f, 20f, 640f, 64f), Palette.Panel);
-        ui.Label(bar, "TurnCaption", "Turn", 22, Placement.At(Anchor.Left, 16f, 0f, 100f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        ui.Label(bar, "TurnCaption", "Döndür", 22, Placement.At(Anchor.Left, 16f, 0f, 100f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
         float limit = 180f / TurnPerUnit;
-        return ui.Slider(bar, "RotationSlider", Placement.At(Anchor.Left, 120f, 0f, 300f, 30f), -limit, limit, StartingTurn / TurnPerUnit);
+        return (bar, ui.Slider(bar, "RotationSlider", Placement.At(Anchor.Left, 120f, 0f, 300f, 30f), -limit, limit, StartingTurn / TurnPerUnit));
     }
 }

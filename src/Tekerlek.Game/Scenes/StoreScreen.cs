@@ -36,7 +36,7 @@ internal static class StoreScreen
         Image panel = ui.Panel(canvas, "StorePanel", Placement.At(Anchor.Right, -24f, 10f, 560f, 470f), Palette.Panel);
         panel.Object.Tag = "storeContainer";
         ui.Label(panel, "Title", title, 34, Placement.At(Anchor.TopLeft, 22f, -14f, 400f, 46f), TextAnchor.MiddleLeft, Palette.Accent);
-        ui.Label(panel, "Hint", "Swipe left or right to turn the page", 17, Placement.At(Anchor.Bottom, 0f, 18f, 360f, 30f), TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Label(panel, "Hint", "Sayfa çevirmek için sola ya da sağa kaydır", 17, Placement.At(Anchor.Bottom, 0f, 18f, 360f, 30f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         RectTransform swipeArea = ui.Panel(panel, "SwipeArea", Placement.Inset(14f, 62f, 14f, 70f), Palette.PanelLight).RectTransform;
         swipeArea.Object.Add<PageSwiper>();
@@ -50,30 +50,30 @@ internal static class StoreScreen
     }
 
     /// <summary>The bar beside the store: balance, coin grant, random switch, reopening the store and the way back to the menu.</summary>
-    public static void BuildHud(UiBuilder ui, Store store)
+    public static void BuildHud(UiBuilder ui, Store store, string randomLabel)
     {
         Canvas hud = ui.Canvas("Hud");
         Image coinsBox = ui.Panel(hud, "CoinsBox", Placement.At(Anchor.TopLeft, 24f, -20f, 300f, 64f), Palette.Panel);
-        ui.Label(coinsBox, "CoinsCaption", "COINS", 20, Placement.At(Anchor.Left, 18f, 0f, 90f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        ui.Label(coinsBox, "CoinsCaption", "JETON", 20, Placement.At(Anchor.Left, 18f, 0f, 90f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
         Text coins = ui.Label(coinsBox, "CoinsText", "0", 34, Placement.At(Anchor.Right, -18f, 0f, 180f, 50f), TextAnchor.MiddleRight, Palette.Coin);
         coins.Object.Tag = "coinsText";
 
-        Button grant = ui.Button(hud, "GrantCoinsButton", "+" + GrantedCoins.ToString(CultureInfo.InvariantCulture) + " Coins", Placement.At(Anchor.TopLeft, 24f, -96f, 300f, 52f), 24, Palette.Accent);
+        Button grant = ui.Button(hud, "GrantCoinsButton", "+" + GrantedCoins.ToString(CultureInfo.InvariantCulture) + " Jeton", Placement.At(Anchor.TopLeft, 24f, -96f, 300f, 52f), 24, Palette.Accent);
         grant.Clicked += () => store.SaveCoins(GrantedCoins);
 
         Image randomBox = ui.Panel(hud, "RandomBox", Placement.At(Anchor.TopLeft, 24f, -160f, 300f, 52f), Palette.Panel);
-        Toggle random = ui.Toggle(randomBox, "RandomToggle", "Random vehicle", Placement.At(Anchor.Left, 14f, 0f, 270f, 32f), fontSize: 22);
+        Toggle random = ui.Toggle(randomBox, "RandomToggle", randomLabel, Placement.At(Anchor.Left, 14f, 0f, 270f, 32f), fontSize: 22);
         random.Object.Tag = "RandomPlayerToggle";
         random.ValueChanged += _ => store.ToggleRandom();
 
-        Button open = ui.Button(hud, "OpenStoreButton", "Store", Placement.At(Anchor.BottomRight, -24f, 20f, 200f, 56f), 26, Palette.Accent);
+        Button open = ui.Button(hud, "OpenStoreButton", "Galeri", Placement.At(Anchor.BottomRight, -24f, 20f, 200f, 56f), 26, Palette.Accent);
         open.Clicked += () =>
         {
             store.ShowCanvas(store.store);
             store.OnOpenLevelMenu();
         };
 
-        Button menu = ui.Button(hud, "MenuButton", "Menu", Placement.At(Anchor.BottomRight, -240f, 20f, 180f, 56f), 24, Palette.Button);
+        Button menu = ui.Button(hud, "MenuButton", "Menü", Placement.At(Anchor.BottomRight, -240f, 20f, 180f, 56f), 24, Palette.Button);
         menu.Clicked += () => hud.Host.Scenes.Load(MainMenuScene.SceneName);
     }
 

@@ -77,8 +77,9 @@ internal sealed class PreferenceFile : IDisposable
             int read = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
             return read == 0 || (read == header.Length && start.SequenceEqual(header));
         }
-        catch (FileNotFoundException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // A missing file is made new; one that cannot be read is for SQLite to report.
             return true;
         }
     }

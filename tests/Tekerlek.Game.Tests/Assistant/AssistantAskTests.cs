@@ -10,7 +10,7 @@ public sealed class AssistantAskTests : IDisposable
     private const string NewerSheet = "Question,Tags,Answer\nHow do I drive?,\"drive,steer\",Use the joystick.\nDefault,help,Ask again.\n";
     private const string BuiltIn = "Question,Tags,Answer\nHow do I drive?,drive,From the built-in sheet.\nDefault,help,Built-in default.\n";
 
-    private readonly AssistantRig rig = new(webTimeout: TimeSpan.FromSeconds(0.5));
+    private AssistantRig rig = new();
     private readonly LoopbackHttpServer server;
 
     public AssistantAskTests() => server = new LoopbackHttpServer(_ => ServerReply.Ok(ServedSheet));
@@ -84,6 +84,7 @@ public sealed class AssistantAskTests : IDisposable
     [MemberData(nameof(FailingServers))]
     public void A_failed_first_download_answers_from_the_built_in_sheet_and_caches_nothing(ServerReply reply)
     {
+        ShortenTheWebTimeLimitFor(reply);
         server.Handler = _ => reply;
         SheetAssistant assistant = NewAssistant(BuiltIn);
         var answer = new Answers();
@@ -110,12 +111,13 @@ public sealed class AssistantAskTests : IDisposable
     [MemberData(nameof(FailingServers))]
     public void Without_a_built_in_sheet_a_failed_download_reports_its_error_exactly_once(ServerReply reply)
     {
+        ShortenTheWebTimeLimitFor(reply);
         server.Handler = _ => reply;
         var answer = new Answers();
 
         NewAssistant(preloaded: null).Ask("drive", answer.Take);
         rig.RunUntil(() => answer.Count > 0, "the failure");
-        rig.RunFor(TimeSpan.FromMilliseconds(700));
+        rig.RunFor(TimeSpan.FromSeconds(1.2));
 
         Assert.Equal(1, answer.Count);
         Assert.False(answer.Last.Success);
@@ -183,6 +185,16 @@ public sealed class AssistantAskTests : IDisposable
     {
         rig.Dispose();
         server.Dispose();
+    }
+
+    /// <summary>A server that never answers fails its request after a second; other tests keep a roomy limit, so a busy machine cannot fail them.</summary>
+    private void ShortenTheWebTimeLimitFor(ServerReply reply)
+    {
+        if (reply.Action == ServerReply.Kind.Hang)
+        {
+            rig.Dispose();
+            rig = new AssistantRig(webTimeout: TimeSpan.FromSeconds(1));
+        }
     }
 
     private static string CacheTimestampAt(DateTimeOffset time) => CacheTimestamp.Write(time);

@@ -79,6 +79,36 @@ public sealed class AssistantSceneTests
     }
 
     [Fact]
+    public void A_warm_help_screen_frame_with_an_answer_shown_allocates_nothing()
+    {
+        using HeadlessGame game = StartOffline();
+        game.Click("QuestionInput");
+        game.Type("How do I save my game?");
+        game.Click("AskButton");
+        game.RunFrames(300);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.RunFrames(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void The_main_menu_opens_the_help_screen()
+    {
+        using HeadlessGame game = HeadlessGame.Start("MainMenu");
+        game.RunFrames(2);
+
+        game.Click("SceneButton_Assistant");
+        game.RunFrames(2);
+
+        Assert.Equal("Assistant", game.Host.Scenes.Active.Name);
+        Assert.True(game.IsShown("QuestionInput"));
+        Assert.True(game.IsShown("AskButton"));
+        Assert.True(game.IsShown("AnswerLabel"));
+    }
+
+    [Fact]
     public void The_back_button_returns_to_the_main_menu()
     {
         using HeadlessGame game = StartOffline();

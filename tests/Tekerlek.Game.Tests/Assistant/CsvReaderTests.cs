@@ -56,15 +56,20 @@ public sealed class CsvReaderTests
     [Fact]
     public void Random_sheets_read_as_the_segment_by_segment_replacement_defines()
     {
-        var random = new Random(6_1);
+        var random = new Random(61);
         const string alphabet = "\"\"\"ab,,\n\n\r[]";
-        for (int i = 0; i < 20_000; i++)
+        string[] cells = ["a", "b,a", "\"a,b\"", "\"b\"", "\"a\nb\"", "\"\"", "\",a\"", "\"a\"\"b\"", "", "\"ab\"", "a\"b"];
+        string[] separators = [",", ",", "\n", "\r\n"];
+        for (int i = 0; i < 40_000; i++)
         {
             var sheet = new StringBuilder();
             int length = random.Next(0, 40);
             for (int c = 0; c < length; c++)
             {
-                sheet.Append(alphabet[random.Next(alphabet.Length)]);
+                // Half are character soup; half are rows of cells that repeat, as real sheets' tags do.
+                sheet.Append(i % 2 == 0
+                    ? alphabet[random.Next(alphabet.Length)].ToString()
+                    : cells[random.Next(cells.Length)] + separators[random.Next(separators.Length)]);
             }
 
             string text = sheet.ToString();

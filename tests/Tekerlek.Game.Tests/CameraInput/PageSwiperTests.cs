@@ -1,5 +1,6 @@
 using Tekerlek.Game.Tests.Career;
 using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.Tests.CameraInput;
 
@@ -22,6 +23,19 @@ public sealed class PageSwiperTests
         game.Drag(SwipeArea, dx, dy);
 
         Assert.Equal(firstItem, StoreFixture.ItemOnButton(game, 0));
+    }
+
+    [Fact]
+    public void A_swipe_that_starts_on_an_item_button_turns_the_page_and_buys_nothing()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetInt("Coins", 5000);
+        using HeadlessHost game = StoreFixture.Start(items: 25, prefs);
+
+        game.Drag("ItemButton7", -700f, 0f);
+
+        Assert.Equal(10, StoreFixture.ItemOnButton(game, 0));
+        Assert.Equal("Car0", game.Preferences.GetString("Items"));
     }
 
     [Fact]

@@ -74,6 +74,11 @@ internal sealed class StoreFixture : SceneDefinition
         Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "Test", new Sprite(texture, "Lock"), icons, prices);
         store.items = [.. Enumerable.Range(0, count).Select(i => new Template(NameOf(i), _ => { }))];
         store.player = ModelBuilder.Group(scene, "Spot", new Vector3(1f, 0f, 2f), new Vector3(0f, 30f, 0f));
-        StoreScreen.BuildHud(ui, store);
+        StoreScreen.BuildHud(ui, store, "Random item");
+
+        // Controls named by an item's number, as the store's selection by name expects, and one that is not.
+        Canvas picks = ui.Canvas("Picks", sortOrder: 2);
+        ui.Button(picks, "3", "3", Placement.At(Anchor.TopRight, -10f, -10f, 60f, 40f)).Clicked += store.Select;
+        ui.Button(picks, "Three", "?", Placement.At(Anchor.TopRight, -80f, -10f, 60f, 40f)).Clicked += store.Select;
     }
 }

@@ -105,6 +105,7 @@ public sealed class StoreTests
     {
         var prefs = new MemoryPreferences();
         prefs.SetString("Items", "Car0Car3,");
+        prefs.SetInt("Coins", 1000);
         using HeadlessHost game = StoreFixture.Start(items: 25, prefs);
         Canvas canvas = StoreFixture.StoreOf(game).store!;
 
@@ -114,8 +115,27 @@ public sealed class StoreTests
         Assert.NotNull(game.Find("Car3"));
         Assert.Null(game.Find("Car0"));
 
+        // A hidden store takes no presses.
+        game.Click("ItemButton1");
+        Assert.Equal(1000, prefs.GetInt("Coins"));
+
         game.Click("OpenStoreButton");
         Assert.True(canvas.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData("3", 3)]
+    [InlineData("Three", 0)]
+    public void A_control_named_by_a_number_selects_that_item(string control, int selected)
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString("Items", "Car0Car3,");
+        using HeadlessHost game = StoreFixture.Start(items: 25, prefs);
+
+        game.Click("Picks/" + control);
+
+        Assert.Equal(selected, prefs.GetInt("PlayerIndex"));
+        Assert.Equal(StoreFixture.NameOf(selected), StoreFixture.StoreOf(game).player!.Name);
     }
 
     [Fact]

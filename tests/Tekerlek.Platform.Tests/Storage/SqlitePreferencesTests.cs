@@ -126,9 +126,11 @@ public sealed class SqlitePreferencesTests : IDisposable
         store.Flush();
         long afterFirstWrite = new FileInfo(wal).Length;
 
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         store.Flush();
         store.Flush();
         store.Save();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
         Assert.Equal(afterFirstWrite, new FileInfo(wal).Length);
 
         store.SetInt("k", 2);
@@ -219,6 +221,25 @@ public sealed class SqlitePreferencesTests : IDisposable
         Assert.True(File.Exists(DbPath + ".broken-20260101T000000Z-2"));
         store.SetInt("k", 4);
         store.Save();
+    }
+
+    [Fact]
+    public void A_path_that_cannot_hold_a_store_leaves_it_in_memory_with_one_message()
+    {
+        string occupied = folder.File("occupied");
+        Directory.CreateDirectory(occupied);
+
+        using SqlitePreferences store = SqlitePreferences.Open(occupied, log);
+        store.SetInt("k", 3);
+        store.Flush();
+        store.Save();
+
+        Assert.False(store.IsDurable);
+        Assert.NotNull(store.RecoveryMessage);
+        Assert.Equal(3, store.GetInt("k"));
+        Assert.Single(log.RecentLines());
+        Assert.True(Directory.Exists(occupied));
+        Assert.Single(Directory.GetFileSystemEntries(folder.Path));
     }
 
     [Fact]

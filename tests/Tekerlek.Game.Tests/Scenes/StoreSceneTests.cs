@@ -1,0 +1,92 @@
+using Tekerlek.Game.Career;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Storage;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Tests.Scenes;
+
+public sealed class StoreSceneTests
+{
+    [Fact]
+    public void The_showroom_sells_every_catalogue_vehicle_with_an_icon_photographed_from_its_model()
+    {
+        using HeadlessGame game = HeadlessGame.Start("Store");
+        game.RunFrames(3);
+        Template_Store store = game.Find("Store")!.Get<Template_Store>()!;
+
+        Assert.True(VehicleCatalog.All.Count >= 25);
+        Assert.Equal(VehicleCatalog.All.Select(v => v.Id), store.icon.Select(i => i.Name));
+        Assert.Equal(VehicleCatalog.All.Select(v => v.Id), store.items.Select(t => t.Name));
+        Assert.Equal(VehicleCatalog.All.Count, VehicleCatalog.All.Select(v => v.Id).Distinct(StringComparer.Ordinal).Count());
+        Assert.All(store.icon, icon => Assert.True(icon.Texture.IsRenderTarget));
+        Assert.Subset(VehicleCatalog.All.Select(v => v.Style.Kind).ToHashSet(), new HashSet<CarBodyKind> { CarBodyKind.Hatchback, CarBodyKind.Sedan, CarBodyKind.Pickup, CarBodyKind.Van, CarBodyKind.Sports, CarBodyKind.Bus });
+        Assert.False(game.IsShown("IconStudio"));
+        Assert.Equal(LockPicture.Name, game.Find("Store/StorePanel/SwipeArea/ItemButton1/Icon")!.Get<Image>()!.Sprite!.Name);
+    }
+
+    [Fact]
+    public void A_new_player_drives_the_first_vehicle_and_the_granted_coins_buy_the_next()
+    {
+        var prefs = new MemoryPreferences();
+        using HeadlessGame game = HeadlessGame.Start("Store", prefs);
+        game.RunFrames(3);
+        string first = VehicleCatalog.All[0].Id;
+        string second = VehicleCatalog.All[1].Id;
+        Assert.Equal(first, Shown(game).Name);
+
+        game.Click("GrantCoinsButton");
+        game.Click("ItemButton1");
+        game.RunFrames(1);
+
+        Assert.Equal(1000 - VehicleCatalog.All[1].Price, prefs.GetInt("Coins"));
+        Assert.Equal(first + second + ",", prefs.GetString("Items"));
+        Assert.Equal(second, Shown(game).Name);
+        Assert.Null(game.Host.FindPath(first));
+    }
+
+    [Fact]
+    public void The_turn_slider_turns_the_vehicle_on_the_stand_also_after_a_new_one_is_chosen()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString("Items", VehicleCatalog.All[0].Id + VehicleCatalog.All[1].Id + ",");
+        using HeadlessGame game = HeadlessGame.Start("Store", prefs);
+        game.RunFrames(3);
+        Slider slider = game.Find("RotationSlider")!.Get<Slider>()!;
+
+        slider.Value = -1f;
+        Assert.Equal(315f, Shown(game).Transform.EulerAngles.Y, 2);
+
+        game.Click("ItemButton1");
+        game.RunFrames(1);
+        SceneObject shown = Shown(game);
+        Assert.Equal(VehicleCatalog.All[1].Id, shown.Name);
+        Assert.Equal(315f, shown.Transform.EulerAngles.Y, 2);
+        slider.Value = 2f;
+        Assert.Equal(90f, shown.Transform.EulerAngles.Y, 2);
+    }
+
+    private static SceneObject Shown(HeadlessGame game) => game.Find("Store")!.Get<Template_Store>()!.player!;
+
+    [Fact]
+    public void The_paint_shop_shows_the_bought_paint_on_its_board_and_keeps_its_own_lists()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetInt("Coins", 500);
+        using HeadlessGame game = HeadlessGame.Start("PaintShop", prefs);
+        game.RunFrames(3);
+        SpriteRenderer board = game.Find("PaintBoard")!.Get<SpriteRenderer>()!;
+        Assert.Equal("Fabrika", board.Sprite!.Name);
+
+        game.Click("ItemButton1");
+        game.RunFrames(1);
+
+        Assert.Equal("Yaris", board.Sprite!.Name);
+        Assert.Equal(380, prefs.GetInt("Coins"));
+        Assert.Equal("FabrikaYaris,", prefs.GetString("PaintItems"));
+        Assert.Equal(1, prefs.GetInt("PaintIndex"));
+        Assert.False(prefs.HasKey("Items") || prefs.HasKey("PlayerIndex"));
+    }
+}
