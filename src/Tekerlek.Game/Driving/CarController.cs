@@ -72,7 +72,7 @@ public sealed class CarController : Behaviour
     public float Downforce { get; set; } = 2.5f;
 
     /// <summary>The slow-down when rolling with no pedal, in metres per second squared.</summary>
-    public float RollingDrag { get; set; } = 0.6f;
+    public float RollingDrag { get; set; } = 1.2f;
 
     /// <summary>The on-screen pedals and arrows; null to drive with the keys and the stick alone.</summary>
     public CarControls? Controls { get; set; }

@@ -126,11 +126,25 @@ internal sealed class ContactReports(IReadOnlyDictionary<ulong, Collider3D> owne
             return;
         }
 
+        bool toOne = Reports.WantsCollisions(one);
+        bool toTwo = Reports.WantsCollisions(two);
+        if (!toOne && !toTwo)
+        {
+            return;
+        }
+
         ContactPoint[] points = Points(ref arbiter.Handle.Data, out Vector3 at);
         Vector3 velocityOne = PointVelocity(one, at);
         Vector3 velocityTwo = PointVelocity(two, at);
-        collisions.Add((one, new Collision(two, points, velocityTwo - velocityOne)));
-        collisions.Add((two, new Collision(one, Flipped(points), velocityOne - velocityTwo)));
+        if (toOne)
+        {
+            collisions.Add((one, new Collision(two, points, velocityTwo - velocityOne)));
+        }
+
+        if (toTwo)
+        {
+            collisions.Add((two, new Collision(one, Flipped(points), velocityOne - velocityTwo)));
+        }
     }
 
     private void Ended(Arbiter arbiter, RigidBody heardBy)

@@ -17,6 +17,20 @@ internal static class Reports
     public static void Collided(Collider receiver, Collision collision) =>
         Deliver(receiver, Steps.Collided, b => b.Collided(collision), "Collided");
 
+    /// <summary>Whether a behaviour on the collider's object listens for collisions, so that a report is worth making.</summary>
+    public static bool WantsCollisions(Collider receiver)
+    {
+        foreach (Component c in receiver.Object.Components)
+        {
+            if (c is Behaviour b && (b.StepsOverridden & Steps.Collided) != 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static void Deliver(Collider receiver, Steps step, Action<Behaviour> call, string stepName)
     {
         SceneObject obj = receiver.Object;

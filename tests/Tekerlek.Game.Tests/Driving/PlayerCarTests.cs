@@ -104,15 +104,15 @@ public sealed class PlayerCarTests
             game.RunFor(1);
             game.Key(Key.W, KeyAction.Down);
             game.RunFor(2.5);
-            game.Key(Key.W, KeyAction.Up);
             game.Key(Key.D, KeyAction.Down);
+            game.RunFor(0.4);
             if (handbrake)
             {
                 game.Key(Key.Space, KeyAction.Down);
             }
 
             float slip = 0f;
-            for (int i = 0; i < 40; i++)
+            for (int i = 0; i < 45; i++)
             {
                 game.RunFrames(1);
                 slip = MathF.Max(slip, MathF.Abs(Controller(game).Wheels[2].SideSlip));
@@ -139,6 +139,14 @@ public sealed class PlayerCarTests
         game.Release("GasPedal");
         Assert.True(Car(game).Position.Z - TestbedScene.CarStart.Z > 5f);
         Assert.Equal(0f, Controller(game).Throttle);
+
+        game.Press("SteerLeft");
+        game.RunFor(1);
+        Assert.True(Controller(game).Steering < -0.9f, $"steering {Controller(game).Steering}");
+        Assert.True(Car(game).Forward.X < -0.05f, $"heading {Car(game).Forward}");
+        game.Release("SteerLeft");
+        game.RunFor(1);
+        Assert.Equal(0f, Controller(game).Steering);
     }
 
     [Fact]
