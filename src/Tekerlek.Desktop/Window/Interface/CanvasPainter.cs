@@ -50,7 +50,7 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
 
     private static void DrawCaret(Host host, int screenHeight)
     {
-        if (EventSystem.Of(host).Selected?.Get<InputField>() is { CaretVisible: true } field)
+        if (host.GetSystem<EventSystem>()?.Selected?.Get<InputField>() is { CaretVisible: true } field)
         {
             Raylib_cs.Color color = field.TextComponent is { } text ? Native.Color(text.DrawColor) : Raylib_cs.Color.Black;
             Raylib.DrawRectangleRec(WindowRect(field.CaretRect(), screenHeight), color);
