@@ -1,15 +1,17 @@
-using System.Diagnostics;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Desktop.Headless;
 
-/// <summary>A run without a window: nothing is drawn or heard, and the interface is laid out on a 1280 × 720 screen.</summary>
+/// <summary>
+/// A run without a window: nothing is drawn or heard, and the interface is laid out on a 1280 × 720 screen.
+/// Frames run as fast as they can, each standing for one frame of a 60 Hz display, so a script's waits cover
+/// the same game time as in a window and a run gives the same result on any machine.
+/// </summary>
 public sealed class HeadlessFrontend : IFrontend
 {
     private const int ScreenWidth = 1280;
     private const int ScreenHeight = 720;
-
-    private readonly Stopwatch clock = new();
+    private const float FrameSeconds = 1f / 60f;
 
     public bool CloseRequested => false;
 
@@ -21,15 +23,9 @@ public sealed class HeadlessFrontend : IFrontend
         host.Screen.Width = ScreenWidth;
         host.Screen.Height = ScreenHeight;
         host.Input.ScreenSize = new(ScreenWidth, ScreenHeight);
-        clock.Start();
     }
 
-    public float BeginFrame()
-    {
-        float seconds = (float)clock.Elapsed.TotalSeconds;
-        clock.Restart();
-        return seconds;
-    }
+    public float BeginFrame() => FrameSeconds;
 
     public bool TrySaveScreenshot(string path, out string error)
     {

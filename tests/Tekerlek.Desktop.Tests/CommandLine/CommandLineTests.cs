@@ -113,4 +113,15 @@ public sealed class CommandLineTests
         Assert.Contains(reported, output + error, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_headless_script_waits_the_same_game_time_as_a_window_would()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("play.txt"), "load Sandbox\nwait 2.5\nexpect text TimeLabel \"Game time 00:02\"\n");
+
+        (int code, string output, string error) = Run("--headless", "--data-dir", data.Path, "--script", data.File("play.txt"));
+
+        Assert.True(code == ExitCodes.Success, output + error);
+    }
 }
