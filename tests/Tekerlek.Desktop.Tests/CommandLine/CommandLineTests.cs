@@ -124,4 +124,16 @@ public sealed class CommandLineTests
 
         Assert.True(code == ExitCodes.Success, output + error);
     }
+
+    [Fact]
+    public void A_run_cut_short_by_its_frame_count_does_not_pass_a_script_that_had_not_finished()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("long.txt"), "wait 5\nexpect scene MainMenu\n");
+
+        (int code, _, string error) = Run("--headless", "--fixed-dt", "0.02", "--frames", "3", "--data-dir", data.Path, "--script", data.File("long.txt"));
+
+        Assert.Equal(ExitCodes.ScriptFailed, code);
+        Assert.Contains("ended before the play script did", error, StringComparison.Ordinal);
+    }
 }
