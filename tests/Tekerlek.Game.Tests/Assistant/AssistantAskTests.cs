@@ -73,6 +73,27 @@ public sealed class AssistantAskTests : IDisposable
         Assert.Equal((true, "Use the joystick."), fresh.Last);
     }
 
+    [Fact]
+    public void A_failed_refresh_of_a_stale_cache_leaves_the_cache_as_it_was()
+    {
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        AskAndWait("drive");
+        string stamp = rig.Preferences.GetString(assistant.TimestampKey);
+        rig.Clock.Advance(TimeSpan.FromDays(2));
+        server.Handler = _ => ServerReply.WithStatus(500, NewerSheet);
+        var answer = new Answers();
+
+        assistant.Ask("drive", answer.Take);
+        rig.RunUntil(() => server.RequestCount == 2, "the refresh");
+        rig.RunFor(TimeSpan.FromMilliseconds(300));
+
+        Assert.Equal(1, answer.Count);
+        Assert.Equal((true, "W and S, A and D.\r"), answer.Last);
+        Assert.Equal(ServedSheet, rig.Preferences.GetString(assistant.DataKey));
+        Assert.Equal(stamp, rig.Preferences.GetString(assistant.TimestampKey));
+        Assert.True(rig.Log.Contains("www.error = HTTP 500"));
+    }
+
     public static TheoryData<ServerReply> FailingServers => new()
     {
         ServerReply.WithStatus(500, "Question,Tags,Answer\nDefault,x,Not this one."),
