@@ -31,9 +31,17 @@ public sealed class AssistantAskTests : IDisposable
         Assert.Equal(1, server.RequestCount);
         Assert.Equal("/spreadsheets/d/doc/export?format=csv&gid=0", new Uri(assistant.Url).PathAndQuery);
         Assert.True(rig.Log.Contains($"downloading {assistant.Url}"));
-        Assert.True(rig.Log.Contains($"downloaded {assistant.Url}, www.text = {Downloader.CleaunupText(ServedSheet)}, www.error = "));
+        Assert.True(rig.Log.Contains(
+            $"downloaded {assistant.Url}, www.text = Question,Tags,Answer\r How do I drive?,\"drive,steer\",\"W and S, A and D.\"\r Default,help,Ask about driving.\r , www.error = "));
         Assert.NotNull(rig.Host.Find("Downloader"));
     }
+
+    [Theory]
+    [InlineData("a\tb\nc\r\n\td", "ab c\r d")]
+    [InlineData("\n\n\t\t", "  ")]
+    [InlineData("", "")]
+    public void The_logged_body_is_one_line_with_no_tabs(string body, string logged) =>
+        Assert.Equal(logged, Downloader.CleaunupText(body));
 
     [Fact]
     public void A_question_within_a_day_answers_during_the_press_without_a_download()
