@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 
 namespace Tekerlek.Game.Assistant;
@@ -12,13 +11,6 @@ public static class BuiltInSheets
     public static string English => EnglishText.Value;
 
     public static string Russian => RussianText.Value;
-
-    /// <summary>The sheet for a player of <paramref name="culture"/>: Russian for Russian, English for every other language.</summary>
-    public static string For(CultureInfo culture)
-    {
-        ArgumentNullException.ThrowIfNull(culture);
-        return culture.TwoLetterISOLanguageName == "ru" ? Russian : English;
-    }
 
     private static string Read(string fileName)
     {

@@ -31,9 +31,17 @@ public sealed class AssistantAskTests : IDisposable
         Assert.Equal(1, server.RequestCount);
         Assert.Equal("/spreadsheets/d/doc/export?format=csv&gid=0", new Uri(assistant.Url).PathAndQuery);
         Assert.True(rig.Log.Contains($"downloading {assistant.Url}"));
-        Assert.True(rig.Log.Contains($"downloaded {assistant.Url}, www.text = {Downloader.CleaunupText(ServedSheet)}, www.error = "));
+        Assert.True(rig.Log.Contains(
+            $"downloaded {assistant.Url}, www.text = Question,Tags,Answer\r How do I drive?,\"drive,steer\",\"W and S, A and D.\"\r Default,help,Ask about driving.\r , www.error = "));
         Assert.NotNull(rig.Host.Find("Downloader"));
     }
+
+    [Theory]
+    [InlineData("a\tb\nc\r\n\td", "ab c\r d")]
+    [InlineData("\n\n\t\t", "  ")]
+    [InlineData("", "")]
+    public void The_logged_body_is_one_line_with_no_tabs(string body, string logged) =>
+        Assert.Equal(logged, Downloader.CleaunupText(body));
 
     [Fact]
     public void A_question_within_a_day_answers_during_the_press_without_a_download()
@@ -71,6 +79,27 @@ public sealed class AssistantAskTests : IDisposable
         var fresh = new Answers();
         NewAssistant(BuiltIn).Ask("drive", fresh.Take);
         Assert.Equal((true, "Use the joystick."), fresh.Last);
+    }
+
+    [Fact]
+    public void A_failed_refresh_of_a_stale_cache_leaves_the_cache_as_it_was()
+    {
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        AskAndWait("drive");
+        string stamp = rig.Preferences.GetString(assistant.TimestampKey);
+        rig.Clock.Advance(TimeSpan.FromDays(2));
+        server.Handler = _ => ServerReply.WithStatus(500, NewerSheet);
+        var answer = new Answers();
+
+        assistant.Ask("drive", answer.Take);
+        rig.RunUntil(() => server.RequestCount == 2, "the refresh");
+        rig.RunFor(TimeSpan.FromMilliseconds(300));
+
+        Assert.Equal(1, answer.Count);
+        Assert.Equal((true, "W and S, A and D.\r"), answer.Last);
+        Assert.Equal(ServedSheet, rig.Preferences.GetString(assistant.DataKey));
+        Assert.Equal(stamp, rig.Preferences.GetString(assistant.TimestampKey));
+        Assert.True(rig.Log.Contains("www.error = HTTP 500"));
     }
 
     public static TheoryData<ServerReply> FailingServers => new()

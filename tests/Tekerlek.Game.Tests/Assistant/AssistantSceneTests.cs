@@ -58,6 +58,21 @@ public sealed class AssistantSceneTests
         Assert.StartsWith("Нажмите K, чтобы показать или скрыть меню сохранений.", game.Text("AnswerLabel"), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("ru-RU", "Извините, на этот вопрос у меня пока нет ответа.")]
+    [InlineData("ru", "Извините, на этот вопрос у меня пока нет ответа.")]
+    [InlineData("en-US", "Sorry, I have no answer to that yet.")]
+    [InlineData("tr-TR", "Sorry, I have no answer to that yet.")]
+    [InlineData("", "Sorry, I have no answer to that yet.")]
+    public void Russian_players_get_the_Russian_sheet_and_everyone_else_the_English_one(string culture, string defaultAnswer)
+    {
+        using HeadlessGame game = StartOffline(CultureInfo.GetCultureInfo(culture));
+
+        game.Click("AskButton");
+
+        Assert.StartsWith(defaultAnswer, game.Text("AnswerLabel"), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void With_a_sheet_address_the_label_waits_for_the_download_and_the_sheet_is_cached()
     {

@@ -43,17 +43,4 @@ public sealed class BuiltInSheetsTests
             Assert.True(entry.Answer == answer, $"'{entry.Question}' was answered with '{answer}'");
         }
     }
-
-    [Theory]
-    [InlineData("ru-RU", "ru")]
-    [InlineData("ru", "ru")]
-    [InlineData("en-US", "en")]
-    [InlineData("tr-TR", "en")]
-    [InlineData("", "en")]
-    public void Russian_players_get_the_Russian_sheet_and_everyone_else_the_English_one(string culture, string expected)
-    {
-        string sheet = BuiltInSheets.For(CultureInfo.GetCultureInfo(culture));
-
-        Assert.Equal(expected == "ru" ? BuiltInSheets.Russian : BuiltInSheets.English, sheet);
-    }
 }
