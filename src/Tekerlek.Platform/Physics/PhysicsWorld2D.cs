@@ -17,16 +17,19 @@ namespace Tekerlek.Platform.Physics;
 public sealed class PhysicsWorld2D : HostSystem
 {
     private readonly AetherWorld world;
-    private readonly List<Rigidbody2D> bodies = [];
-    private readonly List<Collider2D> colliders = [];
-    private readonly HashSet<Collider2D> unplaced = [];
-    private readonly HashSet<Rigidbody2D> massDirty = [];
+    private readonly WorldRoster<Rigidbody2D, Collider2D> roster;
+    private readonly Action<Collider2D> rebuild;
     private readonly OverlapPairs triggerPairs = new();
     private readonly OverlapPairs touchingPairs = new();
     private readonly List<(Collider2D Receiver, Collision Report)> touches = [];
 
     // Gravity is pushed on each body by the host's own rule (scaled per body), so the engine's stays at zero.
-    private PhysicsWorld2D() => world = new AetherWorld(new AetherVector(0f, 0f));
+    private PhysicsWorld2D()
+    {
+        world = new AetherWorld(new AetherVector(0f, 0f));
+        roster = new WorldRoster<Rigidbody2D, Collider2D>(Attach, SetMass);
+        rebuild = Rebuild;
+    }
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
 
@@ -40,9 +43,9 @@ public sealed class PhysicsWorld2D : HostSystem
     /// <summary>The collider under a point on the layers of <paramref name="layerMask"/>, or null when there is none.</summary>
     public Collider2D? OverlapPoint(Vector2 point, int layerMask = -1)
     {
-        PlaceNewColliders();
+        roster.Update();
         AetherVector at = point.ToAether();
-        foreach (Collider2D collider in colliders)
+        foreach (Collider2D collider in roster.Colliders)
         {
             if (collider.Fixture is { } fixture && (layerMask & (1 << collider.Object.Layer)) != 0 && fixture.TestPoint(ref at))
             {
@@ -55,7 +58,7 @@ public sealed class PhysicsWorld2D : HostSystem
 
     public override void PhysicsStep(float step)
     {
-        PlaceNewColliders();
+        roster.Update();
         FollowMovedTransforms();
         ApplyGravity();
         world.Step(step);
@@ -76,18 +79,10 @@ public sealed class PhysicsWorld2D : HostSystem
         body.Native = native;
         body.World = this;
         body.ApplySettings();
-        bodies.Add(body);
-        body.Object.VisitTree(o =>
-        {
-            foreach (Component c in o.Components)
-            {
-                if (c is Collider2D collider && collider.World == this)
-                {
-                    Detach(collider);
-                    unplaced.Add(collider);
-                }
-            }
-        });
+        roster.AddBody(body);
+
+        // Colliders below it that stood still or belonged to an outer body now belong to it.
+        WorldRoster<Rigidbody2D, Collider2D>.VisitCollidersBelow(body.Object, rebuild);
     }
 
     internal void Remove(Rigidbody2D body)
@@ -99,13 +94,11 @@ public sealed class PhysicsWorld2D : HostSystem
 
         foreach (Collider2D collider in body.Colliders.ToArray())
         {
-            Detach(collider);
-            unplaced.Add(collider);
+            Rebuild(collider);
         }
 
         body.RememberMotion();
-        bodies.Remove(body);
-        massDirty.Remove(body);
+        roster.RemoveBody(body);
         world.Remove(native);
         body.Native = null;
         body.World = null;
@@ -116,8 +109,7 @@ public sealed class PhysicsWorld2D : HostSystem
         if (collider.World is null)
         {
             collider.World = this;
-            colliders.Add(collider);
-            unplaced.Add(collider);
+            roster.AddCollider(collider);
         }
     }
 
@@ -126,8 +118,7 @@ public sealed class PhysicsWorld2D : HostSystem
         if (collider.World == this)
         {
             Detach(collider);
-            unplaced.Remove(collider);
-            colliders.Remove(collider);
+            roster.RemoveCollider(collider);
             collider.World = null;
         }
     }
@@ -137,11 +128,11 @@ public sealed class PhysicsWorld2D : HostSystem
         if (collider.World == this)
         {
             Detach(collider);
-            unplaced.Add(collider);
+            roster.Unplace(collider);
         }
     }
 
-    internal void MassChanged(Rigidbody2D body) => massDirty.Add(body);
+    internal void MassChanged(Rigidbody2D body) => roster.MassChanged(body);
 
     private static AetherVector Position(Transform t)
     {
@@ -156,61 +147,24 @@ public sealed class PhysicsWorld2D : HostSystem
         return MathF.Atan2(right.Y, right.X);
     }
 
-    private static Rigidbody2D? BodyFor(Collider2D collider)
+    private static void SetMass(Rigidbody2D body)
     {
-        for (Transform? t = collider.Transform; t is not null; t = t.Parent)
+        if (body.Native is { BodyType: BodyType.Dynamic } native)
         {
-            foreach (Component c in t.Object.Components)
-            {
-                if (c is Rigidbody2D { Native: not null } body)
-                {
-                    return body;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private void PlaceNewColliders()
-    {
-        if (unplaced.Count > 0)
-        {
-            foreach (Collider2D collider in colliders)
-            {
-                if (unplaced.Contains(collider))
-                {
-                    Attach(collider);
-                }
-            }
-
-            unplaced.Clear();
-        }
-
-        if (massDirty.Count > 0)
-        {
-            foreach (Rigidbody2D body in bodies)
-            {
-                if (massDirty.Contains(body) && body.Native is { BodyType: BodyType.Dynamic } native)
-                {
-                    native.ResetMassData();
-                    native.Mass = body.Mass;
-                }
-            }
-
-            massDirty.Clear();
+            native.ResetMassData();
+            native.Mass = body.Mass;
         }
     }
 
     private void Attach(Collider2D collider)
     {
-        Rigidbody2D? body = BodyFor(collider);
+        Rigidbody2D? body = roster.CarrierOf(collider);
         Body native;
         if (body is not null)
         {
             native = body.Native!;
             body.Colliders.Add(collider);
-            massDirty.Add(body);
+            roster.MassChanged(body);
         }
         else
         {
@@ -252,7 +206,7 @@ public sealed class PhysicsWorld2D : HostSystem
         {
             native.Remove(collider.Fixture);
             body.Colliders.Remove(collider);
-            massDirty.Add(body);
+            roster.MassChanged(body);
         }
         else
         {
@@ -266,7 +220,7 @@ public sealed class PhysicsWorld2D : HostSystem
 
     private void FollowMovedTransforms()
     {
-        foreach (Rigidbody2D body in bodies)
+        foreach (Rigidbody2D body in roster.Bodies)
         {
             if (body.Transform.HasChanged)
             {
@@ -275,7 +229,7 @@ public sealed class PhysicsWorld2D : HostSystem
             }
         }
 
-        foreach (Collider2D collider in colliders)
+        foreach (Collider2D collider in roster.Colliders)
         {
             if (collider.Transform.HasChanged && collider.AttachedRigidbody is null && collider.Native is { } native)
             {
@@ -288,7 +242,7 @@ public sealed class PhysicsWorld2D : HostSystem
     /// <summary>The engine has one gravity; each body's share is pushed on it here, so that bodies can scale theirs.</summary>
     private void ApplyGravity()
     {
-        foreach (Rigidbody2D body in bodies)
+        foreach (Rigidbody2D body in roster.Bodies)
         {
             if (body.Native is { BodyType: BodyType.Dynamic } native && body.GravityScale != 0f)
             {
@@ -299,7 +253,7 @@ public sealed class PhysicsWorld2D : HostSystem
 
     private void WriteBackPlacements()
     {
-        foreach (Rigidbody2D body in bodies)
+        foreach (Rigidbody2D body in roster.Bodies)
         {
             Body native = body.Native!;
             Transform t = body.Transform;
