@@ -21,7 +21,7 @@ public sealed class PhysicsWorld2D : HostSystem
     private readonly Action<Collider2D> rebuild;
     private readonly OverlapPairs triggerPairs = new();
     private readonly OverlapPairs touchingPairs = new();
-    private readonly List<(Collider2D Receiver, Collision Report)> touches = [];
+    private readonly CollisionQueue touches = new();
 
     // Gravity is pushed on each body by the host's own rule (scaled per body), so the engine's stays at zero.
     private PhysicsWorld2D()
@@ -283,7 +283,7 @@ public sealed class PhysicsWorld2D : HostSystem
             {
                 triggerPairs.Add(a, b);
             }
-            else if (touchingPairs.Add(a, b))
+            else if (touchingPairs.Add(a, b) && CollisionQueue.AnyListens(a, b))
             {
                 AddTouch(contact, a, b);
             }
@@ -301,27 +301,18 @@ public sealed class PhysicsWorld2D : HostSystem
         // The engine's normal points from fixture A to fixture B; each side gets it pointing towards itself.
         var towardsA = new Vector3(-normal.X, -normal.Y, 0f);
         var toA = new ContactPoint[count];
-        var toB = new ContactPoint[count];
         for (int i = 0; i < count; i++)
         {
-            var at = new Vector3(points[i].X, points[i].Y, 0f);
-            toA[i] = new ContactPoint(at, towardsA, 0f);
-            toB[i] = new ContactPoint(at, -towardsA, 0f);
+            toA[i] = new ContactPoint(new Vector3(points[i].X, points[i].Y, 0f), towardsA, 0f);
         }
 
         var relative = new Vector3((b.AttachedRigidbody?.Velocity ?? Vector2.Zero) - (a.AttachedRigidbody?.Velocity ?? Vector2.Zero), 0f);
-        touches.Add((a, new Collision(b, toA, relative)));
-        touches.Add((b, new Collision(a, toB, -relative)));
+        touches.Add(a, b, toA, relative);
     }
 
     private void DeliverReports()
     {
         triggerPairs.ReportTriggers();
-        foreach ((Collider2D receiver, Collision report) in touches)
-        {
-            Reports.Collided(receiver, report);
-        }
-
-        touches.Clear();
+        touches.Deliver();
     }
 }
