@@ -52,13 +52,9 @@ public sealed class GarageScene : SceneDefinition
 
     private static void BuildCamera(Scene scene)
     {
-        SceneObject rig = scene.Create("MainCamera");
-        rig.Tag = RenderWorld.MainCameraTag;
-        rig.Transform.Position = new Vector3(0.6f, 3.4f, 9.4f);
-        rig.Transform.LookAt(new Vector3(0f, 0.9f, -1f));
-        Camera camera = rig.Add<Camera>();
-        camera.FieldOfView = 50f;
-        camera.FarClip = 80f;
+        Camera camera = MainCamera.Create(scene, fieldOfView: 50f, farClip: 80f);
+        camera.Transform.Position = new Vector3(0.6f, 3.4f, 9.4f);
+        camera.Transform.LookAt(new Vector3(0f, 0.9f, -1f));
         camera.ClearColor = Palette.Backdrop;
     }
 

@@ -126,10 +126,9 @@ public sealed class OfficeScene : SceneDefinition
         ModelBuilder.Sphere(room, "Plant", new Vector3(6.5f, 1.1f, 4.6f), 1.2f, Palette.Leaves);
         ModelBuilder.Box(room, "Whiteboard", new Vector3(-7.88f, 2.1f, 1f), new Vector3(0.05f, 1.4f, 2.6f), Color.White);
 
-        SceneObject eye = ModelBuilder.Group(scene, "MainCamera", new Vector3(0f, 3.4f, -6.5f));
-        eye.Tag = RenderWorld.MainCameraTag;
-        eye.Transform.Rotation = Rotations.LookRotation(new Vector3(0f, 0.6f, 4f) - eye.Transform.Position);
-        eye.Add<Camera>().FieldOfView = 55f;
+        Transform eye = MainCamera.Create(scene, fieldOfView: 55f).Transform;
+        eye.Position = new Vector3(0f, 3.4f, -6.5f);
+        eye.Rotation = Rotations.LookRotation(new Vector3(0f, 0.6f, 4f) - eye.Position);
     }
 
     /// <summary>A desk with a monitor, a keyboard and a chair.</summary>
