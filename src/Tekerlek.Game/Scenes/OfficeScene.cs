@@ -54,10 +54,7 @@ public sealed class OfficeScene : SceneDefinition
 
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
-        Button back = ui.Button(bar, "BackButton", "Menü", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
-        back.Clicked += () => canvas.Host.Scenes.Load(MainMenuScene.SceneName);
-        ui.Label(bar, "OfficeTitle", "OFİS", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
+        Image bar = TopBar.Build(ui, canvas, "OfficeTitle", "OFİS");
         PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -24f, 0f, 220f, 44f), TextAnchor.MiddleRight, Palette.Money));
     }
 
