@@ -23,7 +23,6 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     private readonly World world;
     private readonly WorldRoster<Rigidbody, Collider3D> roster;
-    private readonly Action<Collider3D> rebuild;
     private readonly List<HingeJoint> joints = [];
     private readonly Dictionary<ulong, Collider3D> owners = [];
     private readonly OverlapPairs triggerPairs = new();
@@ -45,8 +44,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             AllowDeactivation = false,
             BroadPhaseFilter = new SolidsOnly(this),
         };
-        roster = new WorldRoster<Rigidbody, Collider3D>(Attach, SetMass);
-        rebuild = Rebuild;
+        roster = new WorldRoster<Rigidbody, Collider3D>(Attach, Detach, SetMass);
         rayFilter = AcceptsRay;
         contacts = new ContactReports(owners);
     }
@@ -136,9 +134,6 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         body.ApplySettings();
         native.SetMassInertia(body.Mass);
         roster.AddBody(body);
-
-        // Colliders below it that stood still or belonged to an outer body now belong to it.
-        WorldRoster<Rigidbody, Collider3D>.VisitCollidersBelow(body.Object, rebuild);
         ReattachJoints(body);
     }
 
@@ -150,13 +145,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         }
 
         DetachJoints(body);
-        foreach (Collider3D collider in body.Colliders.ToArray())
-        {
-            Rebuild(collider);
-        }
-
+        roster.RemoveBody(body, body.Colliders);
         body.RememberMotion();
-        roster.RemoveBody(body);
         world.Remove(native);
         body.Native = null;
         body.World = null;
@@ -164,36 +154,22 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     internal void Add(Collider3D collider)
     {
-        if (collider.World is not null)
+        if (roster.AddCollider(collider))
         {
-            return;
+            collider.World = this;
         }
-
-        collider.World = this;
-        roster.AddCollider(collider);
     }
 
     internal void Remove(Collider3D collider)
     {
-        if (collider.World != this)
+        if (roster.RemoveCollider(collider))
         {
-            return;
+            collider.World = null;
         }
-
-        Detach(collider);
-        roster.RemoveCollider(collider);
-        collider.World = null;
     }
 
     /// <summary>The collider's shape or a setting changed: build its shapes again before the next step.</summary>
-    internal void Rebuild(Collider3D collider)
-    {
-        if (collider.World == this)
-        {
-            Detach(collider);
-            roster.Unplace(collider);
-        }
-    }
+    internal void Rebuild(Collider3D collider) => roster.Rebuild(collider);
 
     internal void MassChanged(Rigidbody body) => roster.MassChanged(body);
 

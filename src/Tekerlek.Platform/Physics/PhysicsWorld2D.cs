@@ -18,7 +18,6 @@ public sealed class PhysicsWorld2D : HostSystem
 {
     private readonly AetherWorld world;
     private readonly WorldRoster<Rigidbody2D, Collider2D> roster;
-    private readonly Action<Collider2D> rebuild;
     private readonly OverlapPairs triggerPairs = new();
     private readonly OverlapPairs touchingPairs = new();
     private readonly CollisionQueue touches = new();
@@ -27,8 +26,7 @@ public sealed class PhysicsWorld2D : HostSystem
     private PhysicsWorld2D()
     {
         world = new AetherWorld(new AetherVector(0f, 0f));
-        roster = new WorldRoster<Rigidbody2D, Collider2D>(Attach, SetMass);
-        rebuild = Rebuild;
+        roster = new WorldRoster<Rigidbody2D, Collider2D>(Attach, Detach, SetMass);
     }
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
@@ -80,9 +78,6 @@ public sealed class PhysicsWorld2D : HostSystem
         body.World = this;
         body.ApplySettings();
         roster.AddBody(body);
-
-        // Colliders below it that stood still or belonged to an outer body now belong to it.
-        WorldRoster<Rigidbody2D, Collider2D>.VisitCollidersBelow(body.Object, rebuild);
     }
 
     internal void Remove(Rigidbody2D body)
@@ -92,13 +87,8 @@ public sealed class PhysicsWorld2D : HostSystem
             return;
         }
 
-        foreach (Collider2D collider in body.Colliders.ToArray())
-        {
-            Rebuild(collider);
-        }
-
+        roster.RemoveBody(body, body.Colliders);
         body.RememberMotion();
-        roster.RemoveBody(body);
         world.Remove(native);
         body.Native = null;
         body.World = null;
@@ -106,31 +96,22 @@ public sealed class PhysicsWorld2D : HostSystem
 
     internal void Add(Collider2D collider)
     {
-        if (collider.World is null)
+        if (roster.AddCollider(collider))
         {
             collider.World = this;
-            roster.AddCollider(collider);
         }
     }
 
     internal void Remove(Collider2D collider)
     {
-        if (collider.World == this)
+        if (roster.RemoveCollider(collider))
         {
-            Detach(collider);
-            roster.RemoveCollider(collider);
             collider.World = null;
         }
     }
 
-    internal void Rebuild(Collider2D collider)
-    {
-        if (collider.World == this)
-        {
-            Detach(collider);
-            roster.Unplace(collider);
-        }
-    }
+    /// <summary>The collider's shape or a setting changed: build its shapes again before the next step.</summary>
+    internal void Rebuild(Collider2D collider) => roster.Rebuild(collider);
 
     internal void MassChanged(Rigidbody2D body) => roster.MassChanged(body);
 
