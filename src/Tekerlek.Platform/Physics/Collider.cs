@@ -9,6 +9,9 @@ namespace Tekerlek.Platform.Physics;
 /// </summary>
 public abstract class Collider : Behaviour
 {
+    /// <summary>Size values below this are raised to it: the engines cannot collide with shapes of no size.</summary>
+    private protected const float SmallestSize = 1e-4f;
+
     private static int lastId;
 
     private bool isTrigger;
@@ -48,9 +51,6 @@ public abstract class Collider : Behaviour
 
     /// <summary>Whether this collider sits on a body that moves (dynamic or kinematic) rather than standing still.</summary>
     internal abstract bool IsOnMovingBody { get; }
-
-    /// <summary>Size values below this are raised to it: the engines cannot collide with shapes of no size.</summary>
-    private protected const float SmallestSize = 1e-4f;
 
     private protected static float Positive(float value) => System.Math.Max(value, SmallestSize);
 
