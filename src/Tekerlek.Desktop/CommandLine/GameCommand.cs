@@ -29,7 +29,7 @@ public sealed class GameCommand
 
     private readonly Option<bool> headless = new("--headless")
     {
-        Description = "No window, no drawing, no sound; frames run as fast as they can.",
+        Description = "No window, no drawing, no sound; frames run as fast as they can, each counting as 1/60 s.",
     };
 
     private readonly Option<int?> frames = new("--frames")

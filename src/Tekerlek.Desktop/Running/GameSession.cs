@@ -18,6 +18,7 @@ public static class GameSession
     public static int Run(RunSettings settings, TextWriter output, TextWriter error)
     {
         ArgumentNullException.ThrowIfNull(settings);
+        ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
         SceneRegistry scenes = BuildList.Create();
         string startScene = settings.Scene ?? BuildList.StartScene;
@@ -81,7 +82,7 @@ public static class GameSession
             }
 
             frontend.Attach(host);
-            ScriptRunner? runner = script is null ? null : StartScript(host, frontend, script, output ?? TextWriter.Null);
+            ScriptRunner? runner = script is null ? null : StartScript(host, frontend, script, output);
             host.Start(startScene);
             exitCode = RunFrames(host, frontend, settings, runner);
             if (runner is { IsFinished: false })

@@ -1,13 +1,18 @@
-using System.Runtime.InteropServices;
+using System.Globalization;
+using System.Net.Sockets;
 
 namespace Tekerlek.Desktop.Window;
 
 /// <summary>
-/// Checks that a window can be opened before the native layer tries: on Linux the window library crashes the
-/// process when the X display cannot be reached, instead of reporting it.
+/// Checks that the X display can be reached before the native window layer tries: on Linux that layer crashes
+/// the process when it cannot connect, instead of reporting it. The check only connects to the display's
+/// socket and hangs up; it makes no Xlib call, which would have to come after the window layer's own set-up.
 /// </summary>
-internal static partial class DisplayProbe
+internal static class DisplayProbe
 {
+    private const int X11TcpBasePort = 6000;
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(2);
+
     /// <summary>Null when a display is there; otherwise why not.</summary>
     public static string? WhyNoDisplay()
     {
@@ -22,26 +27,43 @@ internal static partial class DisplayProbe
             return "DISPLAY is not set";
         }
 
-        try
-        {
-            nint connection = XOpenDisplay(null);
-            if (connection == 0)
-            {
-                return $"the X display {display} cannot be reached";
-            }
-
-            _ = XCloseDisplay(connection);
-            return null;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return "the X11 library is not installed";
-        }
+        return CanConnect(display) ? null : $"the X display {display} cannot be reached";
     }
 
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
+    /// <summary>DISPLAY is [host]:number[.screen]; no host (or "unix") is the local socket of that number.</summary>
+    private static bool CanConnect(string display)
+    {
+        int colon = display.LastIndexOf(':');
+        if (colon < 0)
+        {
+            return false;
+        }
 
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
+        string host = display[..colon];
+        string rest = display[(colon + 1)..];
+        int dot = rest.IndexOf('.', StringComparison.Ordinal);
+        if (!int.TryParse(dot < 0 ? rest : rest[..dot], NumberStyles.None, CultureInfo.InvariantCulture, out int number))
+        {
+            return false;
+        }
+
+        try
+        {
+            using var cancel = new CancellationTokenSource(ConnectTimeout);
+            if (host.Length == 0 || host == "unix")
+            {
+                using var local = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                local.ConnectAsync(new UnixDomainSocketEndPoint($"/tmp/.X11-unix/X{number}"), cancel.Token).AsTask().GetAwaiter().GetResult();
+                return true;
+            }
+
+            using var remote = new TcpClient();
+            remote.ConnectAsync(host, X11TcpBasePort + number, cancel.Token).AsTask().GetAwaiter().GetResult();
+            return true;
+        }
+        catch (Exception e) when (e is SocketException or OperationCanceledException or IOException)
+        {
+            return false;
+        }
+    }
 }

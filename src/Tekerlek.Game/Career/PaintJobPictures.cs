@@ -33,7 +33,17 @@ public static class PaintJobPictures
         ("Kiraz", Pattern.Dots, "#F4F6FA", "#C8102E"),
     ];
 
-    public static Sprite[] CreateAll(int size = 128)
+    private const int PictureSize = 128;
+
+    private static readonly Lazy<Sprite[]> Painted = new(() => CreateAll(PictureSize));
+
+    /// <summary>
+    /// The pictures, painted once for the whole run: painting them pixel by pixel is the slowest part of the
+    /// paint shop's load, and no one changes them afterwards.
+    /// </summary>
+    public static IReadOnlyList<Sprite> All => Painted.Value;
+
+    private static Sprite[] CreateAll(int size)
     {
         var pictures = new Sprite[Jobs.Length];
         for (int i = 0; i < Jobs.Length; i++)

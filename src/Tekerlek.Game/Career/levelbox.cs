@@ -30,8 +30,15 @@ public sealed class levelbox : Behaviour
     /// <summary>Adds <paramref name="amount"/> (may be negative) to the progress, animated over <paramref name="duration"/> seconds.</summary>
     public void UpdateProgress(float amount, float duration)
     {
-        StopRoutine(routine);
-        routine = StartRoutine(Fill(currentAmount + amount, duration));
+        Routine? running = routine;
+        StopRoutine(running);
+        Routine started = StartRoutine(Fill(currentAmount + amount, duration));
+
+        // A fill with no duration ends before it returns; when it levelled up, the drain it started is the one running.
+        if (routine == running)
+        {
+            routine = started;
+        }
     }
 
     protected override void BeforeFirstFrame() => level = Preferences.GetInt(LevelKey);

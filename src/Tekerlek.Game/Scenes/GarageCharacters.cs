@@ -8,7 +8,8 @@ namespace Tekerlek.Game.Scenes;
 
 /// <summary>
 /// The five drivers a player chooses from, standing on a stage along the garage's back wall, each on a
-/// pedestal with a name over its head and a hidden marker that lights up when the driver is the chosen one.
+/// pedestal with a name over its head. Drivers 1 to 4 have a hidden marker that lights up while they are the
+/// chosen one; driver 0 is the one a player has before choosing, and has none.
 /// </summary>
 internal static class GarageCharacters
 {
@@ -33,14 +34,14 @@ internal static class GarageCharacters
     private static readonly Color Stage = Color.FromHex("#343A44");
     private static readonly Color Pedestal = Color.FromHex("#8A919B");
 
-    /// <summary>Builds the stage; returns each driver's marker, hidden, by the driver's number.</summary>
+    /// <summary>Builds the stage; returns the hidden markers of drivers 1 to 4, in that order.</summary>
     public static SceneObject[] Build(Scene scene)
     {
         Transform stage = ModelBuilder.Group(scene, "DriverStage", new Vector3(0f, 0f, GarageRoom.BackWall + 1.4f)).Transform;
         ModelBuilder.Box(stage, "Platform", new Vector3(0f, 0.2f, 0f), new Vector3(12.5f, 0.4f, 1.8f), Stage);
         ModelBuilder.Box(stage, "PlatformEdge", new Vector3(0f, 0.41f, 0.88f), new Vector3(12.5f, 0.02f, 0.06f), Palette.Warning);
 
-        var markers = new SceneObject[Names.Count];
+        var markers = new SceneObject[Names.Count - 1];
         for (int i = 0; i < Names.Count; i++)
         {
             // The camera looks along -z, so the first driver stands at +x, on the screen's left.
@@ -50,7 +51,10 @@ internal static class GarageCharacters
             ModelBuilder.Cylinder(spot, "Pedestal", new Vector3(0f, 0.08f, 0f), 0.9f, 0.16f, Pedestal);
             BuildFigure(spot, i);
             BuildNameTag(spot, Names[i]);
-            markers[i] = BuildMarker(spot, "ChosenMarker" + number);
+            if (i > 0)
+            {
+                markers[i - 1] = BuildMarker(spot, "ChosenMarker" + number);
+            }
         }
 
         return markers;

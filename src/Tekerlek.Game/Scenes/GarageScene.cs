@@ -173,7 +173,7 @@ public sealed class GarageScene : SceneDefinition
         SceneObject[] offers = BuildOffers(ui, canvas);
 
         // The displays act once, when they start: a fresh copy of each shows a new choice.
-        var shownDrivers = new FreshCopy(scene, new Template("DriverDisplay", o => o.Add<modelYukle>().karakterler = markers[1..]));
+        var shownDrivers = new FreshCopy(scene, new Template("DriverDisplay", o => o.Add<modelYukle>().karakterler = markers));
         var shownOffers = new FreshCopy(scene, new Template("OfferDisplay", o => o.Add<panelyukle>().paneller = offers));
         shownDrivers.Make();
         shownOffers.Make();

@@ -28,7 +28,7 @@ public static class MainMenuPlayerPanels
         Button profile = ui.Button(buttons, "ProfileButton", "Profil", Placement.At(Anchor.Top, 0f, 0f, 268f, 42f), 24, Palette.Button);
         Button settings = ui.Button(buttons, "SettingsButton", "Ayarlar", Placement.At(Anchor.Bottom, 0f, 0f, 268f, 42f), 24, Palette.Button);
 
-        SceneObject profilePanel = BuildProfile(ui, canvas);
+        SceneObject profilePanel = BuildProfile(ui, canvas, scene);
         SceneObject settingsPanel = BuildSettings(ui, canvas, scene);
         profile.Clicked += () => Open(profilePanel, settingsPanel);
         settings.Clicked += () => Open(settingsPanel, profilePanel);
@@ -42,27 +42,29 @@ public static class MainMenuPlayerPanels
         panel.SetActive(true);
     }
 
-    private static SceneObject BuildProfile(UiBuilder ui, Canvas canvas)
+    private static SceneObject BuildProfile(UiBuilder ui, Canvas canvas, Scene scene)
     {
+        // The name fields run while the panel is closed too, so it opens on what is stored.
+        SceneObject names = scene.Create("ProfileNames");
         Image panel = ui.Panel(canvas, "ProfilePanel", Placement.At(Anchor.Center, 0f, 0f, 640f, 420f), Palette.Panel);
         ui.Label(panel, "ProfileTitle", "Profil", 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
         Button close = ui.Button(panel, "ProfileCloseButton", "Kapat", Placement.At(Anchor.TopRight, -16f, -16f, 100f, 40f), 22, Palette.Button);
         close.Clicked += () => panel.Object.SetActive(false);
 
         NameRow row1 = NameRow.Build(ui, panel, "PlayerName", "Adın", 0);
-        oyuncuismikayitsistemi player = panel.Object.Add<oyuncuismikayitsistemi>();
+        oyuncuismikayitsistemi player = names.Add<oyuncuismikayitsistemi>();
         player.inputText = row1.Typed;
         player.loadedName = row1.Stored;
         row1.Save.Clicked += player.SetName;
 
         NameRow row2 = NameRow.Build(ui, panel, "CompanyName", "Firma", 1);
-        firmaismi company = panel.Object.Add<firmaismi>();
+        firmaismi company = names.Add<firmaismi>();
         company.inputText1 = row2.Typed;
         company.loadedName1 = row2.Stored;
         row2.Save.Clicked += company.SettNamee;
 
         NameRow row3 = NameRow.Build(ui, panel, "Plate", "Plaka", 2);
-        plakaismi plate = panel.Object.Add<plakaismi>();
+        plakaismi plate = names.Add<plakaismi>();
         plate.inputText3 = row3.Typed;
         plate.loadedName3 = row3.Stored;
         row3.Save.Clicked += plate.plaka;
@@ -76,7 +78,6 @@ public static class MainMenuPlayerPanels
         Image panel = ui.Panel(canvas, "SettingsPanel", Placement.At(Anchor.Center, 0f, 0f, 560f, 300f), Palette.Panel);
         ui.Label(panel, "SettingsTitle", "Ayarlar", 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
         Button close = ui.Button(panel, "SettingsCloseButton", "Kapat", Placement.At(Anchor.TopRight, -16f, -16f, 100f, 40f), 22, Palette.Button);
-        close.Clicked += () => panel.Object.SetActive(false);
         ui.Label(panel, "ResetHint", "Yeni bir oyuncu olarak baştan başla: para, jetonlar, isimler, parçalar ve ilerleme silinir.", 20, Placement.Inset(24f, 110f, 24f, 76f), TextAnchor.UpperLeft, Palette.TextDim);
         Button reset = ui.Button(panel, "ResetButton", "Her şeyi sıfırla", Placement.At(Anchor.Bottom, 0f, 28f, 320f, 48f), 24, Palette.Danger);
 
@@ -86,11 +87,17 @@ public static class MainMenuPlayerPanels
         Button no = ui.Button(confirm, "ResetCancelButton", "Vazgeç", Placement.At(Anchor.Bottom, 140f, 32f, 160f, 50f), 22, Palette.Button);
         confirm.Object.SetActive(false);
 
+        close.Clicked += () =>
+        {
+            confirm.Object.SetActive(false);
+            panel.Object.SetActive(false);
+        };
         reset.Clicked += () => confirm.Object.SetActive(true);
         no.Clicked += () => confirm.Object.SetActive(false);
+        ActivationData purchases = GameAssets.Of(scene.Host).OnOffList(GarageScene.PurchaseList, GarageScene.PurchaseEntries);
         yes.Clicked += () =>
         {
-            GameAssets.Of(scene.Host).OnOffList(GarageScene.PurchaseList, GarageScene.PurchaseEntries).OyunuSIFIRLA();
+            purchases.OyunuSIFIRLA();
 
             // Start the menu afresh, so that nothing still holding an old value writes it back.
             scene.Host.Scenes.Load(scene.Name);
@@ -135,6 +142,7 @@ public static class MainMenuPlayerPanels
             InputField field = ui.InputField(panel, name + "Input", Placement.At(Anchor.TopLeft, 200f, y, 280f, 44f), "Buraya yaz", 22);
             Button save = ui.Button(panel, name + "SaveButton", "Kaydet", Placement.At(Anchor.TopLeft, 494f, y, 122f, 44f), 22, Palette.Accent);
             Text stored = ui.Label(panel, name + "Label", "---", 20, Placement.At(Anchor.TopLeft, 200f, y - 48f, 416f, 32f), TextAnchor.MiddleLeft, Palette.Text);
+            field.Submit += _ => save.Click();
             return new NameRow(field.TextComponent!, save, stored);
         }
     }

@@ -25,7 +25,7 @@ public sealed class PaintShopScene : SceneDefinition
         Showroom.Build(scene, new Vector3(2.6f, 2.5f, -8.8f), new Vector3(2.6f, 1.6f, 0f));
         SceneObject board = BuildBoard(scene);
 
-        Sprite[] jobs = PaintJobPictures.CreateAll();
+        Sprite[] jobs = [.. PaintJobPictures.All];
         var ui = new UiBuilder(scene);
         Sprite_Store store = StoreScreen.BuildShop<Sprite_Store>(ui, "BOYA ATÖLYESİ", LockPicture.Create(), jobs, Prices);
         store.data = ["Coins", "PaintIndex", "PaintIsRandom", "PaintItems"];

@@ -18,6 +18,9 @@ public sealed class Log : IDisposable
 {
     private const int RecentCapacity = 8192;
 
+    /// <summary>A log file larger than this when a run opens it is kept as the one earlier log, and a new file begins.</summary>
+    public const long RolloverBytes = 8L << 20;
+
     private readonly Lock gate = new();
     private readonly Queue<string> recent = new();
     private readonly TextWriter? console;
@@ -36,12 +39,22 @@ public sealed class Log : IDisposable
 
     public string? FilePath { get; private set; }
 
-    /// <summary>Appends every following line to the file at <paramref name="path"/>; a file that cannot be opened is reported and skipped.</summary>
+    /// <summary>
+    /// Appends every following line to the file at <paramref name="path"/>; a file that cannot be opened is
+    /// reported and skipped. Per-frame diagnostic lines add up over many runs, so a file past
+    /// <see cref="RolloverBytes"/> is first moved to <c>PATH.old</c>, replacing the one kept before it.
+    /// </summary>
     public void OpenFile(string path)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var existing = new FileInfo(path);
+            if (existing.Exists && existing.Length > RolloverBytes)
+            {
+                existing.MoveTo(path + ".old", overwrite: true);
+            }
+
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             lock (gate)
             {

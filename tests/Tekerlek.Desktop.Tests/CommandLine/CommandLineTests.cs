@@ -72,6 +72,20 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void An_unreadable_saved_game_is_set_aside_and_the_game_starts_on_a_fresh_one()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File(GameSession.PreferencesFileName), "this is not a database");
+
+        (int code, _, string error) = Run("--headless", "--frames", "3", "--data-dir", data.Path);
+
+        Assert.True(code == ExitCodes.Success, error);
+        string broken = Assert.Single(Directory.GetFiles(data.Path, GameSession.PreferencesFileName + ".broken-*"));
+        Assert.Equal("this is not a database", File.ReadAllText(broken));
+        Assert.Contains("unreadable", File.ReadAllText(data.File(GameSession.LogFileName)), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_game_process_runs_headless_for_ten_frames_and_exits_cleanly()
     {
         using var data = new TempFolder();
@@ -109,5 +123,17 @@ public sealed class CommandLineTests
         (int code, string output, string error) = Run("--headless", "--data-dir", data.Path, "--script", data.File("play.txt"));
 
         Assert.True(code == ExitCodes.Success, output + error);
+    }
+
+    [Fact]
+    public void A_run_cut_short_by_its_frame_count_does_not_pass_a_script_that_had_not_finished()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("long.txt"), "wait 5\nexpect scene MainMenu\n");
+
+        (int code, _, string error) = Run("--headless", "--fixed-dt", "0.02", "--frames", "3", "--data-dir", data.Path, "--script", data.File("long.txt"));
+
+        Assert.Equal(ExitCodes.ScriptFailed, code);
+        Assert.Contains("ended before the play script did", error, StringComparison.Ordinal);
     }
 }

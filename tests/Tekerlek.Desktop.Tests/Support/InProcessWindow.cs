@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Window;
 using Tekerlek.Platform.Logging;
@@ -8,6 +9,8 @@ namespace Tekerlek.Desktop.Tests.Support;
 /// <summary>The real window and a host in the test's own process, for tests that look at frames or measure them.</summary>
 internal sealed class InProcessWindow : IDisposable
 {
+    private static readonly TimeSpan PlayerBound = TimeSpan.FromSeconds(30);
+
     public InProcessWindow(SceneRegistry scenes, string startScene, RunSettings? settings = null)
     {
         NativeEnvironment.Set("DISPLAY", VirtualDisplay.Display);
@@ -33,6 +36,19 @@ internal sealed class InProcessWindow : IDisposable
             Frontend.BeginFrame();
             Host.RunFrame(1f / 60f);
         }
+    }
+
+    /// <summary>Runs frames while a player acts through the X server on another thread, for a bounded time.</summary>
+    public void FramesWhile(Action player)
+    {
+        Task acting = Task.Run(player);
+        var watch = Stopwatch.StartNew();
+        while (!acting.IsCompleted && watch.Elapsed < PlayerBound)
+        {
+            Frames(1);
+        }
+
+        acting.GetAwaiter().GetResult();
     }
 
     /// <summary>What the window shows now.</summary>

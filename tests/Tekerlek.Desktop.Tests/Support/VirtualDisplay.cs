@@ -1,23 +1,23 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Tekerlek.Desktop.Tests.Support;
 
 /// <summary>
-/// The X display window tests draw on: the one in DISPLAY, else an Xvfb started for the test run and stopped
-/// at its end. When neither is possible the window tests are skipped with the reason.
+/// The X display window tests draw on: the one in DISPLAY, else an Xvfb started for the test run (it picks a
+/// free display number itself) and stopped when the window tests are done. When neither is possible the
+/// window tests are skipped with the reason.
 /// </summary>
 internal static class VirtualDisplay
 {
     private const string XvfbPath = "/usr/bin/Xvfb";
-    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(10);
-    private static readonly Lazy<(string? Display, string? Problem)> Started = new(Start);
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
+    private static readonly Lock Gate = new();
     private static Process? xvfb;
+    private static string? started;
 
     /// <summary>Why window tests cannot run here, or null when they can.</summary>
     public static string? Unavailable =>
-        !OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null ? null
-        : Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } || File.Exists(XvfbPath) ? null
+        ExistingDisplay is not null || File.Exists(XvfbPath) ? null
         : "DISPLAY is not set and Xvfb is not installed (apt-get install -y xvfb)";
 
     /// <summary>The display to open windows on; starts Xvfb on first use.</summary>
@@ -25,64 +25,57 @@ internal static class VirtualDisplay
     {
         get
         {
-            (string? display, string? problem) = Started.Value;
-            return display ?? throw new InvalidOperationException(problem);
+            if (ExistingDisplay is { } existing)
+            {
+                return existing;
+            }
+
+            lock (Gate)
+            {
+                return started ??= Start();
+            }
         }
     }
 
-    private static (string? Display, string? Problem) Start()
+    private static string? ExistingDisplay => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d && d != started ? d : null;
+
+    /// <summary>Stops the Xvfb this run started, if any.</summary>
+    public static void Stop()
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } existing)
+        lock (Gate)
         {
-            return (existing, null);
+            if (xvfb is { HasExited: false })
+            {
+                xvfb.Kill();
+                xvfb.WaitForExit(2000);
+            }
+
+            xvfb?.Dispose();
+            xvfb = null;
+            started = null;
+        }
+    }
+
+    private static string Start()
+    {
+        var start = new ProcessStartInfo(XvfbPath) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" })
+        {
+            start.ArgumentList.Add(arg);
         }
 
-        for (int number = 99; number > 50; number--)
+        Process process = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start");
+        process.BeginErrorReadLine();
+        Task<string?> number = process.StandardOutput.ReadLineAsync();
+        if (!number.Wait(StartTimeout) || string.IsNullOrWhiteSpace(number.Result))
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                continue;
-            }
-
-            var start = new ProcessStartInfo(XvfbPath) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (string arg in new[] { $":{number}", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" })
-            {
-                start.ArgumentList.Add(arg);
-            }
-
-            Process process = Process.Start(start)!;
-            process.BeginErrorReadLine();
-            process.BeginOutputReadLine();
-            var watch = Stopwatch.StartNew();
-            while (watch.Elapsed < StartTimeout && !process.HasExited && !File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                Thread.Sleep(50);
-            }
-
-            if (!process.HasExited && File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                xvfb = process;
-                AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-                return (":" + number.ToString(CultureInfo.InvariantCulture), null);
-            }
-
-            if (!process.HasExited)
-            {
-                process.Kill();
-            }
-
+            process.Kill();
             process.Dispose();
+            throw new InvalidOperationException("Xvfb did not report a display in time");
         }
 
-        return (null, "Xvfb could not be started on any display from :99 down to :51");
-    }
-
-    private static void Stop()
-    {
-        if (xvfb is { HasExited: false })
-        {
-            xvfb.Kill();
-            xvfb.WaitForExit(2000);
-        }
+        xvfb = process;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+        return ":" + number.Result.Trim();
     }
 }

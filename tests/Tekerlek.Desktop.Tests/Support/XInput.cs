@@ -41,6 +41,10 @@ internal static class XInput
             Run(display, "search", "--name", "^Tekerlek$", "mousemove", "--window", "%1", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.12", "mouseup", "1"),
             "click");
 
+    /// <summary>Resizes the game's window as a player dragging its border would.</summary>
+    public static void Resize(string display, int width, int height) =>
+        Require(Run(display, "search", "--name", "^Tekerlek$", "windowsize", "--sync", "%1", width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture)), "windowsize");
+
     public static void Key(string display, string key) => Require(Run(display, "key", "--delay", "60", key), "key " + key);
 
     /// <summary>Types text character by character, each as the keyboard would send it.</summary>

@@ -9,12 +9,26 @@ namespace Tekerlek.Desktop.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class PointerTests
 {
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
+
     [XInputFact]
-    public void A_button_is_drawn_where_it_is_hit_and_a_real_click_there_presses_it_in_an_odd_window_shape()
+    public void After_a_resize_a_button_is_drawn_where_it_is_hit_and_a_real_click_there_presses_it()
     {
         using var folder = new TempFolder();
         using var window = new InProcessWindow(BuildList.Create(), MainMenuScene.SceneName, new RunSettings { Width = 1000, Height = 620 });
-        window.Frames(5);
+        string display = VirtualDisplay.Display;
+        window.FramesWhile(() =>
+        {
+            XInput.FocusGameWindow(display);
+            XInput.Resize(display, 880, 660);
+        });
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (window.Host.Screen.Width != 880 && watch.Elapsed < Bound)
+        {
+            window.Frames(1);
+        }
+
+        window.Frames(3);
         (int width, int height, Raylib_cs.Color[] pixels) = window.Screenshot(folder.File("menu.png"));
         Button quit = window.Host.FindPath("Canvas/MenuPanel/QuitButton")!.Get<Button>()!;
         ViewRect rect = quit.RectTransform.ScreenRect;
@@ -24,24 +38,13 @@ public sealed class PointerTests
         int x = (int)(rect.X + 6f);
         int y = height - 1 - (int)rect.Center.Y;
         Raylib_cs.Color drawn = pixels[(y * width) + x];
-        Assert.Equal((1000, 620), (width, height));
+        Assert.Equal((880, 660), (width, height));
         Assert.True(Math.Abs(drawn.R - r) <= 2 && Math.Abs(drawn.G - g) <= 2 && Math.Abs(drawn.B - b) <= 2, $"drawn {drawn.R},{drawn.G},{drawn.B} where the button is {r},{g},{b}");
 
-        string display = VirtualDisplay.Display;
         ViewRect sandbox = window.Host.FindPath("Canvas/MenuPanel/" + MainMenuScene.SceneButtonPrefix + "Sandbox")!.Get<RectTransform>()!.ScreenRect;
-        Task player = Task.Run(() =>
-        {
-            XInput.FocusGameWindow(display);
-            XInput.Click(display, (int)sandbox.Center.X, height - (int)sandbox.Center.Y);
-        });
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!player.IsCompleted && watch.Elapsed < TimeSpan.FromSeconds(30))
-        {
-            window.Frames(1);
-        }
-
+        window.FramesWhile(() => XInput.Click(display, (int)sandbox.Center.X, height - (int)sandbox.Center.Y));
         window.Frames(5);
-        player.GetAwaiter().GetResult();
         Assert.Equal("Sandbox", window.Host.Scenes.Active.Name);
     }
+
 }

@@ -22,7 +22,7 @@ public sealed class ShortcutTests
             },
             environment: new Dictionary<string, string> { ["HOME"] = home.Path, ["XDG_CONFIG_HOME"] = home.File("config") });
 
-        Assert.True(result.ExitCode == ExitCodes.Success, result.Error);
+        Assert.True(result.ExitCode == ExitCodes.Success, $"exit code {result.ExitCode}: {result.Error}");
         string picture = Assert.Single(Directory.GetFiles(home.File("Pictures"), "Tekerlek-*.png"));
         Assert.Contains($"Screenshot saved to {picture}.", result.Error, StringComparison.Ordinal);
         Assert.True(Png.DistinctColours(Png.Read(picture).Pixels) > 1, "the saved screenshot is one flat colour");

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Numerics;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -11,7 +9,6 @@ namespace Tekerlek.Desktop.Tests.Window;
 public sealed class TypingTests
 {
     private const string Typed = "ğşıİ Привет";
-    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
 
     /// <summary>A name field in the middle of the screen, nothing selected.</summary>
     private sealed class NameScene : SceneDefinition
@@ -36,21 +33,15 @@ public sealed class TypingTests
         string display = VirtualDisplay.Display;
 
         // The keys go through the X server to the window while the game's frames run here.
-        Task player = Task.Run(() =>
+        int screenHeight = window.Host.Screen.Height;
+        window.FramesWhile(() =>
         {
             XInput.FocusGameWindow(display);
-            XInput.Click(display, (int)rect.Center.X, window.Host.Screen.Height - (int)rect.Center.Y);
+            XInput.Click(display, (int)rect.Center.X, screenHeight - (int)rect.Center.Y);
             Thread.Sleep(300);
             XInput.Type(display, Typed);
         });
-        var watch = Stopwatch.StartNew();
-        while (!player.IsCompleted && watch.Elapsed < Bound)
-        {
-            window.Frames(1);
-        }
-
         window.Frames(10);
-        player.GetAwaiter().GetResult();
         Assert.True(field.IsFocused, "the click did not land on the field");
         Assert.Equal(Typed, field.Text);
         Assert.Equal(Typed, field.TextComponent!.Content);

@@ -17,10 +17,24 @@ public sealed class WindowTests
             ["--data-dir", data.Path, "--frames", "30", "--width", "960", "--height", "540", "--screenshot", shot],
             VirtualDisplay.Display);
 
-        Assert.True(result.ExitCode == ExitCodes.Success, result.Error);
+        Assert.True(result.ExitCode == ExitCodes.Success, $"exit code {result.ExitCode}: {result.Error}");
         Assert.Contains($"Scene '{BuildList.StartScene}' loaded.", result.Error, StringComparison.Ordinal);
         (int width, int height, Raylib_cs.Color[] pixels) = Png.Read(shot);
         Assert.Equal((960, 540), (width, height));
         Assert.True(Png.DistinctColours(pixels) > 1, "the screenshot is one flat colour");
+    }
+
+    [WindowFact]
+    public void Without_its_font_the_game_still_starts_and_says_so_once()
+    {
+        using var data = new TempFolder();
+
+        GameProcess.Result result = GameProcess.Run(
+            ["--data-dir", data.Path, "--frames", "5"],
+            VirtualDisplay.Display,
+            environment: new Dictionary<string, string> { ["TEKERLEK_FONT"] = data.File("no-such-font.ttf") });
+
+        Assert.True(result.ExitCode == ExitCodes.Success, $"exit code {result.ExitCode}: {result.Error}");
+        Assert.Single(result.Error.Split('\n'), line => line.StartsWith("[warn] Font ", StringComparison.Ordinal) && line.Contains("built-in font", StringComparison.Ordinal));
     }
 }

@@ -106,6 +106,25 @@ public sealed class MissionTests : IDisposable
         Assert.InRange(Fill.FillAmount, 0.35f, 0.55f);
     }
 
+    [Fact]
+    public void A_fill_with_no_duration_levels_up_at_once_and_the_next_fill_replaces_its_drain()
+    {
+        HeadlessGame yard = Open();
+
+        Bar.UpdateProgress(1f, 0f);
+        Assert.Equal("LV1", yard.Text("Canvas/LevelBar/LevelText"));
+
+        // The drain must stop here; left running, it would find the amount at 1 and level up early.
+        Bar.UpdateProgress(1f, 0.5f);
+        yard.RunFor(0.3);
+        Assert.Equal("LV1", yard.Text("Canvas/LevelBar/LevelText"));
+
+        yard.RunFor(0.6);
+        Assert.Equal("LV2", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal(2, prefs.GetInt("level"));
+        Assert.Equal(0f, Bar.currentAmount, 4);
+    }
+
     private levelbox Bar => game!.Find("Canvas/LevelBar")!.Get<levelbox>()!;
 
     private Image Fill => game!.Find("Canvas/LevelBar/LevelFill")!.Get<Image>()!;

@@ -1,3 +1,4 @@
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.Tests.State;
@@ -26,8 +27,24 @@ public sealed class NameTests
             Assert.Equal(typed, store.GetString(key));
         }
 
-        using HeadlessGame again = OpenProfile(store);
+        using HeadlessGame again = GarageRun.Start("MainMenu", store);
+        again.Click("ProfileButton");
         Assert.Equal(typed, again.Text(row + "Label"));
+    }
+
+    [Fact]
+    public void Enter_in_a_name_field_saves_it()
+    {
+        var store = new MemoryPreferences();
+        store.SetInt("Mobilkosullar5", 0);
+        using HeadlessGame game = OpenProfile(store);
+
+        game.Click("CompanyNameInput");
+        game.Type("Öz Taşımacılık");
+        game.Key(Key.Enter);
+        game.RunFrames(1);
+
+        Assert.Equal("Öz Taşımacılık", game.Text("CompanyNameLabel"));
     }
 
     [Fact]

@@ -55,6 +55,11 @@ public sealed class UnlockTests
             Assert.False(game.IsShown("DriverOffer1"));
             Assert.True(game.IsShown("DriverOffer2"));
 
+            game.Click("DriverButton0");
+            game.RunFrames(1);
+            AssertMarked(game, -1);
+            Assert.True(game.IsShown("DriverOffer1"));
+
             game.Click("DriverButton2");
             game.RunFrames(1);
         }

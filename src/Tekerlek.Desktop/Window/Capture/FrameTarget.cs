@@ -11,10 +11,6 @@ internal sealed class FrameTarget : IDisposable
 {
     private RenderTexture2D target;
 
-    public int Width => target.Texture.Width;
-
-    public int Height => target.Texture.Height;
-
     /// <summary>Starts drawing into the texture, remaking it when the window size changed.</summary>
     public void Begin(int width, int height)
     {

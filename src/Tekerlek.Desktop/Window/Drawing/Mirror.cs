@@ -11,7 +11,8 @@ internal static class Mirror
 {
     private static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1f, 1f, -1f);
 
-    public static Vector3 Point(Vector3 game) => new(game.X, game.Y, -game.Z);
+    /// <summary>A point or a direction of the game's frame in the native one.</summary>
+    public static Vector3 Vector(Vector3 game) => new(game.X, game.Y, -game.Z);
 
     /// <summary>
     /// A game placement as the native renderer's model matrix. The mirror is applied on both sides, so the

@@ -109,7 +109,7 @@ internal sealed class SceneRenderer : IDisposable
 
         Rlgl.Viewport((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
         Vector3 eye = camera.Transform.Position;
-        var view = new Camera3D(Mirror.Point(eye), Mirror.Point(eye + camera.Transform.Forward), Mirror.Point(camera.Transform.Up) - Mirror.Point(Vector3.Zero), camera.FieldOfView, CameraProjection.Perspective);
+        var view = new Camera3D(Mirror.Vector(eye), Mirror.Vector(eye + camera.Transform.Forward), Mirror.Vector(camera.Transform.Up), camera.FieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(view);
         Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height));
 
@@ -129,7 +129,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             foreach (DebugLine line in world.DebugLines)
             {
-                Raylib.DrawLine3D(Mirror.Point(line.From), Mirror.Point(line.To), Native.Color(line.Color));
+                Raylib.DrawLine3D(Mirror.Vector(line.From), Mirror.Vector(line.To), Native.Color(line.Color));
             }
         }
 
@@ -154,10 +154,10 @@ internal sealed class SceneRenderer : IDisposable
     private void SetLight(RenderWorld world, RenderSettings settings, Vector3 eye)
     {
         Light? sun = world.Sun;
-        Vector3 travel = sun is null ? -Vector3.UnitY : Mirror.Point(sun.Direction) - Mirror.Point(Vector3.Zero);
+        Vector3 travel = sun is null ? -Vector3.UnitY : Mirror.Vector(sun.Direction);
         Vector3 light = sun is null ? Vector3.Zero : Native.Rgb(sun.Color) * sun.Intensity;
         var fog = settings.FogEnabled ? new Vector2(settings.FogStart, settings.FogEnd) : Vector2.Zero;
-        shader.SetScene(Vector3.Normalize(travel), light, Native.Rgb(settings.AmbientColor), Mirror.Point(eye), Native.Rgb(settings.FogColor), fog);
+        shader.SetScene(Vector3.Normalize(travel), light, Native.Rgb(settings.AmbientColor), Mirror.Vector(eye), Native.Rgb(settings.FogColor), fog);
     }
 
     private void DrawMesh(MeshRenderer renderer)

@@ -39,7 +39,17 @@ internal sealed class SpritePainter(TextureCache textures)
         float unitsPerPixel = 1f / MathF.Max(renderer.PixelsPerUnit, 0.0001f);
         Matrix4x4 local = Matrix4x4.CreateScale(unitsPerPixel, -unitsPerPixel, unitsPerPixel);
         Texture2D texture = textures.Get(sprite.Texture);
-        var source = new Rectangle(sprite.X, sprite.Y, renderer.FlipX ? -sprite.Width : sprite.Width, renderer.FlipY ? -sprite.Height : sprite.Height);
+        Rectangle source = SpriteRegion.Source(sprite);
+        if (renderer.FlipX)
+        {
+            source.Width = -source.Width;
+        }
+
+        if (renderer.FlipY)
+        {
+            source.Height = -source.Height;
+        }
+
         var destination = new Rectangle(-sprite.Width / 2f, -sprite.Height / 2f, sprite.Width, sprite.Height);
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(Mirror.Model(local * renderer.Transform.LocalToWorld));

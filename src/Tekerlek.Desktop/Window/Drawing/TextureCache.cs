@@ -30,7 +30,7 @@ internal sealed class TextureCache : IDisposable
                 Image image = Raylib.GenImageColor(texture.Width, texture.Height, Raylib_cs.Color.Blank);
                 entry.Texture = Raylib.LoadTextureFromImage(image);
                 Raylib.UnloadImage(image);
-                Raylib.SetTextureFilter(entry.Texture, TextureFilter.Bilinear);
+                Prepare(entry.Texture);
             }
 
             fixed (byte* pixels = texture.Pixels)
@@ -53,7 +53,7 @@ internal sealed class TextureCache : IDisposable
         if (entry.Target.Id == 0)
         {
             entry.Target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
-            Raylib.SetTextureFilter(entry.Target.Texture, TextureFilter.Bilinear);
+            Prepare(entry.Target.Texture);
         }
 
         entry.LastUsed = frame;
@@ -88,6 +88,13 @@ internal sealed class TextureCache : IDisposable
         }
 
         entries.Clear();
+    }
+
+    /// <summary>Smooth scaling, and edges that do not wrap round to the opposite side when filtered.</summary>
+    private static void Prepare(Texture2D texture)
+    {
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
 
     private static void Free(Entry entry)

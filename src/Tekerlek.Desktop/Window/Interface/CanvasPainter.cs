@@ -50,7 +50,7 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
 
     private static void DrawCaret(Host host, int screenHeight)
     {
-        if (EventSystem.Of(host).Selected?.Get<InputField>() is { CaretVisible: true } field)
+        if (host.GetSystem<EventSystem>()?.Selected?.Get<InputField>() is { CaretVisible: true } field)
         {
             Raylib_cs.Color color = field.TextComponent is { } text ? Native.Color(text.DrawColor) : Raylib_cs.Color.Black;
             Raylib.DrawRectangleRec(WindowRect(field.CaretRect(), screenHeight), color);
@@ -76,7 +76,7 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
         Rectangle rect = WindowRect(image.RectTransform.ScreenRect, screenHeight);
         Raylib_cs.Color color = Native.Color(image.DrawColor);
         Texture2D texture = image.Sprite is { } sprite ? textures.Get(sprite.Texture) : default;
-        Rectangle source = image.Sprite is { } s ? new Rectangle(s.X, s.Y, s.Width, s.Height) : default;
+        Rectangle source = image.Sprite is { } s ? SpriteRegion.Source(s) : default;
         switch (image.FillMethod)
         {
             case FillMethod.Horizontal:
@@ -111,9 +111,6 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
         }
 
         Rectangle rect = WindowRect(raw.RectTransform.ScreenRect, screenHeight);
-        Texture2D texture = textures.Get(picture);
-        // What a camera drew into a texture is stored bottom row first.
-        var source = new Rectangle(0, 0, picture.Width, picture.IsRenderTarget ? -picture.Height : picture.Height);
-        Raylib.DrawTexturePro(texture, source, rect, Vector2.Zero, 0f, Native.Color(raw.DrawColor));
+        Raylib.DrawTexturePro(textures.Get(picture), SpriteRegion.Whole(picture), rect, Vector2.Zero, 0f, Native.Color(raw.DrawColor));
     }
 }

@@ -59,9 +59,12 @@ internal sealed class RadialFill
     {
         if (texture.Id != 0)
         {
-            float u = (source.X + ((point.X - rect.X) / rect.Width * source.Width)) / texture.Width;
-            float v = (source.Y + ((point.Y - rect.Y) / rect.Height * source.Height)) / texture.Height;
-            Rlgl.TexCoord2f(u, v);
+            float across = (point.X - rect.X) / rect.Width;
+            float down = (point.Y - rect.Y) / rect.Height;
+            // A negative height is a region to be shown upside down (see SpriteRegion).
+            float height = MathF.Abs(source.Height);
+            float v = source.Height < 0f ? source.Y + height - (down * height) : source.Y + (down * height);
+            Rlgl.TexCoord2f((source.X + (across * source.Width)) / texture.Width, v / texture.Height);
         }
 
         Rlgl.Vertex2f(point.X, point.Y);

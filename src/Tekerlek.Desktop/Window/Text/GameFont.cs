@@ -52,9 +52,6 @@ internal sealed unsafe class GameFont : IDisposable
         }
     }
 
-    /// <summary>True when the system font was found and loaded; false when raylib's own font stands in.</summary>
-    public bool IsSystemFont => ownsFont;
-
     /// <summary>Loads the system font, or raylib's built-in font with one warning in the log.</summary>
     public static GameFont Load(Log log)
     {
@@ -98,9 +95,6 @@ internal sealed unsafe class GameFont : IDisposable
 
         return width * scale;
     }
-
-    /// <summary>The width of one character at <paramref name="size"/>.</summary>
-    public float Advance(Rune rune, float size) => advances[GlyphOf(rune.Value)] * size / font.BaseSize;
 
     /// <summary>Draws one line of text with its top-left corner at <paramref name="position"/>, in window pixels.</summary>
     public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
