@@ -2,7 +2,6 @@ using System.Numerics;
 using Tekerlek.Game.Assistant;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -62,12 +61,7 @@ public sealed class AssistantScene : SceneDefinition
 
     private static void BuildCamera(Scene scene, CarParts car)
     {
-        SceneObject rig = scene.Create("MainCamera");
-        rig.Tag = RenderWorld.MainCameraTag;
-        Camera camera = rig.Add<Camera>();
-        camera.FieldOfView = 55f;
-        camera.FarClip = 600f;
-        OrbitingCamera orbit = rig.Add<OrbitingCamera>();
+        OrbitingCamera orbit = MainCamera.Create(scene, fieldOfView: 55f, farClip: 600f).Object.Add<OrbitingCamera>();
         orbit.target = car.Root.Transform.Position + new Vector3(0f, car.Size.Y * 0.5f, 0f);
         orbit.radius = 9f;
         orbit.height = 2.2f;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
@@ -39,18 +40,7 @@ public sealed class CareerScene : SceneDefinition
 
     private static void BuildYard(Scene scene)
     {
-        RenderSettings air = RenderSettings.For(scene);
-        air.SkyColor = Palette.Sky;
-        air.AmbientColor = Palette.Ambient;
-        air.FogEnabled = true;
-        air.FogColor = Palette.Fog;
-        air.FogStart = 40f;
-        air.FogEnd = 160f;
-
-        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 40f, 0f), new Vector3(50f, -30f, 0f));
-        Light light = sun.Add<Light>();
-        light.Color = Palette.Sunlight;
-        light.Intensity = 1.1f;
+        Daylight.Apply(scene, fogStart: 40f, fogEnd: 160f, new Vector3(0f, 40f, 0f), new Vector3(50f, -30f, 0f));
 
         SceneObject ground = ModelBuilder.Group(scene, "Yard", Vector3.Zero);
         ModelBuilder.Plane(ground.Transform, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, Palette.Grass);
@@ -90,11 +80,9 @@ public sealed class CareerScene : SceneDefinition
 
     private static void BuildCamera(Scene scene, Transform car)
     {
-        SceneObject rig = scene.Create("MainCamera");
-        rig.Tag = RenderWorld.MainCameraTag;
-        rig.Transform.Position = car.Position + new Vector3(0f, 3f, -8f);
-        rig.Add<Camera>().FieldOfView = 55f;
-        ChaseCamera chase = rig.Add<ChaseCamera>();
+        Camera camera = MainCamera.Create(scene, fieldOfView: 55f);
+        camera.Transform.Position = car.Position + new Vector3(0f, 3f, -8f);
+        ChaseCamera chase = camera.Object.Add<ChaseCamera>();
         chase.Target = car;
         chase.Distance = 9f;
         chase.Height = 4f;

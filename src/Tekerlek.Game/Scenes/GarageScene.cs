@@ -52,13 +52,9 @@ public sealed class GarageScene : SceneDefinition
 
     private static void BuildCamera(Scene scene)
     {
-        SceneObject rig = scene.Create("MainCamera");
-        rig.Tag = RenderWorld.MainCameraTag;
-        rig.Transform.Position = new Vector3(0.6f, 3.4f, 9.4f);
-        rig.Transform.LookAt(new Vector3(0f, 0.9f, -1f));
-        Camera camera = rig.Add<Camera>();
-        camera.FieldOfView = 50f;
-        camera.FarClip = 80f;
+        Camera camera = MainCamera.Create(scene, fieldOfView: 50f, farClip: 80f);
+        camera.Transform.Position = new Vector3(0.6f, 3.4f, 9.4f);
+        camera.Transform.LookAt(new Vector3(0f, 0.9f, -1f));
         camera.ClearColor = Palette.Backdrop;
     }
 
@@ -89,11 +85,7 @@ public sealed class GarageScene : SceneDefinition
 
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
-        Button back = ui.Button(bar, "BackButton", "Menü", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
-        back.Clicked += () => canvas.Host.Scenes.Load(MainMenuScene.SceneName);
-        ui.Label(bar, "GarageTitle", "GARAJ", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
-
+        Image bar = TopBar.Build(ui, canvas, "GarageTitle", "GARAJ");
         PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -498f, 0f, 170f, 44f), TextAnchor.MiddleRight, Palette.Money));
         Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.At(Anchor.Right, -400f, 0f, 90f, 44f), 24, Palette.Success);
         add.Clicked += add.Object.Add<ParaEkle>().Ekleme;

@@ -47,12 +47,7 @@ public sealed class MainMenuScene : SceneDefinition
 
     private static void BuildCamera(Scene scene, CarParts car)
     {
-        SceneObject rig = scene.Create("MainCamera");
-        rig.Tag = RenderWorld.MainCameraTag;
-        Camera camera = rig.Add<Camera>();
-        camera.FieldOfView = 50f;
-        camera.FarClip = 600f;
-        OrbitingCamera orbit = rig.Add<OrbitingCamera>();
+        OrbitingCamera orbit = MainCamera.Create(scene, fieldOfView: 50f, farClip: 600f).Object.Add<OrbitingCamera>();
         orbit.target = car.Root.Transform.Position + new Vector3(0f, car.Size.Y * 0.4f, 0f);
         orbit.radius = 7.5f;
         orbit.height = 1.6f;

@@ -54,10 +54,7 @@ public sealed class OfficeScene : SceneDefinition
 
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
-        Button back = ui.Button(bar, "BackButton", "Menü", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
-        back.Clicked += () => canvas.Host.Scenes.Load(MainMenuScene.SceneName);
-        ui.Label(bar, "OfficeTitle", "OFİS", 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
+        Image bar = TopBar.Build(ui, canvas, "OfficeTitle", "OFİS");
         PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -24f, 0f, 220f, 44f), TextAnchor.MiddleRight, Palette.Money));
     }
 
@@ -126,10 +123,9 @@ public sealed class OfficeScene : SceneDefinition
         ModelBuilder.Sphere(room, "Plant", new Vector3(6.5f, 1.1f, 4.6f), 1.2f, Palette.Leaves);
         ModelBuilder.Box(room, "Whiteboard", new Vector3(-7.88f, 2.1f, 1f), new Vector3(0.05f, 1.4f, 2.6f), Color.White);
 
-        SceneObject eye = ModelBuilder.Group(scene, "MainCamera", new Vector3(0f, 3.4f, -6.5f));
-        eye.Tag = RenderWorld.MainCameraTag;
-        eye.Transform.Rotation = Rotations.LookRotation(new Vector3(0f, 0.6f, 4f) - eye.Transform.Position);
-        eye.Add<Camera>().FieldOfView = 55f;
+        Transform eye = MainCamera.Create(scene, fieldOfView: 55f).Transform;
+        eye.Position = new Vector3(0f, 3.4f, -6.5f);
+        eye.Rotation = Rotations.LookRotation(new Vector3(0f, 0.6f, 4f) - eye.Position);
     }
 
     /// <summary>A desk with a monitor, a keyboard and a chair.</summary>

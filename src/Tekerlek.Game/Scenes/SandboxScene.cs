@@ -41,13 +41,9 @@ public sealed class SandboxScene : SceneDefinition
 
     private static void BuildCamera(Scene scene)
     {
-        SceneObject rig = scene.Create("MainCamera");
-        rig.Tag = RenderWorld.MainCameraTag;
-        rig.Transform.Position = TurntablePosition + new Vector3(-4.5f, 2.6f, -8f);
-        rig.Transform.LookAt(TurntablePosition + new Vector3(0f, 0.8f, 0f));
-        Camera camera = rig.Add<Camera>();
-        camera.FieldOfView = 50f;
-        camera.FarClip = 600f;
+        Transform rig = MainCamera.Create(scene, fieldOfView: 50f, farClip: 600f).Transform;
+        rig.Position = TurntablePosition + new Vector3(-4.5f, 2.6f, -8f);
+        rig.LookAt(TurntablePosition + new Vector3(0f, 0.8f, 0f));
     }
 
     private static void BuildTimeBar(Scene scene)

@@ -49,12 +49,9 @@ internal static class Showroom
         ModelBuilder.Box(room, "Ceiling", new Vector3(0f, Height, Depth / 2f), new Vector3(HalfWidth * 2f, 0.2f, Depth * 2f), Color.FromHex("#2A303B"));
         BuildPlants(room);
 
-        SceneObject eye = ModelBuilder.Group(scene, "MainCamera", cameraPosition);
-        eye.Tag = RenderWorld.MainCameraTag;
-        eye.Transform.Rotation = Rotations.LookRotation(lookAt - cameraPosition);
-        Camera camera = eye.Add<Camera>();
-        camera.FieldOfView = 50f;
-        camera.FarClip = 120f;
+        Camera camera = MainCamera.Create(scene, fieldOfView: 50f, farClip: 120f);
+        camera.Transform.Position = cameraPosition;
+        camera.Transform.Rotation = Rotations.LookRotation(lookAt - cameraPosition);
         return camera;
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
@@ -30,7 +31,7 @@ public sealed class TestbedScene : SceneDefinition
     public override void Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        SetLightAndAir(scene);
+        Daylight.Apply(scene, fogStart: 60f, fogEnd: 260f, new Vector3(0f, 50f, 0f), new Vector3(50f, -30f, 0f));
         SceneObject course = ModelBuilder.Group(scene, "Course", Vector3.Zero);
         BuildGround(course.Transform);
         BuildRamp(course.Transform);
@@ -48,22 +49,6 @@ public sealed class TestbedScene : SceneDefinition
         readout.Trigger = car.Object.Transform.Find(PlayerCar.SensorName)?.Object.Get<LastTrigger>();
         readout.SpeedText = speedLabel;
         readout.TriggerText = triggerLabel;
-    }
-
-    private static void SetLightAndAir(Scene scene)
-    {
-        RenderSettings air = RenderSettings.For(scene);
-        air.SkyColor = Palette.Sky;
-        air.AmbientColor = Palette.Ambient;
-        air.FogEnabled = true;
-        air.FogColor = Palette.Fog;
-        air.FogStart = 60f;
-        air.FogEnd = 260f;
-
-        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 50f, 0f), new Vector3(50f, -30f, 0f));
-        Light light = sun.Add<Light>();
-        light.Color = Palette.Sunlight;
-        light.Intensity = 1.1f;
     }
 
     private static void BuildGround(Transform course)
@@ -178,15 +163,8 @@ public sealed class TestbedScene : SceneDefinition
         }
     }
 
-    private static void BuildCamera(Scene scene, Transform car)
-    {
-        SceneObject rig = scene.Create("MainCamera");
-        rig.Tag = RenderWorld.MainCameraTag;
-        Camera camera = rig.Add<Camera>();
-        camera.FieldOfView = 60f;
-        camera.FarClip = 500f;
-        rig.Add<ChaseCamera>().Target = car;
-    }
+    private static void BuildCamera(Scene scene, Transform car) =>
+        MainCamera.Create(scene, fieldOfView: 60f, farClip: 500f).Object.Add<ChaseCamera>().Target = car;
 
     /// <summary>The readouts at the top left, arrows at the bottom left and pedals at the bottom right.</summary>
     private static CarControls BuildControls(Scene scene, out Text speedLabel, out Text triggerLabel)

@@ -11,11 +11,7 @@ public sealed class BoxCollider : Collider3D
     public Vector3 Size
     {
         get => size;
-        set
-        {
-            size = value;
-            World?.Rebuild(this);
-        }
+        set => SetShapeSetting(ref size, value);
     }
 
     private protected override RigidBodyShape CreatePrimitive(Vector3 scale)

@@ -13,16 +13,12 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 Size
     {
         get => size;
-        set
-        {
-            size = value;
-            World?.Rebuild(this);
-        }
+        set => SetShapeSetting(ref size, value);
     }
 
     internal override Shape CreateShape(Func<Vector2, Vector2> toBody, Vector2 scale)
     {
-        Vector2 half = Vector2.Max(Vector2.Abs(size) / 2f, new Vector2(1e-4f));
+        Vector2 half = Vector2.Max(Vector2.Abs(size) / 2f, new Vector2(SmallestSize));
         var corners = new Vertices(4);
         foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)])
         {

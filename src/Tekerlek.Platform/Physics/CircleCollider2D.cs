@@ -11,16 +11,12 @@ public sealed class CircleCollider2D : Collider2D
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = value;
-            World?.Rebuild(this);
-        }
+        set => SetShapeSetting(ref radius, value);
     }
 
     internal override Shape CreateShape(Func<Vector2, Vector2> toBody, Vector2 scale)
     {
-        float r = System.Math.Max(radius * System.Math.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)), 1e-4f);
+        float r = Positive(radius * System.Math.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
         return new CircleShape(r, 1f) { Position = toBody(Offset).ToAether() };
     }
 }

@@ -9,6 +9,9 @@ namespace Tekerlek.Platform.Physics;
 /// </summary>
 public abstract class Collider : Behaviour
 {
+    /// <summary>Size values below this are raised to it: the engines cannot collide with shapes of no size.</summary>
+    private protected const float SmallestSize = 1e-4f;
+
     private static int lastId;
 
     private bool isTrigger;
@@ -33,22 +36,14 @@ public abstract class Collider : Behaviour
     public float Friction
     {
         get => friction;
-        set
-        {
-            friction = System.Math.Max(0f, value);
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref friction, System.Math.Max(0f, value));
     }
 
     /// <summary>How much of the speed into it comes back out, from 0 (none) to 1 (all).</summary>
     public float Bounce
     {
         get => bounce;
-        set
-        {
-            bounce = System.Math.Clamp(value, 0f, 1f);
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref bounce, System.Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>A number that orders colliders in overlap pairs, unique in the process.</summary>
@@ -57,6 +52,15 @@ public abstract class Collider : Behaviour
     /// <summary>Whether this collider sits on a body that moves (dynamic or kinematic) rather than standing still.</summary>
     internal abstract bool IsOnMovingBody { get; }
 
+    private protected static float Positive(float value) => System.Math.Max(value, SmallestSize);
+
     /// <summary>Called when a setting that the world's copy of the shape depends on has changed.</summary>
     private protected abstract void ShapeChanged();
+
+    /// <summary>Stores a setting the world's copy of the shape is built from, and has the shape built again.</summary>
+    private protected void SetShapeSetting<T>(ref T setting, T value)
+    {
+        setting = value;
+        ShapeChanged();
+    }
 }

@@ -17,11 +17,7 @@ public abstract class Collider2D : Collider
     public Vector2 Offset
     {
         get => offset;
-        set
-        {
-            offset = value;
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref offset, value);
     }
 
     public Rigidbody2D? AttachedRigidbody { get; internal set; }

@@ -17,11 +17,7 @@ public abstract class Collider3D : Collider
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            ShapeChanged();
-        }
+        set => SetShapeSetting(ref center, value);
     }
 
     /// <summary>The body that carries this collider, or null while it stands still on its own.</summary>
@@ -68,6 +64,4 @@ public abstract class Collider3D : Collider
     protected internal override void Destroyed() => World?.Remove(this);
 
     private protected override void ShapeChanged() => World?.Rebuild(this);
-
-    private protected static float Positive(float value) => System.Math.Max(value, 1e-4f);
 }

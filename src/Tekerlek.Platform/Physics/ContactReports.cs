@@ -11,7 +11,7 @@ namespace Tekerlek.Platform.Physics;
 internal sealed class ContactReports(IReadOnlyDictionary<ulong, Collider3D> owners)
 {
     private readonly Dictionary<long, int> touching = [];
-    private readonly List<(Collider3D Receiver, Collision Report)> collisions = [];
+    private readonly CollisionQueue collisions = new();
 
     /// <summary>Listens to an engine body's contacts.</summary>
     public void Watch(RigidBody native)
@@ -37,15 +37,7 @@ internal sealed class ContactReports(IReadOnlyDictionary<ulong, Collider3D> owne
         }
     }
 
-    public void Deliver()
-    {
-        foreach ((Collider3D receiver, Collision report) in collisions)
-        {
-            Reports.Collided(receiver, report);
-        }
-
-        collisions.Clear();
-    }
+    public void Deliver() => collisions.Deliver();
 
     private static Vector3 PointVelocity(Collider3D collider, Vector3 at) => collider.AttachedRigidbody?.GetPointVelocity(at) ?? Vector3.Zero;
 
@@ -95,17 +87,6 @@ internal sealed class ContactReports(IReadOnlyDictionary<ulong, Collider3D> owne
         }
     }
 
-    private static ContactPoint[] Flipped(ContactPoint[] points)
-    {
-        var flipped = new ContactPoint[points.Length];
-        for (int i = 0; i < points.Length; i++)
-        {
-            flipped[i] = points[i] with { Normal = -points[i].Normal };
-        }
-
-        return flipped;
-    }
-
     /// <summary>
     /// The engine made a contact between two shapes during the step. Contacts that part within the same step
     /// (a bounce) are gone by its end, so the report is taken here, with the velocities from before the solve.
@@ -126,25 +107,13 @@ internal sealed class ContactReports(IReadOnlyDictionary<ulong, Collider3D> owne
             return;
         }
 
-        bool toOne = Reports.WantsCollisions(one);
-        bool toTwo = Reports.WantsCollisions(two);
-        if (!toOne && !toTwo)
+        if (!CollisionQueue.AnyListens(one, two))
         {
             return;
         }
 
         ContactPoint[] points = Points(ref arbiter.Handle.Data, out Vector3 at);
-        Vector3 velocityOne = PointVelocity(one, at);
-        Vector3 velocityTwo = PointVelocity(two, at);
-        if (toOne)
-        {
-            collisions.Add((one, new Collision(two, points, velocityTwo - velocityOne)));
-        }
-
-        if (toTwo)
-        {
-            collisions.Add((two, new Collision(one, Flipped(points), velocityOne - velocityTwo)));
-        }
+        collisions.Add(one, two, points, PointVelocity(two, at) - PointVelocity(one, at));
     }
 
     private void Ended(Arbiter arbiter, RigidBody heardBy)

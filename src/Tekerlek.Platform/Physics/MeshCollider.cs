@@ -36,7 +36,7 @@ public sealed class MeshCollider : Collider3D
 
         vertices = newVertices.ToArray();
         indices = newIndices.ToArray();
-        World?.Rebuild(this);
+        ShapeChanged();
     }
 
     internal override void CreateShapes(List<RigidBodyShape> shapes, ShapePlacement placement)

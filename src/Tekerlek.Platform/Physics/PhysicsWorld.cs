@@ -22,12 +22,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     public const float TeleportDistance = 1f;
 
     private readonly World world;
-    private readonly List<Rigidbody> bodies = [];
-    private readonly List<Collider3D> colliders = [];
+    private readonly WorldRoster<Rigidbody, Collider3D> roster;
     private readonly List<HingeJoint> joints = [];
     private readonly Dictionary<ulong, Collider3D> owners = [];
-    private readonly HashSet<Collider3D> unplaced = [];
-    private readonly HashSet<Rigidbody> massDirty = [];
     private readonly OverlapPairs triggerPairs = new();
     private readonly ContactReports contacts;
     private readonly List<IDynamicTreeProxy> candidates = [];
@@ -47,6 +44,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             AllowDeactivation = false,
             BroadPhaseFilter = new SolidsOnly(this),
         };
+        roster = new WorldRoster<Rigidbody, Collider3D>(Attach, Detach, SetMass);
         rayFilter = AcceptsRay;
         contacts = new ContactReports(owners);
     }
@@ -58,9 +56,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         set => world.Gravity = value.ToJitter();
     }
 
-    public int BodyCount => bodies.Count;
+    public int BodyCount => roster.Bodies.Count;
 
-    public int ColliderCount => colliders.Count;
+    public int ColliderCount => roster.Colliders.Count;
 
     /// <summary>The host's 3D world, made on first use.</summary>
     public static PhysicsWorld Of(Host host)
@@ -83,7 +81,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             return false;
         }
 
-        PlaceNewColliders();
+        roster.Update();
         Vector3 unit = Vector3.Normalize(direction);
         rayMask = layerMask;
         rayHitsTriggers = hitTriggers;
@@ -104,7 +102,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     public override void PhysicsStep(float step)
     {
-        PlaceNewColliders();
+        roster.Update();
         FollowMovedTransforms(step);
         foreach (HingeJoint joint in joints)
         {
@@ -135,20 +133,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         PlaceNative(native, body.Transform, body.CenterOfMass);
         body.ApplySettings();
         native.SetMassInertia(body.Mass);
-        bodies.Add(body);
-
-        // Colliders below it that stood still or belonged to an outer body now belong to it.
-        body.Object.VisitTree(o =>
-        {
-            foreach (Component c in o.Components)
-            {
-                if (c is Collider3D collider && collider.World == this)
-                {
-                    Detach(collider);
-                    unplaced.Add(collider);
-                }
-            }
-        });
+        roster.AddBody(body);
         ReattachJoints(body);
     }
 
@@ -160,15 +145,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         }
 
         DetachJoints(body);
-        foreach (Collider3D collider in body.Colliders.ToArray())
-        {
-            Detach(collider);
-            unplaced.Add(collider);
-        }
-
+        roster.RemoveBody(body, body.Colliders);
         body.RememberMotion();
-        bodies.Remove(body);
-        massDirty.Remove(body);
         world.Remove(native);
         body.Native = null;
         body.World = null;
@@ -176,40 +154,24 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     internal void Add(Collider3D collider)
     {
-        if (collider.World is not null)
+        if (roster.AddCollider(collider))
         {
-            return;
+            collider.World = this;
         }
-
-        collider.World = this;
-        colliders.Add(collider);
-        unplaced.Add(collider);
     }
 
     internal void Remove(Collider3D collider)
     {
-        if (collider.World != this)
+        if (roster.RemoveCollider(collider))
         {
-            return;
+            collider.World = null;
         }
-
-        Detach(collider);
-        unplaced.Remove(collider);
-        colliders.Remove(collider);
-        collider.World = null;
     }
 
     /// <summary>The collider's shape or a setting changed: build its shapes again before the next step.</summary>
-    internal void Rebuild(Collider3D collider)
-    {
-        if (collider.World == this)
-        {
-            Detach(collider);
-            unplaced.Add(collider);
-        }
-    }
+    internal void Rebuild(Collider3D collider) => roster.Rebuild(collider);
 
-    internal void MassChanged(Rigidbody body) => massDirty.Add(body);
+    internal void MassChanged(Rigidbody body) => roster.MassChanged(body);
 
     internal void CenterOfMassChanged(Rigidbody body)
     {
@@ -256,60 +218,15 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         return new ShapePlacement(Quaternion.Normalize(toBody * t.Rotation), offset, t.LossyScale);
     }
 
-    private static Rigidbody? BodyFor(Collider3D collider)
-    {
-        for (Transform? t = collider.Transform; t is not null; t = t.Parent)
-        {
-            foreach (Component c in t.Object.Components)
-            {
-                if (c is Rigidbody { Native: not null } body)
-                {
-                    return body;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private void PlaceNewColliders()
-    {
-        if (unplaced.Count > 0)
-        {
-            foreach (Collider3D collider in colliders)
-            {
-                if (unplaced.Contains(collider))
-                {
-                    Attach(collider);
-                }
-            }
-
-            unplaced.Clear();
-        }
-
-        if (massDirty.Count > 0)
-        {
-            foreach (Rigidbody body in bodies)
-            {
-                if (massDirty.Contains(body))
-                {
-                    SetMass(body);
-                }
-            }
-
-            massDirty.Clear();
-        }
-    }
-
     private void Attach(Collider3D collider)
     {
-        Rigidbody? body = BodyFor(collider);
+        Rigidbody? body = roster.CarrierOf(collider);
         RigidBody native;
         if (body is not null)
         {
             native = body.Native!;
             body.Colliders.Add(collider);
-            massDirty.Add(body);
+            roster.MassChanged(body);
         }
         else
         {
@@ -356,7 +273,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         {
             native.RemoveShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);
             body.Colliders.Remove(collider);
-            massDirty.Add(body);
+            roster.MassChanged(body);
         }
         else
         {
@@ -403,7 +320,6 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         native.SetMassInertia(JSymmetricMatrix.Multiply(inertia, body.Mass / volume), body.Mass);
     }
 
-    /// <summary>Moves engine bodies to transforms that behaviours set since the last step.</summary>
     /// <summary>
     /// Moves engine bodies to transforms that behaviours set since the last step. A short move is made as a
     /// velocity for this one step, so that what stands in the way stops the body (a walker does not pass into a
@@ -411,7 +327,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     /// </summary>
     private void FollowMovedTransforms(float step)
     {
-        foreach (Rigidbody body in bodies)
+        foreach (Rigidbody body in roster.Bodies)
         {
             if (!body.Transform.HasChanged)
             {
@@ -440,7 +356,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             }
         }
 
-        foreach (Collider3D collider in colliders)
+        foreach (Collider3D collider in roster.Colliders)
         {
             if (!collider.Transform.HasChanged || collider.Native is not { } native)
             {
@@ -460,7 +376,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             }
         }
 
-        PlaceNewColliders();
+        roster.Update();
     }
 
     /// <summary>
@@ -469,7 +385,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     /// </summary>
     private void TakeBackTransformShifts()
     {
-        foreach (Rigidbody body in bodies)
+        foreach (Rigidbody body in roster.Bodies)
         {
             Vector3 shift = body.TransformShift;
             if (shift == Vector3.Zero)
@@ -489,7 +405,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     private void WriteBackPlacements()
     {
-        foreach (Rigidbody body in bodies)
+        foreach (Rigidbody body in roster.Bodies)
         {
             RigidBody native = body.Native!;
             if (native.MotionType == MotionType.Static)
@@ -512,7 +428,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private void FindTriggerOverlaps()
     {
         triggerPairs.BeginStep();
-        foreach (Collider3D trigger in colliders)
+        foreach (Collider3D trigger in roster.Colliders)
         {
             if (!trigger.IsTrigger || trigger.Native is not { } native)
             {

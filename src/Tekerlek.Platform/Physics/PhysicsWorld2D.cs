@@ -17,16 +17,17 @@ namespace Tekerlek.Platform.Physics;
 public sealed class PhysicsWorld2D : HostSystem
 {
     private readonly AetherWorld world;
-    private readonly List<Rigidbody2D> bodies = [];
-    private readonly List<Collider2D> colliders = [];
-    private readonly HashSet<Collider2D> unplaced = [];
-    private readonly HashSet<Rigidbody2D> massDirty = [];
+    private readonly WorldRoster<Rigidbody2D, Collider2D> roster;
     private readonly OverlapPairs triggerPairs = new();
     private readonly OverlapPairs touchingPairs = new();
-    private readonly List<(Collider2D Receiver, Collision Report)> touches = [];
+    private readonly CollisionQueue touches = new();
 
     // Gravity is pushed on each body by the host's own rule (scaled per body), so the engine's stays at zero.
-    private PhysicsWorld2D() => world = new AetherWorld(new AetherVector(0f, 0f));
+    private PhysicsWorld2D()
+    {
+        world = new AetherWorld(new AetherVector(0f, 0f));
+        roster = new WorldRoster<Rigidbody2D, Collider2D>(Attach, Detach, SetMass);
+    }
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
 
@@ -40,9 +41,9 @@ public sealed class PhysicsWorld2D : HostSystem
     /// <summary>The collider under a point on the layers of <paramref name="layerMask"/>, or null when there is none.</summary>
     public Collider2D? OverlapPoint(Vector2 point, int layerMask = -1)
     {
-        PlaceNewColliders();
+        roster.Update();
         AetherVector at = point.ToAether();
-        foreach (Collider2D collider in colliders)
+        foreach (Collider2D collider in roster.Colliders)
         {
             if (collider.Fixture is { } fixture && (layerMask & (1 << collider.Object.Layer)) != 0 && fixture.TestPoint(ref at))
             {
@@ -55,7 +56,7 @@ public sealed class PhysicsWorld2D : HostSystem
 
     public override void PhysicsStep(float step)
     {
-        PlaceNewColliders();
+        roster.Update();
         FollowMovedTransforms();
         ApplyGravity();
         world.Step(step);
@@ -76,18 +77,7 @@ public sealed class PhysicsWorld2D : HostSystem
         body.Native = native;
         body.World = this;
         body.ApplySettings();
-        bodies.Add(body);
-        body.Object.VisitTree(o =>
-        {
-            foreach (Component c in o.Components)
-            {
-                if (c is Collider2D collider && collider.World == this)
-                {
-                    Detach(collider);
-                    unplaced.Add(collider);
-                }
-            }
-        });
+        roster.AddBody(body);
     }
 
     internal void Remove(Rigidbody2D body)
@@ -97,15 +87,8 @@ public sealed class PhysicsWorld2D : HostSystem
             return;
         }
 
-        foreach (Collider2D collider in body.Colliders.ToArray())
-        {
-            Detach(collider);
-            unplaced.Add(collider);
-        }
-
+        roster.RemoveBody(body, body.Colliders);
         body.RememberMotion();
-        bodies.Remove(body);
-        massDirty.Remove(body);
         world.Remove(native);
         body.Native = null;
         body.World = null;
@@ -113,35 +96,24 @@ public sealed class PhysicsWorld2D : HostSystem
 
     internal void Add(Collider2D collider)
     {
-        if (collider.World is null)
+        if (roster.AddCollider(collider))
         {
             collider.World = this;
-            colliders.Add(collider);
-            unplaced.Add(collider);
         }
     }
 
     internal void Remove(Collider2D collider)
     {
-        if (collider.World == this)
+        if (roster.RemoveCollider(collider))
         {
-            Detach(collider);
-            unplaced.Remove(collider);
-            colliders.Remove(collider);
             collider.World = null;
         }
     }
 
-    internal void Rebuild(Collider2D collider)
-    {
-        if (collider.World == this)
-        {
-            Detach(collider);
-            unplaced.Add(collider);
-        }
-    }
+    /// <summary>The collider's shape or a setting changed: build its shapes again before the next step.</summary>
+    internal void Rebuild(Collider2D collider) => roster.Rebuild(collider);
 
-    internal void MassChanged(Rigidbody2D body) => massDirty.Add(body);
+    internal void MassChanged(Rigidbody2D body) => roster.MassChanged(body);
 
     private static AetherVector Position(Transform t)
     {
@@ -156,61 +128,24 @@ public sealed class PhysicsWorld2D : HostSystem
         return MathF.Atan2(right.Y, right.X);
     }
 
-    private static Rigidbody2D? BodyFor(Collider2D collider)
+    private static void SetMass(Rigidbody2D body)
     {
-        for (Transform? t = collider.Transform; t is not null; t = t.Parent)
+        if (body.Native is { BodyType: BodyType.Dynamic } native)
         {
-            foreach (Component c in t.Object.Components)
-            {
-                if (c is Rigidbody2D { Native: not null } body)
-                {
-                    return body;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private void PlaceNewColliders()
-    {
-        if (unplaced.Count > 0)
-        {
-            foreach (Collider2D collider in colliders)
-            {
-                if (unplaced.Contains(collider))
-                {
-                    Attach(collider);
-                }
-            }
-
-            unplaced.Clear();
-        }
-
-        if (massDirty.Count > 0)
-        {
-            foreach (Rigidbody2D body in bodies)
-            {
-                if (massDirty.Contains(body) && body.Native is { BodyType: BodyType.Dynamic } native)
-                {
-                    native.ResetMassData();
-                    native.Mass = body.Mass;
-                }
-            }
-
-            massDirty.Clear();
+            native.ResetMassData();
+            native.Mass = body.Mass;
         }
     }
 
     private void Attach(Collider2D collider)
     {
-        Rigidbody2D? body = BodyFor(collider);
+        Rigidbody2D? body = roster.CarrierOf(collider);
         Body native;
         if (body is not null)
         {
             native = body.Native!;
             body.Colliders.Add(collider);
-            massDirty.Add(body);
+            roster.MassChanged(body);
         }
         else
         {
@@ -252,7 +187,7 @@ public sealed class PhysicsWorld2D : HostSystem
         {
             native.Remove(collider.Fixture);
             body.Colliders.Remove(collider);
-            massDirty.Add(body);
+            roster.MassChanged(body);
         }
         else
         {
@@ -266,7 +201,7 @@ public sealed class PhysicsWorld2D : HostSystem
 
     private void FollowMovedTransforms()
     {
-        foreach (Rigidbody2D body in bodies)
+        foreach (Rigidbody2D body in roster.Bodies)
         {
             if (body.Transform.HasChanged)
             {
@@ -275,7 +210,7 @@ public sealed class PhysicsWorld2D : HostSystem
             }
         }
 
-        foreach (Collider2D collider in colliders)
+        foreach (Collider2D collider in roster.Colliders)
         {
             if (collider.Transform.HasChanged && collider.AttachedRigidbody is null && collider.Native is { } native)
             {
@@ -288,7 +223,7 @@ public sealed class PhysicsWorld2D : HostSystem
     /// <summary>The engine has one gravity; each body's share is pushed on it here, so that bodies can scale theirs.</summary>
     private void ApplyGravity()
     {
-        foreach (Rigidbody2D body in bodies)
+        foreach (Rigidbody2D body in roster.Bodies)
         {
             if (body.Native is { BodyType: BodyType.Dynamic } native && body.GravityScale != 0f)
             {
@@ -299,7 +234,7 @@ public sealed class PhysicsWorld2D : HostSystem
 
     private void WriteBackPlacements()
     {
-        foreach (Rigidbody2D body in bodies)
+        foreach (Rigidbody2D body in roster.Bodies)
         {
             Body native = body.Native!;
             Transform t = body.Transform;
@@ -329,7 +264,7 @@ public sealed class PhysicsWorld2D : HostSystem
             {
                 triggerPairs.Add(a, b);
             }
-            else if (touchingPairs.Add(a, b))
+            else if (touchingPairs.Add(a, b) && CollisionQueue.AnyListens(a, b))
             {
                 AddTouch(contact, a, b);
             }
@@ -347,27 +282,18 @@ public sealed class PhysicsWorld2D : HostSystem
         // The engine's normal points from fixture A to fixture B; each side gets it pointing towards itself.
         var towardsA = new Vector3(-normal.X, -normal.Y, 0f);
         var toA = new ContactPoint[count];
-        var toB = new ContactPoint[count];
         for (int i = 0; i < count; i++)
         {
-            var at = new Vector3(points[i].X, points[i].Y, 0f);
-            toA[i] = new ContactPoint(at, towardsA, 0f);
-            toB[i] = new ContactPoint(at, -towardsA, 0f);
+            toA[i] = new ContactPoint(new Vector3(points[i].X, points[i].Y, 0f), towardsA, 0f);
         }
 
         var relative = new Vector3((b.AttachedRigidbody?.Velocity ?? Vector2.Zero) - (a.AttachedRigidbody?.Velocity ?? Vector2.Zero), 0f);
-        touches.Add((a, new Collision(b, toA, relative)));
-        touches.Add((b, new Collision(a, toB, -relative)));
+        touches.Add(a, b, toA, relative);
     }
 
     private void DeliverReports()
     {
         triggerPairs.ReportTriggers();
-        foreach ((Collider2D receiver, Collision report) in touches)
-        {
-            Reports.Collided(receiver, report);
-        }
-
-        touches.Clear();
+        touches.Deliver();
     }
 }

@@ -13,6 +13,16 @@ namespace Tekerlek.Platform.Physics;
 /// </summary>
 public sealed class Rigidbody : Behaviour
 {
+    private static readonly (RigidbodyConstraints Constraint, MotionAxes Axis)[] FrozenAxes =
+    [
+        (RigidbodyConstraints.FreezePositionX, MotionAxes.LinearX),
+        (RigidbodyConstraints.FreezePositionY, MotionAxes.LinearY),
+        (RigidbodyConstraints.FreezePositionZ, MotionAxes.LinearZ),
+        (RigidbodyConstraints.FreezeRotationX, MotionAxes.AngularX),
+        (RigidbodyConstraints.FreezeRotationY, MotionAxes.AngularY),
+        (RigidbodyConstraints.FreezeRotationZ, MotionAxes.AngularZ),
+    ];
+
     private float mass = 1f;
     private bool useGravity = true;
     private bool isKinematic;
@@ -40,10 +50,7 @@ public sealed class Rigidbody : Behaviour
         set
         {
             useGravity = value;
-            if (Native is not null)
-            {
-                Native.AffectedByGravity = value;
-            }
+            Native?.AffectedByGravity = value;
         }
     }
 
@@ -54,10 +61,7 @@ public sealed class Rigidbody : Behaviour
         set
         {
             isKinematic = value;
-            if (Native is not null)
-            {
-                Native.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
-            }
+            Native?.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
         }
     }
 
@@ -118,10 +122,7 @@ public sealed class Rigidbody : Behaviour
         set
         {
             velocity = value;
-            if (Native is not null)
-            {
-                Native.Velocity = value.ToJitter();
-            }
+            Native?.Velocity = value.ToJitter();
         }
     }
 
@@ -131,10 +132,7 @@ public sealed class Rigidbody : Behaviour
         set
         {
             angularVelocity = value;
-            if (Native is not null)
-            {
-                Native.AngularVelocity = value.ToJitter();
-            }
+            Native?.AngularVelocity = value.ToJitter();
         }
     }
 
@@ -164,10 +162,13 @@ public sealed class Rigidbody : Behaviour
 
     internal Vector3 VelocityBeforeShift { get; set; }
 
+    /// <summary>The engine body while forces may push it: in the world and not kinematic.</summary>
+    private RigidBody? Pushed => isKinematic ? null : Native;
+
     /// <summary>Pushes the body through its centre of mass.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
-        if (Native is null || isKinematic)
+        if (Pushed is not { } native)
         {
             return;
         }
@@ -175,16 +176,16 @@ public sealed class Rigidbody : Behaviour
         switch (mode)
         {
             case ForceMode.Force:
-                Native.AddForce(force.ToJitter());
+                native.AddForce(force.ToJitter());
                 break;
             case ForceMode.Acceleration:
-                Native.AddForce((force * mass).ToJitter());
+                native.AddForce((force * mass).ToJitter());
                 break;
             case ForceMode.Impulse:
-                Native.ApplyImpulse(force.ToJitter());
+                native.ApplyImpulse(force.ToJitter());
                 break;
             case ForceMode.VelocityChange:
-                Native.Velocity += RestrictLinear(force).ToJitter();
+                native.Velocity += RestrictLinear(force).ToJitter();
                 break;
         }
     }
@@ -194,7 +195,7 @@ public sealed class Rigidbody : Behaviour
     /// <summary>Pushes the body at a world point, so it also turns.</summary>
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
     {
-        if (Native is null || isKinematic)
+        if (Pushed is not { } native)
         {
             return;
         }
@@ -203,16 +204,16 @@ public sealed class Rigidbody : Behaviour
         switch (mode)
         {
             case ForceMode.Force:
-                Native.AddForce(force.ToJitter(), at);
+                native.AddForce(force.ToJitter(), at);
                 break;
             case ForceMode.Acceleration:
-                Native.AddForce((force * mass).ToJitter(), at);
+                native.AddForce((force * mass).ToJitter(), at);
                 break;
             case ForceMode.Impulse:
-                Native.ApplyImpulse(force.ToJitter(), at);
+                native.ApplyImpulse(force.ToJitter(), at);
                 break;
             case ForceMode.VelocityChange:
-                Native.ApplyImpulse((force * mass).ToJitter(), at);
+                native.ApplyImpulse((force * mass).ToJitter(), at);
                 break;
         }
     }
@@ -220,7 +221,7 @@ public sealed class Rigidbody : Behaviour
     /// <summary>Turns the body about a world axis; the length is the strength.</summary>
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
-        if (Native is null || isKinematic)
+        if (Pushed is not { } native)
         {
             return;
         }
@@ -228,16 +229,16 @@ public sealed class Rigidbody : Behaviour
         switch (mode)
         {
             case ForceMode.Force:
-                Native.Torque += torque.ToJitter();
+                native.Torque += torque.ToJitter();
                 break;
             case ForceMode.Acceleration:
-                Native.Torque += (torque * mass).ToJitter();
+                native.Torque += (torque * mass).ToJitter();
                 break;
             case ForceMode.Impulse:
-                Native.AngularVelocity += JVector.Transform(torque.ToJitter(), Native.InverseInertia);
+                native.AngularVelocity += JVector.Transform(torque.ToJitter(), native.InverseInertia);
                 break;
             case ForceMode.VelocityChange:
-                Native.AngularVelocity += torque.ToJitter();
+                native.AngularVelocity += torque.ToJitter();
                 break;
         }
     }
@@ -289,34 +290,12 @@ public sealed class Rigidbody : Behaviour
     private static MotionAxes AllowedMotion(RigidbodyConstraints frozen)
     {
         MotionAxes axes = MotionAxes.All;
-        if ((frozen & RigidbodyConstraints.FreezePositionX) != 0)
+        foreach ((RigidbodyConstraints constraint, MotionAxes axis) in FrozenAxes)
         {
-            axes &= ~MotionAxes.LinearX;
-        }
-
-        if ((frozen & RigidbodyConstraints.FreezePositionY) != 0)
-        {
-            axes &= ~MotionAxes.LinearY;
-        }
-
-        if ((frozen & RigidbodyConstraints.FreezePositionZ) != 0)
-        {
-            axes &= ~MotionAxes.LinearZ;
-        }
-
-        if ((frozen & RigidbodyConstraints.FreezeRotationX) != 0)
-        {
-            axes &= ~MotionAxes.AngularX;
-        }
-
-        if ((frozen & RigidbodyConstraints.FreezeRotationY) != 0)
-        {
-            axes &= ~MotionAxes.AngularY;
-        }
-
-        if ((frozen & RigidbodyConstraints.FreezeRotationZ) != 0)
-        {
-            axes &= ~MotionAxes.AngularZ;
+            if ((frozen & constraint) != 0)
+            {
+                axes &= ~axis;
+            }
         }
 
         return axes;

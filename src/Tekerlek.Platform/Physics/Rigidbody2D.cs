@@ -11,6 +11,8 @@ namespace Tekerlek.Platform.Physics;
 /// </summary>
 public sealed class Rigidbody2D : Behaviour
 {
+    private const float DegreesPerRadian = 180f / MathF.PI;
+
     private float mass = 1f;
     private float gravityScale = 1f;
     private bool isKinematic;
@@ -57,10 +59,7 @@ public sealed class Rigidbody2D : Behaviour
         set
         {
             freezeRotation = value;
-            if (Native is not null)
-            {
-                Native.FixedRotation = value;
-            }
+            Native?.FixedRotation = value;
         }
     }
 
@@ -71,10 +70,7 @@ public sealed class Rigidbody2D : Behaviour
         set
         {
             drag = System.Math.Max(0f, value);
-            if (Native is not null)
-            {
-                Native.LinearDamping = drag;
-            }
+            Native?.LinearDamping = drag;
         }
     }
 
@@ -84,23 +80,17 @@ public sealed class Rigidbody2D : Behaviour
         set
         {
             velocity = value;
-            if (Native is not null)
-            {
-                Native.LinearVelocity = value.ToAether();
-            }
+            Native?.LinearVelocity = value.ToAether();
         }
     }
 
     public float AngularVelocity
     {
-        get => Native is null ? angularVelocity : Native.AngularVelocity * (180f / MathF.PI);
+        get => Native is null ? angularVelocity : Native.AngularVelocity * DegreesPerRadian;
         set
         {
             angularVelocity = value;
-            if (Native is not null)
-            {
-                Native.AngularVelocity = value * (MathF.PI / 180f);
-            }
+            Native?.AngularVelocity = value / DegreesPerRadian;
         }
     }
 
@@ -123,38 +113,41 @@ public sealed class Rigidbody2D : Behaviour
 
     internal List<Collider2D> Colliders { get; } = [];
 
+    /// <summary>The engine body while forces may push it: in the world and not kinematic.</summary>
+    private Body? Pushed => isKinematic ? null : Native;
+
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (Native is null || isKinematic)
+        if (Pushed is not { } native)
         {
             return;
         }
 
         if (mode == ForceMode2D.Impulse)
         {
-            Native.ApplyLinearImpulse(force.ToAether());
+            native.ApplyLinearImpulse(force.ToAether());
         }
         else
         {
-            Native.ApplyForce(force.ToAether());
+            native.ApplyForce(force.ToAether());
         }
     }
 
     /// <summary>Turns the body; positive turns +x towards +y.</summary>
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (Native is null || isKinematic)
+        if (Pushed is not { } native)
         {
             return;
         }
 
         if (mode == ForceMode2D.Impulse)
         {
-            Native.ApplyAngularImpulse(torque);
+            native.ApplyAngularImpulse(torque);
         }
         else
         {
-            Native.ApplyTorque(torque);
+            native.ApplyTorque(torque);
         }
     }
 
@@ -177,7 +170,7 @@ public sealed class Rigidbody2D : Behaviour
         Native.LinearDamping = drag;
         Native.SleepingAllowed = false;
         Native.LinearVelocity = velocity.ToAether();
-        Native.AngularVelocity = angularVelocity * (MathF.PI / 180f);
+        Native.AngularVelocity = angularVelocity / DegreesPerRadian;
     }
 
     internal void RememberMotion()
@@ -185,7 +178,7 @@ public sealed class Rigidbody2D : Behaviour
         if (Native is not null)
         {
             velocity = Native.LinearVelocity.ToNumerics();
-            angularVelocity = Native.AngularVelocity * (180f / MathF.PI);
+            angularVelocity = Native.AngularVelocity * DegreesPerRadian;
         }
     }
 }

@@ -11,11 +11,7 @@ public sealed class SphereCollider : Collider3D
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = value;
-            World?.Rebuild(this);
-        }
+        set => SetShapeSetting(ref radius, value);
     }
 
     private protected override RigidBodyShape CreatePrimitive(Vector3 scale) =>

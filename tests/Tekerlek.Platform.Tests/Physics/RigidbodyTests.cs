@@ -238,4 +238,33 @@ public sealed class RigidbodyTests
         Assert.Equal(0.7f, scene.Object("Cart").Transform.Position.Y, 0.03f);
         Assert.Same(scene.Object("Cart").Get<Rigidbody>(), scene.Object("Hull").Get<BoxCollider>()!.AttachedRigidbody);
     }
+
+    [Fact]
+    public void A_body_turned_off_leaves_its_collider_standing_still_and_takes_it_back_when_turned_on()
+    {
+        using var scene = PhysicsScene.Start(s =>
+        {
+            PhysicsScene.Ground(s);
+            PhysicsScene.Crate(s, "Crate", new Vector3(0f, 4f, 0f));
+        });
+        SceneObject crate = scene.Object("Crate");
+        Rigidbody body = crate.Get<Rigidbody>()!;
+        BoxCollider box = crate.Get<BoxCollider>()!;
+
+        scene.Frames(1);
+        body.IsEnabled = false;
+        float heldAt = crate.Transform.Position.Y;
+        scene.Run(1f);
+
+        Assert.Null(box.AttachedRigidbody);
+        Assert.True(box.IsInWorld);
+        Assert.Equal(heldAt, crate.Transform.Position.Y, 0.001f);
+
+        body.IsEnabled = true;
+        scene.Run(3f);
+
+        Assert.Same(body, box.AttachedRigidbody);
+        Assert.Equal(0.5f, crate.Transform.Position.Y, 0.03f);
+        Assert.Equal(1, scene.World.BodyCount);
+    }
 }

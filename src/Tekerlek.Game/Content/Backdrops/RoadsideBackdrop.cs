@@ -23,7 +23,7 @@ public static class RoadsideBackdrop
     public static CarParts Build(Scene scene, CarStyle car)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        SetLightAndAir(scene);
+        Daylight.Apply(scene, fogStart: 35f, fogEnd: 240f, new Vector3(0f, 50f, 0f), new Vector3(48f, -35f, 0f));
         SceneObject world = ModelBuilder.Group(scene, "Backdrop", Vector3.Zero);
         ModelBuilder.Plane(world.Transform, "Ground", Vector3.Zero, 800f, 800f, Palette.Grass);
         BuildRoad(world.Transform);
@@ -36,22 +36,6 @@ public static class RoadsideBackdrop
         CarParts hero = CarModel.Build(parked.Transform, car);
         BuildTraffic(world.Transform);
         return hero;
-    }
-
-    private static void SetLightAndAir(Scene scene)
-    {
-        RenderSettings air = RenderSettings.For(scene);
-        air.SkyColor = Palette.Sky;
-        air.AmbientColor = Palette.Ambient;
-        air.FogEnabled = true;
-        air.FogColor = Palette.Fog;
-        air.FogStart = 35f;
-        air.FogEnd = 240f;
-
-        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 50f, 0f), new Vector3(48f, -35f, 0f));
-        Light light = sun.Add<Light>();
-        light.Color = Palette.Sunlight;
-        light.Intensity = 1.1f;
     }
 
     private static void BuildRoad(Transform world)
