@@ -120,7 +120,12 @@ public sealed class InputState
     /// <summary>Sets a finger's state this frame; a finger that began moves on to stationary unless it is set again.</summary>
     public void SetTouch(int fingerId, Vector2 position, TouchPhase phase)
     {
-        int index = touches.FindIndex(t => t.FingerId == fingerId);
+        int index = touches.Count - 1;
+        while (index >= 0 && touches[index].FingerId != fingerId)
+        {
+            index--;
+        }
+
         Vector2 delta = index >= 0 ? position - touches[index].Position : Vector2.Zero;
         var touch = new Touch(fingerId, position, delta, phase);
         if (index >= 0)
