@@ -27,9 +27,10 @@ public static class SceneReader
     }
 
     /// <summary>Three numbers in the invariant culture, as scripts print a position: "1.5 0 -3.25".</summary>
-    public static string FormatPosition(Vector3 p) => string.Create(CultureInfo.InvariantCulture, $"{p.X} {p.Y} {p.Z}");
+    public static string FormatPosition(Vector3 p) => $"{FormatNumber(p.X)} {FormatNumber(p.Y)} {FormatNumber(p.Z)}";
 
-    public static string FormatNumber(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>A number in the invariant culture; a negative zero (a mirrored or negated 0) prints as "0".</summary>
+    public static string FormatNumber(float value) => (value == 0f ? 0f : value).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The stored value under <paramref name="key"/> with its kind; null when the key is missing.</summary>
     public static PreferenceValue? ReadPreference(IPreferences preferences, string key)
@@ -47,8 +48,9 @@ public static class SceneReader
             return PreferenceValue.Of(low);
         }
 
+        // A stored NaN reads as NaN whatever the default, so a second default tells it from another kind.
         float number = preferences.GetFloat(key, float.NaN);
-        if (!float.IsNaN(number))
+        if (!float.IsNaN(number) || float.IsNaN(preferences.GetFloat(key, 0f)))
         {
             return PreferenceValue.Of(number);
         }

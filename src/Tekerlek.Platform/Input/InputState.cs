@@ -33,7 +33,7 @@ public sealed class InputState
     private Vector2 pointerDelta;
     private float horizontal;
     private float vertical;
-    private string typedText = "";
+    private string? typedText = "";
 
     /// <summary>The screen size in pixels, which the window (or the headless host's 1280 × 720) sets.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -54,19 +54,8 @@ public sealed class InputState
 
     public IReadOnlyList<Touch> Touches => touches;
 
-    /// <summary>The characters typed this frame, in order.</summary>
-    public string TypedText
-    {
-        get
-        {
-            if (typedText.Length != typed.Length)
-            {
-                typedText = typed.ToString();
-            }
-
-            return typedText;
-        }
-    }
+    /// <summary>The characters typed this frame, in order; made into a string once a frame that has some.</summary>
+    public string TypedText => typedText ??= typed.ToString();
 
     // Writing (backends)
 
@@ -116,14 +105,27 @@ public sealed class InputState
 
     public void AddWheel(float notches) => Wheel += notches;
 
-    public void AddText(string text) => typed.Append(text);
+    public void AddText(string text)
+    {
+        typed.Append(text);
+        typedText = null;
+    }
 
-    public void AddText(char character) => typed.Append(character);
+    public void AddText(char character)
+    {
+        typed.Append(character);
+        typedText = null;
+    }
 
     /// <summary>Sets a finger's state this frame; a finger that began moves on to stationary unless it is set again.</summary>
     public void SetTouch(int fingerId, Vector2 position, TouchPhase phase)
     {
-        int index = touches.FindIndex(t => t.FingerId == fingerId);
+        int index = touches.Count - 1;
+        while (index >= 0 && touches[index].FingerId != fingerId)
+        {
+            index--;
+        }
+
         Vector2 delta = index >= 0 ? position - touches[index].Position : Vector2.Zero;
         var touch = new Touch(fingerId, position, delta, phase);
         if (index >= 0)
@@ -195,7 +197,11 @@ public sealed class InputState
         Array.Clear(buttonReleased);
         pointerDelta = Vector2.Zero;
         Wheel = 0f;
-        typed.Clear();
+        if (typed.Length > 0)
+        {
+            typed.Clear();
+            typedText = "";
+        }
         for (int i = touches.Count - 1; i >= 0; i--)
         {
             Touch t = touches[i];

@@ -26,12 +26,16 @@ public sealed class EventSystem : HostSystem
         this.host = host;
         this.world = world;
         primary = new PointerTracker(this, -1);
+        WorldPicker = point => ScenePicker.At(host, point);
     }
 
     /// <summary>The control the player last pressed (or that was selected from code); null when none.</summary>
     public SceneObject? Selected { get; private set; }
 
-    /// <summary>Finds the 3D object under a screen point when no interface part is there (set by whoever owns picking); null finds none.</summary>
+    /// <summary>
+    /// Finds the object under a screen point when no interface part is there: by default the collider the main
+    /// camera shows there. A scene may put its own; null finds none.
+    /// </summary>
     public Func<Vector2, SceneObject?>? WorldPicker { get; set; }
 
     /// <summary>The host's event system, made (with the interface) on first use.</summary>

@@ -43,7 +43,8 @@ internal sealed class PointerTracker(EventSystem events, int pointerId)
             Release(position);
         }
 
-        Hover(hovers || isDown ? PointerDispatch.PressTarget(events.ObjectAt(position)) : null);
+        // Only controls show a hover, so the interface alone is hit-tested here, not the scene behind it.
+        Hover(hovers || isDown ? PointerDispatch.PressTarget(events.HitTest(position)?.Object) : null);
     }
 
     /// <summary>Lets go of everything without sending events (the scene went away).</summary>

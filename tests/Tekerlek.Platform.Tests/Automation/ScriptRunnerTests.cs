@@ -88,6 +88,31 @@ public sealed class ScriptRunnerTests
             output);
     }
 
+    [Fact]
+    public void A_negated_zero_prints_as_0_and_a_stored_NaN_is_a_float_not_a_missing_key()
+    {
+        using HeadlessHost game = Counter();
+        game.Find("Cube")!.Transform.Position = -new Vector3(1.5f, 0f, 0f);
+        game.Preferences.SetFloat("ratio", float.NaN);
+
+        (ScriptRunner runner, string output) = Run(game, """
+            print position Cube
+            expect position Cube -1.5 0 0
+            print pref ratio
+            expect pref missing ratio
+            """);
+
+        Assert.Equal(1, runner.ExitCode);
+        Assert.Equal(
+            """
+            Cube = -1.5 0 0
+            ratio = NaN
+            test.txt:4: expected pref ratio missing, found float NaN
+
+            """.ReplaceLineEndings(),
+            output);
+    }
+
     [Theory]
     [InlineData("wait 0.5", 30)]
     [InlineData("wait 0", 0)]

@@ -101,6 +101,22 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void Letters_typed_one_a_frame_in_frames_that_follow_each_other_all_arrive()
+    {
+        using HeadlessHost game = UiScene.Start((ui, canvas) => ui.InputField(canvas, "Plate", Placement.At(Anchor.Center, 0, 0, 500, 50)));
+        InputField field = game.Find("Plate")!.Get<InputField>()!;
+        game.Click("Plate");
+
+        foreach (char letter in "34 ABC 01")
+        {
+            game.Host.Input.AddText(letter);
+            game.RunFrames(1);
+        }
+
+        Assert.Equal("34 ABC 01", field.Text);
+    }
+
+    [Fact]
     public void Backspace_removes_one_letter_and_Enter_submits_and_ends_the_edit()
     {
         var submitted = new List<string>();

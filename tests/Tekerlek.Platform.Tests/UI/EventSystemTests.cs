@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -114,6 +115,40 @@ public sealed class EventSystemTests
         Assert.Equal(1, clicks);
         Assert.Equal("Play", selectedInHandler);
         Assert.Equal(["Pressed", "Released", "Clicked"], log!.Steps);
+    }
+
+    [Fact]
+    public void A_click_on_a_scene_object_with_a_collider_reaches_its_behaviours_where_no_interface_covers_it()
+    {
+        using HeadlessHost game = UiScene.Start((ui, canvas) =>
+        {
+            SceneObject eye = ui.Scene.Create("Eye");
+            eye.Transform.Position = new Vector3(0f, 0f, -10f);
+            eye.Add<Camera>();
+            SceneObject mute = ui.Scene.Create("MuteButton");
+            mute.Transform.Position = new Vector3(-2f, 0f, 10f);
+            mute.Add<BoxCollider>();
+            mute.Add<PointerLog>();
+            SceneObject covered = ui.Scene.Create("Covered");
+            covered.Transform.Position = new Vector3(0f, 0f, 10f);
+            covered.Add<BoxCollider>();
+            covered.Add<PointerLog>();
+            ui.Panel(canvas, "Cover", Placement.At(Anchor.Center, 0, 0, 60, 60));
+            SceneObject flat = ui.Scene.Create("FlatSprite");
+            flat.Transform.Position = new Vector3(2f, 0f, 0f);
+            flat.Add<BoxCollider2D>();
+            flat.Add<PointerLog>();
+        });
+        game.RunFrames(2);
+
+        game.Click("MuteButton");
+        game.Click("Covered");
+        game.Drag("FlatSprite", 40, 0, 4);
+
+        Assert.Equal(["Pressed", "Released", "Clicked"], game.Find("MuteButton")!.Get<PointerLog>()!.Steps);
+        Assert.Empty(game.Find("Covered")!.Get<PointerLog>()!.Steps);
+        Assert.Equal("Pressed", game.Find("FlatSprite")!.Get<PointerLog>()!.Steps[0]);
+        Assert.Contains("DragEnded", game.Find("FlatSprite")!.Get<PointerLog>()!.Steps);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.UI;
 
@@ -31,6 +32,30 @@ public sealed class SteadyFrameTests
         RunFramesAndLayOut(game, world);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_finger_dragging_a_slider_back_and_forth_allocates_nothing()
+    {
+        using HeadlessHost game = UiScene.Start((ui, canvas) => ui.Slider(canvas, "Slider", Placement.At(Anchor.Center, 0, 0, 600, 40)));
+        InputState input = game.Host.Input;
+        input.SetTouch(0, new Vector2(640, 360), TouchPhase.Began);
+        game.RunFrames(1);
+        DragBackAndForth(); // Warm.
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        DragBackAndForth();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void DragBackAndForth()
+        {
+            for (int i = 0; i < 30; i++)
+            {
+                input.SetTouch(0, new Vector2(400 + (i % 2 * 400), 360), TouchPhase.Moved);
+                game.RunFrames(1);
+            }
+        }
     }
 
     /// <summary>Frames as the window runs them: after each, the drawing reads every label's lines and the caret.</summary>
