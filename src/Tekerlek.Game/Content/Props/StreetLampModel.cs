@@ -4,7 +4,7 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content.Props;
 
-/// <summary>A street lamp standing on its origin, its arm reaching along +x over the road.</summary>
+/// <summary>A solid street lamp standing on its origin, its arm reaching along +x over the road.</summary>
 public static class StreetLampModel
 {
     public const float Height = 6f;
@@ -18,6 +18,7 @@ public static class StreetLampModel
         ModelBuilder.Box(lamp.Transform, "Arm", new Vector3(0.8f, Height - 0.1f, 0f), new Vector3(1.6f, 0.1f, 0.12f), Palette.Trim);
         ModelBuilder.Box(lamp.Transform, "Head", new Vector3(1.5f, Height - 0.2f, 0f), new Vector3(0.55f, 0.14f, 0.3f), Palette.Trim);
         ModelBuilder.Box(lamp.Transform, "Bulb", new Vector3(1.5f, Height - 0.29f, 0f), new Vector3(0.45f, 0.04f, 0.22f), lampGlow);
+        Solid.Box(lamp, new Vector3(0f, Height / 2f, 0f), new Vector3(0.25f, Height, 0.25f));
         return lamp;
     }
 }

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Driving;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// What the driver sees over the town: the compass strip "CompassStrip" at the top with its marker
+/// "CompassMarker" and the distance "CompassDistance" to the exam centre's gate, the clock "CityClockLabel",
+/// the way back to the menu, and the welcome panel "ExamWelcomePanel" shown at the gate.
+/// </summary>
+internal static class CityHud
+{
+    public const string StripName = "CompassStrip";
+    public const string MarkerName = "CompassMarker";
+    public const string DistanceName = "CompassDistance";
+    public const string ClockName = "CityClockLabel";
+    public const string WelcomePanelName = "ExamWelcomePanel";
+
+    private const float StripWidth = 900f;
+    private const float UnitsPerDegree = 7f;
+
+    public static void Build(UiBuilder ui, Canvas hud, CarController car, Transform target)
+    {
+        BuildCompass(ui, hud, car, target);
+        Image clock = ui.Panel(hud, "ClockPanel", Placement.At(Anchor.TopRight, -20f, -70f, 150f, 48f), Palette.Panel);
+        ui.Label(clock, ClockName, "00:00", 30, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+
+        Button menu = ui.Button(hud, "MenuButton", "Menü", Placement.At(Anchor.TopLeft, 20f, -70f, 130f, 48f), 24, Palette.Button);
+        menu.Clicked += () => hud.Host.Scenes.Load(MainMenuScene.SceneName);
+
+        Image welcome = ui.Panel(hud, WelcomePanelName, Placement.At(Anchor.Center, 0f, 120f, 620f, 150f), Palette.Panel);
+        ui.Label(welcome, "Title", "Sınav merkezine hoş geldiniz!", 36, Placement.At(Anchor.Top, 0f, -18f, 580f, 50f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(welcome, "Hint", "Sınava girmek için kapıdan geçin.", 26, Placement.At(Anchor.Bottom, 0f, 22f, 580f, 44f), TextAnchor.MiddleCenter, Palette.Text);
+        welcome.Object.SetActive(false);
+    }
+
+    /// <summary>A strip with a tick every 15 degrees and the marker that slides along it, the compass itself riding on the car.</summary>
+    private static void BuildCompass(UiBuilder ui, Canvas hud, CarController car, Transform target)
+    {
+        Image strip = ui.Panel(hud, StripName, Placement.At(Anchor.Top, 0f, -8f, StripWidth, 52f), Palette.Panel);
+        int ticks = (int)(StripWidth / 2f / (15f * UnitsPerDegree));
+        for (int i = -ticks; i <= ticks; i++)
+        {
+            float height = i == 0 ? 30f : (i % 2 == 0 ? 20f : 12f);
+            ui.Panel(strip, "Tick" + i.ToString(CultureInfo.InvariantCulture), Placement.At(Anchor.Center, i * 15f * UnitsPerDegree, 10f, 3f, height), i == 0 ? Palette.Text : Palette.TextDim);
+        }
+
+        Image marker = ui.Panel(strip, MarkerName, Placement.At(Anchor.Center, 0f, 4f, 16f, 40f), Palette.Accent);
+        ui.Label(marker, DistanceName, string.Empty, 20, Placement.At(Anchor.Bottom, 0f, -22f, 90f, 26f), TextAnchor.MiddleCenter, Palette.Text);
+
+        SceneObject needle = hud.Object.Scene.Create("Compass", car.Transform);
+        needle.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        Compass compass = needle.Add<Compass>();
+        compass.Hedef = target;
+        compass.UIHedef = marker;
+    }
+}
