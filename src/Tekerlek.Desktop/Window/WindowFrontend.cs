@@ -31,6 +31,8 @@ public sealed class WindowFrontend : IFrontend
     private readonly IAudioOutput sound;
     private readonly CanvasPainter canvases;
     private Host? host;
+    private int shownDrawCalls = -1;
+    private string drawCallsText = "";
 
     private WindowFrontend(GameWindow window, Log log)
     {
@@ -47,6 +49,9 @@ public sealed class WindowFrontend : IFrontend
     public bool CloseRequested => GameWindow.CloseRequested;
 
     public bool ReadsPlayerInput { get; set; } = true;
+
+    /// <summary>Meshes the last frame drew (the development view shows it under the frame rate).</summary>
+    public int DrawCalls => scene.DrawCalls;
 
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
@@ -176,6 +181,19 @@ public sealed class WindowFrontend : IFrontend
         if (drawn.DevelopmentView)
         {
             Raylib.DrawFPS(8, 8);
+            DrawDrawCalls();
         }
+    }
+
+    /// <summary>The count under the frame rate; its text is made again only when the count changes.</summary>
+    private void DrawDrawCalls()
+    {
+        if (scene.DrawCalls != shownDrawCalls)
+        {
+            shownDrawCalls = scene.DrawCalls;
+            drawCallsText = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{shownDrawCalls} draw calls");
+        }
+
+        Raylib.DrawText(drawCallsText, 8, 30, 20, Raylib_cs.Color.Lime);
     }
 }

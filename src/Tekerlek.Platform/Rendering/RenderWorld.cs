@@ -10,6 +10,9 @@ public sealed class RenderWorld : HostSystem
 {
     public const string MainCameraTag = "MainCamera";
 
+    /// <summary>The most point lights that light one camera's picture; the nearest to the camera are chosen.</summary>
+    public const int MaxPointLights = 8;
+
     private readonly Host host;
     private readonly Dictionary<Scene, RenderSettings> settings = [];
     private readonly RenderList<Camera> drawOrder = new();
@@ -22,7 +25,11 @@ public sealed class RenderWorld : HostSystem
 
     public RenderList<Camera> Cameras { get; } = new();
 
+    /// <summary>Renderers that may move, drawn one by one; static ones are in <see cref="Static"/>.</summary>
     public RenderList<MeshRenderer> MeshRenderers { get; } = new();
+
+    /// <summary>Renderers of scenery that never moves, grouped by material for merged drawing.</summary>
+    public StaticBatches Static { get; } = new();
 
     public RenderList<Light> Lights { get; } = new();
 
@@ -36,7 +43,21 @@ public sealed class RenderWorld : HostSystem
     public RenderSettings Settings => SettingsFor(host.Scenes.Active);
 
     /// <summary>The sun: the first enabled directional light, or null.</summary>
-    public Light? Sun => Lights.Count > 0 ? Lights[0] : null;
+    public Light? Sun
+    {
+        get
+        {
+            foreach (Light light in Lights)
+            {
+                if (light.Kind == LightKind.Directional)
+                {
+                    return light;
+                }
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera, else null.</summary>
     public Camera? MainCamera
@@ -78,6 +99,49 @@ public sealed class RenderWorld : HostSystem
         }
 
         return drawOrder;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="nearest"/> with the enabled point lights that reach nearest to <paramref name="eye"/>,
+    /// nearest first, and returns how many it holds (at most its length). Lights whose range ends before the
+    /// eye still count: they light what the camera looks at, not the camera.
+    /// </summary>
+    public int NearestPointLights(System.Numerics.Vector3 eye, Span<Light> nearest)
+    {
+        Span<float> distances = stackalloc float[nearest.Length];
+        int count = 0;
+        foreach (Light light in Lights)
+        {
+            if (light.Kind != LightKind.Point || light.Range <= 0f)
+            {
+                continue;
+            }
+
+            float distance = System.Numerics.Vector3.DistanceSquared(light.Transform.Position, eye);
+            int at = count;
+            while (at > 0 && distances[at - 1] > distance)
+            {
+                at--;
+            }
+
+            if (at >= nearest.Length)
+            {
+                continue;
+            }
+
+            int last = System.Math.Min(count, nearest.Length - 1);
+            for (int i = last; i > at; i--)
+            {
+                nearest[i] = nearest[i - 1];
+                distances[i] = distances[i - 1];
+            }
+
+            nearest[at] = light;
+            distances[at] = distance;
+            count = System.Math.Min(count + 1, nearest.Length);
+        }
+
+        return count;
     }
 
     public override void FrameStarted() => DebugLines.Expire();

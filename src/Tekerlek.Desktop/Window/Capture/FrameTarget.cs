@@ -33,7 +33,11 @@ internal sealed class FrameTarget : IDisposable
         // Render textures are stored bottom row first: a negative source height turns them upright.
         var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
         var destination = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // See-through surfaces leave the texture's opacity under 1; the window shows the colours as they are.
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 
@@ -48,10 +52,21 @@ internal sealed class FrameTarget : IDisposable
 
         image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
+        Opaque(ref image);
         return true;
     }
 
     public void Dispose() => Release();
+
+    /// <summary>Sets every pixel fully opaque: the picture is what the window showed, not a layer to lay over another.</summary>
+    private static unsafe void Opaque(ref Image image)
+    {
+        var pixels = (Raylib_cs.Color*)image.Data;
+        for (int i = 0; i < image.Width * image.Height; i++)
+        {
+            pixels[i].A = 255;
+        }
+    }
 
     private void Release()
     {
