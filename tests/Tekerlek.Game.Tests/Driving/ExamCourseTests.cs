@@ -75,4 +75,69 @@ public sealed class ExamCourseTests
 
         Assert.Equal("2", game.Text(LivesCounter.LabelName));
     }
+
+    [Theory]
+    [InlineData(0, ExamResultPanel.ExpertPageName)]
+    [InlineData(3, ExamResultPanel.TryAgainPageName)]
+    public void A_result_page_counts_ten_seconds_down_from_when_it_shows_and_then_goes_back_to_town(int cones, string page)
+    {
+        using HeadlessHost game = ExamYard.Start(new ExamYard.Layout(ConesInLane: cones));
+        Assert.True(ExamYard.DriveUntil(game, () => game.IsShown(page)));
+        string countdown = $"HUD/{ExamResultPanel.PanelName}/{page}/BackToTown/{ExamResultPanel.CountdownName}";
+
+        game.RunFrames(1);
+        Assert.Equal("10", game.Text(countdown));
+        game.RunFor(9);
+        Assert.Equal("1", game.Text(countdown));
+        Assert.Equal(ExamYard.SceneName, game.Host.Scenes.Active.Name);
+
+        game.RunFor(1);
+        Assert.Equal(ExamYard.TownScene, game.Host.Scenes.Active.Name);
+    }
+
+    [Theory]
+    [InlineData(RetryAndMenuButtons.RetryButtonName, ExamYard.SceneName)]
+    [InlineData(RetryAndMenuButtons.MenuButtonName, ExamYard.TownScene)]
+    public void A_grade_page_drives_the_exam_again_or_goes_to_the_menu(string button, string scene)
+    {
+        using HeadlessHost game = ExamYard.Start(new ExamYard.Layout(ConesInLane: 1));
+        Assert.True(ExamYard.DriveUntil(game, () => game.IsShown(ExamResultPanel.BeginnerPageName)));
+
+        game.Click($"HUD/{ExamResultPanel.PanelName}/{ExamResultPanel.BeginnerPageName}/{button}");
+        game.RunFrames(2);
+
+        Assert.Equal(scene, game.Host.Scenes.Active.Name);
+        if (scene == ExamYard.SceneName)
+        {
+            Assert.Equal("3", game.Text(LivesCounter.LabelName));
+            Assert.True(game.IsShown("Cone1"));
+            Assert.False(game.IsShown(ExamResultPanel.PanelName));
+        }
+    }
+
+    [Fact]
+    public void An_exam_that_takes_too_long_warns_then_stops_the_game_under_the_times_up_panel_and_a_retry_runs_again()
+    {
+        using HeadlessHost game = ExamYard.Start(new ExamYard.Layout(ExamSeconds: 2f, LimitSeconds: 4f));
+        Assert.False(game.IsShown(ExamTimers.HintName));
+
+        game.RunFor(1.6);
+        Assert.True(game.IsShown(ExamTimers.HintName));
+        Assert.Equal(1f, game.Host.Clock.TimeScale);
+        Assert.False(game.IsShown(TimesUpPanel.PanelName));
+
+        game.RunFor(2);
+        Assert.True(game.IsShown(TimesUpPanel.PanelName));
+        Assert.Equal(0f, game.Host.Clock.TimeScale);
+        float stoppedAt = ExamYard.Car(game).Position.Z;
+        ExamYard.DriveUntil(game, () => false, seconds: 1);
+        Assert.Equal(stoppedAt, ExamYard.Car(game).Position.Z);
+
+        game.Click($"{TimesUpPanel.CanvasName}/{TimesUpPanel.PanelName}/TimesUpCard/{RetryAndMenuButtons.RetryButtonName}");
+        game.RunFrames(2);
+        Assert.Equal(1f, game.Host.Clock.TimeScale);
+        Assert.False(game.IsShown(TimesUpPanel.PanelName));
+        Assert.False(game.IsShown(ExamTimers.HintName));
+        Assert.True(ExamYard.DriveUntil(game, () => ExamYard.Car(game).Position.Z > ExamYard.CarStart.Z + 2f, seconds: 1.5));
+    }
 }

@@ -23,8 +23,8 @@ namespace Tekerlek.Game.Tests.Driving;
 /// <item>the pit lane (x = 12): "RespawnPit" at z = 4, sending the car back to "RespawnPoint" at z = -20;</item>
 /// </list>
 /// a parked car (tag "Car"), a bus stop ("Durak") and a plain wall stand in their own lanes further east. The
-/// result pages go back to <see cref="TownScene"/>; their retry button loads the yard again and the menu button
-/// loads the town.
+/// result pages go back to <see cref="TownScene"/>; the retry buttons load the yard again and the menu buttons
+/// load the town.
 /// </summary>
 internal sealed class ExamYard(ExamYard.Layout layout) : SceneDefinition
 {
@@ -34,7 +34,8 @@ internal sealed class ExamYard(ExamYard.Layout layout) : SceneDefinition
     public static readonly Vector3 CarStart = new(0f, 0.05f, -10f);
     public static readonly Vector3 RespawnAt = new(12f, 0.05f, -20f);
 
-    public sealed record Layout(int ConesInLane = 3, int StartingLives = 3, bool FinishIsACone = false);
+    /// <summary>What the yard holds; the exam's clocks, when it has them, run <see cref="ExamSeconds"/> and stop the game at <see cref="LimitSeconds"/>.</summary>
+    public sealed record Layout(int ConesInLane = 3, int StartingLives = 3, bool FinishIsACone = false, float ExamSeconds = 0f, float LimitSeconds = 0f);
 
     public override string Name => SceneName;
 
@@ -91,8 +92,14 @@ internal sealed class ExamYard(ExamYard.Layout layout) : SceneDefinition
         DubaKontrol lives = car.Transform.Find(PlayerCar.SensorName)!.Object.Add<DubaKontrol>();
         lives.currentLife = layout.StartingLives;
         lives.myText = LivesCounter.Build(ui, hud, Placement.At(Anchor.TopLeft, 16f, -16f, 220f, 72f));
-        lives.paneller = ExamResultPanel.Build(ui, hud, TownScene, () => scene.Host.Scenes.Load(SceneName), () => scene.Host.Scenes.Load(TownScene));
+        Action retry = () => scene.Host.Scenes.Load(SceneName);
+        Action toTown = () => scene.Host.Scenes.Load(TownScene);
+        lives.paneller = ExamResultPanel.Build(ui, hud, TownScene, retry, toTown);
         lives.panel = lives.paneller.Object;
+        if (layout.LimitSeconds > 0f)
+        {
+            ExamTimers.Build(ui, hud, layout.ExamSeconds, layout.LimitSeconds, retry, toTown);
+        }
 
         for (int i = 0; i < 4; i++)
         {

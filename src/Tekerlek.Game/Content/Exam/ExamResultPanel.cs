@@ -8,7 +8,7 @@ namespace Tekerlek.Game.Content.Exam;
 /// <summary>
 /// The exam's result panel "ResultPanel", hidden, with its four hidden pages "TryAgainPage", "BeginnerPage",
 /// "NovicePage" and "ExpertPage". Each page names its result, counts ten seconds down on
-/// "BackToTownCountdown" before going back to a scene, and has "RetryButton" and "MenuButton".
+/// "BackToTownCountdown" before going back to a scene, and has the retry and menu buttons.
 /// </summary>
 public static class ExamResultPanel
 {
@@ -18,8 +18,6 @@ public static class ExamResultPanel
     public const string NovicePageName = "NovicePage";
     public const string ExpertPageName = "ExpertPage";
     public const string CountdownName = "BackToTownCountdown";
-    public const string RetryButtonName = "RetryButton";
-    public const string MenuButtonName = "MenuButton";
 
     private const float Width = 680f;
     private const float Height = 420f;
@@ -60,12 +58,7 @@ public static class ExamResultPanel
         ui.Label(back, "BackToTownUnit", "sn", 22, Placement.At(Anchor.Left, 322f, 0f, 60f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
         seconds.Object.Add<TCountdown>().levelToLoad = backToScene;
 
-        Button again = ui.Button(page, RetryButtonName, "Tekrar Dene", Placement.At(Anchor.Bottom, -130f, 8f, 240f, 56f), 26, Palette.AccentHover);
-        again.Colors = Palette.ButtonTints;
-        again.Clicked += retry;
-        Button menu = ui.Button(page, MenuButtonName, "Ana Menü", Placement.At(Anchor.Bottom, 130f, 8f, 240f, 56f), 26, Palette.ButtonHover);
-        menu.Colors = Palette.ButtonTints;
-        menu.Clicked += toMenu;
+        RetryAndMenuButtons.Build(ui, page, retry, toMenu);
 
         page.Object.SetActive(false);
         return page.Object;
