@@ -20,7 +20,7 @@ public static class ExamResultPanel
     public const string CountdownName = "BackToTownCountdown";
 
     private const float Width = 680f;
-    private const float Height = 420f;
+    private const float Height = 400f;
 
     private readonly record struct PageText(string Name, string Caption, string Result, string Note, Color Colour);
 
@@ -32,7 +32,7 @@ public static class ExamResultPanel
     public static SinavSonucllari Build(UiBuilder ui, Canvas canvas, string backToScene, Action retry, Action toMenu)
     {
         ArgumentNullException.ThrowIfNull(ui);
-        Image panel = ui.Panel(canvas, PanelName, Placement.At(Anchor.Center, 0f, 0f, Width, Height), Palette.Panel);
+        Image panel = ui.Panel(canvas, PanelName, Placement.At(Anchor.Center, 0f, -16f, Width, Height), Palette.Panel);
         ui.Label(panel, "ResultTitle", "SINAV SONUCU", 26, Placement.At(Anchor.Top, 0f, -14f, Width - 48f, 36f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         SinavSonucllari pages = panel.Object.Add<SinavSonucllari>();

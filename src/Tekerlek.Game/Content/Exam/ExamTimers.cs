@@ -28,8 +28,8 @@ public static class ExamTimers
         Text hint = ui.Label(frame, HintName, "Süre doldu, sınavı bitir!", 22, Placement.At(Anchor.TopRight, -14f, -6f, 340f, 30f), TextAnchor.MiddleRight, Palette.Warning);
         TimerBar.Build<barsayac>(ui, frame, BarName, Placement.At(Anchor.Top, 0f, -38f, 452f, 24f), Palette.Accent, examSeconds, hint.Object);
 
-        ui.Label(frame, "DeadlineCaption", "Son", 16, Placement.At(Anchor.BottomLeft, 14f, 6f, 40f, 18f), TextAnchor.MiddleLeft, Palette.TextDim);
+        ui.Label(frame, "DeadlineCaption", "Son süre", 16, Placement.At(Anchor.BottomLeft, 14f, 5f, 80f, 20f), TextAnchor.MiddleLeft, Palette.TextDim);
         SceneObject timesUp = TimesUpPanel.Build(ui, retry, toMenu);
-        return TimerBar.Build<uyarıverme>(ui, frame, DeadlineBarName, Placement.At(Anchor.BottomRight, -14f, 8f, 400f, 14f), Palette.Danger, limitSeconds, timesUp);
+        return TimerBar.Build<uyarıverme>(ui, frame, DeadlineBarName, Placement.At(Anchor.BottomRight, -14f, 8f, 360f, 14f), Palette.Danger, limitSeconds, timesUp);
     }
 }
