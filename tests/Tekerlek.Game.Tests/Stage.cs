@@ -3,7 +3,7 @@ using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Tests.Driving;
+namespace Tekerlek.Game.Tests;
 
 /// <summary>
 /// A headless game on a small build list made for one test: the scene the test builds ("Stage", build index
