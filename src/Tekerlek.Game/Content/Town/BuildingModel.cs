@@ -23,12 +23,11 @@ public static class BuildingModel
 
         SceneObject building = ModelBuilder.Group(parent, name, position, new Vector3(0f, heading, 0f));
         Transform t = building.Transform;
-        var walls = new Material(name + "Walls", Color.White) { Texture = FacadePaint.For(floors, columns, wall) };
-        ModelBuilder.Box(t, "Walls", new Vector3(0f, height / 2f, 0f), new Vector3(size.X, height, size.Z), walls);
-        ModelBuilder.Box(t, "Roof", new Vector3(0f, height + 0.25f, 0f), new Vector3(size.X + 0.4f, 0.5f, size.Z + 0.4f), RoofColor);
+        ModelBuilder.Box(t, "Walls", new Vector3(0f, height / 2f, 0f), new Vector3(size.X, height, size.Z), Paints.Showing(FacadePaint.For(floors, columns, wall)));
+        ModelBuilder.Box(t, "Roof", new Vector3(0f, height + 0.25f, 0f), new Vector3(size.X + 0.4f, 0.5f, size.Z + 0.4f), Paints.Of(RoofColor));
         if (floors >= 4)
         {
-            ModelBuilder.Box(t, "RoofRoom", new Vector3(size.X * 0.2f, height + 1.3f, -size.Z * 0.15f), new Vector3(size.X * 0.3f, 1.6f, size.Z * 0.3f), Palette.Concrete);
+            ModelBuilder.Box(t, "RoofRoom", new Vector3(size.X * 0.2f, height + 1.3f, -size.Z * 0.15f), new Vector3(size.X * 0.3f, 1.6f, size.Z * 0.3f), Paints.Of(Palette.Concrete));
         }
 
         Solid.Box(building, new Vector3(0f, height / 2f, 0f), new Vector3(size.X, height, size.Z));

@@ -16,8 +16,8 @@ public static class RoadNetwork
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(grid);
         SceneObject roads = ModelBuilder.Group(parent, "Roads", Vector3.Zero);
-        var paint = new Material("RoadStretch", Color.White) { Texture = RoadPaint.StretchPicture };
-        var crossroads = new Material("Crossroads", Palette.Asphalt);
+        Material paint = Paints.Showing(RoadPaint.StretchPicture);
+        Material crossroads = Paints.Of(Palette.Asphalt);
         float stretch = TownGrid.Pitch - TownGrid.RoadWidth;
         int lines = grid.BlocksPerSide + 1;
         for (int i = 0; i < lines; i++)

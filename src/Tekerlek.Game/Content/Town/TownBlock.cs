@@ -19,8 +19,8 @@ public static class TownBlock
         SceneObject block = ModelBuilder.Group(parent, name, centre);
         Transform t = block.Transform;
         float side = TownGrid.BlockHalf * 2f;
-        ModelBuilder.Box(t, "Pavement", new Vector3(0f, KerbHeight / 2f, 0f), new Vector3(side, KerbHeight, side), Palette.Kerb);
-        ModelBuilder.Plane(t, "Ground", new Vector3(0f, KerbHeight + 0.01f, 0f), TownGrid.LotHalf * 2f, TownGrid.LotHalf * 2f, ground);
+        ModelBuilder.Box(t, "Pavement", new Vector3(0f, KerbHeight / 2f, 0f), new Vector3(side, KerbHeight, side), Paints.Of(Palette.Kerb));
+        ModelBuilder.Plane(t, "Ground", new Vector3(0f, KerbHeight + 0.01f, 0f), TownGrid.LotHalf * 2f, TownGrid.LotHalf * 2f, Paints.Of(ground));
         Solid.Box(block, new Vector3(0f, KerbHeight / 2f, 0f), new Vector3(side, KerbHeight, side));
 
         // The lamps' arms reach out over the road on the block's north-east and south-west corners.

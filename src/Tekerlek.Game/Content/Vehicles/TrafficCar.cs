@@ -30,19 +30,22 @@ public static class TrafficCar
         float width = size.X - 0.5f;
 
         car.Add<Rigidbody>().IsKinematic = true;
+        // The body starts a hand above the road, so it is never in contact with the ground it does not need.
+        const float Clearance = 0.2f;
         BoxCollider body = car.Add<BoxCollider>();
-        body.Center = new Vector3(0f, size.Y / 2f, 0f);
-        body.Size = new Vector3(width, size.Y, length);
+        body.Center = new Vector3(0f, (size.Y + Clearance) / 2f, 0f);
+        body.Size = new Vector3(width, size.Y - Clearance, length);
 
         WaypointController driver = car.Add<WaypointController>();
         driver.waypoints.AddRange(loop);
         driver.movementSpeed = speed;
         driver.rotationSpeed = 4f;
 
-        SceneObject ahead = ModelBuilder.Group(car.Transform, StopVolumeName, new Vector3(0f, 0.8f, (length / 2f) + (LookAhead / 2f)));
+        // The volume floats clear of the road and kerbs, so it never rests on the ground and costs a test each step.
+        SceneObject ahead = ModelBuilder.Group(car.Transform, StopVolumeName, new Vector3(0f, 1f, (length / 2f) + (LookAhead / 2f)));
         BoxCollider volume = ahead.Add<BoxCollider>();
         volume.IsTrigger = true;
-        volume.Size = new Vector3(width, 1.6f, LookAhead);
+        volume.Size = new Vector3(width, 1.4f, LookAhead);
         ahead.Add<trafficcarcontrol>().waypointController = driver;
         return driver;
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Town;
 using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -11,7 +12,7 @@ namespace Tekerlek.Game.Scenes;
 
 /// <summary>
 /// The car park: two rows of painted bays facing a driving aisle, each bay "Bay1" … "Bay10" a trigger volume
-/// with its own paint, and a few cars parked in them.
+/// that turns green while a car is in it, and a few cars parked in them.
 /// </summary>
 internal static class CityCarPark
 {
@@ -21,12 +22,12 @@ internal static class CityCarPark
 
     private static readonly Color BayPaint = Color.FromHex("#4A4F57");
 
-    public static IReadOnlyList<SceneObject> Build(Transform block)
+    public static void Build(Transform block)
     {
         SceneObject park = ModelBuilder.Group(block, "CarPark", new Vector3(0f, TownBlock.KerbHeight, 0f));
         Transform t = park.Transform;
-        var line = new Material("BayLine", Palette.LaneMark);
-        var bays = new List<SceneObject>(BayCount);
+        Material line = Paints.Of(Palette.LaneMark);
+        var bays = new List<Transform>(BayCount);
         int perRow = BayCount / 2;
         for (int i = 0; i < BayCount; i++)
         {
@@ -38,7 +39,8 @@ internal static class CityCarPark
             volume.IsTrigger = true;
             volume.Center = new Vector3(0f, 0.8f, 0f);
             volume.Size = new Vector3(BayWidth - 0.4f, 1.6f, BayDepth - 0.5f);
-            bays.Add(bay);
+            bay.Add<Triggerrenk>();
+            bays.Add(bay.Transform);
             ModelBuilder.Plane(t, "BayLine" + Number(i + 1), new Vector3(x - (BayWidth / 2f), 0.03f, z), 0.12f, BayDepth, line);
         }
 
@@ -50,12 +52,10 @@ internal static class CityCarPark
         for (int i = 0; i < taken.Length; i++)
         {
             int bay = taken[i];
-            Vector3 at = bays[bay].Transform.LocalPosition with { Y = 0f };
+            Vector3 at = bays[bay].LocalPosition with { Y = 0f };
             var style = new CarStyle((CarBodyKind)((i * 2) % 7), Palette.BodyColors[(i * 3) % Palette.BodyColors.Count]);
             ParkedCar.Build(t, "ParkedCar" + Number(i + 1), style, at, bay < perRow ? 0f : 180f);
         }
-
-        return bays;
     }
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Content.Town;
+using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -11,7 +12,7 @@ namespace Tekerlek.Game.Scenes;
 
 /// <summary>
 /// The exam centre south of the town, at the end of a road from the middle of the south edge: a welcome zone
-/// "ExamWelcomeZone" on the way, the gate "ExamGate" between two pillars under the centre's name, and behind
+/// "ExamWelcomeZone" on the way, the gate "ExamGate" (to the loading screen, and on to the exam) between two pillars under the centre's name, and behind
 /// it the fenced yard with the centre's building.
 /// </summary>
 internal static class CityExamCentre
@@ -27,23 +28,24 @@ internal static class CityExamCentre
 
     private static readonly Color Pillar = Color.FromHex("#D9DDE2");
 
-    /// <summary>Builds the road, the zones and the yard; gives the gate, which the compass points to.</summary>
-    public static SceneObject Build(Transform town)
+    /// <summary>Builds the road, the zones and the yard; gives the gate, which the compass points to, and the welcome zone, for the scene to show its panel.</summary>
+    public static Zones Build(Transform town)
     {
         SceneObject centre = ModelBuilder.Group(town, "ExamCentre", Vector3.Zero);
         Transform t = centre.Transform;
-        var paint = new Material("ExamRoad", Color.White) { Texture = RoadPaint.StretchPicture };
+        Material paint = Paints.Showing(RoadPaint.StretchPicture);
         ModelBuilder.Plane(t, "ExamRoad", new Vector3(0f, RoadNetwork.Height, RoadStart - (RoadLength / 2f)), TownGrid.RoadWidth, RoadLength, paint);
 
-        Zone(t, WelcomeZoneName, new Vector3(0f, 1.5f, GateZ + 18f), new Vector3(TownGrid.RoadWidth, 3f, 3f));
+        SceneObject welcome = Zone(t, WelcomeZoneName, new Vector3(0f, 1.5f, GateZ + 18f), new Vector3(TownGrid.RoadWidth, 3f, 3f));
         SceneObject gate = Zone(t, GateName, new Vector3(0f, 1.5f, GateZ), new Vector3(TownGrid.RoadWidth, 3f, 2f));
+        gate.Add<sahnegecis>();
         for (int side = -1; side <= 1; side += 2)
         {
-            SceneObject pillar = ModelBuilder.Box(t, side < 0 ? "GatePillarW" : "GatePillarE", new Vector3(side * 5.5f, 2.5f, GateZ), new Vector3(1f, 5f, 1f), Pillar).Object;
+            SceneObject pillar = ModelBuilder.Box(t, side < 0 ? "GatePillarW" : "GatePillarE", new Vector3(side * 5.5f, 2.5f, GateZ), new Vector3(1f, 5f, 1f), Paints.Of(Pillar)).Object;
             Solid.Box(pillar, Vector3.Zero, Vector3.One);
         }
 
-        ModelBuilder.Box(t, "GateArch", new Vector3(0f, 5.4f, GateZ), new Vector3(12f, 1.2f, 0.8f), Palette.Accent);
+        ModelBuilder.Box(t, "GateArch", new Vector3(0f, 5.4f, GateZ), new Vector3(12f, 1.2f, 0.8f), Paints.Of(Palette.Accent));
         SceneObject title = ModelBuilder.Group(t, "GateTitle", new Vector3(0f, 5.4f, GateZ + 0.45f), new Vector3(0f, 180f, 0f));
         TextMesh text = title.Add<TextMesh>();
         text.Text = "SINAV MERKEZİ";
@@ -56,7 +58,7 @@ internal static class CityExamCentre
             TrafficConeModel.Build(t, "GateCone" + Number(i + 1), new Vector3(-6.5f + ((i % 2) * 13f), 0f, GateZ + 6f + ((i / 2) * 4f)));
         }
 
-        return gate;
+        return new Zones(gate, welcome.Add<TriggerUI>());
     }
 
     private static void BuildYard(Transform centre)
@@ -64,10 +66,10 @@ internal static class CityExamCentre
         const float Width = 44f;
         const float Depth = 34f;
         float middle = GateZ - (Depth / 2f) - 0.5f;
-        ModelBuilder.Plane(centre, "Yard", new Vector3(0f, RoadNetwork.Height, middle), Width, Depth, Palette.Asphalt);
+        ModelBuilder.Plane(centre, "Yard", new Vector3(0f, RoadNetwork.Height, middle), Width, Depth, Paints.Of(Palette.Asphalt));
         BuildingModel.Build(centre, "ExamBuilding", new Vector3(0f, 0f, middle - 8f), new Vector3(20f, 6.4f, 10f), Color.FromHex("#E4D9C4"));
 
-        var fence = new Material("Fence", Palette.Trim);
+        Material fence = Paints.Of(Palette.Trim);
         float back = middle - (Depth / 2f);
         Fence(centre, "FenceS", new Vector3(0f, 0f, back), Width, 0f, fence);
         Fence(centre, "FenceW", new Vector3(-Width / 2f, 0f, middle), Depth, 90f, fence);
@@ -100,6 +102,8 @@ internal static class CityExamCentre
         volume.Size = size;
         return zone;
     }
+
+    public sealed record Zones(SceneObject Gate, TriggerUI Welcome);
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
 }

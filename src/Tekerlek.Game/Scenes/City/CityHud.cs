@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Hud;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -24,11 +25,11 @@ internal static class CityHud
     private const float StripWidth = 900f;
     private const float UnitsPerDegree = 7f;
 
-    public static void Build(UiBuilder ui, Canvas hud, CarController car, Transform target)
+    /// <summary>Builds the interface and gives the welcome panel, hidden until the player reaches the gate.</summary>
+    public static SceneObject Build(UiBuilder ui, Canvas hud, CarController car, Transform target)
     {
         BuildCompass(ui, hud, car, target);
-        Image clock = ui.Panel(hud, "ClockPanel", Placement.At(Anchor.TopRight, -20f, -70f, 150f, 48f), Palette.Panel);
-        ui.Label(clock, ClockName, "00:00", 30, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        RunningClock.Build(ui, hud, ClockName, Placement.At(Anchor.TopRight, -20f, -70f, 220f, 48f));
 
         Button menu = ui.Button(hud, "MenuButton", "Menü", Placement.At(Anchor.TopLeft, 20f, -70f, 130f, 48f), 24, Palette.Button);
         menu.Clicked += () => hud.Host.Scenes.Load(MainMenuScene.SceneName);
@@ -37,6 +38,7 @@ internal static class CityHud
         ui.Label(welcome, "Title", "Sınav merkezine hoş geldiniz!", 36, Placement.At(Anchor.Top, 0f, -18f, 580f, 50f), TextAnchor.MiddleCenter, Palette.Accent);
         ui.Label(welcome, "Hint", "Sınava girmek için kapıdan geçin.", 26, Placement.At(Anchor.Bottom, 0f, 22f, 580f, 44f), TextAnchor.MiddleCenter, Palette.Text);
         welcome.Object.SetActive(false);
+        return welcome.Object;
     }
 
     /// <summary>A strip with a tick every 15 degrees and the marker that slides along it, the compass itself riding on the car.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Town;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
@@ -28,6 +29,8 @@ public sealed class CityScene : SteppedSceneDefinition
 
     public override string Name => SceneName;
 
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Şehir", MenuIcons.City);
+
     public override IEnumerable<float> BuildInSteps(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -49,7 +52,7 @@ public sealed class CityScene : SteppedSceneDefinition
             }
         }
 
-        SceneObject gate = CityExamCentre.Build(town.Transform);
+        CityExamCentre.Zones exam = CityExamCentre.Build(town.Transform);
         yield return ++done / (float)steps;
 
         SceneObject traffic = ModelBuilder.Group(scene, "Traffic", Vector3.Zero);
@@ -66,14 +69,36 @@ public sealed class CityScene : SteppedSceneDefinition
         BuildCamera(scene, car.Transform);
         yield return ++done / (float)steps;
 
-        CityHud.Build(ui, hud, car, gate.Transform);
+        SceneObject welcome = CityHud.Build(ui, hud, car, exam.Gate.Transform);
+        exam.Welcome.onlyShowWithTag = true;
+        exam.Welcome.objectTag = PlayerCar.PlayerTag;
+        exam.Welcome.setActiveObj = welcome;
+        MarkStatic(town);
         yield return ++done / (float)steps;
+    }
+
+    /// <summary>The town stands still and is drawn merged; what a player changes (a bay's paint, the pressed garage sign) draws on its own.</summary>
+    private static void MarkStatic(SceneObject town)
+    {
+        StaticScenery.Mark(town);
+        foreach (Triggerrenk bay in town.GetAllInChildren<Triggerrenk>(includeInactive: true))
+        {
+            bay.Object.Get<MeshRenderer>()!.IsStatic = false;
+        }
+
+        foreach (OpenLevel sign in town.GetAllInChildren<OpenLevel>(includeInactive: true))
+        {
+            foreach (MeshRenderer part in sign.Object.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            {
+                part.IsStatic = false;
+            }
+        }
     }
 
     private static void BuildGround(Transform town)
     {
         SceneObject ground = ModelBuilder.Group(town, "Ground", Vector3.Zero);
-        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, Palette.Grass);
+        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, Paints.Of(Palette.Grass));
         BoxCollider floor = ground.Add<BoxCollider>();
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(700f, 1f, 700f);
