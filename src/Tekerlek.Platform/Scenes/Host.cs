@@ -16,6 +16,9 @@ namespace Tekerlek.Platform.Scenes;
 /// </summary>
 public sealed class Host : IDisposable
 {
+    // The game whose code runs on this flow of control; it follows awaits, and each thread that starts a game has its own.
+    private static readonly AsyncLocal<Host?> CurrentHost = new();
+
     private readonly List<HostSystem> systems = [];
     private readonly List<(object Target, double Due)> delayedDestroys = [];
     private readonly List<object> destroysThisFrame = [];
@@ -28,6 +31,7 @@ public sealed class Host : IDisposable
     public Host(HostOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
+        MakeCurrent();
         ownsLog = options.Log is null;
         Log = options.Log ?? new Log();
         Preferences = options.Preferences ?? new MemoryPreferences();
@@ -48,6 +52,12 @@ public sealed class Host : IDisposable
             }
         };
     }
+
+    /// <summary>
+    /// The game running here: the host that last ran a frame, loaded its first scene or was made on this flow
+    /// of control and is not yet disposed. <see cref="HostScoped{T}"/> reaches its game through it.
+    /// </summary>
+    public static Host? Current => CurrentHost.Value;
 
     public GameClock Clock { get; } = new();
 
@@ -95,6 +105,8 @@ public sealed class Host : IDisposable
 
     public IReadOnlyList<HostSystem> Systems => systems;
 
+    internal HostScopedValues ScopedValues { get; } = new();
+
     public T AddSystem<T>(T system)
         where T : HostSystem
     {
@@ -119,6 +131,7 @@ public sealed class Host : IDisposable
     /// <summary>Loads the first scene at once, so the first frame already shows it.</summary>
     public bool Start(string sceneName)
     {
+        MakeCurrent();
         if (!Scenes.Load(sceneName))
         {
             return false;
@@ -136,6 +149,7 @@ public sealed class Host : IDisposable
             return;
         }
 
+        MakeCurrent();
         Clock.BeginFrame(realSeconds);
         for (int i = 0; i < systems.Count; i++)
         {
@@ -366,6 +380,8 @@ public sealed class Host : IDisposable
 
     public void Dispose()
     {
+        Host? before = CurrentHost.Value;
+        MakeCurrent();
         if (!quitHandled)
         {
             FinishQuit();
@@ -380,6 +396,18 @@ public sealed class Host : IDisposable
         if (ownsLog)
         {
             Log.Dispose();
+        }
+
+        ScopedValues.Clear();
+        CurrentHost.Value = ReferenceEquals(before, this) ? null : before;
+    }
+
+    // Set only on a change: each set makes a new execution context, and a steady frame allocates nothing.
+    private void MakeCurrent()
+    {
+        if (!ReferenceEquals(CurrentHost.Value, this))
+        {
+            CurrentHost.Value = this;
         }
     }
 
