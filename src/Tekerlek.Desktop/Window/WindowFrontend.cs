@@ -111,7 +111,6 @@ public sealed class WindowFrontend : IFrontend
     {
         host.Screen.Width = GameWindow.Width;
         host.Screen.Height = GameWindow.Height;
-        host.Input.ScreenSize = new(GameWindow.Width, GameWindow.Height);
     }
 
     private void HandleShortcuts(Host attached)

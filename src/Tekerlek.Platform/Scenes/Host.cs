@@ -12,14 +12,14 @@ namespace Tekerlek.Platform.Scenes;
 /// <summary>
 /// The scene host: owns the loaded scenes and runs the frame — input, first steps, physics steps, every-frame
 /// steps, routines and delayed steps, after-frame steps, drawing, end-of-frame routines, then destroys, scene
-/// loads and the store's flush.
+/// loads and the store's flush. Its systems (<see cref="HostSystems"/>) are made with it and take their turns
+/// in one fixed order.
 /// </summary>
 public sealed class Host : IDisposable
 {
     // The game whose code runs on this flow of control; it follows awaits, and each thread that starts a game has its own.
     private static readonly AsyncLocal<Host?> CurrentHost = new();
 
-    private readonly List<HostSystem> systems = [];
     private readonly List<(object Target, double Due)> delayedDestroys = [];
     private readonly List<object> destroysThisFrame = [];
     private readonly Queue<(string ObjectName, string Operation, string Argument)> messages = new();
@@ -44,11 +44,12 @@ public sealed class Host : IDisposable
         Routines = new RoutineRunner(Clock, Lifecycle);
         DelayedSteps = new DelayedSteps(Clock, Lifecycle);
         Scenes = new SceneManager(this, options.Scenes, Log);
+        Systems = new HostSystems(this);
         Scenes.SceneLoaded += scene =>
         {
-            for (int i = 0; i < systems.Count; i++)
+            for (int i = 0; i < Systems.Count; i++)
             {
-                systems[i].SceneChanged(scene);
+                Systems[i].SceneChanged(scene);
             }
         };
     }
@@ -87,7 +88,7 @@ public sealed class Host : IDisposable
 
     public RuntimePlatform Platform { get; } = ScreenSettings.CurrentPlatform;
 
-    /// <summary>Draws the frame; null in a headless run.</summary>
+    /// <summary>The backend's drawing of the frame, called in the drawing system's turn; null in a headless run.</summary>
     public Action<Host>? Draw { get; set; }
 
     /// <summary>Turns on debug drawing (the development view).</summary>
@@ -103,30 +104,13 @@ public sealed class Host : IDisposable
 
     public Lifecycle Lifecycle { get; }
 
-    public IReadOnlyList<HostSystem> Systems => systems;
+    /// <summary>The host's systems in the order they take their turns.</summary>
+    public HostSystems Systems { get; }
+
+    /// <summary>Services that take no turn in the frame, one of each type.</summary>
+    public HostServices Services { get; } = new();
 
     internal HostScopedValues ScopedValues { get; } = new();
-
-    public T AddSystem<T>(T system)
-        where T : HostSystem
-    {
-        systems.Add(system);
-        return system;
-    }
-
-    public T? GetSystem<T>()
-        where T : HostSystem
-    {
-        foreach (HostSystem s in systems)
-        {
-            if (s is T match)
-            {
-                return match;
-            }
-        }
-
-        return null;
-    }
 
     /// <summary>Loads the first scene at once, so the first frame already shows it.</summary>
     public bool Start(string sceneName)
@@ -151,17 +135,17 @@ public sealed class Host : IDisposable
 
         MakeCurrent();
         Clock.BeginFrame(realSeconds);
-        for (int i = 0; i < systems.Count; i++)
+        for (int i = 0; i < Systems.Count; i++)
         {
-            systems[i].FrameBeginning();
+            Systems[i].FrameBeginning();
         }
 
         Input.Advance(Clock.UnscaledDeltaTime);
 
         Lifecycle.RunFirstSteps();
-        for (int i = 0; i < systems.Count; i++)
+        for (int i = 0; i < Systems.Count; i++)
         {
-            systems[i].FrameStarted();
+            Systems[i].FrameStarted();
         }
 
         RunPhysicsSteps();
@@ -171,12 +155,11 @@ public sealed class Host : IDisposable
         Routines.ResumeFrameWaits();
         DelayedSteps.RunDue();
         Lifecycle.RunAfterFrame();
-        for (int i = 0; i < systems.Count; i++)
+        for (int i = 0; i < Systems.Count; i++)
         {
-            systems[i].FrameEnded();
+            Systems[i].FrameEnded();
         }
 
-        Draw?.Invoke(this);
         Routines.ResumeEndOfFrameWaits();
 
         RunDueDestroys();
@@ -388,10 +371,12 @@ public sealed class Host : IDisposable
         }
 
         (Preferences as IDisposable)?.Dispose();
-        for (int i = 0; i < systems.Count; i++)
+        for (int i = 0; i < Systems.Count; i++)
         {
-            (systems[i] as IDisposable)?.Dispose();
+            (Systems[i] as IDisposable)?.Dispose();
         }
+
+        Services.Dispose();
 
         if (ownsLog)
         {
@@ -440,9 +425,9 @@ public sealed class Host : IDisposable
             {
                 physicsAccumulator -= GameClock.FixedStep;
                 Lifecycle.RunEveryPhysicsStep();
-                for (int i = 0; i < systems.Count; i++)
+                for (int i = 0; i < Systems.Count; i++)
                 {
-                    systems[i].PhysicsStep(GameClock.FixedStep);
+                    Systems[i].PhysicsStep(GameClock.FixedStep);
                 }
             }
         }
