@@ -336,8 +336,10 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
             body.Transform.HasChanged = false;
             RigidBody native = body.Native!;
+            // Any turn counts, however small: a body eased toward a heading a little each frame would otherwise
+            // be put back where it was and stall short of it.
             Quaternion rotation = body.Transform.Rotation;
-            if (MathF.Abs(Quaternion.Dot(rotation, native.Orientation.ToNumerics())) < 1f - 1e-7f)
+            if (rotation != native.Orientation.ToNumerics())
             {
                 native.Orientation = rotation.ToJitter();
             }
