@@ -34,7 +34,7 @@ public sealed class OfficeScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Career, "Ofis", MenuIcons.Office);
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Career, "Ofis", MenuIcons.Office, Order: 1);
 
     public override void Build(Scene scene)
     {

@@ -33,7 +33,7 @@ public sealed class StoreScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Car, "Mağaza", MenuIcons.Store);
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Car, "Mağaza", MenuIcons.Store, Order: 1);
 
     public override void Build(Scene scene)
     {
