@@ -34,7 +34,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private bool rayHitsTriggers;
     private Rigidbody? rayIgnores;
 
-    private PhysicsWorld()
+    internal PhysicsWorld()
     {
         world = new World
         {
@@ -60,11 +60,11 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     public int ColliderCount => roster.Colliders.Count;
 
-    /// <summary>The host's 3D world, made on first use.</summary>
+    /// <summary>The host's 3D world.</summary>
     public static PhysicsWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.GetSystem<PhysicsWorld>() ?? host.AddSystem(new PhysicsWorld());
+        return host.Systems.Physics;
     }
 
     /// <summary>
