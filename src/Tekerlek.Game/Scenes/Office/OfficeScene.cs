@@ -100,13 +100,7 @@ public sealed class OfficeScene : SceneDefinition
 
     private static void BuildRoom(Scene scene)
     {
-        RenderSettings air = RenderSettings.For(scene);
-        air.SkyColor = Palette.Sky;
-        air.AmbientColor = Color.FromHex("#6A7282");
-
-        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 10f, 0f), new Vector3(42f, 25f, 0f));
-        Light light = sun.Add<Light>();
-        light.Color = Palette.Sunlight;
+        IndoorLight.Apply(scene, Palette.Sky, Color.FromHex("#6A7282"), "Sun", new Vector3(0f, 10f, 0f), new Vector3(42f, 25f, 0f), Palette.Sunlight, 1f);
 
         Transform room = ModelBuilder.Group(scene, "OfficeRoom", Vector3.Zero).Transform;
         ModelBuilder.Plane(room, "Floor", Vector3.Zero, 20f, 16f, Color.FromHex("#8A6A4A"));

@@ -73,8 +73,7 @@ internal static class StoreScreen
             store.OnOpenLevelMenu();
         };
 
-        Button menu = ui.Button(hud, "MenuButton", "Menü", Placement.At(Anchor.BottomRight, -240f, 20f, 180f, 56f), 24, Palette.Button);
-        menu.Clicked += () => hud.Host.Scenes.Load(MainMenuScene.SceneName);
+        BackToMenu.Build(ui, hud, Placement.At(Anchor.BottomRight, -240f, 20f, 180f, 56f), "MenuButton");
     }
 
     private static void BuildButtons(UiBuilder ui, Store store, RectTransform area, Sprite lockPicture)
