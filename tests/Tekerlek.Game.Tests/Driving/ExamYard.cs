@@ -92,13 +92,12 @@ internal sealed class ExamYard(ExamYard.Layout layout) : SceneDefinition
         DubaKontrol lives = car.Transform.Find(PlayerCar.SensorName)!.Object.Add<DubaKontrol>();
         lives.currentLife = layout.StartingLives;
         lives.myText = LivesCounter.Build(ui, hud, Placement.At(Anchor.TopLeft, 16f, -16f, 220f, 72f));
-        Action retry = () => scene.Host.Scenes.Load(SceneName);
-        Action toTown = () => scene.Host.Scenes.Load(TownScene);
-        lives.paneller = ExamResultPanel.Build(ui, hud, TownScene, retry, toTown);
+        var exits = new ExamExits(scene.Create("Buttons").Add<ButtonManager>(), SceneName, TownScene, TownScene);
+        lives.paneller = ExamResultPanel.Build(ui, hud, exits);
         lives.panel = lives.paneller.Object;
         if (layout.LimitSeconds > 0f)
         {
-            ExamTimers.Build(ui, hud, layout.ExamSeconds, layout.LimitSeconds, retry, toTown);
+            ExamTimers.Build(ui, hud, layout.ExamSeconds, layout.LimitSeconds, exits);
         }
 
         for (int i = 0; i < 4; i++)
