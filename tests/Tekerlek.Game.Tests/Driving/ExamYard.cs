@@ -22,7 +22,8 @@ namespace Tekerlek.Game.Tests.Driving;
 /// <item>the kerb lane (x = -12): a rumble strip "Kerb" from z = -2 to 6 with 5 health on "HealthSlider";</item>
 /// <item>the pit lane (x = 12): "RespawnPit" at z = 4, sending the car back to "RespawnPoint" at z = -20;</item>
 /// </list>
-/// a parked car (tag "Car"), a bus stop ("Durak") and a plain wall stand in their own lanes further east. The
+/// a parked car (tag "Car"), a bus stop ("Durak"), a plain wall and a body tagged "Player" stand in their own
+/// lanes further east (x = 24, 30, 36, 42). The
 /// result pages go back to <see cref="TownScene"/>; the retry buttons load the yard again and the menu buttons
 /// load the town.
 /// </summary>
@@ -122,6 +123,7 @@ internal sealed class ExamYard(ExamYard.Layout layout) : SceneDefinition
         Obstacle(scene, "ParkedCar", "Car", 24f);
         Obstacle(scene, "BusStop", "Durak", 30f);
         Obstacle(scene, "Wall", SceneObject.Untagged, 36f);
+        Obstacle(scene, "OtherPlayer", PlayerCar.PlayerTag, 42f);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();
         crash.MusicSes = GameSounds.Crash;
