@@ -8,7 +8,7 @@ namespace Tekerlek.Game.Content.Exam;
 /// <summary>
 /// The exam's result panel "ResultPanel", hidden, with its four hidden pages "TryAgainPage", "BeginnerPage",
 /// "NovicePage" and "ExpertPage". Each page names its result, counts ten seconds down on
-/// "BackToTownCountdown" before going back to a scene, and has the retry and menu buttons.
+/// "BackToTownCountdown" before going back to the town, and has the retry and menu buttons.
 /// </summary>
 public static class ExamResultPanel
 {
@@ -36,10 +36,10 @@ public static class ExamResultPanel
         ui.Label(panel, "ResultTitle", "SINAV SONUCU", 26, Placement.At(Anchor.Top, 0f, -14f, Width - 48f, 36f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         SinavSonucllari pages = panel.Object.Add<SinavSonucllari>();
-        pages.yenidenDene = Page<Sahnazamanonbes>(ui, panel, new PageText(TryAgainPageName, "Sınav bitti", "CANIN KALMADI", "Üç duba devirdin. Dikkatle sür ve yeniden dene.", Palette.Danger), exits);
-        pages.baslangic = Page<Sahnazaman>(ui, panel, new PageText(BeginnerPageName, "Derecen", "BAŞLANGIÇ", "Bir duba devirdin ama sınavı bitirdin.", Palette.Accent), exits);
-        pages.acemi = Page<Sahnazaman>(ui, panel, new PageText(NovicePageName, "Derecen", "ACEMİ", "İki duba devirdin. Biraz daha pratik yap.", Palette.Warning), exits);
-        pages.uzman = Page<Sahnazaman>(ui, panel, new PageText(ExpertPageName, "Derecen", "UZMAN", "Hiç duba devirmeden bitirdin. Tebrikler!", Palette.Success), exits);
+        pages.yenidenDene = Page<Sahnazamanonbes>(ui, panel, new PageText(TryAgainPageName, "Sınav bitti", "CANIN KALMADI", "Devirdiğin her duba bir can götürür. Dikkatle sür ve yeniden dene.", Palette.Danger), exits);
+        pages.baslangic = Page<Sahnazaman>(ui, panel, new PageText(BeginnerPageName, "Derecen", "BAŞLANGIÇ", "Sınavı iki canla bitirdin.", Palette.Accent), exits);
+        pages.acemi = Page<Sahnazaman>(ui, panel, new PageText(NovicePageName, "Derecen", "ACEMİ", "Sınavı tek canla bitirdin. Biraz daha pratik yap.", Palette.Warning), exits);
+        pages.uzman = Page<Sahnazaman>(ui, panel, new PageText(ExpertPageName, "Derecen", "UZMAN", "Üç canın da duruyor. Tebrikler!", Palette.Success), exits);
         panel.Object.SetActive(false);
         return pages;
     }
