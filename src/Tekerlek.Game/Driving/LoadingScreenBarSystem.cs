@@ -43,9 +43,17 @@ public sealed class LoadingScreenBarSystem : Behaviour
     /// <summary>Whether a background load at <paramref name="progress"/> has done its work and only waits to be let in.</summary>
     public static bool IsReady(float progress) => progress >= ReadyProgress - ReadyTolerance;
 
-    /// <summary>Shows the loading screen and starts loading the scene of build index <paramref name="sceneNo"/>.</summary>
+    /// <summary>
+    /// Shows the loading screen and starts loading the scene of build index <paramref name="sceneNo"/>. While a
+    /// load is under way another start is ignored: a second load would replace the scene again once it is in.
+    /// </summary>
     public void loadingScreen(int sceneNo)
     {
+        if (async is { IsDone: false })
+        {
+            return;
+        }
+
         Object.SetActive(true);
         StartRoutine(Load(sceneNo));
     }
@@ -81,23 +89,24 @@ public sealed class LoadingScreenBarSystem : Behaviour
 
     private IEnumerator Load(int sceneNo)
     {
-        async = Host.Scenes.LoadInBackground(sceneNo);
-        if (async is null)
+        SceneLoad? load = Host.Scenes.LoadInBackground(sceneNo);
+        async = load;
+        if (load is null)
         {
             // Not in the build list: the platform has said so in the log, and there is nothing to wait for.
             yield break;
         }
 
-        async.AllowTakeOver = false;
-        while (!async.IsDone)
+        load.AllowTakeOver = false;
+        while (!load.IsDone)
         {
-            float progress = async.Progress;
+            float progress = load.Progress;
             SetBarWidth(progress);
             ShowPercentage();
             if (IsReady(progress))
             {
                 SetBarWidth(1f);
-                async.AllowTakeOver = true;
+                load.AllowTakeOver = true;
             }
 
             yield return null;

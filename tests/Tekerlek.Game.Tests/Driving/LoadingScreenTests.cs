@@ -101,6 +101,24 @@ public sealed class LoadingScreenTests
     }
 
     [Fact]
+    public void A_second_start_while_loading_is_ignored_so_the_scene_is_loaded_once()
+    {
+        using HeadlessHost game = LoadingScreen(start: false);
+        game.RunFrames(1);
+        LoadingScreenBarSystem screen = game.Find("LoadingScreen")!.Get<LoadingScreenBarSystem>()!;
+        int loads = 0;
+        game.Host.Scenes.SceneLoaded += _ => loads++;
+
+        screen.loadingScreen(1);
+        game.RunFrames(1);
+        screen.loadingScreen(1);
+        game.RunFrames(60);
+
+        Assert.Equal(Next, game.ActiveScene());
+        Assert.Equal(1, loads);
+    }
+
+    [Fact]
     public void The_pictures_follow_each_other_every_loop_time_and_the_last_one_stays()
     {
         using HeadlessHost game = LoadingScreen(start: false, pictures: true);
