@@ -74,6 +74,53 @@ public sealed class SqlitePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_value_that_does_not_fit_its_kind_reads_as_missing()
+    {
+        using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log))
+        {
+            store.SetInt("made", 1);
+        }
+
+        // Rows as another program (or a damaged edit) might leave them: kind 1 is int, 2 float, 3 string.
+        using (var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            connection.Open();
+            using SqliteCommand insert = connection.CreateCommand();
+            insert.CommandText = """
+                INSERT INTO preferences (key, kind, value) VALUES
+                    ('intText', 1, 'abc'), ('intTooBig', 1, 9999999999), ('intTooSmall', 1, -2147483649),
+                    ('intReal', 1, 1.5), ('intBlob', 1, x'00'), ('intNull', 1, NULL),
+                    ('floatText', 2, 'abc'), ('floatTooBig', 2, 1e300), ('floatBlob', 2, x'01'),
+                    ('stringNumber', 3, 42), ('stringReal', 3, 4.5), ('stringBlob', 3, x'41'), ('stringNull', 3, NULL),
+                    ('unknownKind', 9, 1), ('textKind', 'int', 1),
+                    ('intLargest', 1, 2147483647), ('intSmallest', 1, -2147483648),
+                    ('floatWhole', 2, 3), ('floatNaN', 2, NULL), ('floatInfinite', 2, -9e999);
+                """;
+            insert.ExecuteNonQuery();
+        }
+
+        using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log);
+        foreach (string key in new[]
+        {
+            "intText", "intTooBig", "intTooSmall", "intReal", "intBlob", "intNull", "floatText", "floatTooBig",
+            "floatBlob", "stringNumber", "stringReal", "stringBlob", "stringNull", "unknownKind", "textKind",
+        })
+        {
+            Assert.False(reopened.HasKey(key), key);
+        }
+
+        Assert.Equal(-1, reopened.GetInt("intText", -1));
+        Assert.Equal(-1, reopened.GetInt("intTooBig", -1));
+        Assert.Equal(-1f, reopened.GetFloat("floatText", -1f));
+        Assert.Equal("default", reopened.GetString("stringNumber", "default"));
+        Assert.Equal(int.MaxValue, reopened.GetInt("intLargest"));
+        Assert.Equal(int.MinValue, reopened.GetInt("intSmallest"));
+        Assert.Equal(3f, reopened.GetFloat("floatWhole"));
+        Assert.True(float.IsNaN(reopened.GetFloat("floatNaN")));
+        Assert.Equal(float.NegativeInfinity, reopened.GetFloat("floatInfinite"));
+    }
+
+    [Fact]
     public void Deleting_a_key_and_deleting_everything_are_kept_on_disk()
     {
         using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log))
