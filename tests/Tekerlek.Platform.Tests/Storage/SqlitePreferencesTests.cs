@@ -310,7 +310,52 @@ public sealed class SqlitePreferencesTests : IDisposable
         Assert.Equal(4242, reopened.GetInt("Para"));
     }
 
-    private static Process StartChild(string dbPath, string key, int value)
+    /// <summary>
+    /// Kills a process that saves frame after frame at moments spread over its start (where the backups are
+    /// written) and its saves; every time, the store must open cleanly with at least the last number it
+    /// reported saved. TEKERLEK_KILL_TRIALS sets how many trials run (for long fault runs).
+    /// </summary>
+    [Fact]
+    public async Task Killing_the_process_at_any_moment_of_its_saves_loses_nothing_it_saved()
+    {
+        int trials = int.TryParse(Environment.GetEnvironmentVariable("TEKERLEK_KILL_TRIALS"), out int asked) ? asked : 20;
+        var random = new Random(15);
+        int lastSaved = 0;
+        for (int trial = 0; trial < trials; trial++)
+        {
+            using Process child = StartChild(StoreChild.WriterSwitch, DbPath);
+            Task<int> reported = LastNumberReported(child);
+            await Task.Delay(random.Next(0, 400));
+            child.Kill();
+            Assert.True(child.WaitForExit(TimeSpan.FromSeconds(30)), "the killed helper process did not end");
+            lastSaved = System.Math.Max(lastSaved, await reported);
+
+            using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log);
+            Assert.True(reopened.RecoveryMessage is null, $"trial {trial}: {reopened.RecoveryMessage}");
+            int counter = reopened.GetInt("counter");
+            Assert.True(counter >= lastSaved, $"trial {trial}: {counter} on disk, {lastSaved} reported saved");
+            Assert.Equal(counter.ToString(System.Globalization.CultureInfo.InvariantCulture), reopened.GetString("mirror", "0"));
+            lastSaved = counter;
+        }
+
+        Assert.Empty(log.RecentLines());
+    }
+
+    private static async Task<int> LastNumberReported(Process child)
+    {
+        int last = 0;
+        while (await child.StandardOutput.ReadLineAsync() is { } line)
+        {
+            last = int.Parse(line, System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        return last;
+    }
+
+    private static Process StartChild(string dbPath, string key, int value) =>
+        StartChild(StoreChild.Switch, dbPath, key, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    private static Process StartChild(params string[] args)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -318,7 +363,7 @@ public sealed class SqlitePreferencesTests : IDisposable
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
-        foreach (string argument in new[] { "exec", typeof(StoreChild).Assembly.Location, StoreChild.Switch, dbPath, key, value.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+        foreach (string argument in new[] { "exec", typeof(StoreChild).Assembly.Location }.Concat(args))
         {
             start.ArgumentList.Add(argument);
         }
