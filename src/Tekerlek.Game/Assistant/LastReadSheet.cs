@@ -6,7 +6,7 @@ namespace Tekerlek.Game.Assistant;
 /// Keeps the entries of the sheet text a game read last, so that further questions on the same sheet (the
 /// cached or the built-in one, mostly) are answered without reading it again.
 /// </summary>
-public sealed class LastReadSheet : HostSystem
+public sealed class LastReadSheet
 {
     private string? sheet;
     private FaqEntry[] entries = [];
@@ -14,7 +14,7 @@ public sealed class LastReadSheet : HostSystem
     public static LastReadSheet Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.GetSystem<LastReadSheet>() ?? host.AddSystem(new LastReadSheet());
+        return host.Services.GetOrAdd(() => new LastReadSheet());
     }
 
     /// <summary>The entries of <paramref name="text"/>, fresh to score.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.Assistant;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -17,6 +18,8 @@ public sealed class AssistantScene : SceneDefinition
     public const string SceneName = "Assistant";
 
     public override string Name => SceneName;
+
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Help, "Yardım", MenuIcons.Help);
 
     public override void Build(Scene scene)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
@@ -23,6 +24,8 @@ public sealed class CareerScene : SceneDefinition
     public const string SecondCrate = "CrateB";
 
     public override string Name => SceneName;
+
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Career, "Kariyer", MenuIcons.Career);
 
     public override void Build(Scene scene)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -28,6 +29,8 @@ public sealed class GarageScene : SceneDefinition
     ];
 
     public override string Name => SceneName;
+
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Car, "Garaj", MenuIcons.Garage);
 
     public override void Build(Scene scene)
     {

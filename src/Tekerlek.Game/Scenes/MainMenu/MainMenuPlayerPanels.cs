@@ -12,6 +12,9 @@ namespace Tekerlek.Game.Scenes;
 /// </summary>
 public static class MainMenuPlayerPanels
 {
+    /// <summary>How much of the top-right corner the player's panel takes, its margin included.</summary>
+    public const float CornerWidth = 316f;
+
     public static void Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);

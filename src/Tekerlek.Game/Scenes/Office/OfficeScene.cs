@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
@@ -32,6 +33,8 @@ public sealed class OfficeScene : SceneDefinition
     private const float CardWidth = 380f;
 
     public override string Name => SceneName;
+
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Career, "Ofis", MenuIcons.Office, Order: 1);
 
     public override void Build(Scene scene)
     {

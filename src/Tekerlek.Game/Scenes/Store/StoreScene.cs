@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Vehicles;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -31,6 +32,8 @@ public sealed class StoreScene : SceneDefinition
     private static readonly Color IconBackdrop = Color.FromHex("#DCE6F0");
 
     public override string Name => SceneName;
+
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Car, "Mağaza", MenuIcons.Store, Order: 1);
 
     public override void Build(Scene scene)
     {
