@@ -125,6 +125,9 @@ public class HeadlessHost : IDisposable
     /// <summary>The object at a path (names joined by '/' from a root, or one name anywhere), shown or not; null when there is none.</summary>
     public SceneObject? Find(string path) => Host.FindPath(path, includeInactive: true);
 
+    /// <summary>The object at a path, shown or not; an <see cref="AutomationException"/> when there is none.</summary>
+    public SceneObject Object(string path) => Find(path) ?? throw new AutomationException($"no object at '{path}'");
+
     /// <summary>The text the object at <paramref name="path"/> shows.</summary>
     public string Text(string path) =>
         SceneReader.TextOf(Driver.Find(path)) ?? throw new AutomationException($"'{path}' shows no text");

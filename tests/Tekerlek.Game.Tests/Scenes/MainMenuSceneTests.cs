@@ -136,13 +136,4 @@ public sealed class MainMenuSceneTests : IDisposable
 
     private static bool Overlap(ViewRect a, ViewRect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
-
-    private sealed class EmptyScene(string name) : SceneDefinition
-    {
-        public override string Name => name;
-
-        public override void Build(Scene scene)
-        {
-        }
-    }
 }
