@@ -114,9 +114,7 @@ public static class GameSession
     private static ScriptRunner StartScript(Host host, IFrontend frontend, PlayScript script, TextWriter output)
     {
         frontend.ReadsPlayerInput = false;
-        var runner = new ScriptRunner(host, script, output, path => frontend.TrySaveScreenshot(path, out string why) ? null : why);
-        host.AddSystem(runner);
-        return runner;
+        return new ScriptRunner(host, script, output, path => frontend.TrySaveScreenshot(path, out string why) ? null : why);
     }
 
     private static int RunFrames(Host host, IFrontend frontend, RunSettings settings, ScriptRunner? runner)

@@ -15,7 +15,7 @@ namespace Tekerlek.Desktop.Window;
 
 /// <summary>
 /// The game in a native window: reads the window's input into the host each frame, draws the host's scene,
-/// interface and toasts into a frame texture and shows it. F11 toggles full screen, F3 the development view,
+/// interface and toasts into a frame texture and shows it. F11 toggles full screen (F3, the development view, is the host's),
 /// F12 saves a screenshot into the Pictures folder.
 /// </summary>
 public sealed class WindowFrontend : IFrontend
@@ -111,7 +111,6 @@ public sealed class WindowFrontend : IFrontend
     {
         host.Screen.Width = GameWindow.Width;
         host.Screen.Height = GameWindow.Height;
-        host.Input.ScreenSize = new(GameWindow.Width, GameWindow.Height);
     }
 
     private void HandleShortcuts(Host attached)
@@ -119,11 +118,6 @@ public sealed class WindowFrontend : IFrontend
         if (input.WasPressed(KeyboardKey.F11))
         {
             GameWindow.ToggleFullscreen();
-        }
-
-        if (input.WasPressed(KeyboardKey.F3))
-        {
-            attached.DevelopmentView = !attached.DevelopmentView;
         }
 
         if (input.WasPressed(KeyboardKey.F12))
