@@ -65,6 +65,7 @@ public sealed class WindowFrontend : IFrontend
         ArgumentNullException.ThrowIfNull(host);
         this.host = host;
         host.Draw = Draw;
+        Platform.Rendering.RenderWorld.Of(host).FrameReader = frame;
         AudioWorld.Of(host).Output = sound;
         UiWorld.Of(host).TextMeasurer = new FontMeasurer(font);
         UpdateScreenSize(host);
@@ -102,6 +103,7 @@ public sealed class WindowFrontend : IFrontend
         if (host is not null)
         {
             host.Draw = null;
+            Platform.Rendering.RenderWorld.Of(host).FrameReader = null;
         }
 
         (sound as IDisposable)?.Dispose();

@@ -1,0 +1,20 @@
+namespace Tekerlek.Platform.Rendering;
+
+/// <summary>
+/// A picture effect on a camera's object: while it is enabled, the drawing backend lays it over what that
+/// camera drew. A run without a window keeps the flag and draws nothing.
+/// </summary>
+public abstract class ScreenEffect : Scenes.Behaviour
+{
+    /// <summary>The camera on the same object, whose picture the effect covers; null when there is none.</summary>
+    public Camera? Camera => Object.Get<Camera>();
+
+    // The render world is made when the component is added, never while the host is stepping its systems.
+    internal override void Attached() => RenderWorld.Of(Host);
+
+    protected internal override void Enabled() => RenderWorld.Of(Host).ScreenEffects.Enter(this);
+
+    protected internal override void Disabled() => RenderWorld.Of(Host).ScreenEffects.Leave(this);
+
+    protected internal override void Destroyed() => RenderWorld.Of(Host).ScreenEffects.Leave(this);
+}
