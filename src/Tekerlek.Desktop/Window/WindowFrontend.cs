@@ -15,7 +15,7 @@ namespace Tekerlek.Desktop.Window;
 
 /// <summary>
 /// The game in a native window: reads the window's input into the host each frame, draws the host's scene,
-/// interface and toasts into a frame texture and shows it. F11 toggles full screen, F3 the development view,
+/// interface and toasts into a frame texture and shows it. F11 toggles full screen (F3, the development view, is the host's),
 /// F12 saves a screenshot into the Pictures folder.
 /// </summary>
 public sealed class WindowFrontend : IFrontend
@@ -56,7 +56,7 @@ public sealed class WindowFrontend : IFrontend
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
     {
-        GameWindow? window = GameWindow.TryOpen(settings, out error);
+        GameWindow? window = GameWindow.TryOpen(settings, log, out error);
         return window is null ? null : new WindowFrontend(window, log);
     }
 
@@ -118,7 +118,6 @@ public sealed class WindowFrontend : IFrontend
     {
         host.Screen.Width = GameWindow.Width;
         host.Screen.Height = GameWindow.Height;
-        host.Input.ScreenSize = new(GameWindow.Width, GameWindow.Height);
     }
 
     private void HandleShortcuts(Host attached)
@@ -126,11 +125,6 @@ public sealed class WindowFrontend : IFrontend
         if (input.WasPressed(KeyboardKey.F11))
         {
             GameWindow.ToggleFullscreen();
-        }
-
-        if (input.WasPressed(KeyboardKey.F3))
-        {
-            attached.DevelopmentView = !attached.DevelopmentView;
         }
 
         if (input.WasPressed(KeyboardKey.F12))

@@ -82,9 +82,6 @@ public sealed class MeshRenderer : Scenes.Behaviour
         return material;
     }
 
-    // The render world is made when the component is added, never while the host is stepping its systems.
-    internal override void Attached() => RenderWorld.Of(Host);
-
     protected internal override void Enabled() => EnterWorld();
 
     protected internal override void Disabled() => LeaveWorld();

@@ -9,9 +9,6 @@ public abstract class ScreenEffect : Scenes.Behaviour
     /// <summary>The camera on the same object, whose picture the effect covers; null when there is none.</summary>
     public Camera? Camera => Object.Get<Camera>();
 
-    // The render world is made when the component is added, never while the host is stepping its systems.
-    internal override void Attached() => RenderWorld.Of(Host);
-
     protected internal override void Enabled() => RenderWorld.Of(Host).ScreenEffects.Enter(this);
 
     protected internal override void Disabled() => RenderWorld.Of(Host).ScreenEffects.Leave(this);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Vehicles;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -32,6 +33,8 @@ public sealed class StoreScene : SceneDefinition
 
     public override string Name => SceneName;
 
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Car, "Mağaza", MenuIcons.Store, Order: 1);
+
     public override void Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -59,7 +62,7 @@ public sealed class StoreScene : SceneDefinition
         StoreScreen.BuildHud(ui, store, "Rastgele araç");
 
         Button paintShop = ui.Button(turnBar, "PaintShopButton", "Boya Atölyesi", Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
-        paintShop.Clicked += () => scene.Host.Scenes.Load(PaintShopScene.SceneName);
+        paintShop.Clicked += SceneLink.On(paintShop, PaintShopScene.SceneName).Load;
     }
 
     /// <summary>A vehicle of the catalogue, made smaller when it would overhang the turntable.</summary>
