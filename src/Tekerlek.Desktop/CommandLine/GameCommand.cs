@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using System.Globalization;
 using Tekerlek.Desktop.Running;
 
 namespace Tekerlek.Desktop.CommandLine;
@@ -12,6 +11,12 @@ namespace Tekerlek.Desktop.CommandLine;
 public sealed class GameCommand
 {
     private const int SmallestWindowSide = 64;
+
+    /// <summary>The largest side a window may be asked for; a larger one is a mistake, not a wish.</summary>
+    private const int LargestWindowSide = 16384;
+
+    private const float ShortestFixedFrame = 0.001f;
+    private const float LongestFixedFrame = 1f;
 
     private readonly Func<RunSettings, int> run;
     private readonly RootCommand root;
@@ -40,7 +45,7 @@ public sealed class GameCommand
 
     private readonly Option<float?> fixedDt = new("--fixed-dt")
     {
-        Description = "Every frame lasts this many seconds of real time (deterministic runs).",
+        Description = "Every frame lasts this many seconds of real time, from 0.001 to 1 (deterministic runs).",
         HelpName = "S",
     };
 
@@ -84,10 +89,11 @@ public sealed class GameCommand
     public GameCommand(Func<RunSettings, int> run)
     {
         this.run = run;
-        frames.Validators.Add(r => RequirePositive(r, Converted<int?>(r)));
-        fixedDt.Validators.Add(r => RequirePositive(r, Converted<float?>(r)));
-        width.Validators.Add(r => RequireAtLeast(r, Converted<int?>(r), SmallestWindowSide));
-        height.Validators.Add(r => RequireAtLeast(r, Converted<int?>(r), SmallestWindowSide));
+        frames.CustomParser = r => InvariantNumbers.Whole(r, frames.Name, least: 1);
+        fixedDt.CustomParser = r => InvariantNumbers.Decimal(r, fixedDt.Name, ShortestFixedFrame, LongestFixedFrame);
+        seed.CustomParser = r => InvariantNumbers.Whole(r, seed.Name);
+        width.CustomParser = r => InvariantNumbers.Whole(r, width.Name, SmallestWindowSide, LargestWindowSide);
+        height.CustomParser = r => InvariantNumbers.Whole(r, height.Name, SmallestWindowSide, LargestWindowSide);
         script.Validators.Add(r =>
         {
             string? path = r.GetValueOrDefault<string>();
@@ -117,46 +123,16 @@ public sealed class GameCommand
         ParseResult parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
-            foreach (ParseError e in parsed.Errors)
+            // One line a problem; the last one also says where the options are listed.
+            for (int i = 0; i < parsed.Errors.Count; i++)
             {
-                error.WriteLine(e.Message);
+                error.WriteLine(i < parsed.Errors.Count - 1 ? parsed.Errors[i].Message : $"{parsed.Errors[i].Message} Run with --help to see the options.");
             }
 
-            error.WriteLine("Run with --help to see the options.");
             return ExitCodes.UsageError;
         }
 
         return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
-    }
-
-    /// <summary>The option's value, or null when its text is not a number (the parser reports that on its own).</summary>
-    private static T? Converted<T>(OptionResult result)
-    {
-        try
-        {
-            return result.GetValueOrDefault<T>();
-        }
-        catch (InvalidOperationException)
-        {
-            return default;
-        }
-    }
-
-    private static void RequirePositive<T>(OptionResult result, T? value)
-        where T : struct, IComparable<T>
-    {
-        if (value is { } v && v.CompareTo(default) <= 0)
-        {
-            result.AddError($"{result.Option.Name} must be greater than 0, not {Convert.ToString(v, CultureInfo.InvariantCulture)}.");
-        }
-    }
-
-    private static void RequireAtLeast(OptionResult result, int? value, int least)
-    {
-        if (value < least)
-        {
-            result.AddError($"{result.Option.Name} must be at least {least}, not {value}.");
-        }
     }
 
     private RunSettings Read(ParseResult parsed) => new()

@@ -22,7 +22,6 @@ public sealed class HeadlessFrontend : IFrontend
         ArgumentNullException.ThrowIfNull(host);
         host.Screen.Width = ScreenWidth;
         host.Screen.Height = ScreenHeight;
-        host.Input.ScreenSize = new(ScreenWidth, ScreenHeight);
     }
 
     public float BeginFrame() => FrameSeconds;

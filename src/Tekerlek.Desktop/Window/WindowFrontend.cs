@@ -51,7 +51,7 @@ public sealed class WindowFrontend : IFrontend
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
     {
-        GameWindow? window = GameWindow.TryOpen(settings, out error);
+        GameWindow? window = GameWindow.TryOpen(settings, log, out error);
         return window is null ? null : new WindowFrontend(window, log);
     }
 
@@ -111,7 +111,6 @@ public sealed class WindowFrontend : IFrontend
     {
         host.Screen.Width = GameWindow.Width;
         host.Screen.Height = GameWindow.Height;
-        host.Input.ScreenSize = new(GameWindow.Width, GameWindow.Height);
     }
 
     private void HandleShortcuts(Host attached)

@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Tekerlek.Game.Assistant;
 
@@ -12,13 +11,10 @@ public sealed class CsvReader
     private const string CommaToken = "[comma]";
     private const string NewLineToken = "[new_line]";
 
-    // A quote, at least one character (line breaks too), then the nearest quote.
-    private static readonly Regex QuotedSegment = new("\".+?\"", RegexOptions.Singleline | RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
-
     public CsvReader(string csvSheet)
     {
         ArgumentNullException.ThrowIfNull(csvSheet);
-        MatchCollection segments = QuotedSegment.Matches(csvSheet);
+        List<Segment> segments = QuotedSegments(csvSheet);
         string text = SegmentsStayInPlace(csvSheet, segments)
             ? IsolateInPlace(csvSheet, segments)
             : IsolateEveryOccurrence(csvSheet, segments);
@@ -43,6 +39,29 @@ public sealed class CsvReader
     /// <summary>The rows in sheet order, each with its cells in column order.</summary>
     public List<List<string>> Rows { get; } = [];
 
+    /// <summary>
+    /// The quoted segments, left to right, none overlapping: a quote, at least one character (line breaks
+    /// too), then the nearest quote after that. One pass over the text, however long a segment is.
+    /// </summary>
+    private static List<Segment> QuotedSegments(string sheet)
+    {
+        var segments = new List<Segment>();
+        int open = sheet.IndexOf('"', StringComparison.Ordinal);
+        while (open >= 0 && open + 2 <= sheet.Length)
+        {
+            int close = sheet.IndexOf('"', open + 2);
+            if (close < 0)
+            {
+                break;
+            }
+
+            segments.Add(new Segment(open, close + 1 - open));
+            open = sheet.IndexOf('"', close + 1);
+        }
+
+        return segments;
+    }
+
     /// <summary>The segment's text with its quotes gone and its commas and line feeds swapped for tokens.</summary>
     private static string Isolate(string segment) => segment
         .Replace("\"", "", StringComparison.Ordinal)
@@ -53,12 +72,13 @@ public sealed class CsvReader
     /// Replaces, segment by segment, every occurrence of the segment's text in the text so far. This is the
     /// reading the sheet format defines, but each segment costs a pass over the whole text.
     /// </summary>
-    private static string IsolateEveryOccurrence(string sheet, MatchCollection segments)
+    private static string IsolateEveryOccurrence(string sheet, List<Segment> segments)
     {
         string text = sheet;
-        foreach (Match segment in segments)
+        foreach (Segment segment in segments)
         {
-            text = text.Replace(segment.Value, Isolate(segment.Value), StringComparison.Ordinal);
+            string value = segment.TextIn(sheet);
+            text = text.Replace(value, Isolate(value), StringComparison.Ordinal);
         }
 
         return text;
@@ -68,13 +88,13 @@ public sealed class CsvReader
     /// The same result in one pass, for sheets where every occurrence of a segment's text is the place of a
     /// segment of that text (see <see cref="SegmentsStayInPlace"/>).
     /// </summary>
-    private static string IsolateInPlace(string sheet, MatchCollection segments)
+    private static string IsolateInPlace(string sheet, List<Segment> segments)
     {
         var text = new StringBuilder(sheet.Length + (segments.Count * 8));
         int copied = 0;
-        foreach (Match segment in segments)
+        foreach (Segment segment in segments)
         {
-            text.Append(sheet, copied, segment.Index - copied).Append(Isolate(segment.Value));
+            text.Append(sheet, copied, segment.Index - copied).Append(Isolate(segment.TextIn(sheet)));
             copied = segment.Index + segment.Length;
         }
 
@@ -89,7 +109,7 @@ public sealed class CsvReader
     /// joins the text around the later place; when every segment is a whole cell (between separators, with no
     /// inner quote and no separator first), such a joined text starts with a separator and cannot be a segment.
     /// </summary>
-    private static bool SegmentsStayInPlace(string sheet, MatchCollection segments)
+    private static bool SegmentsStayInPlace(string sheet, List<Segment> segments)
     {
         if (segments.Count == 0)
         {
@@ -110,9 +130,10 @@ public sealed class CsvReader
         }
 
         var copies = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (Match segment in segments)
+        foreach (Segment segment in segments)
         {
-            copies[segment.Value] = copies.GetValueOrDefault(segment.Value) + 1;
+            string value = segment.TextIn(sheet);
+            copies[value] = copies.GetValueOrDefault(value) + 1;
         }
 
         bool shared = false;
@@ -128,7 +149,7 @@ public sealed class CsvReader
 
         if (shared)
         {
-            foreach (Match segment in segments)
+            foreach (Segment segment in segments)
             {
                 if (!IsWholeCell(sheet, segment))
                 {
@@ -140,12 +161,18 @@ public sealed class CsvReader
         return true;
     }
 
-    private static bool IsWholeCell(string sheet, Match segment)
+    private static bool IsWholeCell(string sheet, Segment segment)
     {
         int after = segment.Index + segment.Length;
         return (segment.Index == 0 || sheet[segment.Index - 1] is ',' or '\n')
             && (after == sheet.Length || sheet[after] is ',' or '\n' or '\r')
-            && segment.Value[1] is not ('"' or ',' or '\n' or '\r');
+            && sheet[segment.Index + 1] is not ('"' or ',' or '\n' or '\r');
+    }
+
+    /// <summary>Where a quoted segment lies in the sheet; its text is read only when asked for.</summary>
+    private readonly record struct Segment(int Index, int Length)
+    {
+        public string TextIn(string sheet) => sheet.Substring(Index, Length);
     }
 
     // A sheet exported with CRLF line ends writes a blank line as a lone carriage return.

@@ -12,25 +12,31 @@ namespace Tekerlek.Game.Assistant;
 /// </summary>
 public sealed class Downloader : Behaviour
 {
-    // One game loop per thread: the game has one, and tests that run side by side each have their own.
-    [ThreadStatic]
-    private static Downloader? _instance;
+    private static readonly HostScoped<Downloader> _instance = new();
+
+    private static readonly HostScoped<Action> NetworkReady = new();
 
     private readonly List<WebRequest> underWay = [];
 
-    /// <summary>Raised after every download that finished without an error.</summary>
-    public static event Action? OnNetworkReady;
+    /// <summary>Raised after every download of the running game that finished without an error.</summary>
+    public static event Action? OnNetworkReady
+    {
+        add => NetworkReady.Value += value;
+        remove => NetworkReady.Value -= value;
+    }
 
     /// <summary>The live host of <paramref name="host"/>'s scenes, made on first use.</summary>
     public static Downloader Instance(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        if (_instance is null || _instance.IsDestroyed || _instance.Host != host)
+        Downloader? live = _instance.Get(host);
+        if (live is null || live.IsDestroyed)
         {
-            _instance = host.CreateObject("Downloader").Add<Downloader>();
+            live = host.CreateObject("Downloader").Add<Downloader>();
+            _instance.Set(host, live);
         }
 
-        return _instance;
+        return live;
     }
 
     /// <summary>Fetches <paramref name="url"/> and calls <paramref name="completion"/> once with the finished request, in a later frame.</summary>
@@ -59,9 +65,9 @@ public sealed class Downloader : Behaviour
         }
 
         underWay.Clear();
-        if (_instance == this)
+        if (_instance.Get(Host) == this)
         {
-            _instance = null;
+            _instance.Set(Host, null);
         }
     }
 
@@ -78,7 +84,7 @@ public sealed class Downloader : Behaviour
         Log.Info($"downloaded {url}, www.text = {CleaunupText(request.Text)}, www.error = {request.Error ?? ""}");
         if (request.Error is null)
         {
-            OnNetworkReady?.Invoke();
+            NetworkReady.Get(Host)?.Invoke();
         }
 
         completion(request);

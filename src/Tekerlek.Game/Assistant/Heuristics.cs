@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Tekerlek.Game.Assistant;
@@ -18,8 +19,6 @@ public static class Heuristics
 
     private const int MinPieceLength = 3;
 
-    private static readonly Regex BracketedSpan = new(@"\[.+?\]", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
-
     // Neither a word character (letters, non-spacing marks, digits, connectors such as '_') nor white space.
     private static readonly Regex NotWordOrSpace = new(@"[^\p{L}\p{Mn}\p{Nd}\p{Pc}\s]", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
 
@@ -27,9 +26,60 @@ public static class Heuristics
     public static string CleanText(string text, CultureInfo? culture = null)
     {
         ArgumentNullException.ThrowIfNull(text);
-        string withoutSpans = BracketedSpan.Replace(text, " ");
+        string withoutSpans = WithoutBracketedSpans(text);
         string withoutPunctuation = NotWordOrSpace.Replace(withoutSpans, " ");
         return withoutPunctuation.ToLower(culture ?? CultureInfo.CurrentCulture);
+    }
+
+    /// <summary>
+    /// Replaces each bracketed span with one space: an opening bracket, at least one character, then the
+    /// nearest closing bracket, all on one line. One pass over the text: the nearest closing bracket and line
+    /// feed are kept while the search moves on, so no stretch of text is searched twice, however many
+    /// brackets stay unclosed.
+    /// </summary>
+    private static string WithoutBracketedSpans(string text)
+    {
+        StringBuilder? result = null;
+        int copied = 0;
+        // The nearest closing bracket and line feed: each the first at or after the place last asked for, -1
+        // when none is left, and 0 before the first look (every place asked for lies past it).
+        int close = 0;
+        int lineFeed = 0;
+        int open = text.IndexOf('[', StringComparison.Ordinal);
+        while (open >= 0)
+        {
+            close = NextAtOrAfter(text, ']', open + 2, close);
+            if (close < 0)
+            {
+                break;
+            }
+
+            lineFeed = NextAtOrAfter(text, '\n', open + 1, lineFeed);
+            if (lineFeed >= 0 && lineFeed < close)
+            {
+                // Every bracket before this line feed meets it before its closing bracket.
+                open = text.IndexOf('[', lineFeed + 1);
+                continue;
+            }
+
+            result ??= new StringBuilder(text.Length);
+            result.Append(text, copied, open - copied).Append(' ');
+            copied = close + 1;
+            open = text.IndexOf('[', copied);
+        }
+
+        return result is null ? text : result.Append(text, copied, text.Length - copied).ToString();
+    }
+
+    /// <summary>The first <paramref name="c"/> at or after <paramref name="start"/>, reusing <paramref name="known"/> while it still is.</summary>
+    private static int NextAtOrAfter(string text, char c, int start, int known)
+    {
+        if (known < 0 || known >= start)
+        {
+            return known;
+        }
+
+        return start < text.Length ? text.IndexOf(c, start) : -1;
     }
 
     /// <summary>The words of three or more characters, in order.</summary>

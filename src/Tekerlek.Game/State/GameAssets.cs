@@ -6,7 +6,7 @@ namespace Tekerlek.Game.State;
 /// The shared data assets of one run: made the first time a scene asks for them, then kept for as long as the
 /// game runs, across scene loads.
 /// </summary>
-public sealed class GameAssets : HostSystem
+public sealed class GameAssets
 {
     /// <summary>The store key of the money balance.</summary>
     public const string MoneyKey = "Para";
@@ -28,7 +28,7 @@ public sealed class GameAssets : HostSystem
     public static GameAssets Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.GetSystem<GameAssets>() ?? host.AddSystem(new GameAssets(host));
+        return host.Services.GetOrAdd(() => new GameAssets(host));
     }
 
     /// <summary>The on/off list of that name; <paramref name="entries"/> makes its entries the first time it is asked for.</summary>

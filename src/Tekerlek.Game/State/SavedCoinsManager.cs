@@ -12,9 +12,14 @@ public sealed class SavedCoinsManager : Behaviour
     /// <summary>The store key of the count.</summary>
     public const string Coins = "Coins";
 
-    /// <summary>The coin count of the game running on this thread; 0 until a manager has loaded it.</summary>
-    [ThreadStatic]
-    public static int coins;
+    private static readonly HostScoped<int> Count = new();
+
+    /// <summary>The running game's coin count; 0 until a manager has loaded it.</summary>
+    public static int coins
+    {
+        get => Count.Value;
+        set => Count.Value = value;
+    }
 
     /// <summary>Stores the count, reads it back and has the store write itself to disk at once.</summary>
     public static void UpdateCoins(IPreferences store)
@@ -33,5 +38,5 @@ public sealed class SavedCoinsManager : Behaviour
         UpdateCoins(store);
     }
 
-    protected override void BeforeFirstFrame() => coins = Preferences.GetInt(Coins);
+    protected override void BeforeFirstFrame() => Count.Set(Host, Preferences.GetInt(Coins));
 }

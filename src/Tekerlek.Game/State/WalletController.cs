@@ -9,12 +9,14 @@ namespace Tekerlek.Game.State;
 /// </summary>
 public sealed class WalletController : Behaviour
 {
-    /// <summary>
-    /// The controller every other behaviour calls; empty until one has run its first frame. Each game runs on
-    /// its own main thread, so the reference belongs to that thread's game.
-    /// </summary>
-    [ThreadStatic]
-    public static WalletController? handler;
+    private static readonly HostScoped<WalletController> Handler = new();
+
+    /// <summary>The controller every other behaviour of the game calls; empty until one has run its first frame.</summary>
+    public static WalletController? handler
+    {
+        get => Handler.Value;
+        set => Handler.Value = value;
+    }
 
     public GameStats? gameStats;
 
@@ -63,15 +65,6 @@ public sealed class WalletController : Behaviour
     protected override void BeforeFirstFrame()
     {
         Host.Scenes.KeepAliveAcrossLoads(Object);
-        handler = this;
-    }
-
-    // The game is over: a later game on this thread starts without a controller, as the program does.
-    protected override void ApplicationQuitting()
-    {
-        if (handler == this)
-        {
-            handler = null;
-        }
+        Handler.Set(Host, this);
     }
 }

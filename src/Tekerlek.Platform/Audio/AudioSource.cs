@@ -89,8 +89,6 @@ public sealed class AudioSource : Behaviour
     }
 
     // The audio world is made when the source is added, never while the host is stepping its systems.
-    internal override void Attached() => AudioWorld.Of(Host);
-
     protected internal override void BeforeFirstFrame()
     {
         if (PlayOnStart)

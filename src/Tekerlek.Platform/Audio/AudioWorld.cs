@@ -7,7 +7,7 @@ public sealed class AudioWorld : HostSystem
 {
     private IAudioOutput output;
 
-    private AudioWorld(Host host)
+    internal AudioWorld(Host host)
     {
         output = new SilentAudioOutput(host.Log, "none was opened");
         Listener = new AudioListener(this);
@@ -27,11 +27,11 @@ public sealed class AudioWorld : HostSystem
         }
     }
 
-    /// <summary>The host's audio, made on first use.</summary>
+    /// <summary>The host's audio.</summary>
     public static AudioWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.GetSystem<AudioWorld>() ?? host.AddSystem(new AudioWorld(host));
+        return host.Systems.Audio;
     }
 
     public override void FrameEnded() => output.Update();

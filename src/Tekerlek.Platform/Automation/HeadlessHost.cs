@@ -1,10 +1,8 @@
 using System.Globalization;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Logging;
-using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
-using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Platform.Automation;
 
@@ -36,11 +34,6 @@ public class HeadlessHost : IDisposable
         });
         Host.Screen.Width = ScreenWidth;
         Host.Screen.Height = ScreenHeight;
-        Host.Input.ScreenSize = new System.Numerics.Vector2(ScreenWidth, ScreenHeight);
-
-        // Made up front, so that no system is added while the host walks its systems.
-        RenderWorld.Of(Host);
-        EventSystem.Of(Host);
         Driver = new InputDriver(Host);
         if (!Host.Start(scene))
         {

@@ -12,6 +12,9 @@ namespace Tekerlek.Platform.Automation;
 /// </summary>
 public sealed class PlayScript
 {
+    /// <summary>The longest wait a script may ask for, so that every command ends within a bounded number of frames.</summary>
+    public const double LongestWaitSeconds = 24 * 60 * 60;
+
     private static readonly Dictionary<string, Key> KeysByName = BuildKeyNames();
 
     private PlayScript(string fileName, IReadOnlyList<ScriptCommand> commands)
@@ -83,7 +86,7 @@ public sealed class PlayScript
         public ScriptCommand Parse() => Command switch
         {
             "load" => new LoadCommand(line, Words("load SCENE", 1)[0]),
-            "wait" => new WaitCommand(line, NonNegative(Number(Words("wait SECONDS", 1)[0]), "SECONDS")),
+            "wait" => new WaitCommand(line, WaitSeconds(Words("wait SECONDS", 1)[0])),
             "frames" => new FramesCommand(line, Count(Words("frames N", 1)[0], "N")),
             "key" => ParseKey(),
             "type" => new TypeCommand(line, Words("type \"TEXT\"", 1)[0]),
@@ -104,6 +107,14 @@ public sealed class PlayScript
 
         private static float NonNegative(float value, string name) =>
             value >= 0f ? value : throw new FormatException($"{name} must not be negative");
+
+        private static float WaitSeconds(string word)
+        {
+            float seconds = NonNegative(Number(word), "SECONDS");
+            return seconds <= LongestWaitSeconds
+                ? seconds
+                : throw new FormatException($"SECONDS must not be more than {LongestWaitSeconds.ToString(CultureInfo.InvariantCulture)} (a day)");
+        }
 
         private static float Number(string word) =>
             float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)

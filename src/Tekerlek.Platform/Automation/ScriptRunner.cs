@@ -1,6 +1,4 @@
-using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Platform.Automation;
 
@@ -10,7 +8,7 @@ namespace Tekerlek.Platform.Automation;
 /// action that cannot be done) prints "FILE:LINE: expected …, found …" and makes the exit code 1; the script
 /// goes on to its end. Every command takes a bounded number of frames, so every script finishes.
 /// </summary>
-public sealed class ScriptRunner : HostSystem
+public sealed class ScriptRunner : IFrameInput
 {
     public const float DefaultPositionTolerance = 0.001f;
 
@@ -33,12 +31,9 @@ public sealed class ScriptRunner : HostSystem
         this.script = script ?? throw new ArgumentNullException(nameof(script));
         this.output = output ?? throw new ArgumentNullException(nameof(output));
         this.screenshot = screenshot ?? throw new ArgumentNullException(nameof(screenshot));
-
-        // Made now, so that no system is added while the host walks its systems.
-        RenderWorld.Of(host);
-        EventSystem.Of(host);
         Driver = new InputDriver(host);
         checks = new ScriptChecks(host, output);
+        host.Systems.ScriptInput.Script = this;
     }
 
     /// <summary>The input the script writes; set <see cref="InputDriver.WorldToScreen"/> to aim at 3D objects through another view.</summary>
@@ -52,7 +47,7 @@ public sealed class ScriptRunner : HostSystem
     /// <summary>0 when every expectation held, 1 otherwise.</summary>
     public int ExitCode => Failures == 0 ? 0 : 1;
 
-    public override void FrameBeginning()
+    public void WriteFrameInput()
     {
         while (!IsFinished)
         {

@@ -35,9 +35,6 @@ public sealed class InputState
     private float vertical;
     private string? typedText = "";
 
-    /// <summary>The screen size in pixels, which the window (or the headless host's 1280 × 720) sets.</summary>
-    public Vector2 ScreenSize { get; set; } = new(1280, 720);
-
     public Vector2 PointerPosition => pointerPosition;
 
     public Vector2 PointerDelta => pointerDelta;

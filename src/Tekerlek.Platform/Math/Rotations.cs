@@ -120,8 +120,32 @@ public static class Rotations
         return 2f * MathF.Acos(dot) * Rad2Deg;
     }
 
-    /// <summary>Spherical interpolation with <paramref name="t"/> clamped to [0, 1].</summary>
-    public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, System.Math.Clamp(t, 0f, 1f));
+    /// <summary>
+    /// Spherical interpolation with <paramref name="t"/> clamped to [0, 1], the short way round. The turn left is
+    /// measured with an arc tangent, which stays exact for small angles, so easing by a fraction each frame
+    /// closes in on the target instead of stalling a fraction of a degree short of it.
+    /// </summary>
+    public static Quaternion Slerp(Quaternion a, Quaternion b, float t)
+    {
+        t = System.Math.Clamp(t, 0f, 1f);
+        if (t >= 1f)
+        {
+            return b;
+        }
+
+        Quaternion to = Quaternion.Dot(a, b) < 0f ? Quaternion.Negate(b) : b;
+        Quaternion rest = Quaternion.Normalize(Quaternion.Conjugate(Quaternion.Normalize(a)) * to);
+        var axis = new Vector3(rest.X, rest.Y, rest.Z);
+        float sinHalf = axis.Length();
+        if (t <= 0f || sinHalf < 1e-12f)
+        {
+            return a;
+        }
+
+        float half = MathF.Atan2(sinHalf, rest.W) * t;
+        Vector3 part = axis * (MathF.Sin(half) / sinHalf);
+        return Quaternion.Normalize(a * new Quaternion(part, MathF.Cos(half)));
+    }
 
     /// <summary>The angle between two directions, in degrees.</summary>
     public static float Angle(Vector3 a, Vector3 b)

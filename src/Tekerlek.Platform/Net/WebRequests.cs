@@ -4,9 +4,9 @@ namespace Tekerlek.Platform.Net;
 
 /// <summary>
 /// Sends the game's web requests: HTTP GETs with a time limit and a body size limit, over one shared
-/// connection pool. A host may carry its own (tests shorten the time limit); otherwise <see cref="Shared"/> serves.
+/// connection pool. A host may carry its own as a service (tests shorten the time limit); otherwise <see cref="Shared"/> serves.
 /// </summary>
-public sealed class WebRequests : HostSystem, IDisposable
+public sealed class WebRequests : IDisposable
 {
     public const long DefaultMaxBodyBytes = 8L * 1024 * 1024;
 
@@ -43,7 +43,7 @@ public sealed class WebRequests : HostSystem, IDisposable
     public static WebRequests For(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.GetSystem<WebRequests>() ?? Shared;
+        return host.Services.Get<WebRequests>() ?? Shared;
     }
 
     /// <summary>Starts a GET of <paramref name="url"/> and returns at once; watch <see cref="WebRequest.IsDone"/>.</summary>

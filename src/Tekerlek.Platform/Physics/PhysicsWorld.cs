@@ -34,7 +34,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private bool rayHitsTriggers;
     private Rigidbody? rayIgnores;
 
-    private PhysicsWorld()
+    internal PhysicsWorld()
     {
         world = new World
         {
@@ -60,11 +60,11 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     public int ColliderCount => roster.Colliders.Count;
 
-    /// <summary>The host's 3D world, made on first use.</summary>
+    /// <summary>The host's 3D world.</summary>
     public static PhysicsWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.GetSystem<PhysicsWorld>() ?? host.AddSystem(new PhysicsWorld());
+        return host.Systems.Physics;
     }
 
     /// <summary>
@@ -172,6 +172,17 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     internal void Rebuild(Collider3D collider) => roster.Rebuild(collider);
 
     internal void MassChanged(Rigidbody body) => roster.MassChanged(body);
+
+    /// <summary>Puts the engine body where its transform now is, at once: the move is not swept as a velocity.</summary>
+    internal void Place(Rigidbody body)
+    {
+        if (body.Native is { } native)
+        {
+            PlaceNative(native, body.Transform, body.CenterOfMass);
+            body.TransformShift = Vector3.Zero;
+            body.Transform.HasChanged = false;
+        }
+    }
 
     internal void CenterOfMassChanged(Rigidbody body)
     {
@@ -336,8 +347,10 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
             body.Transform.HasChanged = false;
             RigidBody native = body.Native!;
+            // Any turn counts, however small: a body eased toward a heading a little each frame would otherwise
+            // be put back where it was and stall short of it.
             Quaternion rotation = body.Transform.Rotation;
-            if (MathF.Abs(Quaternion.Dot(rotation, native.Orientation.ToNumerics())) < 1f - 1e-7f)
+            if (rotation != native.Orientation.ToNumerics())
             {
                 native.Orientation = rotation.ToJitter();
             }

@@ -23,7 +23,7 @@ public sealed class PhysicsWorld2D : HostSystem
     private readonly CollisionQueue touches = new();
 
     // Gravity is pushed on each body by the host's own rule (scaled per body), so the engine's stays at zero.
-    private PhysicsWorld2D()
+    internal PhysicsWorld2D()
     {
         world = new AetherWorld(new AetherVector(0f, 0f));
         roster = new WorldRoster<Rigidbody2D, Collider2D>(Attach, Detach, SetMass);
@@ -31,11 +31,11 @@ public sealed class PhysicsWorld2D : HostSystem
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
 
-    /// <summary>The host's 2D world, made on first use.</summary>
+    /// <summary>The host's 2D world.</summary>
     public static PhysicsWorld2D Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.GetSystem<PhysicsWorld2D>() ?? host.AddSystem(new PhysicsWorld2D());
+        return host.Systems.Physics2D;
     }
 
     /// <summary>The collider under a point on the layers of <paramref name="layerMask"/>, or null when there is none.</summary>

@@ -13,8 +13,6 @@ public sealed class Light : Scenes.Behaviour
     public Vector3 Direction => Transform.Forward;
 
     // The render world is made when the component is added, never while the host is stepping its systems.
-    internal override void Attached() => RenderWorld.Of(Host);
-
     protected internal override void Enabled() => RenderWorld.Of(Host).Lights.Enter(this);
 
     protected internal override void Disabled() => RenderWorld.Of(Host).Lights.Leave(this);

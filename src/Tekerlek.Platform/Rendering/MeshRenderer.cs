@@ -41,8 +41,6 @@ public sealed class MeshRenderer : Scenes.Behaviour
     }
 
     // The render world is made when the component is added, never while the host is stepping its systems.
-    internal override void Attached() => RenderWorld.Of(Host);
-
     protected internal override void Enabled() => RenderWorld.Of(Host).MeshRenderers.Enter(this);
 
     protected internal override void Disabled() => RenderWorld.Of(Host).MeshRenderers.Leave(this);

@@ -4,7 +4,8 @@ namespace Tekerlek.Platform.Rendering;
 
 /// <summary>
 /// Everything a drawing backend needs for a frame, kept as lists that components join when they are enabled
-/// and leave when they are disabled or destroyed, so drawing walks lists instead of the scene tree.
+/// and leave when they are disabled or destroyed, so drawing walks lists instead of the scene tree. It is the
+/// last of the host's systems: its turn at the end of the frame is the backend's drawing.
 /// </summary>
 public sealed class RenderWorld : HostSystem
 {
@@ -14,7 +15,7 @@ public sealed class RenderWorld : HostSystem
     private readonly Dictionary<Scene, RenderSettings> settings = [];
     private readonly RenderList<Camera> drawOrder = new();
 
-    private RenderWorld(Host host)
+    internal RenderWorld(Host host)
     {
         this.host = host;
         DebugLines = new DebugLines(host);
@@ -55,11 +56,11 @@ public sealed class RenderWorld : HostSystem
         }
     }
 
-    /// <summary>The host's render world, made on first use.</summary>
+    /// <summary>The host's render world.</summary>
     public static RenderWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.GetSystem<RenderWorld>() ?? host.AddSystem(new RenderWorld(host));
+        return host.Systems.Drawing;
     }
 
     /// <summary>Enabled cameras from the lowest depth to the highest (drawn last, on top); equal depths keep their order.</summary>
@@ -81,6 +82,8 @@ public sealed class RenderWorld : HostSystem
     }
 
     public override void FrameStarted() => DebugLines.Expire();
+
+    public override void FrameEnded() => host.Draw?.Invoke(host);
 
     public override void SceneChanged(Scene scene)
     {

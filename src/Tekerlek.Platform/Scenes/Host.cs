@@ -12,11 +12,14 @@ namespace Tekerlek.Platform.Scenes;
 /// <summary>
 /// The scene host: owns the loaded scenes and runs the frame — input, first steps, physics steps, every-frame
 /// steps, routines and delayed steps, after-frame steps, drawing, end-of-frame routines, then destroys, scene
-/// loads and the store's flush.
+/// loads and the store's flush. Its systems (<see cref="HostSystems"/>) are made with it and take their turns
+/// in one fixed order.
 /// </summary>
 public sealed class Host : IDisposable
 {
-    private readonly List<HostSystem> systems = [];
+    // The game whose code runs on this flow of control; it follows awaits, and each thread that starts a game has its own.
+    private static readonly AsyncLocal<Host?> CurrentHost = new();
+
     private readonly List<(object Target, double Due)> delayedDestroys = [];
     private readonly List<object> destroysThisFrame = [];
     private readonly Queue<(string ObjectName, string Operation, string Argument)> messages = new();
@@ -28,6 +31,7 @@ public sealed class Host : IDisposable
     public Host(HostOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
+        MakeCurrent();
         ownsLog = options.Log is null;
         Log = options.Log ?? new Log();
         Preferences = options.Preferences ?? new MemoryPreferences();
@@ -40,14 +44,21 @@ public sealed class Host : IDisposable
         Routines = new RoutineRunner(Clock, Lifecycle);
         DelayedSteps = new DelayedSteps(Clock, Lifecycle);
         Scenes = new SceneManager(this, options.Scenes, Log);
+        Systems = new HostSystems(this);
         Scenes.SceneLoaded += scene =>
         {
-            for (int i = 0; i < systems.Count; i++)
+            for (int i = 0; i < Systems.Count; i++)
             {
-                systems[i].SceneChanged(scene);
+                Systems[i].SceneChanged(scene);
             }
         };
     }
+
+    /// <summary>
+    /// The game running here: the host that last ran a frame, loaded its first scene or was made on this flow
+    /// of control and is not yet disposed. <see cref="HostScoped{T}"/> reaches its game through it.
+    /// </summary>
+    public static Host? Current => CurrentHost.Value;
 
     public GameClock Clock { get; } = new();
 
@@ -77,7 +88,7 @@ public sealed class Host : IDisposable
 
     public RuntimePlatform Platform { get; } = ScreenSettings.CurrentPlatform;
 
-    /// <summary>Draws the frame; null in a headless run.</summary>
+    /// <summary>The backend's drawing of the frame, called in the drawing system's turn; null in a headless run.</summary>
     public Action<Host>? Draw { get; set; }
 
     /// <summary>The key that turns the development view on and off, in a window and headless alike.</summary>
@@ -96,32 +107,18 @@ public sealed class Host : IDisposable
 
     public Lifecycle Lifecycle { get; }
 
-    public IReadOnlyList<HostSystem> Systems => systems;
+    /// <summary>The host's systems in the order they take their turns.</summary>
+    public HostSystems Systems { get; }
 
-    public T AddSystem<T>(T system)
-        where T : HostSystem
-    {
-        systems.Add(system);
-        return system;
-    }
+    /// <summary>Services that take no turn in the frame, one of each type.</summary>
+    public HostServices Services { get; } = new();
 
-    public T? GetSystem<T>()
-        where T : HostSystem
-    {
-        foreach (HostSystem s in systems)
-        {
-            if (s is T match)
-            {
-                return match;
-            }
-        }
-
-        return null;
-    }
+    internal HostScopedValues ScopedValues { get; } = new();
 
     /// <summary>Loads the first scene at once, so the first frame already shows it.</summary>
     public bool Start(string sceneName)
     {
+        MakeCurrent();
         if (!Scenes.Load(sceneName))
         {
             return false;
@@ -139,10 +136,11 @@ public sealed class Host : IDisposable
             return;
         }
 
+        MakeCurrent();
         Clock.BeginFrame(realSeconds);
-        for (int i = 0; i < systems.Count; i++)
+        for (int i = 0; i < Systems.Count; i++)
         {
-            systems[i].FrameBeginning();
+            Systems[i].FrameBeginning();
         }
 
         Input.Advance(Clock.UnscaledDeltaTime);
@@ -152,9 +150,9 @@ public sealed class Host : IDisposable
         }
 
         Lifecycle.RunFirstSteps();
-        for (int i = 0; i < systems.Count; i++)
+        for (int i = 0; i < Systems.Count; i++)
         {
-            systems[i].FrameStarted();
+            Systems[i].FrameStarted();
         }
 
         RunPhysicsSteps();
@@ -164,12 +162,11 @@ public sealed class Host : IDisposable
         Routines.ResumeFrameWaits();
         DelayedSteps.RunDue();
         Lifecycle.RunAfterFrame();
-        for (int i = 0; i < systems.Count; i++)
+        for (int i = 0; i < Systems.Count; i++)
         {
-            systems[i].FrameEnded();
+            Systems[i].FrameEnded();
         }
 
-        Draw?.Invoke(this);
         Routines.ResumeEndOfFrameWaits();
 
         RunDueDestroys();
@@ -373,20 +370,36 @@ public sealed class Host : IDisposable
 
     public void Dispose()
     {
+        Host? before = CurrentHost.Value;
+        MakeCurrent();
         if (!quitHandled)
         {
             FinishQuit();
         }
 
         (Preferences as IDisposable)?.Dispose();
-        for (int i = 0; i < systems.Count; i++)
+        for (int i = 0; i < Systems.Count; i++)
         {
-            (systems[i] as IDisposable)?.Dispose();
+            (Systems[i] as IDisposable)?.Dispose();
         }
+
+        Services.Dispose();
 
         if (ownsLog)
         {
             Log.Dispose();
+        }
+
+        ScopedValues.Clear();
+        CurrentHost.Value = ReferenceEquals(before, this) ? null : before;
+    }
+
+    // Set only on a change: each set makes a new execution context, and a steady frame allocates nothing.
+    private void MakeCurrent()
+    {
+        if (!ReferenceEquals(CurrentHost.Value, this))
+        {
+            CurrentHost.Value = this;
         }
     }
 
@@ -419,9 +432,9 @@ public sealed class Host : IDisposable
             {
                 physicsAccumulator -= GameClock.FixedStep;
                 Lifecycle.RunEveryPhysicsStep();
-                for (int i = 0; i < systems.Count; i++)
+                for (int i = 0; i < Systems.Count; i++)
                 {
-                    systems[i].PhysicsStep(GameClock.FixedStep);
+                    Systems[i].PhysicsStep(GameClock.FixedStep);
                 }
             }
         }

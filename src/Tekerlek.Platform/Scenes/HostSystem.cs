@@ -1,6 +1,6 @@
 namespace Tekerlek.Platform.Scenes;
 
-/// <summary>A platform subsystem the host steps each frame (physics, the interface's event system, audio).</summary>
+/// <summary>A platform subsystem the host steps each frame, in the fixed order of <see cref="HostSystems"/>.</summary>
 public abstract class HostSystem
 {
     /// <summary>At the very start of the frame, after the backend's input and before anything reads it: scripted input goes in here.</summary>
@@ -18,7 +18,7 @@ public abstract class HostSystem
     {
     }
 
-    /// <summary>After the after-frame steps, before drawing.</summary>
+    /// <summary>After the after-frame steps: the interface is laid out, sound goes out, then the frame is drawn.</summary>
     public virtual void FrameEnded()
     {
     }

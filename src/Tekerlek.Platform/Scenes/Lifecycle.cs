@@ -25,8 +25,14 @@ public sealed class Lifecycle
     internal void Added(Behaviour behaviour)
     {
         behaviour.IsFresh = true;
-        pending.Add(behaviour);
+        if (!behaviour.Object.Scene.Hold(behaviour))
+        {
+            pending.Add(behaviour);
+        }
     }
+
+    /// <summary>Behaviours of a scene built in the background get their first steps at the start of the next frame.</summary>
+    internal void SceneLoaded(Scene scene) => pending.AddRange(scene.FinishLoading());
 
     /// <summary>Brings the behaviour's state in line with its enabled flag and its object's visibility.</summary>
     internal void ActivationChanged(Behaviour behaviour)

@@ -5,11 +5,19 @@ public sealed class Scene
 {
     private readonly List<SceneObject> roots = [];
 
-    internal Scene(Host host, string name, int buildIndex)
+    // While a background load builds the scene, its behaviours wait here instead of running.
+    private List<Behaviour>? held;
+
+    internal Scene(Host host, string name, int buildIndex, bool staged = false)
     {
         Host = host;
         Name = name;
         BuildIndex = buildIndex;
+        if (staged)
+        {
+            IsLoaded = false;
+            held = [];
+        }
     }
 
     public Host Host { get; }
@@ -101,6 +109,22 @@ public sealed class Scene
     }
 
     internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
+
+    /// <summary>Keeps a new behaviour from running while the scene is still being built; false once it is loaded.</summary>
+    internal bool Hold(Behaviour behaviour)
+    {
+        held?.Add(behaviour);
+        return held is not null;
+    }
+
+    /// <summary>Marks a scene built in the background as loaded and hands over the behaviours it held, in the order they were added.</summary>
+    internal List<Behaviour> FinishLoading()
+    {
+        List<Behaviour> released = held ?? [];
+        held = null;
+        IsLoaded = true;
+        return released;
+    }
 
     private static SceneObject? FindIn(SceneObject obj, string name, bool includeInactive)
     {

@@ -13,4 +13,15 @@ public abstract class SceneDefinition
 
     /// <summary>Builds the scene's objects. Behaviours' first steps run at the start of the next frame.</summary>
     public abstract void Build(Scene scene);
+
+    /// <summary>
+    /// Builds the scene in steps: each value yielded ends one step and says how much of the build is done, from
+    /// 0 to 1. A background load runs one step a frame, so a large scene is built while the old one still runs;
+    /// a foreground load runs them all at once. A scene built in one go is one step.
+    /// </summary>
+    public virtual IEnumerable<float> BuildInSteps(Scene scene)
+    {
+        Build(scene);
+        yield return 1f;
+    }
 }

@@ -8,8 +8,8 @@ namespace Tekerlek.Platform.Scenes;
 /// </summary>
 public sealed class SceneManager
 {
-    /// <summary>How much a background load's progress rises each frame while it is being prepared.</summary>
-    private const float BackgroundProgressPerFrame = 0.3f;
+    /// <summary>The progress of a background load whose scene is built and waits to take over.</summary>
+    private const float BuiltProgress = 0.9f;
 
     private readonly Host host;
     private readonly Log log;
@@ -71,7 +71,7 @@ public sealed class SceneManager
         }
     }
 
-    /// <summary>Advances background loads and performs a due load; the host calls this at the end of the frame.</summary>
+    /// <summary>Builds the next step of each background load and performs a due load; the host calls this at the end of the frame.</summary>
     internal void ProcessLoads()
     {
         SceneLoad? takeOver = foregroundLoad;
@@ -79,14 +79,14 @@ public sealed class SceneManager
         for (int i = 0; i < backgroundLoads.Count && takeOver is null; i++)
         {
             SceneLoad load = backgroundLoads[i];
-            if (load.Progress >= 0.9f && load.AllowTakeOver)
+            if (load.IsBuilt && load.AllowTakeOver)
             {
                 takeOver = load;
                 backgroundLoads.RemoveAt(i);
             }
-            else
+            else if (!load.IsBuilt)
             {
-                load.Progress = System.Math.Min(0.9f, load.Progress + BackgroundProgressPerFrame);
+                BuildNextStep(load);
             }
         }
 
@@ -121,6 +121,35 @@ public sealed class SceneManager
         return load;
     }
 
+    /// <summary>Runs one build step of a background load's scene, which stays out of the running game until it takes over.</summary>
+    private void BuildNextStep(SceneLoad load)
+    {
+        if (load.Staged is null)
+        {
+            load.Staged = new Scene(host, load.SceneName, load.BuildIndex, staged: true);
+            load.BuildSteps = Registry[load.BuildIndex]!.BuildInSteps(load.Staged).GetEnumerator();
+        }
+
+        IEnumerator<float> steps = load.BuildSteps!;
+        try
+        {
+            if (steps.MoveNext())
+            {
+                load.Progress = System.Math.Max(load.Progress, BuiltProgress * System.Math.Clamp(steps.Current, 0f, 1f));
+                return;
+            }
+        }
+        catch (Exception e)
+        {
+            log.Error($"Scene '{load.SceneName}' failed to build: {e}");
+        }
+
+        steps.Dispose();
+        load.BuildSteps = null;
+        load.Progress = BuiltProgress;
+        load.IsBuilt = true;
+    }
+
     private void Activate(SceneLoad load)
     {
         Scene old = Active;
@@ -130,6 +159,24 @@ public sealed class SceneManager
         }
 
         old.IsLoaded = false;
+        if (load.Staged is { } built)
+        {
+            Active = built;
+            host.Lifecycle.SceneLoaded(built);
+        }
+        else
+        {
+            BuildNow(load);
+        }
+
+        Scene scene = Active;
+        log.Info($"Scene '{scene.Name}' loaded.");
+        load.Complete();
+        SceneLoaded?.Invoke(scene);
+    }
+
+    private void BuildNow(SceneLoad load)
+    {
         var scene = new Scene(host, load.SceneName, load.BuildIndex);
         Active = scene;
         try
@@ -140,9 +187,5 @@ public sealed class SceneManager
         {
             log.Error($"Scene '{load.SceneName}' failed to build: {e}");
         }
-
-        log.Info($"Scene '{scene.Name}' loaded.");
-        load.Complete();
-        SceneLoaded?.Invoke(scene);
     }
 }

@@ -8,7 +8,7 @@ public enum RuntimePlatform
     Android,
 }
 
-/// <summary>The screen the game is shown on and its sleep setting.</summary>
+/// <summary>The screen the game is shown on, in pixels, as the window (or a headless run) sets it, and its sleep setting.</summary>
 public sealed class ScreenSettings
 {
     /// <summary>The value of <see cref="SleepTimeout"/> that keeps the screen on.</summary>

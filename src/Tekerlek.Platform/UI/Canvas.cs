@@ -46,12 +46,7 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    /// <summary>Joins the interface; the first canvas brings the event system with it.</summary>
-    protected internal override void Enabled()
-    {
-        EventSystem.Of(Host);
-        UiWorld.Of(Host).Canvases.Enter(this);
-    }
+    protected internal override void Enabled() => UiWorld.Of(Host).Canvases.Enter(this);
 
     protected internal override void Disabled() => UiWorld.Of(Host).Canvases.Leave(this);
 

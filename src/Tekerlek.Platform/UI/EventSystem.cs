@@ -21,7 +21,7 @@ public sealed class EventSystem : HostSystem
     private readonly PointerTracker primary;
     private readonly List<PointerTracker> fingers = [];
 
-    private EventSystem(Host host, UiWorld world)
+    internal EventSystem(Host host, UiWorld world)
     {
         this.host = host;
         this.world = world;
@@ -38,12 +38,11 @@ public sealed class EventSystem : HostSystem
     /// </summary>
     public Func<Vector2, SceneObject?>? WorldPicker { get; set; }
 
-    /// <summary>The host's event system, made (with the interface) on first use.</summary>
+    /// <summary>The host's event system.</summary>
     public static EventSystem Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        UiWorld world = UiWorld.Of(host);
-        return host.GetSystem<EventSystem>() ?? host.AddSystem(new EventSystem(host, world));
+        return host.Systems.Events;
     }
 
     /// <summary>Makes <paramref name="target"/> the selected control; the one before is told, and an input field it leaves ends its edit.</summary>

@@ -20,12 +20,12 @@ internal static class ScenePicker
         }
 
         Ray ray = camera.ScreenPointToRay(screenPoint);
-        if (host.GetSystem<PhysicsWorld>() is { } world && world.Raycast(ray, out RaycastHit hit, camera.FarClip))
+        if (PhysicsWorld.Of(host) is { } world && world.Raycast(ray, out RaycastHit hit, camera.FarClip))
         {
             return hit.Collider.Object;
         }
 
-        if (host.GetSystem<PhysicsWorld2D>() is { } world2D && MathF.Abs(ray.Direction.Z) > 1e-6f)
+        if (PhysicsWorld2D.Of(host) is { } world2D && MathF.Abs(ray.Direction.Z) > 1e-6f)
         {
             float along = -ray.Origin.Z / ray.Direction.Z;
             if (along >= 0f)

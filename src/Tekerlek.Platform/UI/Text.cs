@@ -58,7 +58,7 @@ public sealed class Text : Graphic
         }
     }
 
-    internal ITextMeasurer Measurer => Host.GetSystem<UiWorld>()?.TextMeasurer ?? EstimatedTextMeasurer.Instance;
+    internal ITextMeasurer Measurer => UiWorld.Of(Host).TextMeasurer;
 
     private readonly record struct LayoutKey(string Content, int FontSize, TextAnchor Alignment, bool Wrap, ViewRect Rect, ITextMeasurer Measurer);
 }

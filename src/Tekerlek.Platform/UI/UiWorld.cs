@@ -12,7 +12,7 @@ public sealed class UiWorld : HostSystem
 {
     private readonly List<Canvas> sorted = [];
 
-    private UiWorld()
+    internal UiWorld()
     {
     }
 
@@ -23,11 +23,11 @@ public sealed class UiWorld : HostSystem
 
     public UiDrawList DrawList { get; } = new();
 
-    /// <summary>The host's interface, made on first use.</summary>
+    /// <summary>The host's interface.</summary>
     public static UiWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.GetSystem<UiWorld>() ?? host.AddSystem(new UiWorld());
+        return host.Systems.Interface;
     }
 
     /// <summary>Rebuilds <see cref="DrawList"/> from the scene as it is now.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Running;
 using Tekerlek.Desktop.Tests.Support;
 
@@ -31,10 +33,12 @@ public sealed class CommandLineTests
 
     [Theory]
     [InlineData("Unrecognized command or argument '--bogus'", "--bogus")]
-    [InlineData("--frames must be greater than 0", "--headless", "--frames", "0")]
+    [InlineData("--frames must be at least 1, not 0.", "--headless", "--frames", "0")]
     [InlineData("abc", "--headless", "--frames", "abc")]
-    [InlineData("--fixed-dt must be greater than 0", "--headless", "--fixed-dt", "-0.5")]
-    [InlineData("--width must be at least", "--width", "10")]
+    [InlineData("--fixed-dt must be a number from 0.001 to 1", "--headless", "--fixed-dt", "-0.5")]
+    [InlineData("--width must be from 64 to 16384, not 10.", "--width", "10")]
+    [InlineData("--width must be from 64 to 16384, not 100000.", "--width", "100000", "--height", "100000")]
+    [InlineData("--height must be from 64 to 16384, not 16385.", "--height", "16385")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "shot.png")]
     [InlineData("Script file not found: no/such/script.txt", "--headless", "--script", "no/such/script.txt")]
     public void A_bad_command_line_is_one_clear_message_and_the_usage_exit_code(string message, params string[] args)
@@ -45,6 +49,85 @@ public sealed class CommandLineTests
         Assert.Contains(message, error, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", error, StringComparison.Ordinal);
         Assert.Empty(output);
+    }
+
+    public static TheoryData<string, string, float?> FixedFrameTimes()
+    {
+        var data = new TheoryData<string, string, float?>();
+        foreach (string culture in new[] { "tr-TR", "ru-RU", "en-US" })
+        {
+            data.Add(culture, "0.0166667", 0.0166667f);
+            data.Add(culture, "0.001", 0.001f);
+            data.Add(culture, "1", 1f);
+            data.Add(culture, "2e-2", 0.02f);
+            data.Add(culture, "0,02", null);
+            data.Add(culture, "1,000", null);
+            data.Add(culture, "Infinity", null);
+            data.Add(culture, "NaN", null);
+            data.Add(culture, "1e-45", null);
+            data.Add(culture, "0.0009", null);
+            data.Add(culture, "1.5", null);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(FixedFrameTimes))]
+    public void The_frame_time_is_read_with_a_dot_in_every_system_language_and_only_from_a_thousandth_to_one_second(string culture, string text, float? expected)
+    {
+        (int code, RunSettings? settings, string error) = ParseUnder(culture, "--headless", "--fixed-dt", text);
+
+        if (expected is { } seconds)
+        {
+            Assert.True(code == ExitCodes.Success, error);
+            Assert.Equal(seconds, settings!.FixedDeltaTime);
+        }
+        else
+        {
+            Assert.Equal(ExitCodes.UsageError, code);
+            Assert.Null(settings);
+            string line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains($"--fixed-dt must be a number from 0.001 to 1 (with a dot for decimals), not '{text}'.", line, StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("ru-RU")]
+    [InlineData("en-US")]
+    public void Whole_numbers_are_read_the_same_in_every_system_language(string culture)
+    {
+        (int code, RunSettings? settings, string error) = ParseUnder(culture, "--frames", "30", "--seed", "-7", "--width", "800", "--height", "600");
+
+        Assert.True(code == ExitCodes.Success, error);
+        Assert.Equal((30, -7, 800, 600), (settings!.Frames, settings.Seed, settings.Width, settings.Height));
+        Assert.Equal(ExitCodes.UsageError, ParseUnder(culture, "--frames", "1.000").ExitCode);
+    }
+
+    /// <summary>Reads a command line as a system in that language would, returning the settings the run would get.</summary>
+    private static (int ExitCode, RunSettings? Settings, string Error) ParseUnder(string culture, params string[] args)
+    {
+        CultureInfo saved = CultureInfo.CurrentCulture;
+        CultureInfo savedUi = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            RunSettings? read = null;
+            using var output = new StringWriter();
+            using var error = new StringWriter();
+            int code = new GameCommand(settings =>
+            {
+                read = settings;
+                return ExitCodes.Success;
+            }).Invoke(args, output, error);
+            return (code, read, error.ToString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+            CultureInfo.CurrentUICulture = savedUi;
+        }
     }
 
     [Fact]

@@ -18,8 +18,6 @@ public sealed class AssistantRig : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private readonly WebRequests web;
-
     public AssistantRig(TimeSpan? webTimeout = null, CultureInfo? culture = null)
     {
         Log = new Log(echoToConsole: false);
@@ -31,7 +29,7 @@ public sealed class AssistantRig : IDisposable
             TimeProvider = Clock,
             Culture = culture ?? CultureInfo.InvariantCulture,
         });
-        web = Host.AddSystem(new WebRequests(webTimeout ?? TimeSpan.FromSeconds(5)));
+        Host.Services.Add(new WebRequests(webTimeout ?? TimeSpan.FromSeconds(5)));
         Host.Start(BlankScene.SceneName);
     }
 
@@ -71,7 +69,6 @@ public sealed class AssistantRig : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        web.Dispose();
         Log.Dispose();
     }
 

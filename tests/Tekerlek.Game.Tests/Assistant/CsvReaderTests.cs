@@ -77,6 +77,40 @@ public sealed class CsvReaderTests
         }
     }
 
+    public static TheoryData<string> LongSheets
+    {
+        get
+        {
+            string body = string.Concat(Enumerable.Repeat(new string('w', 998) + ",\n", 1000));
+            return new TheoryData<string>
+            {
+                // One quoted answer of a million characters, commas and line breaks inside.
+                "Question,Tags,Answer\nq,t,\"" + body + "\"\nDefault,x,y\n",
+
+                // A quote that never closes, before a million characters of cells and rows.
+                "Question,Tags,Answer\nq,t,\"" + body,
+
+                // Half a million short quoted cells.
+                string.Concat(Enumerable.Repeat("\"a\",", 500_000)),
+            };
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LongSheets))]
+    public void A_long_sheet_reads_in_one_pass(string sheet) =>
+        WorkMeter.AssertLinear(sheet, text => _ = new CsvReader(text));
+
+    [Fact]
+    public void A_long_quoted_cell_keeps_its_commas_and_line_breaks()
+    {
+        string body = string.Concat(Enumerable.Repeat("w,\n", 300_000));
+
+        var reader = new CsvReader("q,t,\"" + body + "\"\n");
+
+        Assert.Equal(["q", "t", body], reader.Rows.Single());
+    }
+
     // Every quoted segment, in order, replaced wherever its text occurs in the text so far; then lines and cells.
     private static List<List<string>> ReadLiterally(string sheet)
     {

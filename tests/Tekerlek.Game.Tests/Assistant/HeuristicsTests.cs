@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Tekerlek.Game.Assistant;
 
 namespace Tekerlek.Game.Tests.Assistant;
@@ -15,6 +16,38 @@ public sealed class HeuristicsTests
     [InlineData("naïve café", "naïve café")]
     public void CleanText_drops_bracketed_spans_and_punctuation_and_lower_cases(string text, string expected) =>
         Assert.Equal(expected, Heuristics.CleanText(text, CultureInfo.InvariantCulture));
+
+    [Fact]
+    public void Random_texts_clean_as_the_bracket_and_punctuation_patterns_define()
+    {
+        var random = new Random(17);
+        const string alphabet = "[[]]\n\r a.b";
+        for (int i = 0; i < 40_000; i++)
+        {
+            char[] text = new char[random.Next(0, 24)];
+            for (int c = 0; c < text.Length; c++)
+            {
+                text[c] = alphabet[random.Next(alphabet.Length)];
+            }
+
+            string sample = new(text);
+            string literal = Regex.Replace(Regex.Replace(sample, @"\[.+?\]", " "), @"[^\w\s]", " ").ToLowerInvariant();
+            Assert.True(literal == Heuristics.CleanText(sample, CultureInfo.InvariantCulture), $"text: {Regex.Escape(sample)}");
+        }
+    }
+
+    public static TheoryData<string> LongBracketTexts => new()
+    {
+        "[" + new string('a', 1_000_000),
+        "[" + new string('a', 1_000_000) + "]",
+        new string('[', 1_000_000) + "]",
+        string.Concat(Enumerable.Repeat("[ab\n", 250_000)) + "]",
+    };
+
+    [Theory]
+    [MemberData(nameof(LongBracketTexts))]
+    public void CleanText_reads_a_long_bracketed_or_unclosed_span_in_one_pass(string text) =>
+        WorkMeter.AssertLinear(text, sample => Heuristics.CleanText(sample, CultureInfo.InvariantCulture));
 
     [Fact]
     public void CleanText_lower_cases_by_the_given_culture() =>

@@ -87,7 +87,6 @@ public sealed class MainMenuSceneTests : IDisposable
         using var menu = new HeadlessHost(scenes, BuildList.StartScene);
         menu.Host.Screen.Width = width;
         menu.Host.Screen.Height = height;
-        menu.Host.Input.ScreenSize = new Vector2(width, height);
         menu.RunFrames(1);
 
         Assert.True(menu.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_City"));

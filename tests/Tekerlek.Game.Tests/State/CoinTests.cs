@@ -43,7 +43,6 @@ public sealed class CoinTests
             Assert.Equal("Coins: 2", game.Text("CoinsLabel"));
         }
 
-        SavedCoinsManager.coins = 0; // A new program starts with no count in memory.
         using HeadlessGame again = HeadlessGame.Start("MainMenu", store);
         again.RunFrames(2);
         Assert.Equal("Coins: 2", again.Text("CoinsLabel"));

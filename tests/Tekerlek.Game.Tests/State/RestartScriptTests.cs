@@ -42,7 +42,6 @@ public sealed class RestartScriptTests : IDisposable
         using (HeadlessGame game = HeadlessGame.Start("Garage", SqlitePreferences.Open(Path.Combine(folder, "preferences.db"), log)))
         {
             var runner = new ScriptRunner(game.Host, PlayScript.Parse(Script, "restart.play"), output, _ => "no screen");
-            game.Host.AddSystem(runner);
             for (int frame = 0; frame < 600 && !runner.IsFinished; frame++)
             {
                 game.RunFrames(1);

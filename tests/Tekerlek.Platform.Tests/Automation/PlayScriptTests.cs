@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
@@ -82,6 +83,9 @@ public sealed class PlayScriptTests
     [InlineData("click", 1, "expected: click PATH")]
     [InlineData("wait soon", 1, "'soon' is not a number")]
     [InlineData("wait -1", 1, "SECONDS must not be negative")]
+    [InlineData("wait 86400.01", 1, "SECONDS must not be more than 86400 (a day)")]
+    [InlineData("wait 1e9", 1, "SECONDS must not be more than 86400 (a day)")]
+    [InlineData("wait 1e30", 1, "SECONDS must not be more than 86400 (a day)")]
     [InlineData("frames 2.5", 1, "'2.5' is not a whole number")]
     [InlineData("key down Hyper", 1, "unknown key 'Hyper'")]
     [InlineData("key down 5", 1, "unknown key '5'")]
@@ -112,5 +116,29 @@ public sealed class PlayScriptTests
         string path = Path.Combine(Path.GetTempPath(), $"tekerlek-missing-{Guid.NewGuid():N}.txt");
 
         Assert.ThrowsAny<IOException>(() => PlayScript.Load(path));
+    }
+
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("ru-RU")]
+    [InlineData("en-US")]
+    public void Numbers_are_read_with_a_dot_whatever_the_system_language(string culture)
+    {
+        CultureInfo saved = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            PlayScript script = PlayScript.Parse("wait 0.5\nmouse move 1.5 -2.25\nset pref float Hız 1e-3\n", "numbers.txt");
+
+            Assert.Equal(
+                [new WaitCommand(1, 0.5), new MouseMoveCommand(2, new Vector2(1.5f, -2.25f)), new SetPrefCommand(3, "Hız", PreferenceValue.Of(0.001f))],
+                script.Commands);
+            PlayScriptException error = Assert.Throws<PlayScriptException>(() => PlayScript.Parse("wait 0,5", "numbers.txt"));
+            Assert.Equal("numbers.txt:1: '0,5' is not a number", error.Message);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
     }
 }

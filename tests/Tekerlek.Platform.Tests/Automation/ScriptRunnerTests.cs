@@ -225,7 +225,6 @@ public sealed class ScriptRunnerTests
     {
         using var output = new StringWriter();
         var runner = new ScriptRunner(game.Host, PlayScript.Parse(text, "test.txt"), output, screenshot ?? (_ => "headless"));
-        game.Host.AddSystem(runner);
         for (int i = 0; i < FrameBound && !runner.IsFinished; i++)
         {
             game.RunFrames(1);

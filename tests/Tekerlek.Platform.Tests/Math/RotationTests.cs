@@ -28,6 +28,26 @@ public sealed class RotationTests
         AssertClose(stepwise, Vector3.Transform(probe, Rotations.Euler(20f, 30f, 10f)));
     }
 
+    [Fact]
+    public void Slerp_goes_the_fraction_of_the_turn_and_easing_a_fraction_a_frame_closes_in_on_the_target()
+    {
+        Quaternion target = Rotations.Euler(0f, 90f, 0f);
+        Assert.Equal(30f, Rotations.ToEuler(Rotations.Slerp(Quaternion.Identity, target, 1f / 3f)).Y, 3);
+        Assert.Equal(target, Rotations.Slerp(Quaternion.Identity, target, 2f));
+        Assert.Equal(Quaternion.Identity, Rotations.Slerp(Quaternion.Identity, target, -1f));
+
+        // The short way round, even when the target is given as its negation.
+        Assert.Equal(-30f, Rotations.WrapSigned(Rotations.ToEuler(Rotations.Slerp(Quaternion.Identity, Quaternion.Negate(Rotations.Euler(0f, -90f, 0f)), 1f / 3f)).Y), 3);
+
+        Quaternion eased = Quaternion.Identity;
+        for (int i = 0; i < 400; i++)
+        {
+            eased = Rotations.Slerp(eased, target, 0.05f);
+        }
+
+        Assert.True(Rotations.Angle(eased, target) < 0.01f, $"stalled {Rotations.Angle(eased, target)} degrees short");
+    }
+
     [Theory]
     [InlineData(45f, 0f, 0f)]
     [InlineData(320f, 0f, 0f)]

@@ -1,6 +1,8 @@
 using System.Collections;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.Timing;
@@ -16,7 +18,7 @@ public sealed class FrameOrderTests
         var registry = new SceneRegistry().Add(new EmptyScene());
         using var log = new Log(echoToConsole: false);
         using var host = new Host(new HostOptions { Scenes = registry, Log = log, Preferences = new FlushRecorder(journal) });
-        host.AddSystem(new SystemRecorder(host, journal));
+        host.Systems.ScriptInput.Script = new InputRecorder(host, journal);
         host.Draw = _ => journal.Add("draw");
         Assert.True(host.Start("Empty"));
 
@@ -29,7 +31,11 @@ public sealed class FrameOrderTests
         player.StartRoutine(Routine(journal));
         player.Invoke(DelayedStep, 0f);
         host.Destroy(doomed.Object);
-        host.CreateObject("Newcomer").Add(new Probe("Newcomer", journal));
+        SceneObject newcomer = host.CreateObject("Newcomer");
+        newcomer.Add(new Probe("Newcomer", journal));
+        newcomer.Add<SphereCollider>();
+        newcomer.Add<Rigidbody>().UseGravity = false;
+        host.CreateObject("Gate").Add<BoxCollider>().IsTrigger = true;
         journal.Clear();
 
         host.RunFrame(GameClock.FixedStep);
@@ -39,7 +45,7 @@ public sealed class FrameOrderTests
             [
                 "input written",
                 "Newcomer.Created", "Newcomer.Enabled", "Newcomer.BeforeFirstFrame",
-                "Player.EveryPhysicsStep", "Doomed.EveryPhysicsStep", "Newcomer.EveryPhysicsStep", "physics world stepped",
+                "Player.EveryPhysicsStep", "Doomed.EveryPhysicsStep", "Newcomer.EveryPhysicsStep", "Newcomer.TriggerEntered(Gate)",
                 "Player.EveryFrame", "Doomed.EveryFrame", "Newcomer.EveryFrame",
                 "routine after a frame", "delayed step",
                 "Player.AfterFrame", "Doomed.AfterFrame", "Newcomer.AfterFrame",
@@ -69,10 +75,10 @@ public sealed class FrameOrderTests
         }
     }
 
-    /// <summary>Writes input the way a backend or a play script does, and stands for the physics world.</summary>
-    private sealed class SystemRecorder(Host host, List<string> journal) : HostSystem
+    /// <summary>Writes input the way a play script does.</summary>
+    private sealed class InputRecorder(Host host, List<string> journal) : IFrameInput
     {
-        public override void FrameBeginning()
+        public void WriteFrameInput()
         {
             if (host.Clock.FrameCount == 2)
             {
@@ -80,8 +86,6 @@ public sealed class FrameOrderTests
                 journal.Add("input written");
             }
         }
-
-        public override void PhysicsStep(float step) => journal.Add("physics world stepped");
     }
 
     private sealed class FlushRecorder(List<string> journal) : MemoryPreferences

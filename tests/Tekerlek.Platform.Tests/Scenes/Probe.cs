@@ -1,3 +1,4 @@
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Platform.Tests.Scenes;
@@ -32,6 +33,8 @@ public sealed class Probe(string label, List<string> journal) : Behaviour
         journal.Add(Label + ".EveryFrame");
         OnEveryFrame?.Invoke(this);
     }
+
+    protected internal override void TriggerEntered(Collider other) => journal.Add($"{Label}.TriggerEntered({other.Name})");
 
     protected internal override void AfterFrame() => journal.Add(Label + ".AfterFrame");
 

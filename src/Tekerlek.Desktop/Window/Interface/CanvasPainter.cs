@@ -24,7 +24,7 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
 
     public void Draw(Host host, int screenHeight)
     {
-        if (host.GetSystem<UiWorld>() is not { } ui)
+        if (UiWorld.Of(host) is not { } ui)
         {
             return;
         }
@@ -50,7 +50,7 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
 
     private static void DrawCaret(Host host, int screenHeight)
     {
-        if (host.GetSystem<EventSystem>()?.Selected?.Get<InputField>() is { CaretVisible: true } field)
+        if (EventSystem.Of(host).Selected?.Get<InputField>() is { CaretVisible: true } field)
         {
             Raylib_cs.Color color = field.TextComponent is { } text ? Native.Color(text.DrawColor) : Raylib_cs.Color.Black;
             Raylib.DrawRectangleRec(WindowRect(field.CaretRect(), screenHeight), color);

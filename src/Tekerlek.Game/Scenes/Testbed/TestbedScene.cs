@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Exam;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
@@ -19,7 +20,7 @@ namespace Tekerlek.Game.Scenes;
 public sealed class TestbedScene : SceneDefinition
 {
     public const string SceneName = "Testbed";
-    public const string ConeTag = "parkkon";
+    public const string ConeTag = DubaKontrol.ConeTag;
 
     /// <summary>Where the car starts, facing +z up the pad.</summary>
     public static readonly Vector3 CarStart = new(0f, 0.05f, -20f);
@@ -88,13 +89,7 @@ public sealed class TestbedScene : SceneDefinition
         Transform cones = ModelBuilder.Group(course, "Cones", Vector3.Zero).Transform;
         for (int i = 0; i < 6; i++)
         {
-            var at = new Vector3(-12f + ((i % 2) * 2.5f), 0f, -22f + (i * 8f));
-            SceneObject cone = TrafficConeModel.Build(cones, "Cone" + Number(i + 1), at);
-            cone.Tag = ConeTag;
-            BoxCollider volume = cone.Add<BoxCollider>();
-            volume.IsTrigger = true;
-            volume.Center = new Vector3(0f, TrafficConeModel.Height / 2f, 0f);
-            volume.Size = new Vector3(0.45f, TrafficConeModel.Height, 0.45f);
+            ExamCourseParts.Cone(cones, "Cone" + Number(i + 1), new Vector3(-12f + ((i % 2) * 2.5f), 0f, -22f + (i * 8f)));
         }
     }
 

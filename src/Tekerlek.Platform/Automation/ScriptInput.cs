@@ -1,0 +1,18 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Platform.Automation;
+
+/// <summary>
+/// The first of the host's systems: at the very start of each frame, before anything reads the input, the
+/// attached script writes that frame's input. Without one it does nothing.
+/// </summary>
+public sealed class ScriptInput : HostSystem
+{
+    internal ScriptInput()
+    {
+    }
+
+    public IFrameInput? Script { get; set; }
+
+    public override void FrameBeginning() => Script?.WriteFrameInput();
+}
