@@ -174,7 +174,7 @@ internal static class MainMenuTiles
         float iconSize = MathF.Min(48f, place.Size.Y - 44f);
         if (iconSize >= 20f)
         {
-            ui.Image(button, "Icon", Placement.At(Anchor.Top, 0f, -10f, iconSize, iconSize), MenuIcons.Paint(icon, 64), tint).RaycastTarget = false;
+            ui.Image(button, "Icon", Placement.At(Anchor.Top, 0f, -10f, iconSize, iconSize), MenuIconSet.Of(ui.Scene.Host).Get(icon), tint).RaycastTarget = false;
         }
 
         Text label = button.Object.Transform.Find("Label")!.Object.Get<Text>()!;
