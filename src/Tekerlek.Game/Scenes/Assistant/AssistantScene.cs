@@ -1,8 +1,7 @@
-using System.Numerics;
 using Tekerlek.Game.Assistant;
 using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
