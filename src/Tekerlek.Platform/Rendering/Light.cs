@@ -21,7 +21,6 @@ public sealed class Light : Scenes.Behaviour
     /// <summary>The way a directional light travels, in world space.</summary>
     public Vector3 Direction => Transform.Forward;
 
-    // The render world is made when the component is added, never while the host is stepping its systems.
     protected internal override void Enabled() => RenderWorld.Of(Host).Lights.Enter(this);
 
     protected internal override void Disabled() => RenderWorld.Of(Host).Lights.Leave(this);

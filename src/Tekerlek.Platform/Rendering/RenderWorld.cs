@@ -38,6 +38,12 @@ public sealed class RenderWorld : HostSystem
 
     public RenderList<SpriteRenderer> Sprites { get; } = new();
 
+    /// <summary>Enabled screen effects; the backend draws each over the picture of the camera on its object.</summary>
+    public RenderList<ScreenEffect> ScreenEffects { get; } = new();
+
+    /// <summary>The backend's access to the last drawn frame; null in a run without a window.</summary>
+    public IFrameReader? FrameReader { get; set; }
+
     public DebugLines DebugLines { get; }
 
     /// <summary>The light and air of the active scene.</summary>
@@ -100,6 +106,29 @@ public sealed class RenderWorld : HostSystem
         }
 
         return drawOrder;
+    }
+
+    /// <summary>
+    /// A new texture of <paramref name="width"/> × <paramref name="height"/> holding the frame last drawn,
+    /// copied from its top-left corner; call it once the frame has been drawn (after a wait for the end of the
+    /// frame). A run without a window draws nothing: the texture is filled with the colour the main camera
+    /// clears to, and the log says so.
+    /// </summary>
+    public Texture CaptureFrame(int width, int height)
+    {
+        var texture = new Texture(width, height, "Captured frame");
+        if (FrameReader is { } reader)
+        {
+            reader.Read(texture);
+            return texture;
+        }
+
+        Camera? camera = MainCamera;
+        texture.Fill(camera is { Clear: CameraClear.SolidColor } ? camera.ClearColor : Settings.SkyColor);
+        host.Log.Info(string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"Nothing is drawn without a window: the {width} × {height} frame capture holds only the clear colour."));
+        return texture;
     }
 
     /// <summary>

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
+using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Desktop.Window.Capture;
 
 /// <summary>
 /// The texture each frame is drawn into before it is shown, sized to the window. It keeps the last frame
-/// after it went to the screen, so a screenshot can be taken at any time between frames.
+/// after it went to the screen, so a screenshot or a capture into a game texture can be taken at any time
+/// between frames.
 /// </summary>
-internal sealed class FrameTarget : IDisposable
+internal sealed class FrameTarget : IFrameReader, IDisposable
 {
     private RenderTexture2D target;
 
@@ -54,6 +56,26 @@ internal sealed class FrameTarget : IDisposable
         Raylib.ImageFlipVertical(ref image);
         Opaque(ref image);
         return true;
+    }
+
+    /// <summary>Copies the last frame's top-left corner into a game texture, opaque, rows from the top.</summary>
+    public unsafe void Read(Platform.Rendering.Texture into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        if (TryCapture(out Image image))
+        {
+            int width = System.Math.Min(image.Width, into.Width);
+            int rows = System.Math.Min(image.Height, into.Height);
+            var source = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            for (int y = 0; y < rows; y++)
+            {
+                source.Slice(y * image.Width * 4, width * 4).CopyTo(into.Pixels.AsSpan(y * into.Width * 4));
+            }
+
+            Raylib.UnloadImage(image);
+        }
+
+        into.Apply();
     }
 
     public void Dispose() => Release();

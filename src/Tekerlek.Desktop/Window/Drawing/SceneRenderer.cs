@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Tekerlek.Desktop.Window.Effects;
 using Tekerlek.Desktop.Window.Text;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Rendering;
@@ -14,7 +15,8 @@ namespace Tekerlek.Desktop.Window.Drawing;
 /// letterbox bars around a fixed aspect), then solid meshes (the merged static scenery, then each moving
 /// renderer) in the sun's light, the nearest point lights, ambient light and fog; then see-through meshes
 /// from the farthest to the nearest, without hiding what lies behind them; then sprites, 3D text and, in the
-/// development view, debug lines. Cameras with a target texture draw into it first.
+/// development view, debug lines; last, the screen effects on the camera's object. Cameras with a target
+/// texture draw into it first.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -24,6 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly WorldText worldText;
     private readonly SpritePainter sprites;
     private readonly StaticMeshes statics;
+    private readonly RainDropsPainter rain;
     private readonly Light[] pointLights = new Light[RenderWorld.MaxPointLights];
     private readonly List<SeeThrough> seeThrough = [];
     private RlMaterial material;
@@ -35,6 +38,7 @@ internal sealed class SceneRenderer : IDisposable
         worldText = new WorldText(font);
         sprites = new SpritePainter(textures);
         statics = new StaticMeshes(meshes);
+        rain = new RainDropsPainter(log);
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
     }
@@ -52,7 +56,7 @@ internal sealed class SceneRenderer : IDisposable
             if (camera.TargetTexture is { } target)
             {
                 Raylib.BeginTextureMode(textures.Target(target));
-                DrawCamera(world, camera, host.DevelopmentView, target.Width, target.Height);
+                DrawCamera(host, camera, target.Width, target.Height);
                 Raylib.EndTextureMode();
             }
         }
@@ -67,7 +71,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (camera.TargetTexture is null)
             {
-                DrawCamera(world, camera, host.DevelopmentView, width, height);
+                DrawCamera(host, camera, width, height);
             }
         }
     }
@@ -75,6 +79,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         statics.Dispose();
+        rain.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
@@ -108,8 +113,9 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    private void DrawCamera(RenderWorld world, Camera camera, bool developmentView, int surfaceWidth, int surfaceHeight)
+    private void DrawCamera(Host host, Camera camera, int surfaceWidth, int surfaceHeight)
     {
+        RenderWorld world = RenderWorld.Of(host);
         RenderSettings settings = world.Settings;
         Clear(camera, settings);
         ViewRect rect = camera.DrawRect;
@@ -133,7 +139,7 @@ internal sealed class SceneRenderer : IDisposable
             worldText.Draw(label);
         }
 
-        if (developmentView)
+        if (host.DevelopmentView)
         {
             foreach (DebugLine line in world.DebugLines)
             {
@@ -143,6 +149,18 @@ internal sealed class SceneRenderer : IDisposable
 
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, surfaceWidth, surfaceHeight);
+        DrawEffects(world, camera, rect, surfaceHeight, host.Clock.RealTime);
+    }
+
+    private void DrawEffects(RenderWorld world, Camera camera, ViewRect rect, int surfaceHeight, double realTime)
+    {
+        foreach (ScreenEffect effect in world.ScreenEffects)
+        {
+            if (effect is RainDrops drops && ReferenceEquals(effect.Object, camera.Object))
+            {
+                rain.Draw(drops, rect, surfaceHeight, realTime);
+            }
+        }
     }
 
     private static Matrix4x4 Projection(Camera camera, float aspect)

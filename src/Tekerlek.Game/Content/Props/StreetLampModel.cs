@@ -4,7 +4,7 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content.Props;
 
-/// <summary>A solid street lamp standing on its origin, its arm reaching along +x over the road.</summary>
+/// <summary>A street lamp standing on its origin, its arm reaching along +x over the road; its pole is solid.</summary>
 public static class StreetLampModel
 {
     public const float Height = 6f;
@@ -15,11 +15,10 @@ public static class StreetLampModel
     {
         ArgumentNullException.ThrowIfNull(parent);
         SceneObject lamp = ModelBuilder.Group(parent, name, position, eulerAngles);
-        ModelBuilder.Cylinder(lamp.Transform, "Pole", new Vector3(0f, Height / 2f, 0f), 0.16f, Height, Paints.Of(Palette.Trim));
+        Solid.Upright(ModelBuilder.Cylinder(lamp.Transform, "Pole", new Vector3(0f, Height / 2f, 0f), 0.16f, Height, Paints.Of(Palette.Trim)));
         ModelBuilder.Box(lamp.Transform, "Arm", new Vector3(0.8f, Height - 0.1f, 0f), new Vector3(1.6f, 0.1f, 0.12f), Paints.Of(Palette.Trim));
         ModelBuilder.Box(lamp.Transform, "Head", new Vector3(1.5f, Height - 0.2f, 0f), new Vector3(0.55f, 0.14f, 0.3f), Paints.Of(Palette.Trim));
         ModelBuilder.Box(lamp.Transform, "Bulb", new Vector3(1.5f, Height - 0.29f, 0f), new Vector3(0.45f, 0.04f, 0.22f), LampGlow);
-        Solid.Box(lamp, new Vector3(0f, Height / 2f, 0f), new Vector3(0.25f, Height, 0.25f));
         return lamp;
     }
 }

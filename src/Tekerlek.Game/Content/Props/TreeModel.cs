@@ -4,7 +4,7 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content.Props;
 
-/// <summary>A low-poly tree standing on its origin, its trunk solid: a round leafy one or a pointed fir.</summary>
+/// <summary>A low-poly tree standing on its origin: a round leafy one or a pointed fir; its trunk is solid.</summary>
 public static class TreeModel
 {
     public static SceneObject Build(Transform parent, string name, Vector3 position, float height, bool fir)
@@ -12,7 +12,7 @@ public static class TreeModel
         ArgumentNullException.ThrowIfNull(parent);
         SceneObject tree = ModelBuilder.Group(parent, name, position);
         float trunk = height * (fir ? 0.25f : 0.45f);
-        ModelBuilder.Cylinder(tree.Transform, "Trunk", new Vector3(0f, trunk / 2f, 0f), height * 0.08f, trunk, Paints.Of(Palette.TreeTrunk));
+        Solid.Upright(ModelBuilder.Cylinder(tree.Transform, "Trunk", new Vector3(0f, trunk / 2f, 0f), height * 0.08f, trunk, Paints.Of(Palette.TreeTrunk)));
         if (fir)
         {
             float crown = height - trunk;
@@ -26,8 +26,6 @@ public static class TreeModel
             ModelBuilder.Sphere(tree.Transform, "CrownSide", new Vector3(crown * 0.25f, trunk + (crown * 0.2f), crown * 0.1f), crown * 0.7f, Paints.Of(Palette.Leaves));
         }
 
-        // The trunk is solid; the crown above a car's roof is not.
-        Solid.Box(tree, new Vector3(0f, trunk / 2f, 0f), new Vector3(height * 0.1f, trunk, height * 0.1f));
         return tree;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Town;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Props;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

@@ -3,6 +3,7 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Town;
 using Tekerlek.Game.Content.Vehicles;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Props;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
