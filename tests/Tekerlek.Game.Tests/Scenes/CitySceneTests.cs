@@ -61,7 +61,8 @@ public sealed class CitySceneTests
         string[] names =
         [
             "CompassStrip", "CompassMarker", "CompassDistance", "CityClockLabel", "ExamGate", "ExamWelcomeZone", "FuelZone",
-            "FuelLabel", "GarageSign", "Bay1", "Bay10", "MenuButton", "GasPedal",
+            "FuelLabel", "GarageSign", "Bay1", "Bay10", "BackButton", "GasPedal", "CarCam", "CameraButton", "LightsButton",
+            "LookAroundButton", "ExitButton", "ExitPanel", "ExitYesButton", "ExitNoButton", "MapCamera",
         ];
         foreach (string name in names)
         {
@@ -73,14 +74,14 @@ public sealed class CitySceneTests
         Assert.Equal("Durak", game.Find("BusStop")!.Tag);
 
         int solids = 0;
-        game.Host.Scenes.Active.VisitAll(obj =>
+        game.Find("Town")!.VisitTree(obj =>
         {
             if (obj.Name.StartsWith("Building", StringComparison.Ordinal) || obj.Name.StartsWith("Lamp", StringComparison.Ordinal) ||
                 obj.Name.StartsWith("Tree", StringComparison.Ordinal) || obj.Name.StartsWith("ParkTree", StringComparison.Ordinal) ||
                 obj.Name.StartsWith("ParkedCar", StringComparison.Ordinal) || obj.Name.StartsWith("Fence", StringComparison.Ordinal) ||
                 obj.Name is "BusStop" or "Fountain" or "Garage" or "Shop")
             {
-                Assert.True(obj.Get<BoxCollider>() is { IsTrigger: false }, obj.Path + " has no collider");
+                Assert.True(obj.GetInChildren<Collider>(includeInactive: true) is { IsTrigger: false }, obj.Path + " has no collider");
                 solids++;
             }
         });

@@ -3,6 +3,7 @@ using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Town;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
@@ -66,10 +67,11 @@ public sealed class CityScene : SteppedSceneDefinition
         Canvas hud = ui.Canvas("Canvas");
         CarControls controls = DrivingControls.Build(ui, hud);
         CarController car = PlayerCar.Build(scene, PlayerStart, 180f, new CarStyle(CarBodyKind.Hatchback, Palette.BodyColors[1]) { Plate = "34 TKR 34" }, controls);
-        BuildCamera(scene, car.Transform);
+        DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
+        MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
         yield return ++done / (float)steps;
 
-        SceneObject welcome = CityHud.Build(ui, hud, car, exam.Gate.Transform);
+        SceneObject welcome = CityHud.Build(ui, hud, car, cameras, exam.Gate.Transform);
         exam.Welcome.onlyShowWithTag = true;
         exam.Welcome.objectTag = PlayerCar.PlayerTag;
         exam.Welcome.setActiveObj = welcome;
@@ -103,15 +105,5 @@ public sealed class CityScene : SteppedSceneDefinition
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(700f, 1f, 700f);
         floor.Friction = 0.9f;
-    }
-
-    private static void BuildCamera(Scene scene, Transform car)
-    {
-        Camera camera = MainCamera.Create(scene, fieldOfView: 60f, farClip: 400f);
-        camera.Transform.Position = car.Position + new Vector3(0f, 3f, 8f);
-        ChaseCamera chase = camera.Object.Add<ChaseCamera>();
-        chase.Target = car;
-        chase.Distance = 8f;
-        chase.Height = 3.2f;
     }
 }
