@@ -18,5 +18,7 @@ public static class BuildList
         .Add(new OfficeScene())
         .Add(new CareerScene())
         .Add(new TestbedScene())
-        .Add(new CityScene());
+        .Add(new CityScene())
+        .Add(new LoadingScreenTwoScene())
+        .Add(new ExamScene());
 }
