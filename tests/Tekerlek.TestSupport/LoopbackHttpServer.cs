@@ -89,8 +89,9 @@ public sealed class LoopbackHttpServer : IDisposable
                 }
 
                 byte[] body = Encoding.UTF8.GetBytes(reply.Body);
+                string location = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
                 string head = $"HTTP/1.1 {reply.Status} {Reason(reply.Status)}\r\nContent-Type: {reply.ContentType}\r\n"
-                    + $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+                    + $"{location}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
                 await stream.WriteAsync(body, stop.Token);
             }
@@ -121,6 +122,8 @@ public sealed class LoopbackHttpServer : IDisposable
     private static string Reason(int status) => status switch
     {
         200 => "OK",
+        302 => "Found",
+        307 => "Temporary Redirect",
         404 => "Not Found",
         500 => "Internal Server Error",
         _ => "Status",

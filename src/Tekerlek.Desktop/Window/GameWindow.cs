@@ -1,9 +1,14 @@
 using Raylib_cs;
 using Tekerlek.Desktop.CommandLine;
+using Tekerlek.Platform.Logging;
 
 namespace Tekerlek.Desktop.Window;
 
-/// <summary>The native window: opened resizable with vsync, titled "Tekerlek"; Escape is the game's back key, not a close.</summary>
+/// <summary>
+/// The native window: opened resizable with vsync, titled "Tekerlek"; Escape is the game's back key, not a close.
+/// It is made hidden at a size any display takes, then given the asked size, cut to the display's, and shown:
+/// a window larger than the display is refused by the X server, which ends the process.
+/// </summary>
 internal sealed class GameWindow : IDisposable
 {
     public const string Title = "Tekerlek";
@@ -22,9 +27,10 @@ internal sealed class GameWindow : IDisposable
     public static bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Opens the window; null with the reason when no display can be reached.</summary>
-    public static GameWindow? TryOpen(RunSettings settings, out string? error)
+    public static GameWindow? TryOpen(RunSettings settings, Log log, out string? error)
     {
         ArgumentNullException.ThrowIfNull(settings);
+        ArgumentNullException.ThrowIfNull(log);
         error = DisplayProbe.WhyNoDisplay();
         if (error is not null)
         {
@@ -34,14 +40,8 @@ internal sealed class GameWindow : IDisposable
         // Raylib reports on standard output, which play scripts keep for their own lines; the window checks
         // every result itself and logs what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
-        if (settings.Fullscreen)
-        {
-            flags |= ConfigFlags.FullscreenMode;
-        }
-
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(settings.Width, settings.Height, Title);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Math.Min(settings.Width, RunSettings.DefaultWidth), Math.Min(settings.Height, RunSettings.DefaultHeight), Title);
         if (!Raylib.IsWindowReady())
         {
             error = "the display refused to open a window";
@@ -50,11 +50,35 @@ internal sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        (int width, int height) = FitToDisplay(settings.Width, settings.Height, log);
+        Raylib.SetWindowSize(width, height);
+        if (settings.Fullscreen)
+        {
+            Raylib.ToggleFullscreen();
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         error = null;
         return new GameWindow();
     }
 
     public static void ToggleFullscreen() => Raylib.ToggleFullscreen();
+
+    /// <summary>The asked size, cut to the size of the display the window is on (when the display tells it).</summary>
+    private static (int Width, int Height) FitToDisplay(int width, int height, Log log)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int displayWidth = Raylib.GetMonitorWidth(monitor);
+        int displayHeight = Raylib.GetMonitorHeight(monitor);
+        if (displayWidth <= 0 || displayHeight <= 0 || (width <= displayWidth && height <= displayHeight))
+        {
+            return (width, height);
+        }
+
+        (int fitWidth, int fitHeight) = (Math.Min(width, displayWidth), Math.Min(height, displayHeight));
+        log.Info($"The window of {width}x{height} is larger than the display of {displayWidth}x{displayHeight}; it opens at {fitWidth}x{fitHeight}.");
+        return (fitWidth, fitHeight);
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 }

@@ -16,7 +16,7 @@ namespace Tekerlek.Desktop.Window;
 
 /// <summary>
 /// The game in a native window: reads the window's input into the host each frame, draws the host's scene,
-/// interface and toasts into a frame texture and shows it. F11 toggles full screen, F3 the development view,
+/// interface and toasts into a frame texture and shows it. F11 toggles full screen (F3, the development view, is the host's),
 /// F12 saves a screenshot into the Pictures folder. The screen-sleep setting is honoured while the window is open.
 /// </summary>
 public sealed class WindowFrontend : IFrontend
@@ -33,6 +33,8 @@ public sealed class WindowFrontend : IFrontend
     private readonly CanvasPainter canvases;
     private readonly ScreenSleepGuard screenSleep;
     private Host? host;
+    private int shownDrawCalls = -1;
+    private string drawCallsText = "";
 
     private WindowFrontend(GameWindow window, Log log)
     {
@@ -51,10 +53,13 @@ public sealed class WindowFrontend : IFrontend
 
     public bool ReadsPlayerInput { get; set; } = true;
 
+    /// <summary>Meshes the last frame drew (the development view shows it under the frame rate).</summary>
+    public int DrawCalls => scene.DrawCalls;
+
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
     {
-        GameWindow? window = GameWindow.TryOpen(settings, out error);
+        GameWindow? window = GameWindow.TryOpen(settings, log, out error);
         return window is null ? null : new WindowFrontend(window, log);
     }
 
@@ -63,6 +68,7 @@ public sealed class WindowFrontend : IFrontend
         ArgumentNullException.ThrowIfNull(host);
         this.host = host;
         host.Draw = Draw;
+        Platform.Rendering.RenderWorld.Of(host).FrameReader = frame;
         AudioWorld.Of(host).Output = sound;
         UiWorld.Of(host).TextMeasurer = new FontMeasurer(font);
         UpdateScreenSize(host);
@@ -102,6 +108,7 @@ public sealed class WindowFrontend : IFrontend
         if (host is not null)
         {
             host.Draw = null;
+            Platform.Rendering.RenderWorld.Of(host).FrameReader = null;
         }
 
         screenSleep.Dispose();
@@ -124,11 +131,6 @@ public sealed class WindowFrontend : IFrontend
         if (input.WasPressed(KeyboardKey.F11))
         {
             GameWindow.ToggleFullscreen();
-        }
-
-        if (input.WasPressed(KeyboardKey.F3))
-        {
-            attached.DevelopmentView = !attached.DevelopmentView;
         }
 
         if (input.WasPressed(KeyboardKey.F12))
@@ -181,6 +183,19 @@ public sealed class WindowFrontend : IFrontend
         if (drawn.DevelopmentView)
         {
             Raylib.DrawFPS(8, 8);
+            DrawDrawCalls();
         }
+    }
+
+    /// <summary>The count under the frame rate; its text is made again only when the count changes.</summary>
+    private void DrawDrawCalls()
+    {
+        if (scene.DrawCalls != shownDrawCalls)
+        {
+            shownDrawCalls = scene.DrawCalls;
+            drawCallsText = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{shownDrawCalls} draw calls");
+        }
+
+        Raylib.DrawText(drawCallsText, 8, 30, 20, Raylib_cs.Color.Lime);
     }
 }

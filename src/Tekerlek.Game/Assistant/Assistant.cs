@@ -72,7 +72,7 @@ public sealed class Assistant
                 UpdateData(_dataKey, _timestampKey, static (_, _) => { });
             }
 
-            TryHeuristics(question, cached, callback, host.Culture);
+            TryHeuristics(question, cached, callback, host);
             return;
         }
 
@@ -80,11 +80,11 @@ public sealed class Assistant
         {
             if (success)
             {
-                TryHeuristics(question, text, callback, host.Culture);
+                TryHeuristics(question, text, callback, host);
             }
             else if (_preloadedCsv is not null)
             {
-                TryHeuristics(question, _preloadedCsv, callback, host.Culture);
+                TryHeuristics(question, _preloadedCsv, callback, host);
             }
             else
             {
@@ -93,7 +93,11 @@ public sealed class Assistant
         });
     }
 
-    /// <summary>Downloads the sheet; on success stores its text and the UTC time under the two keys, then reports.</summary>
+    /// <summary>
+    /// Downloads the sheet; when it arrives and reads as a question sheet, stores its text and the UTC time
+    /// under the two keys, then reports. A body that is no question sheet (a sign-in page, an empty or garbled
+    /// body) is reported as a failed download and cached nowhere, so the cache or the built-in sheet answers.
+    /// </summary>
     public void UpdateData(string dataKey, string timestampKey, Action<bool, string> callback)
     {
         ArgumentNullException.ThrowIfNull(dataKey);
@@ -104,6 +108,13 @@ public sealed class Assistant
             if (request.Error is { } error)
             {
                 callback(false, error);
+                return;
+            }
+
+            if (!LastReadSheet.Of(host).IsSheet(request.Text, out string reason))
+            {
+                host.Log.Warning($"The download of {_url} is no question sheet and is not kept: {reason}");
+                callback(false, reason);
                 return;
             }
 
@@ -118,14 +129,25 @@ public sealed class Assistant
     /// <paramref name="callback"/> once, before returning: with the best entry's answer (the "Default" row's
     /// when nothing matches), or with false and the reason the sheet could not answer. It never throws.
     /// </summary>
-    public static void TryHeuristics(string question, string data, Action<bool, string> callback, CultureInfo? culture = null)
+    public static void TryHeuristics(string question, string data, Action<bool, string> callback, CultureInfo? culture = null) =>
+        Answer(question, () => SheetEntries.Copies(SheetEntries.Parse(data ?? "")), callback, culture);
+
+    /// <summary>As the other, in the game's culture; the entries of the sheet the game read last are not read again.</summary>
+    public static void TryHeuristics(string question, string data, Action<bool, string> callback, Host host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        LastReadSheet sheet = LastReadSheet.Of(host);
+        Answer(question, () => sheet.Entries(data ?? ""), callback, host.Culture);
+    }
+
+    private static void Answer(string question, Func<List<FaqEntry>> entries, Action<bool, string> callback, CultureInfo? culture)
     {
         ArgumentNullException.ThrowIfNull(callback);
         bool success;
         string text;
         try
         {
-            text = BestAnswer(question ?? "", data ?? "", culture);
+            text = BestAnswer(question ?? "", entries(), culture);
             success = true;
         }
 #pragma warning disable CA1031 // Every failure of a sheet, foreseen or not, is the player's answer text, never a crash.
@@ -139,9 +161,8 @@ public sealed class Assistant
         callback(success, text);
     }
 
-    private static string BestAnswer(string question, string data, CultureInfo? culture)
+    private static string BestAnswer(string question, List<FaqEntry> entries, CultureInfo? culture)
     {
-        List<FaqEntry> entries = Entries(new CsvReader(data));
         List<string> questionWords = Heuristics.QuestionWords(question, culture);
         FaqEntry? best = null;
         foreach (FaqEntry entry in entries)
@@ -156,29 +177,6 @@ public sealed class Assistant
         }
 
         return best!.Match > 0 ? best.Answer : Fallback(entries).Answer;
-    }
-
-    /// <summary>One entry per row, the header row dropped.</summary>
-    private static List<FaqEntry> Entries(CsvReader reader)
-    {
-        if (reader.Rows.Count == 0)
-        {
-            throw new SheetFormatException("The question sheet is empty.");
-        }
-
-        var entries = new List<FaqEntry>(reader.Rows.Count);
-        for (int i = 0; i < reader.Rows.Count; i++)
-        {
-            entries.Add(FaqEntry.FromRow(reader.Rows[i], i + 1));
-        }
-
-        entries.RemoveAt(0);
-        if (entries.Count == 0)
-        {
-            throw new SheetFormatException("The question sheet has no questions, only its header row.");
-        }
-
-        return entries;
     }
 
     private static FaqEntry Fallback(List<FaqEntry> entries)

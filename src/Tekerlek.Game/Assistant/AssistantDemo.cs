@@ -46,7 +46,7 @@ public sealed class AssistantDemo : Behaviour
                 return;
             }
 
-            Assistant.TryHeuristics(question, fallback, OnSearchCompleted, Host.Culture);
+            Assistant.TryHeuristics(question, fallback, OnSearchCompleted, Host);
             return;
         }
 

@@ -12,7 +12,7 @@ namespace Tekerlek.Game.Career;
 /// </summary>
 public sealed class IseGonder : Behaviour
 {
-    /// <summary>Suffix of the key holding the full sending moment (UTC, round-trip text), which survives a month's end.</summary>
+    /// <summary>Suffix of the key holding the full sending moment (UTC, round-trip text), which carries a job across a month's end.</summary>
     public const string SentUtcSuffix = "_sentUtc";
 
     private const float CheckDelay = 0.5f;
@@ -61,6 +61,9 @@ public sealed class IseGonder : Behaviour
 
     public int GetTime(TimeRelated t) => Preferences.GetInt(workerUniqueID + t.ToString());
 
+    /// <summary>Sent and not yet found back by a check.</summary>
+    public bool IsAway => Preferences.GetInt(WorkingKey) == 1;
+
     /// <summary>Shows the worker's state: idle, away with the minutes left, or back with the pay panel.</summary>
     public void KontrolMekanizmasi()
     {
@@ -68,7 +71,14 @@ public sealed class IseGonder : Behaviour
         int paid = Preferences.GetInt(PaidKey);
         if (working != 1)
         {
-            SetSendable(true);
+            // A job that ended while no one looked keeps its pay waiting until it is collected.
+            bool payWaiting = working == 0 && paid == 0 && Preferences.HasKey(PaidKey);
+            SetSendable(!payWaiting);
+            if (payWaiting)
+            {
+                panel?.SetActive(true);
+            }
+
             ShowCountdown(false);
             return;
         }
@@ -105,18 +115,23 @@ public sealed class IseGonder : Behaviour
     protected override void Enabled() => KontrolMekanizmasi();
 
     /// <summary>
-    /// The time since the sending. The full moment is used when it was kept; otherwise the start is formed
-    /// from this month and the kept day, hour and minute, which fails for a day this month does not have.
+    /// The time since the sending, by the local clock's reading, as the day, hour and minute rule counts it.
+    /// The start is the sending's whole minute: from the full moment when it was kept (which carries a job
+    /// across a month's end), otherwise from this month and the kept day, hour and minute, which fails for a
+    /// day this month does not have.
     /// </summary>
     private bool TryElapsed(out TimeSpan elapsed)
     {
-        if (DateTime.TryParseExact(Preferences.GetString(SentUtcKey), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime sentUtc))
+        DateTime now = Host.TimeProvider.GetLocalNow().DateTime;
+        if (DateTime.TryParseExact(Preferences.GetString(SentUtcKey), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime sent)
+            && sent.Kind == DateTimeKind.Utc)
         {
-            elapsed = Host.TimeProvider.GetUtcNow().UtcDateTime - sentUtc;
+            DateTime sentLocal = TimeZoneInfo.ConvertTimeFromUtc(sent, Host.TimeProvider.LocalTimeZone);
+            DateTime start = new(sentLocal.Ticks - (sentLocal.Ticks % TimeSpan.TicksPerMinute), DateTimeKind.Unspecified);
+            elapsed = now - start;
             return true;
         }
 
-        DateTime now = Host.TimeProvider.GetLocalNow().DateTime;
         int day = GetTime(TimeRelated.gun);
         int hour = GetTime(TimeRelated.saat);
         int minute = GetTime(TimeRelated.dakika);

@@ -3,8 +3,8 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Game.Career;
 
 /// <summary>
-/// Checks the office's workers again every few seconds, so that a job which ends while the player watches
-/// shows its pay panel without leaving the office.
+/// Checks the office's workers that are away again every few seconds, so that a job which ends while the
+/// player watches shows its pay panel without leaving the office.
 /// </summary>
 public sealed class WorkerBoard : Behaviour
 {
@@ -15,7 +15,8 @@ public sealed class WorkerBoard : Behaviour
     {
         foreach (IseGonder worker in workers)
         {
-            if (worker.IsActiveAndEnabled)
+            // Only a worker who is away can change by itself.
+            if (worker.IsActiveAndEnabled && worker.IsAway)
             {
                 worker.KontrolMekanizmasi();
             }

@@ -91,7 +91,10 @@ public sealed class Host : IDisposable
     /// <summary>The backend's drawing of the frame, called in the drawing system's turn; null in a headless run.</summary>
     public Action<Host>? Draw { get; set; }
 
-    /// <summary>Turns on debug drawing (the development view).</summary>
+    /// <summary>The key that turns the development view on and off, in a window and headless alike.</summary>
+    public const Key DevelopmentViewKey = Key.F3;
+
+    /// <summary>Turns on debug drawing and the development scenes' list on the main menu (the development view).</summary>
     public bool DevelopmentView { get; set; }
 
     public bool IsRunning { get; private set; } = true;
@@ -141,6 +144,10 @@ public sealed class Host : IDisposable
         }
 
         Input.Advance(Clock.UnscaledDeltaTime);
+        if (Input.GetKeyDown(DevelopmentViewKey))
+        {
+            DevelopmentView = !DevelopmentView;
+        }
 
         Lifecycle.RunFirstSteps();
         for (int i = 0; i < Systems.Count; i++)

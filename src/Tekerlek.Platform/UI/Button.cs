@@ -8,10 +8,6 @@ public sealed class Button : Selectable
     /// <summary>Raised when the player clicks the button (pressed and released on it) while it is interactable.</summary>
     public event Action? Clicked;
 
-    public void AddListener(Action handler) => Clicked += handler;
-
-    public void RemoveListener(Action handler) => Clicked -= handler;
-
     /// <summary>Clicks the button from code: the handlers run when it is interactable.</summary>
     public void Click()
     {

@@ -82,10 +82,6 @@ public sealed class InputField : Selectable
         }
     }
 
-    public void AddListener(Action<string> handler) => ValueChanged += handler;
-
-    public void RemoveListener(Action<string> handler) => ValueChanged -= handler;
-
     /// <summary>Sets the text without running the handlers; the caret goes to its end.</summary>
     public void SetTextWithoutNotify(string value) => SetWithoutNotify(value);
 

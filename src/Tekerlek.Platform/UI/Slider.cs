@@ -94,10 +94,6 @@ public sealed class Slider : Selectable
 
     internal override bool TakesDrags => true;
 
-    public void AddListener(Action<float> handler) => ValueChanged += handler;
-
-    public void RemoveListener(Action<float> handler) => ValueChanged -= handler;
-
     /// <summary>Sets the value without running the handlers.</summary>
     public void SetValueWithoutNotify(float newValue) => SetWithoutNotify(newValue);
 

@@ -34,10 +34,6 @@ public sealed class Toggle : Selectable
         }
     }
 
-    public void AddListener(Action<bool> handler) => ValueChanged += handler;
-
-    public void RemoveListener(Action<bool> handler) => ValueChanged -= handler;
-
     /// <summary>Sets the value without running the handlers (a scene restoring a saved state).</summary>
     public void SetIsOnWithoutNotify(bool value) => SetWithoutNotify(value);
 

@@ -30,7 +30,7 @@ public sealed class PointerTests
 
         window.Frames(3);
         (int width, int height, Raylib_cs.Color[] pixels) = window.Screenshot(folder.File("menu.png"));
-        Button quit = window.Host.FindPath("Canvas/MenuPanel/QuitButton")!.Get<Button>()!;
+        Button quit = window.Host.FindPath("Canvas/MenuPanel/MoreColumn/QuitButton")!.Get<Button>()!;
         ViewRect rect = quit.RectTransform.ScreenRect;
         (byte r, byte g, byte b, _) = quit.TargetGraphic!.DrawColor.ToBytes();
 
@@ -41,10 +41,10 @@ public sealed class PointerTests
         Assert.Equal((880, 660), (width, height));
         Assert.True(Math.Abs(drawn.R - r) <= 2 && Math.Abs(drawn.G - g) <= 2 && Math.Abs(drawn.B - b) <= 2, $"drawn {drawn.R},{drawn.G},{drawn.B} where the button is {r},{g},{b}");
 
-        ViewRect sandbox = window.Host.FindPath("Canvas/MenuPanel/" + MainMenuScene.SceneButtonPrefix + "Sandbox")!.Get<RectTransform>()!.ScreenRect;
-        window.FramesWhile(() => XInput.Click(display, (int)sandbox.Center.X, height - (int)sandbox.Center.Y));
+        ViewRect garage = window.Host.FindPath("Canvas/MenuPanel/CarColumn/" + MainMenuScene.SceneButtonPrefix + "Garage")!.Get<RectTransform>()!.ScreenRect;
+        window.FramesWhile(() => XInput.Click(display, (int)garage.Center.X, height - (int)garage.Center.Y));
         window.Frames(5);
-        Assert.Equal("Sandbox", window.Host.Scenes.Active.Name);
+        Assert.Equal("Garage", window.Host.Scenes.Active.Name);
     }
 
 }

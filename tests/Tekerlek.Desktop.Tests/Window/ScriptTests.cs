@@ -10,6 +10,8 @@ public sealed class ScriptTests
     private static readonly string ClickThroughMenu = string.Join('\n',
         $"expect scene {MainMenuScene.SceneName}",
         "wait 0.2",
+        "key tap F3",
+        "frames 2",
         $"click {MainMenuScene.SceneButtonPrefix}Sandbox",
         "frames 2",
         "expect scene Sandbox",

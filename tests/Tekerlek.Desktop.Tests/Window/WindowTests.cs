@@ -25,6 +25,23 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void A_window_larger_than_the_display_opens_at_the_display_size_with_one_line_in_the_log()
+    {
+        using var data = new TempFolder();
+        string shot = data.File("huge.png");
+
+        GameProcess.Result result = GameProcess.Run(
+            ["--data-dir", data.Path, "--frames", "5", "--width", "16384", "--height", "16384", "--screenshot", shot],
+            VirtualDisplay.Display);
+
+        Assert.True(result.ExitCode == ExitCodes.Success, $"exit code {result.ExitCode}: {result.Error}");
+        string line = Assert.Single(result.Error.Split('\n'), l => l.StartsWith("The window of 16384x16384 is larger than the display", StringComparison.Ordinal));
+        (int width, int height, _) = Png.Read(shot);
+        Assert.EndsWith($"it opens at {width}x{height}.", line, StringComparison.Ordinal);
+        Assert.True(width < 16384 && height < 16384, $"{width}x{height}");
+    }
+
+    [WindowFact]
     public void Without_its_font_the_game_still_starts_and_says_so_once()
     {
         using var data = new TempFolder();

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Tekerlek.Game.Assistant;
 using SheetAssistant = Tekerlek.Game.Assistant.Assistant;
 
@@ -158,6 +160,176 @@ public sealed class AssistantAskTests : IDisposable
         Assert.True(rig.Log.Contains($"www.error = {answer.Last.Text}"));
     }
 
+    public static TheoryData<string> NotSheets => new()
+    {
+        "<!DOCTYPE html>\n<html><head><title>Sign in</title></head>\n<body><p>Please sign in, then try again.</p></body></html>\n",
+        "",
+        "abc",
+        "\uFFFD\uFFFD(\uFFFD\u0001\uFFFD\uFFFD", // what a body of invalid UTF-8 reads as
+        "Question,Tags,Answer\r\n",
+    };
+
+    [Theory]
+    [MemberData(nameof(NotSheets))]
+    public void A_body_that_is_no_question_sheet_counts_as_a_failed_download_and_is_not_cached(string body)
+    {
+        server.Handler = _ => ServerReply.Ok(body);
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        var answer = new Answers();
+
+        assistant.Ask("drive", answer.Take);
+        rig.RunUntil(() => answer.Count > 0, "the answer");
+
+        Assert.Equal((true, "From the built-in sheet."), answer.Last);
+        Assert.False(rig.Preferences.HasKey(assistant.DataKey) || rig.Preferences.HasKey(assistant.TimestampKey));
+
+        var bare = new Answers();
+        NewAssistant(preloaded: null).Ask("drive", bare.Take);
+        rig.RunUntil(() => bare.Count > 0, "the failure");
+        Assert.False(bare.Last.Success);
+        Assert.Contains("question sheet", bare.Last.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_stale_cache_stays_when_its_refresh_brings_no_question_sheet()
+    {
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        AskAndWait("drive");
+        string stamp = rig.Preferences.GetString(assistant.TimestampKey);
+        rig.Clock.Advance(TimeSpan.FromDays(2));
+        server.Handler = _ => ServerReply.Ok("<html><body>Moved, sorry</body></html>");
+
+        assistant.Ask("drive", new Answers().Take);
+        rig.RunUntil(() => rig.Log.Contains("is no question sheet"), "the refresh");
+
+        Assert.Equal(ServedSheet, rig.Preferences.GetString(assistant.DataKey));
+        Assert.Equal(stamp, rig.Preferences.GetString(assistant.TimestampKey));
+    }
+
+    [Fact]
+    public void A_redirect_of_the_export_address_is_followed_to_the_sheet()
+    {
+        server.Handler = path => path.StartsWith("/spreadsheets/", StringComparison.Ordinal)
+            ? ServerReply.Redirect(307, "/published/sheet.csv")
+            : ServerReply.Ok(ServedSheet);
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        var answer = new Answers();
+
+        assistant.Ask("drive", answer.Take);
+        rig.RunUntil(() => answer.Count > 0, "the answer");
+
+        Assert.Equal((true, "W and S, A and D.\r"), answer.Last);
+        Assert.Equal(ServedSheet, rig.Preferences.GetString(assistant.DataKey));
+        Assert.Equal(2, server.RequestCount);
+    }
+
+    public static TheoryData<ServerReply> FinalRedirects => new()
+    {
+        ServerReply.WithStatus(302, ServedSheet), // nowhere to go
+        ServerReply.WithStatus(304),
+        ServerReply.Redirect(302, "/spreadsheets/d/doc/export?format=csv&gid=0"), // round and round, until the client gives up
+    };
+
+    [Theory]
+    [MemberData(nameof(FinalRedirects))]
+    public void A_redirect_status_that_ends_the_download_is_a_failure(ServerReply reply)
+    {
+        server.Handler = _ => reply;
+        SheetAssistant assistant = NewAssistant(preloaded: null);
+        var answer = new Answers();
+
+        assistant.Ask("drive", answer.Take);
+        rig.RunUntil(() => answer.Count > 0, "the failure");
+
+        Assert.False(answer.Last.Success);
+        Assert.StartsWith("HTTP 30", answer.Last.Text, StringComparison.Ordinal);
+        Assert.False(rig.Preferences.HasKey(assistant.DataKey) || rig.Preferences.HasKey(assistant.TimestampKey));
+    }
+
+    [Fact]
+    public void An_unreadable_cache_time_answers_from_the_cache_and_refreshes_it()
+    {
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        rig.Preferences.SetString(assistant.DataKey, NewerSheet);
+        rig.Preferences.SetString(assistant.TimestampKey, "yesterday-ish");
+        var answer = new Answers();
+
+        assistant.Ask("drive", answer.Take);
+
+        Assert.Equal((1, true, "Use the joystick."), (answer.Count, answer.Last.Success, answer.Last.Text));
+        rig.RunUntil(() => rig.Preferences.GetString(assistant.DataKey) == ServedSheet, "the refreshed cache");
+        Assert.Equal("12/18/2026 07:58:53", rig.Preferences.GetString(assistant.TimestampKey));
+        Assert.Equal(1, server.RequestCount);
+    }
+
+    [Fact]
+    public void A_cache_time_in_the_future_counts_as_fresh()
+    {
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        rig.Preferences.SetString(assistant.DataKey, NewerSheet);
+        rig.Preferences.SetString(assistant.TimestampKey, CacheTimestamp.Write(rig.Clock.GetUtcNow().AddDays(30)));
+        var answer = new Answers();
+
+        assistant.Ask("drive", answer.Take);
+        rig.RunUntil(() => answer.Count > 0, "the answer");
+
+        Assert.Equal((1, true, "Use the joystick."), (answer.Count, answer.Last.Success, answer.Last.Text));
+        Assert.Equal(0, rig.DownloadsStarted());
+        Assert.Equal(0, server.RequestCount);
+    }
+
+    [Fact]
+    public void A_scene_load_during_a_download_drops_it_and_the_next_question_downloads_afresh()
+    {
+        server.Handler = _ => ServerReply.Silent;
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        var lost = new Answers();
+        assistant.Ask("drive", lost.Take);
+        rig.RunUntil(() => server.RequestCount == 1, "the request");
+
+        rig.Host.Scenes.Load(rig.Host.Scenes.Loaded.First().Name);
+        rig.RunFrames(1);
+        Assert.Null(rig.Host.Find("Downloader"));
+        server.Handler = _ => ServerReply.Ok(ServedSheet);
+        rig.RunFrames(15);
+        Assert.Equal(0, lost.Count);
+        Assert.False(rig.Preferences.HasKey(assistant.DataKey));
+
+        var next = new Answers();
+        assistant.Ask("drive", next.Take);
+        rig.RunUntil(() => next.Count > 0, "the answer");
+        Assert.Equal((true, "W and S, A and D.\r"), next.Last);
+    }
+
+    [Fact]
+    public void A_second_question_on_the_same_cached_sheet_does_not_read_it_again()
+    {
+        SheetAssistant assistant = NewAssistant(BuiltIn);
+        var sheet = new StringBuilder("Question,Tags,Answer\n");
+        for (int i = 0; i < 2000; i++)
+        {
+            sheet.Append(CultureInfo.InvariantCulture, $"How do I finish task {i}?,\"task,job\",\"Task {i}: {new string('w', 1000)}, then done.\"\n");
+        }
+
+        rig.Preferences.SetString(assistant.DataKey, sheet.Append("Default,help,Ask.\n").ToString());
+        rig.Preferences.SetString(assistant.TimestampKey, CacheTimestamp.Write(rig.Clock.GetUtcNow()));
+        var first = new Answers();
+        var second = new Answers();
+
+        long firstBytes = Allocated(() => assistant.Ask("task 1999", first.Take));
+        long secondBytes = Allocated(() => NewAssistant(BuiltIn).Ask("task 1999", second.Take));
+
+        Assert.StartsWith("Task 1999: w", first.Last.Text, StringComparison.Ordinal);
+        Assert.Equal(first.Last, second.Last);
+        Assert.True(secondBytes * 8 < firstBytes, $"the first question allocated {firstBytes:N0} bytes, the second {secondBytes:N0}");
+
+        // Another text is read afresh.
+        rig.Preferences.SetString(assistant.DataKey, NewerSheet);
+        var third = new Answers();
+        assistant.Ask("drive", third.Take);
+        Assert.Equal((true, "Use the joystick."), third.Last);
+    }
+
     [Fact]
     public void Two_quick_presses_before_any_cache_both_answer()
     {
@@ -229,6 +401,13 @@ public sealed class AssistantAskTests : IDisposable
             rig.Dispose();
             rig = new AssistantRig(webTimeout: TimeSpan.FromSeconds(1));
         }
+    }
+
+    private static long Allocated(Action ask)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ask();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static string CacheTimestampAt(DateTimeOffset time) => CacheTimestamp.Write(time);

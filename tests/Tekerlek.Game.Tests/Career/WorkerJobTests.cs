@@ -154,6 +154,112 @@ public sealed class WorkerJobTests : IDisposable
         Assert.True(office.IsShown("PayPanel_" + Courier));
     }
 
+    [Fact]
+    public void A_finished_jobs_pay_waits_through_the_offices_rechecks()
+    {
+        HeadlessGame office = Open();
+        office.Click("SendButton_" + Courier);
+        office.RunFor(0.6);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        office.RunFor(5.5);
+        Assert.True(office.IsShown("PayPanel_" + Courier));
+
+        office.RunFor(11);
+        office.Click("SendButton_" + Courier);
+        office.RunFor(0.6);
+
+        Assert.True(office.IsShown("PayPanel_" + Courier));
+        Assert.False(Button("SendButton_" + Courier).Interactable);
+        Assert.Equal(0, prefs.GetInt(Courier + "_isWorking"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pay_not_collected_before_leaving_the_office_waits_for_the_return(bool restart)
+    {
+        HeadlessGame office = Open();
+        office.Click("SendButton_" + Courier);
+        office.RunFor(0.6);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Recheck(Courier);
+        Assert.True(office.IsShown("PayPanel_" + Courier));
+
+        if (restart)
+        {
+            office.Dispose();
+            office = Open();
+        }
+        else
+        {
+            office.Host.Scenes.Load("MainMenu");
+            office.RunFrames(2);
+            office.Host.Scenes.Load("Office");
+            office.RunFrames(2);
+        }
+
+        Assert.True(office.IsShown("PayPanel_" + Courier));
+        Assert.False(Button("SendButton_" + Courier).Interactable);
+        Assert.False(office.IsShown("PayPanel_" + Default));
+        Assert.True(Button("SendButton_" + Default).Interactable);
+
+        int before = GameAssets.Of(office.Host).Money.MevcutPara();
+        office.Click("PayButton_" + Courier);
+        office.RunFor(0.6);
+        Assert.Equal(before + 500, GameAssets.Of(office.Host).Money.MevcutPara());
+        Assert.False(office.IsShown("PayPanel_" + Courier));
+        Assert.True(Button("SendButton_" + Courier).Interactable);
+    }
+
+    /// <summary>A zone an hour ahead of UTC, and two hours ahead from 02:00 on the last Sunday of March (29 March 2026).</summary>
+    private static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone(
+        "Test/Summer",
+        TimeSpan.FromHours(1),
+        "Test summer time",
+        "Test standard time",
+        "Test summer time",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+
+    public static TheoryData<bool, bool, DateTimeOffset, double> JobEnds => new()
+    {
+        // Sent at 10:15:40: the job counts from 10:15, so 500 minutes end at 18:35:00.
+        { false, true, new DateTimeOffset(2026, 3, 10, 10, 15, 40, TimeSpan.Zero), (499 * 60) + 20 },
+        { false, false, new DateTimeOffset(2026, 3, 10, 10, 15, 40, TimeSpan.Zero), (499 * 60) + 19 },
+
+        // Sent at 01:50 local time the night the clocks go forward: at 03:05 local the clock reads 75 minutes on.
+        { true, true, new DateTimeOffset(2026, 3, 29, 0, 50, 0, TimeSpan.Zero), 15 * 60 },
+        { true, false, new DateTimeOffset(2026, 3, 29, 0, 50, 0, TimeSpan.Zero), 9 * 60 },
+    };
+
+    [Theory]
+    [MemberData(nameof(JobEnds))]
+    public void A_job_ends_by_the_local_clock_counted_from_the_minute_it_was_sent(bool summerTime, bool ends, DateTimeOffset sent, double secondsLater)
+    {
+        clock = LocalClock(sent);
+        if (summerTime)
+        {
+            clock.SetLocalTimeZone(SummerTimeZone);
+        }
+
+        string worker = summerTime ? Removals : Default;
+        HeadlessGame office = Open();
+        office.Click("SendButton_" + worker);
+        office.RunFor(0.6);
+
+        clock.Advance(TimeSpan.FromSeconds(secondsLater));
+        Recheck(worker);
+
+        Assert.Equal(ends, office.IsShown("PayPanel_" + worker));
+        Assert.Equal(ends ? 0 : 1, prefs.GetInt(worker + "_isWorking"));
+    }
+
     private static FakeTimeProvider LocalClock(DateTimeOffset start)
     {
         var fake = new FakeTimeProvider(start);

@@ -39,10 +39,12 @@ public sealed class TestbedSceneTests
     }
 
     [Fact]
-    public void The_main_menu_opens_the_testbed()
+    public void The_main_menu_opens_the_testbed_from_the_development_view()
     {
         using var game = HeadlessGame.Start(MainMenuScene.SceneName);
         game.RunFrames(2);
+        game.Key(Key.F3);
+        game.RunFrames(1);
 
         game.Click(MainMenuScene.SceneButtonPrefix + TestbedScene.SceneName);
         game.RunFrames(2);

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -14,23 +16,30 @@ public sealed class MainMenuSceneTests : IDisposable
     public MainMenuSceneTests() => game.RunFrames(1);
 
     [Fact]
-    public void The_game_opens_on_the_main_menu_at_build_index_0_with_the_sandbox_still_listed()
+    public void The_game_opens_on_the_title_screen_at_build_index_0()
     {
         Assert.Equal("MainMenu", game.Host.Scenes.Active.Name);
         Assert.Equal(0, game.Host.Scenes.Active.BuildIndex);
-        Assert.True(game.Host.Scenes.Registry.IndexOf("Sandbox") > 0);
         Assert.Equal("Tekerlek", game.Text("TitleLabel"));
     }
 
     [Fact]
-    public void A_scene_button_loads_its_scene_and_the_quit_button_ends_the_game()
+    public void The_places_a_player_goes_are_tiles_in_groups_and_test_scenes_are_not_among_them()
     {
-        Assert.Equal("Sandbox", game.Text("Canvas/MenuPanel/SceneButton_Sandbox/Label"));
+        Assert.Equal("Kariyer", game.Text("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Label"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/CareerColumn/SceneButton_Office"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/CarColumn/SceneButton_Garage"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/CarColumn/SceneButton_Store"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/MoreColumn/SceneButton_Assistant"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Icon"));
+        Assert.Null(game.Find("Canvas/MenuPanel/DrivingColumn"));
         Assert.Null(game.Find("SceneButton_MainMenu"));
+        Assert.All(new[] { "Sandbox", "Testbed", "PaintShop" }, name => Assert.False(game.IsShown("SceneButton_" + name), name));
+        Assert.Null(game.Find("MiniGamesButton"));
 
-        game.Click("SceneButton_Sandbox");
+        game.Click("SceneButton_Career");
         game.RunFrames(1);
-        Assert.Equal("Sandbox", game.Host.Scenes.Active.Name);
+        Assert.Equal("Career", game.Host.Scenes.Active.Name);
 
         using HeadlessGame other = HeadlessGame.Start(BuildList.StartScene);
         other.RunFrames(1);
@@ -38,51 +47,93 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.False(other.Host.IsRunning);
     }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(900, 700)]
-    [InlineData(1920, 1080)]
-    public void Scenes_added_to_the_build_list_get_buttons_that_stay_clear_of_the_player_panels_in_any_window(int width, int height)
+    [Fact]
+    public void The_development_view_lists_the_scenes_a_player_is_not_shown_and_F3_turns_it_on_and_off_headless_too()
     {
-        SceneRegistry scenes = BuildList.Create();
-        for (int i = 0; i < 9; i++)
-        {
-            scenes.Add(new EmptyScene("ExtraScene" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        }
+        Assert.False(game.IsShown("DevelopmentPanel"));
+
+        game.Key(Key.F3);
+        game.RunFrames(1);
+        Assert.True(game.Host.DevelopmentView);
+        Assert.True(game.IsShown("DevelopmentCanvas/DevelopmentPanel/SceneButton_Sandbox"));
+        Assert.True(game.IsShown("DevelopmentCanvas/DevelopmentPanel/SceneButton_Testbed"));
+        Assert.True(game.IsShown("DevelopmentCanvas/DevelopmentPanel/SceneButton_PaintShop"));
+        Assert.Null(game.Find("DevelopmentCanvas/DevelopmentPanel/SceneButton_Career"));
+
+        game.Click("SceneButton_Testbed");
+        game.RunFrames(1);
+        Assert.Equal("Testbed", game.Host.Scenes.Active.Name);
+
+        game.Key(Key.F3);
+        game.RunFrames(1);
+        Assert.False(game.Host.DevelopmentView);
+    }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Scenes_added_later_get_tiles_that_fit_the_window_and_stay_clear_of_the_player_panels(int width, int height)
+    {
+        SceneRegistry scenes = BuildList.Create()
+            .Add(new MenuScene("City", new(MenuGroups.Driving, "Şehir", MenuIcons.City)))
+            .Add(new MenuScene("Exam", new(MenuGroups.Driving, "Sınav", MenuIcons.Exam)))
+            .Add(new MenuScene("Depot", new(MenuGroups.Career, "Depo", MenuIcons.Depot, Order: 2)))
+            .Add(new MenuScene("Parking", new(MenuGroups.MiniGames, "Park Et", MenuIcons.MiniGame)))
+            .Add(new MenuScene("Race", new(MenuGroups.MiniGames, "Yarış", MenuIcons.MiniGame)))
+            .Add(new MenuScene("Workshop", new("SomeNewGroup", "Atölye", "no such icon")))
+            .Add(new MenuScene("Lab", null));
 
         using var menu = new HeadlessHost(scenes, BuildList.StartScene);
         menu.Host.Screen.Width = width;
         menu.Host.Screen.Height = height;
         menu.RunFrames(1);
 
-        var rects = new List<ViewRect>();
-        foreach (SceneDefinition scene in scenes.Scenes)
+        Assert.True(menu.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_City"));
+        Assert.True(menu.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Exam"));
+        Assert.True(menu.IsShown("Canvas/MenuPanel/MoreColumn/SceneButton_Workshop"));
+        Assert.False(menu.IsShown("SceneButton_Lab"));
+        Assert.False(menu.IsShown("SceneButton_Parking"));
+        string[] careerOrder = [.. menu.Find("Canvas/MenuPanel/CareerColumn")!.Transform.Children.Select(c => c.Object.Name).Where(n => n.StartsWith("SceneButton_", StringComparison.Ordinal))];
+        Assert.Equal(["SceneButton_Career", "SceneButton_Office", "SceneButton_Depot"], careerOrder);
+
+        var rects = new List<(string Name, ViewRect Rect)>();
+        foreach (string tile in new[] { "SceneButton_Career", "SceneButton_Office", "SceneButton_Depot", "SceneButton_City", "SceneButton_Exam", "SceneButton_Garage", "SceneButton_Store", "SceneButton_Assistant", "SceneButton_Workshop", "MiniGamesButton", "QuitButton" })
         {
-            if (scene.Name != MainMenuScene.SceneName)
-            {
-                rects.Add(menu.Find("SceneButton_" + scene.Name)!.Get<RectTransform>()!.ScreenRect);
-            }
+            rects.Add((tile, menu.Find(tile)!.Get<RectTransform>()!.ScreenRect));
         }
 
-        Assert.Equal("Extra Scene8", menu.Text("Canvas/MenuPanel/SceneButton_ExtraScene8/Label"));
-        RectTransform quit = menu.Find("QuitButton")!.Get<RectTransform>()!;
-        rects.Add(quit.ScreenRect);
-
-        // The left column and the top-right corner, in canvas units of 1280 × 720, scaled to this window.
-        float scale = quit.ScaleFactor;
+        rects.Add(("title", menu.Find("TitleLabel")!.Get<RectTransform>()!.ScreenRect));
+        ViewRect corner = menu.Find("PlayerCorner")!.Get<RectTransform>()!.ScreenRect;
+        float scale = menu.Find("QuitButton")!.Get<RectTransform>()!.ScaleFactor;
         for (int i = 0; i < rects.Count; i++)
         {
-            ViewRect r = rects[i];
-            Assert.True(r.X >= 340f * scale && r.X + r.Width <= width && r.Y >= 0f && r.Y + r.Height <= height - (220f * scale), $"button {i} at {r}");
+            (string name, ViewRect r) = rects[i];
+            Assert.True(r.X >= 0f && r.Y >= 0f && r.X + r.Width <= width && r.Y + r.Height <= height, $"{name} at {r} is cut off");
+            Assert.False(Overlap(r, corner), $"{name} at {r} is under the player's corner {corner}");
+            if (name != "title")
+            {
+                Assert.True(r.X >= 340f * scale, $"{name} at {r} is in the left column");
+            }
+
             for (int j = 0; j < i; j++)
             {
-                Assert.False(Overlap(r, rects[j]), $"buttons {j} and {i} overlap: {rects[j]} and {r}");
+                Assert.False(Overlap(r, rects[j].Rect), $"{rects[j].Name} and {name} overlap: {rects[j].Rect} and {r}");
             }
         }
 
-        menu.Click("SceneButton_ExtraScene8");
+        menu.Click("MiniGamesButton");
         menu.RunFrames(1);
-        Assert.Equal("ExtraScene8", menu.Host.Scenes.Active.Name);
+        Assert.True(menu.IsShown("MiniGamesCanvas/MiniGamesPage/MiniGamesPanel/SceneButton_Race"));
+        ViewRect page = menu.Find("MiniGamesPanel")!.Get<RectTransform>()!.ScreenRect;
+        Assert.True(page.X >= 0f && page.X + page.Width <= width && page.Y >= 0f && page.Y + page.Height <= height, $"the page at {page} is cut off");
+        menu.Click("MiniGamesCloseButton");
+        menu.RunFrames(1);
+        Assert.False(menu.IsShown("MiniGamesPage"));
+
+        menu.Click("SceneButton_Exam");
+        menu.RunFrames(1);
+        Assert.Equal("Exam", menu.Host.Scenes.Active.Name);
     }
 
     [Fact]
@@ -136,4 +187,15 @@ public sealed class MainMenuSceneTests : IDisposable
 
     private static bool Overlap(ViewRect a, ViewRect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private sealed class MenuScene(string name, SceneMenuEntry? entry) : SceneDefinition
+    {
+        public override string Name => name;
+
+        public override SceneMenuEntry? Menu => entry;
+
+        public override void Build(Scene scene)
+        {
+        }
+    }
 }

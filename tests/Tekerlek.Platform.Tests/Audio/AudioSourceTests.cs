@@ -129,7 +129,7 @@ public class AudioSourceTests
             Button button = ui.Button(ui.Canvas("Canvas"), "Beeper", "Beep", Placement.At(Anchor.Center, 0f, 0f, 200f, 60f));
             AudioSource source = button.Object.Add<AudioSource>();
             source.Clip = Beep;
-            button.AddListener(source.Play);
+            button.Clicked += source.Play;
         }));
         using var game = new HeadlessHost(scenes, "Test");
         game.RunFrames(1);

@@ -123,6 +123,33 @@ public sealed class RigidbodyTests
         Assert.Equal(new Vector3(20f, 0.5f, 5f), p, new VectorTolerance(0.03f));
     }
 
+    [Theory]
+    [InlineData(0.6f)] // a move short enough to be swept otherwise
+    [InlineData(5f)]
+    public void A_placed_body_is_there_at_once_and_keeps_no_speed_or_spin(float distance)
+    {
+        using var scene = PhysicsScene.Start(s =>
+        {
+            PhysicsScene.Ground(s);
+            PhysicsScene.Crate(s, "Crate", new Vector3(0f, 0.5f, 0f));
+        });
+        scene.Run(0.5f);
+        Rigidbody crate = scene.Object("Crate").Get<Rigidbody>()!;
+        crate.Velocity = new Vector3(-4f, 0f, 0f);
+        crate.AngularVelocity = new Vector3(0f, 2f, 0f);
+        scene.RunFrames(1);
+
+        Vector3 target = crate.Transform.Position + new Vector3(distance, 0f, 0f);
+        Quaternion turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.3f);
+        crate.PlaceAt(target, turned);
+        Assert.Equal(Vector3.Zero, crate.Velocity);
+        scene.Run(1f);
+
+        Assert.Equal(target, crate.Transform.Position, new VectorTolerance(0.02f));
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, crate.Transform.Rotation)) > 0.9999f, $"turned to {crate.Transform.Rotation}");
+        Assert.True(crate.Velocity.Length() < 0.05f && crate.AngularVelocity.Length() < 0.05f);
+    }
+
     [Fact]
     public void A_body_moved_by_its_transform_into_a_wall_stops_against_it_without_springing_back()
     {

@@ -1,0 +1,33 @@
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.CameraInput;
+
+/// <summary>
+/// On a title screen's camera: letterboxes the main camera to 1.6, keeps the screen awake, lets a scene
+/// entered from a paused one run again, and ends the game on the back key.
+/// </summary>
+public sealed class CameraAspect : Behaviour
+{
+    public const float AspectRatio = 1.6f;
+
+    protected override void BeforeFirstFrame()
+    {
+        if (Camera.Main(Host) is { } main)
+        {
+            main.Aspect = AspectRatio;
+        }
+
+        Host.Screen.SleepTimeout = ScreenSettings.NeverSleep;
+        Time.TimeScale = 1f;
+    }
+
+    protected override void AfterFrame()
+    {
+        if (Input.GetKeyDown(Key.Escape))
+        {
+            Host.Quit();
+        }
+    }
+}

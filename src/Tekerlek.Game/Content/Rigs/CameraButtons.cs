@@ -1,0 +1,33 @@
+using Tekerlek.Game.CameraInput;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Content.Rigs;
+
+/// <summary>
+/// The two on-screen camera controls: "CameraButton" steps through the chase viewpoints (the C key does the
+/// same) and "LookAroundButton", held and dragged sideways, swings the view around the car.
+/// </summary>
+public static class CameraButtons
+{
+    public const string CameraButtonName = "CameraButton";
+    public const string LookAroundButtonName = "LookAroundButton";
+
+    public static void Build(UiBuilder ui, Component parent, DrivingCameraSet cameras, Placement cameraButton, Placement lookAroundButton)
+    {
+        ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(cameras);
+
+        Button next = ui.Button(parent, CameraButtonName, "Kamera", cameraButton, 24, Palette.Button);
+        next.Clicked += cameras.Switcher.SwitchCamera;
+        ButtonShortcut shortcut = next.Object.Add<ButtonShortcut>();
+        shortcut.button = next;
+        shortcut.key = Key.C;
+
+        Button look = ui.Button(parent, LookAroundButtonName, "« Etrafa bak »", lookAroundButton, 22, Palette.Button);
+        PressEvents hold = look.Object.Add<PressEvents>();
+        hold.PointerDown += cameras.Rotator.StartMove;
+        hold.PointerUp += cameras.Rotator.StopMove;
+    }
+}

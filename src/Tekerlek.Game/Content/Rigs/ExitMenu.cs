@@ -1,0 +1,39 @@
+using Tekerlek.Game.Driving;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Content.Rigs;
+
+/// <summary>
+/// "ExitButton" and the question it opens, "ExitPanel": "ExitYesButton" ends the game, "ExitNoButton" closes
+/// the panel. The panel dims the whole screen, so nothing behind it takes a click while it is open.
+/// </summary>
+public static class ExitMenu
+{
+    public const string ButtonName = "ExitButton";
+    public const string PanelName = "ExitPanel";
+    public const string YesName = "ExitYesButton";
+    public const string NoName = "ExitNoButton";
+
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+
+    public static exit Build(UiBuilder ui, Component parent, Placement exitButton)
+    {
+        ArgumentNullException.ThrowIfNull(ui);
+        Button open = ui.Button(parent, ButtonName, "Çıkış", exitButton, 24, Palette.Button);
+        exit target = open.Object.Add<exit>();
+        open.Clicked += () => target.butons(exit.Open);
+
+        Image panel = ui.Panel(parent, PanelName, Placement.Fill, Dim);
+        Image box = ui.Panel(panel, "ExitBox", Placement.At(Anchor.Center, 0f, 0f, 520f, 250f), Palette.PanelLight);
+        ui.Label(box, "ExitQuestion", "Oyundan çıkmak istiyor musun?", 30, Placement.At(Anchor.Top, 0f, -30f, 480f, 70f), TextAnchor.MiddleCenter, Palette.Text);
+        Button yes = ui.Button(box, YesName, "Evet", Placement.At(Anchor.Bottom, -120f, 36f, 200f, 64f), 28, Palette.Danger);
+        yes.Clicked += () => target.butons(exit.Quit);
+        Button no = ui.Button(box, NoName, "Hayır", Placement.At(Anchor.Bottom, 120f, 36f, 200f, 64f), 28, Palette.Button);
+        no.Clicked += () => target.butons(exit.Close);
+
+        target.exitPanel = panel.Object;
+        return target;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Tekerlek.Game.Driving;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Content.Rigs;
+
+/// <summary>
+/// The loading screen on a canvas of its own, drawn over everything: three pictures that follow each other
+/// every 2 s, the vignette "VignetteEfect", a title, a tip, the bar "LoadingBar" and the percentage
+/// "LoadingText". It is the whole of the loading scene, or an overlay a menu shows when a button starts a load.
+/// </summary>
+public static class LoadingOverlay
+{
+    public const string CanvasName = "LoadingCanvas";
+    public const string RootName = "LoadingScreen";
+    public const string BarName = "LoadingBar";
+    public const string TextName = "LoadingText";
+    public const float PictureSeconds = 2f;
+
+    private const int SortOrder = 100;
+    private const float BarWidth = 820f;
+
+    private static readonly Color Track = Color.FromHex("#0E131CCC");
+
+    /// <summary>Builds the loading screen; hidden until <see cref="LoadingScreenBarSystem.loadingScreen"/> when <paramref name="shown"/> is false.</summary>
+    public static LoadingScreenBarSystem Build(Scene scene, bool shown)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas(CanvasName, SortOrder);
+        Image root = ui.Panel(canvas, RootName, Placement.Fill, Palette.Backdrop);
+
+        LoadingPictureSet paintings = LoadingPictures.For(scene.Host);
+        var pictures = new SceneObject[paintings.Backgrounds.Count];
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            pictures[i] = ui.Image(root, "LoadingPicture" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Placement.Fill, paintings.Backgrounds[i]).Object;
+            pictures[i].SetActive(i == 0);
+        }
+
+        Image vignette = ui.Image(root, LoadingScreenBarSystem.VignetteName, Placement.Fill, paintings.Vignette);
+        vignette.RaycastTarget = false;
+
+        Image band = ui.Panel(root, "LoadingBand", Placement.At(Anchor.Bottom, 0f, 0f, 1280f, 190f), Palette.Panel);
+        StretchAcross(band.RectTransform);
+        RectTransform row = ui.Group(band, "LoadingRow", Placement.At(Anchor.Center, 0f, 0f, BarWidth + 8f, 170f));
+        ui.Label(row, "LoadingTitle", "Yükleniyor…", 40, Placement.At(Anchor.TopLeft, 0f, -8f, 500f, 54f), TextAnchor.MiddleLeft, Palette.Accent);
+        Text percentage = ui.Label(row, TextName, "%", 34, Placement.At(Anchor.TopRight, 0f, -8f, 200f, 54f), TextAnchor.MiddleRight, Palette.Text);
+        Image frame = ui.Panel(row, "LoadingBarFrame", Placement.At(Anchor.Center, 0f, 4f, BarWidth + 8f, 30f), Track);
+        Image bar = ui.Panel(frame, BarName, Placement.At(Anchor.Left, 4f, 0f, BarWidth, 22f), Palette.Accent);
+        bar.Transform.LocalScale = new Vector3(0f, 0.9f, 1f);
+        ui.Label(band, "LoadingTip", "İpucu: C kamerayı değiştirir, T sürücü koltuğuna geçirir, M haritayı açar.", 22, Placement.At(Anchor.Bottom, 0f, 18f, 1000f, 34f), TextAnchor.MiddleCenter, Palette.TextDim);
+
+        LoadingScreenBarSystem screen = root.Object.Add<LoadingScreenBarSystem>();
+        screen.bar = bar.Object;
+        screen.loadingText = percentage;
+        screen.backGroundImageAndLoop = true;
+        screen.LoopTime = PictureSeconds;
+        screen.backgroundImages = pictures;
+        screen.vignetteEfectVolue = 0.8f;
+        root.Object.SetActive(shown);
+        return screen;
+    }
+
+    /// <summary>Keeps the band's height and bottom edge but spans the full width, whatever the window's shape.</summary>
+    private static void StretchAcross(RectTransform band)
+    {
+        band.AnchorMin = Vector2.Zero;
+        band.AnchorMax = Vector2.UnitX;
+        band.SizeDelta = band.SizeDelta with { X = 0f };
+    }
+
+    /// <summary>Makes the scene start loading <paramref name="sceneName"/> behind <paramref name="screen"/> on its first frame.</summary>
+    public static LoadOnStart LoadOnStart(LoadingScreenBarSystem screen, string sceneName)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        LoadOnStart start = screen.Object.Scene.Create("LoadingStart").Add<LoadOnStart>();
+        start.screen = screen;
+        start.sceneName = sceneName;
+        return start;
+    }
+}

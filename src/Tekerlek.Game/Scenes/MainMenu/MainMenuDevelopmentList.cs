@@ -1,0 +1,43 @@
+using Tekerlek.Game.Content;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The scenes a player is not shown (test and development scenes, and those reached from another scene), as a
+/// list of "SceneButton_" buttons in "DevelopmentPanel" that shows only in the development view (F3), under the
+/// frame rate the view draws in the corner.
+/// </summary>
+internal static class MainMenuDevelopmentList
+{
+    private const float Width = 240f;
+    private const float ButtonHeight = 38f;
+    private const float Gap = 6f;
+    private const float Top = 46f;
+
+    public static void Build(UiBuilder ui, SceneRegistry registry)
+    {
+        Canvas canvas = ui.Canvas("DevelopmentCanvas", 30);
+        var hidden = new List<string>();
+        foreach (SceneDefinition scene in registry.Scenes)
+        {
+            if (scene.Menu is null && scene.Name != MainMenuScene.SceneName)
+            {
+                hidden.Add(scene.Name);
+            }
+        }
+
+        float height = Top + (hidden.Count * (ButtonHeight + Gap)) + 8f;
+        Image panel = ui.Panel(canvas, "DevelopmentPanel", Placement.At(Anchor.TopLeft, 24f, -48f, Width, height), Palette.Backdrop);
+        ui.Label(panel, "DevelopmentHeading", "Geliştirme (F3)", 22, Placement.At(Anchor.TopLeft, 12f, -6f, Width - 24f, 34f), TextAnchor.MiddleLeft, Palette.Warning);
+        var first = Placement.At(Anchor.Top, 0f, -Top, Width - 24f, ButtonHeight);
+        for (int i = 0; i < hidden.Count; i++)
+        {
+            Button button = ui.Button(panel, MainMenuScene.SceneButtonPrefix + hidden[i], hidden[i], UiBuilder.Column(first, i, Gap), 20, Palette.Button);
+            button.Clicked += SceneLink.On(button, hidden[i]).Load;
+        }
+
+        canvas.Object.Add<DevelopmentOnly>().Target = panel.Object;
+    }
+}
