@@ -1,11 +1,18 @@
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Running;
+using Tekerlek.Platform.Logging;
 
 namespace Tekerlek.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+    /// <summary>Output to a standard stream that is closed or full is dropped; the run goes on.</summary>
+    public static int Main(string[] args)
+    {
+        using var output = new DroppingWriter(Console.Out);
+        using var error = new DroppingWriter(Console.Error);
+        return Run(args, output, error);
+    }
 
     /// <summary>Runs the game as the command line asks, writing messages to the given writers.</summary>
     public static int Run(string[] args, TextWriter output, TextWriter error) =>

@@ -16,4 +16,7 @@ public static class ExitCodes
 
     /// <summary>The run ended but the asked-for screenshot could not be written.</summary>
     public const int ScreenshotFailed = 4;
+
+    /// <summary>The run ended with changes that could not be saved (a full disk, a busy or read-only save).</summary>
+    public const int SaveFailed = 5;
 }

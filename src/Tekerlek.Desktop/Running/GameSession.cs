@@ -81,6 +81,8 @@ public static class GameSession
                 host.Toasts.Show(recovery, isLong: true);
             }
 
+            store.Notice += text => host.Toasts.Show(text, isLong: true);
+
             frontend.Attach(host);
             ScriptRunner? runner = script is null ? null : StartScript(host, frontend, script, output);
             host.Start(startScene);
@@ -94,7 +96,19 @@ public static class GameSession
             exitCode = WriteScreenshot(frontend, settings, error, exitCode);
         }
 
-        return exitCode;
+        return ReportUnsaved(store, error, exitCode);
+    }
+
+    /// <summary>A last save that failed is said on standard error and in the exit code: the player's progress is at stake.</summary>
+    private static int ReportUnsaved(SqlitePreferences store, TextWriter error, int exitCode)
+    {
+        if (!store.HasUnsavedChanges)
+        {
+            return exitCode;
+        }
+
+        error.WriteLine("The game could not be saved: the changes of this run were not written (see the log).");
+        return exitCode == ExitCodes.Success ? ExitCodes.SaveFailed : exitCode;
     }
 
     private static ScriptRunner StartScript(Host host, IFrontend frontend, PlayScript script, TextWriter output)

@@ -5,6 +5,7 @@ using Tekerlek.Desktop.Window.Capture;
 using Tekerlek.Desktop.Window.Drawing;
 using Tekerlek.Desktop.Window.Input;
 using Tekerlek.Desktop.Window.Interface;
+using Tekerlek.Desktop.Window.Sleep;
 using Tekerlek.Desktop.Window.Text;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Logging;
@@ -16,7 +17,7 @@ namespace Tekerlek.Desktop.Window;
 /// <summary>
 /// The game in a native window: reads the window's input into the host each frame, draws the host's scene,
 /// interface and toasts into a frame texture and shows it. F11 toggles full screen (F3, the development view, is the host's),
-/// F12 saves a screenshot into the Pictures folder.
+/// F12 saves a screenshot into the Pictures folder. The screen-sleep setting is honoured while the window is open.
 /// </summary>
 public sealed class WindowFrontend : IFrontend
 {
@@ -30,7 +31,10 @@ public sealed class WindowFrontend : IFrontend
     private readonly SceneRenderer scene;
     private readonly IAudioOutput sound;
     private readonly CanvasPainter canvases;
+    private readonly ScreenSleepGuard screenSleep;
     private Host? host;
+    private int shownDrawCalls = -1;
+    private string drawCallsText = "";
 
     private WindowFrontend(GameWindow window, Log log)
     {
@@ -42,11 +46,15 @@ public sealed class WindowFrontend : IFrontend
         scene = new SceneRenderer(log, font, textures);
         sound = SoundDevice.Open(log);
         canvases = new CanvasPainter(font, textures);
+        screenSleep = ScreenSleepGuard.ForThisSystem(log);
     }
 
     public bool CloseRequested => GameWindow.CloseRequested;
 
     public bool ReadsPlayerInput { get; set; } = true;
+
+    /// <summary>Meshes the last frame drew (the development view shows it under the frame rate).</summary>
+    public int DrawCalls => scene.DrawCalls;
 
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
@@ -60,6 +68,7 @@ public sealed class WindowFrontend : IFrontend
         ArgumentNullException.ThrowIfNull(host);
         this.host = host;
         host.Draw = Draw;
+        Platform.Rendering.RenderWorld.Of(host).FrameReader = frame;
         AudioWorld.Of(host).Output = sound;
         UiWorld.Of(host).TextMeasurer = new FontMeasurer(font);
         UpdateScreenSize(host);
@@ -71,7 +80,9 @@ public sealed class WindowFrontend : IFrontend
         UpdateScreenSize(attached);
         input.Read(attached.Input, GameWindow.Height, ReadsPlayerInput);
         HandleShortcuts(attached);
-        return Raylib.GetFrameTime();
+        float seconds = Raylib.GetFrameTime();
+        screenSleep.Update(attached.Screen, seconds);
+        return seconds;
     }
 
     public bool TrySaveScreenshot(string path, out string error)
@@ -97,8 +108,10 @@ public sealed class WindowFrontend : IFrontend
         if (host is not null)
         {
             host.Draw = null;
+            Platform.Rendering.RenderWorld.Of(host).FrameReader = null;
         }
 
+        screenSleep.Dispose();
         (sound as IDisposable)?.Dispose();
         scene.Dispose();
         textures.Dispose();
@@ -170,6 +183,19 @@ public sealed class WindowFrontend : IFrontend
         if (drawn.DevelopmentView)
         {
             Raylib.DrawFPS(8, 8);
+            DrawDrawCalls();
         }
+    }
+
+    /// <summary>The count under the frame rate; its text is made again only when the count changes.</summary>
+    private void DrawDrawCalls()
+    {
+        if (scene.DrawCalls != shownDrawCalls)
+        {
+            shownDrawCalls = scene.DrawCalls;
+            drawCallsText = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{shownDrawCalls} draw calls");
+        }
+
+        Raylib.DrawText(drawCallsText, 8, 30, 20, Raylib_cs.Color.Lime);
     }
 }

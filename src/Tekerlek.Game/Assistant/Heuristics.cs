@@ -34,18 +34,20 @@ public static class Heuristics
     /// <summary>
     /// Replaces each bracketed span with one space: an opening bracket, at least one character, then the
     /// nearest closing bracket, all on one line. One pass over the text: the nearest closing bracket and line
-    /// feed are found once and kept while the search moves on, so an unclosed bracket costs nothing more.
+    /// feed are kept while the search moves on, so no stretch of text is searched twice, however many
+    /// brackets stay unclosed.
     /// </summary>
     private static string WithoutBracketedSpans(string text)
     {
         StringBuilder? result = null;
         int copied = 0;
+        // The nearest closing bracket and line feed: each the first at or after the place last asked for, -1
+        // when none is left, and 0 before the first look (every place asked for lies past it).
         int close = 0;
         int lineFeed = 0;
         int open = text.IndexOf('[', StringComparison.Ordinal);
         while (open >= 0)
         {
-            // Each is the first at or after the place asked for, or -1 when none is left.
             close = NextAtOrAfter(text, ']', open + 2, close);
             if (close < 0)
             {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -112,7 +114,7 @@ public sealed class OyunuKayıtEt : Behaviour
         for (int n = 0; n < Objeler.Length; n++)
         {
             string[] keys = PositionKeys(n, degerFark);
-            Objeler[n].Transform.Position = new Vector3(Preferences.GetFloat(keys[0]), Preferences.GetFloat(keys[1]), Preferences.GetFloat(keys[2]));
+            Restore(Objeler[n], new Vector3(Preferences.GetFloat(keys[0]), Preferences.GetFloat(keys[1]), Preferences.GetFloat(keys[2])));
         }
 
         PozGetir = false;
@@ -157,6 +159,26 @@ public sealed class OyunuKayıtEt : Behaviour
         if (PozGetir)
         {
             Pozisyon();
+        }
+    }
+
+    /// <summary>
+    /// Puts a tracked object back where it was saved. A body is placed there at once and still, so that it
+    /// neither sweeps into what lies between nor carries on at its speed; a car also stands on its wheels.
+    /// </summary>
+    private static void Restore(SceneObject tracked, Vector3 position)
+    {
+        if (tracked.Get<CarRecovery>() is { } car)
+        {
+            car.PlaceOnWheels(position);
+        }
+        else if (tracked.Get<Rigidbody>() is { } body)
+        {
+            body.PlaceAt(position, tracked.Transform.Rotation);
+        }
+        else
+        {
+            tracked.Transform.Position = position;
         }
     }
 

@@ -206,6 +206,13 @@ public class Store : Behaviour
     }
 
     /// <summary>Shows <paramref name="c"/> when it is hidden and hides it when it is shown.</summary>
+    /// <summary>Brings the store's own canvas back and turns to the page of the chosen item.</summary>
+    public void Open()
+    {
+        ShowCanvas(store);
+        OnOpenLevelMenu();
+    }
+
     public void ShowCanvas(Canvas? c)
     {
         if (c is null)

@@ -22,6 +22,7 @@ public sealed class CarController : Behaviour
     private readonly List<CarWheel> wheels = [];
     private Rigidbody? body;
     private float steering;
+    private bool settling;
 
     /// <summary>The push of the driven wheels at full throttle, in newtons.</summary>
     public float EngineForce { get; set; } = 7800f;
@@ -106,6 +107,12 @@ public sealed class CarController : Behaviour
         return wheel;
     }
 
+    /// <summary>
+    /// The car was put down somewhere new: in the next step the springs take their load from where they find
+    /// the ground, without the kick that their jump in length would give the dampers.
+    /// </summary>
+    public void Settle() => settling = true;
+
     protected override void BeforeFirstFrame() => body = GetComponent<Rigidbody>();
 
     protected override void EveryPhysicsStep()
@@ -181,12 +188,14 @@ public sealed class CarController : Behaviour
             GroundedWheels++;
             wheel.IsGrounded = true;
             wheel.Compression = reach - ground.Distance;
-            float closing = (wheel.Compression - before) / dt;
+            float closing = settling ? 0f : (wheel.Compression - before) / dt;
             wheel.Load = System.Math.Max(0f, (SpringStiffness * wheel.Compression) + (SpringDamping * closing));
             wheel.ContactPoint = ground.Point;
             wheel.GroundNormal = ground.Normal;
             body!.AddForceAtPosition(up * wheel.Load, ground.Point);
         }
+
+        settling = false;
     }
 
     /// <summary>Pushes down the less loaded side of each axle and lifts the more loaded one, as an anti-roll bar does.</summary>

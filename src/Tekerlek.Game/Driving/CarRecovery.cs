@@ -30,13 +30,24 @@ public sealed class CarRecovery : Behaviour
     public void Recover()
     {
         tippedFor = 0f;
+        PlaceOnWheels(Transform.Position + new Vector3(0f, 1.5f, 0f));
+    }
+
+    /// <summary>Stands the car at <paramref name="position"/> at once: upright, facing the way it faced, still, its springs settled.</summary>
+    public void PlaceOnWheels(Vector3 position)
+    {
         Vector3 forward = Transform.Forward;
         float heading = MathF.Atan2(forward.X, forward.Z) * (180f / MathF.PI);
-        Transform.SetPositionAndRotation(Transform.Position + new Vector3(0f, 1.5f, 0f), Platform.Math.Rotations.Euler(0f, heading, 0f));
+        Quaternion upright = Platform.Math.Rotations.Euler(0f, heading, 0f);
         if (GetComponent<Rigidbody>() is { } body)
         {
-            body.Velocity = Vector3.Zero;
-            body.AngularVelocity = Vector3.Zero;
+            body.PlaceAt(position, upright);
         }
+        else
+        {
+            Transform.SetPositionAndRotation(position, upright);
+        }
+
+        GetComponent<CarController>()?.Settle();
     }
 }

@@ -32,7 +32,7 @@ public abstract class CountdownBar : Behaviour
         {
             timeLeft = left.Add(timeLeft, -Time.DeltaTime);
 
-            // A bar given no length has nothing to show; it runs out on its next frame.
+            // A bar whose length is set to nothing while it runs shows empty rather than a share of nothing.
             if (timerbar is not null)
             {
                 timerbar.FillAmount = maxTime > 0f ? timeLeft / maxTime : 0f;

@@ -11,6 +11,9 @@ internal struct ExactSeconds
 {
     private double value;
 
+    /// <summary>The value in full, as the last call left it.</summary>
+    public readonly double Value => value;
+
     /// <summary>The field's value in full; a field that something else wrote since is taken as it stands.</summary>
     public double Of(float field)
     {

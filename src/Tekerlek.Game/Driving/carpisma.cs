@@ -13,7 +13,7 @@ public sealed class carpisma : Behaviour
     public AudioSource? Music;
 
     /// <summary>The tags of the bodies that make it sound.</summary>
-    public static bool Sounds(string tag) => tag is "Car" or "Player" or "Durak";
+    private static bool Sounds(string tag) => tag is "Car" or "Player" or "Durak";
 
     protected override void BeforeFirstFrame()
     {

@@ -25,7 +25,7 @@ public sealed class sayac : Behaviour
     protected override void EveryFrame()
     {
         saniye = seconds.Add(saniye, Time.DeltaTime);
-        if (Whole(seconds.Of(saniye)) >= 60)
+        if (Whole(seconds.Value) >= 60)
         {
             saniye = 0f;
             dakika++;
@@ -51,14 +51,14 @@ public sealed class sayac : Behaviour
     // The text changes once a second; it is made only then.
     private void Show()
     {
-        var now = (Numbers.RoundToInt(gun), Numbers.RoundToInt(saat), Numbers.RoundToInt(dakika), Numbers.RoundToInt(saniye));
+        (int Days, int Hours, int Minutes, int Seconds) now = (Numbers.RoundToInt(gun), Numbers.RoundToInt(saat), Numbers.RoundToInt(dakika), Numbers.RoundToInt(saniye));
         if (sayacText is null || now == shown)
         {
             return;
         }
 
         shown = now;
-        sayacText.Content = NumberFormat.Padded(now.Item1, 1) + ":" + NumberFormat.Padded(now.Item2, 2) + ":" +
-            NumberFormat.Padded(now.Item3, 2) + ":" + NumberFormat.Padded(now.Item4, 2);
+        sayacText.Content = NumberFormat.Padded(now.Days, 1) + ":" + NumberFormat.Padded(now.Hours, 2) + ":" +
+            NumberFormat.Padded(now.Minutes, 2) + ":" + NumberFormat.Padded(now.Seconds, 2);
     }
 }

@@ -43,4 +43,17 @@ public sealed class GameAssets
 
         return list;
     }
+
+    /// <summary>
+    /// The game's full reset: every key of the store is deleted and every on/off list made this run returns to
+    /// its defaults, so a list a scene made before does not bring old purchases back.
+    /// </summary>
+    public void ResetAll()
+    {
+        host.Preferences.DeleteAll();
+        foreach (ActivationData list in onOffLists.Values)
+        {
+            list.OyunuSIFIRLA();
+        }
+    }
 }

@@ -12,7 +12,9 @@ public enum LogLevel
 /// <summary>
 /// The game's log: lines go to the console (standard error, so that script output on standard output stays
 /// clean) and to a file through buffered writers that are flushed once a frame. The most recent lines are kept
-/// in memory so that play scripts and tests can look for a line.
+/// in memory so that play scripts and tests can look for a line. A console or file that can no longer be
+/// written (a closed stream, a full disk) is given up quietly and its lost writes are counted: the log never
+/// takes the game down.
 /// </summary>
 public sealed class Log : IDisposable
 {
@@ -23,14 +25,21 @@ public sealed class Log : IDisposable
 
     private readonly Lock gate = new();
     private readonly Queue<string> recent = new();
-    private readonly TextWriter? console;
-    private TextWriter? file;
+    private readonly DroppingWriter? console;
+    private DroppingWriter? file;
+    private int lostFileWrites;
 
     public Log(bool echoToConsole = true)
+        : this(echoToConsole ? Console.OpenStandardError() : null)
     {
-        if (echoToConsole)
+    }
+
+    /// <summary>A log that echoes to <paramref name="consoleStream"/> (standard error in the game), or to no console when null.</summary>
+    public Log(Stream? consoleStream)
+    {
+        if (consoleStream is not null)
         {
-            console = new StreamWriter(Console.OpenStandardError(), new UTF8Encoding(false), 1 << 14) { AutoFlush = false };
+            console = new DroppingWriter(new StreamWriter(consoleStream, new UTF8Encoding(false), 1 << 14) { AutoFlush = false });
         }
     }
 
@@ -38,6 +47,18 @@ public sealed class Log : IDisposable
     public event Action<LogLevel, string>? Written;
 
     public string? FilePath { get; private set; }
+
+    /// <summary>Writes to the console and the file that failed or were dropped after a failure.</summary>
+    public int LostWrites
+    {
+        get
+        {
+            lock (gate)
+            {
+                return (console?.LostWrites ?? 0) + lostFileWrites + (file?.LostWrites ?? 0);
+            }
+        }
+    }
 
     /// <summary>
     /// Appends every following line to the file at <paramref name="path"/>; a file that cannot be opened is
@@ -58,8 +79,8 @@ public sealed class Log : IDisposable
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             lock (gate)
             {
-                file?.Dispose();
-                file = new StreamWriter(stream, new UTF8Encoding(false), 1 << 14) { AutoFlush = false };
+                CloseFile();
+                file = new DroppingWriter(new StreamWriter(stream, new UTF8Encoding(false), 1 << 14) { AutoFlush = false });
                 FilePath = path;
             }
         }
@@ -140,8 +161,14 @@ public sealed class Log : IDisposable
         lock (gate)
         {
             console?.Flush();
-            file?.Dispose();
-            file = null;
+            CloseFile();
         }
+    }
+
+    private void CloseFile()
+    {
+        file?.Dispose();
+        lostFileWrites += file?.LostWrites ?? 0;
+        file = null;
     }
 }

@@ -173,6 +173,17 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     internal void MassChanged(Rigidbody body) => roster.MassChanged(body);
 
+    /// <summary>Puts the engine body where its transform now is, at once: the move is not swept as a velocity.</summary>
+    internal void Place(Rigidbody body)
+    {
+        if (body.Native is { } native)
+        {
+            PlaceNative(native, body.Transform, body.CenterOfMass);
+            body.TransformShift = Vector3.Zero;
+            body.Transform.HasChanged = false;
+        }
+    }
+
     internal void CenterOfMassChanged(Rigidbody body)
     {
         if (body.Native is { } native)

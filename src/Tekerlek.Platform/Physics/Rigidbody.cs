@@ -165,6 +165,18 @@ public sealed class Rigidbody : Behaviour
     /// <summary>The engine body while forces may push it: in the world and not kinematic.</summary>
     private RigidBody? Pushed => isKinematic ? null : Native;
 
+    /// <summary>
+    /// Puts the body at a placement at once and at rest: it does not sweep there through what lies between,
+    /// and keeps no speed or spin from before (a restored save, a respawn).
+    /// </summary>
+    public void PlaceAt(Vector3 position, Quaternion rotation)
+    {
+        Transform.SetPositionAndRotation(position, rotation);
+        Velocity = Vector3.Zero;
+        AngularVelocity = Vector3.Zero;
+        World?.Place(this);
+    }
+
     /// <summary>Pushes the body through its centre of mass.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {

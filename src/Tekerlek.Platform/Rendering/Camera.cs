@@ -125,7 +125,6 @@ public sealed class Camera : Behaviour
 
     public Ray ScreenPointToRay(Vector3 screen) => ScreenPointToRay(new Vector2(screen.X, screen.Y));
 
-    // The render world is made when the component is added, never while the host is stepping its systems.
     protected internal override void Enabled() => RenderWorld.Of(Host).Cameras.Enter(this);
 
     protected internal override void Disabled() => RenderWorld.Of(Host).Cameras.Leave(this);

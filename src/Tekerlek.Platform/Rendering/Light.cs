@@ -2,17 +2,25 @@ using System.Numerics;
 
 namespace Tekerlek.Platform.Rendering;
 
-/// <summary>A directional light such as the sun: parallel rays along its object's forward axis.</summary>
+/// <summary>
+/// A light: the sun (directional, the default) or a point light such as a street lamp or a headlight. A
+/// camera's picture is lit by the first enabled directional light and by up to
+/// <see cref="RenderWorld.MaxPointLights"/> point lights, the ones nearest to the camera.
+/// </summary>
 public sealed class Light : Scenes.Behaviour
 {
+    public LightKind Kind { get; set; } = LightKind.Directional;
+
     public Color Color { get; set; } = new(1f, 0.96f, 0.88f);
 
     public float Intensity { get; set; } = 1f;
 
-    /// <summary>The way the light travels, in world space.</summary>
+    /// <summary>How far a point light reaches, in world units; it fades smoothly to nothing there.</summary>
+    public float Range { get; set; } = 10f;
+
+    /// <summary>The way a directional light travels, in world space.</summary>
     public Vector3 Direction => Transform.Forward;
 
-    // The render world is made when the component is added, never while the host is stepping its systems.
     protected internal override void Enabled() => RenderWorld.Of(Host).Lights.Enter(this);
 
     protected internal override void Disabled() => RenderWorld.Of(Host).Lights.Leave(this);

@@ -2,7 +2,9 @@ namespace Tekerlek.Platform.Rendering;
 
 /// <summary>
 /// How a surface looks: a colour, an optional picture laid over it and a glow that light does not dim.
-/// One material may be shared by many renderers, so changing it changes them all.
+/// One material may be shared by many renderers, so changing it changes them all. A colour with an opacity
+/// under 1 makes it see-through (glass, a fading arrow): such surfaces are drawn after the solid ones, the
+/// farthest first, and do not hide what lies behind them.
 /// </summary>
 public sealed class Material
 {
@@ -26,6 +28,9 @@ public sealed class Material
 
     /// <summary>Light the surface gives off itself (lamps, neon); black for none.</summary>
     public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>Whether its colour lets what lies behind show through.</summary>
+    public bool IsTransparent => Color.A < 1f;
 
     /// <summary>A copy with the same look, which can then be changed on its own.</summary>
     public Material Copy() => new(Name + " (Instance)", Color) { Texture = Texture, Emission = Emission };

@@ -9,9 +9,19 @@ public sealed class MeshRenderer : Scenes.Behaviour
     private static readonly Material DefaultMaterial = new("Default", new Color(0.8f, 0.8f, 0.8f));
 
     private Material material = DefaultMaterial;
+    private Mesh mesh = Mesh.Box(1f, 1f, 1f);
     private bool ownsMaterial;
+    private bool isStatic;
 
-    public Mesh Mesh { get; set; } = Mesh.Box(1f, 1f, 1f);
+    public Mesh Mesh
+    {
+        get => mesh;
+        set
+        {
+            mesh = value;
+            StaticLookChanged();
+        }
+    }
 
     /// <summary>The material it draws with. Setting one shares it: a copy this renderer owned is let go.</summary>
     public Material Material
@@ -22,11 +32,42 @@ public sealed class MeshRenderer : Scenes.Behaviour
             ArgumentNullException.ThrowIfNull(value);
             material = value;
             ownsMaterial = false;
+            StaticLookChanged();
         }
     }
 
     /// <summary>Whether <see cref="Material"/> is this renderer's own copy.</summary>
     public bool HasOwnMaterial => ownsMaterial;
+
+    /// <summary>
+    /// Scenery that never moves (ground, roads, walls, buildings): the backend merges it with every other
+    /// static renderer of the same material into one mesh when the scene is first drawn, so a scene's draw
+    /// calls grow with its materials rather than its objects. Moving a static object afterwards does not
+    /// move its picture; changing its mesh or material, hiding or showing it re-merges its batch. Mark a
+    /// whole model with <see cref="StaticScenery.Mark"/>.
+    /// </summary>
+    public bool IsStatic
+    {
+        get => isStatic;
+        set
+        {
+            if (isStatic == value)
+            {
+                return;
+            }
+
+            if (IsLive)
+            {
+                LeaveWorld();
+                isStatic = value;
+                EnterWorld();
+            }
+            else
+            {
+                isStatic = value;
+            }
+        }
+    }
 
     /// <summary>This renderer's own copy of its material, made on the first call, so changes to it touch no other renderer.</summary>
     public Material OwnMaterial()
@@ -35,15 +76,43 @@ public sealed class MeshRenderer : Scenes.Behaviour
         {
             material = material.Copy();
             ownsMaterial = true;
+            StaticLookChanged();
         }
 
         return material;
     }
 
-    // The render world is made when the component is added, never while the host is stepping its systems.
-    protected internal override void Enabled() => RenderWorld.Of(Host).MeshRenderers.Enter(this);
+    protected internal override void Enabled() => EnterWorld();
 
-    protected internal override void Disabled() => RenderWorld.Of(Host).MeshRenderers.Leave(this);
+    protected internal override void Disabled() => LeaveWorld();
 
-    protected internal override void Destroyed() => RenderWorld.Of(Host).MeshRenderers.Leave(this);
+    protected internal override void Destroyed() => LeaveWorld();
+
+    private void EnterWorld()
+    {
+        RenderWorld world = RenderWorld.Of(Host);
+        if (isStatic)
+        {
+            world.Static.Enter(this);
+        }
+        else
+        {
+            world.MeshRenderers.Enter(this);
+        }
+    }
+
+    private void LeaveWorld()
+    {
+        RenderWorld world = RenderWorld.Of(Host);
+        world.MeshRenderers.Leave(this);
+        world.Static.Leave(this);
+    }
+
+    private void StaticLookChanged()
+    {
+        if (isStatic && Object is not null)
+        {
+            RenderWorld.Of(Host).Static.Changed(this);
+        }
+    }
 }

@@ -11,6 +11,9 @@ public sealed class RenderWorld : HostSystem
 {
     public const string MainCameraTag = "MainCamera";
 
+    /// <summary>The most point lights that light one camera's picture; the nearest to the camera are chosen.</summary>
+    public const int MaxPointLights = 8;
+
     private readonly Host host;
     private readonly Dictionary<Scene, RenderSettings> settings = [];
     private readonly RenderList<Camera> drawOrder = new();
@@ -23,7 +26,11 @@ public sealed class RenderWorld : HostSystem
 
     public RenderList<Camera> Cameras { get; } = new();
 
+    /// <summary>Renderers that may move, drawn one by one; static ones are in <see cref="Static"/>.</summary>
     public RenderList<MeshRenderer> MeshRenderers { get; } = new();
+
+    /// <summary>Renderers of scenery that never moves, grouped by material for merged drawing.</summary>
+    public StaticBatches Static { get; } = new();
 
     public RenderList<Light> Lights { get; } = new();
 
@@ -31,13 +38,33 @@ public sealed class RenderWorld : HostSystem
 
     public RenderList<SpriteRenderer> Sprites { get; } = new();
 
+    /// <summary>Enabled screen effects; the backend draws each over the picture of the camera on its object.</summary>
+    public RenderList<ScreenEffect> ScreenEffects { get; } = new();
+
+    /// <summary>The backend's access to the last drawn frame; null in a run without a window.</summary>
+    public IFrameReader? FrameReader { get; set; }
+
     public DebugLines DebugLines { get; }
 
     /// <summary>The light and air of the active scene.</summary>
     public RenderSettings Settings => SettingsFor(host.Scenes.Active);
 
     /// <summary>The sun: the first enabled directional light, or null.</summary>
-    public Light? Sun => Lights.Count > 0 ? Lights[0] : null;
+    public Light? Sun
+    {
+        get
+        {
+            foreach (Light light in Lights)
+            {
+                if (light.Kind == LightKind.Directional)
+                {
+                    return light;
+                }
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera, else null.</summary>
     public Camera? MainCamera
@@ -79,6 +106,72 @@ public sealed class RenderWorld : HostSystem
         }
 
         return drawOrder;
+    }
+
+    /// <summary>
+    /// A new texture of <paramref name="width"/> × <paramref name="height"/> holding the frame last drawn,
+    /// copied from its top-left corner; call it once the frame has been drawn (after a wait for the end of the
+    /// frame). A run without a window draws nothing: the texture is filled with the colour the main camera
+    /// clears to, and the log says so.
+    /// </summary>
+    public Texture CaptureFrame(int width, int height)
+    {
+        var texture = new Texture(width, height, "Captured frame");
+        if (FrameReader is { } reader)
+        {
+            reader.Read(texture);
+            return texture;
+        }
+
+        Camera? camera = MainCamera;
+        texture.Fill(camera is { Clear: CameraClear.SolidColor } ? camera.ClearColor : Settings.SkyColor);
+        host.Log.Info(string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"Nothing is drawn without a window: the {width} × {height} frame capture holds only the clear colour."));
+        return texture;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="nearest"/> with the enabled point lights that reach nearest to <paramref name="eye"/>,
+    /// nearest first, and returns how many it holds (at most its length). Lights whose range ends before the
+    /// eye still count: they light what the camera looks at, not the camera.
+    /// </summary>
+    public int NearestPointLights(System.Numerics.Vector3 eye, Span<Light> nearest)
+    {
+        Span<float> distances = stackalloc float[nearest.Length];
+        int count = 0;
+        foreach (Light light in Lights)
+        {
+            if (light.Kind != LightKind.Point || light.Range <= 0f)
+            {
+                continue;
+            }
+
+            float distance = System.Numerics.Vector3.DistanceSquared(light.Transform.Position, eye);
+            int at = count;
+            while (at > 0 && distances[at - 1] > distance)
+            {
+                at--;
+            }
+
+            if (at >= nearest.Length)
+            {
+                continue;
+            }
+
+            int last = System.Math.Min(count, nearest.Length - 1);
+            for (int i = last; i > at; i--)
+            {
+                nearest[i] = nearest[i - 1];
+                distances[i] = distances[i - 1];
+            }
+
+            nearest[at] = light;
+            distances[at] = distance;
+            count = System.Math.Min(count + 1, nearest.Length);
+        }
+
+        return count;
     }
 
     public override void FrameStarted() => DebugLines.Expire();

@@ -19,7 +19,6 @@ public sealed class SpriteRenderer : Scenes.Behaviour
 
     public float PixelsPerUnit { get; set; } = 100f;
 
-    // The render world is made when the component is added, never while the host is stepping its systems.
     protected internal override void Enabled() => RenderWorld.Of(Host).Sprites.Enter(this);
 
     protected internal override void Disabled() => RenderWorld.Of(Host).Sprites.Leave(this);

@@ -21,7 +21,6 @@ public sealed class TextMesh : Scenes.Behaviour
 
     public TextMeshAnchor Anchor { get; set; } = TextMeshAnchor.MiddleCenter;
 
-    // The render world is made when the component is added, never while the host is stepping its systems.
     protected internal override void Enabled() => RenderWorld.Of(Host).TextMeshes.Enter(this);
 
     protected internal override void Disabled() => RenderWorld.Of(Host).TextMeshes.Leave(this);

@@ -1,13 +1,17 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Tekerlek.Platform.Storage;
 
 /// <summary>
-/// The SQLite file behind the durable store: one table of key, kind and value. Keys and values always travel
-/// as parameters. The commands are prepared once and reused for every write.
+/// The SQLite file behind the durable store: one table of key, kind and value. Keys, values and file names
+/// always travel as parameters. The commands are prepared once and reused for every write.
 /// </summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    /// <summary>Reads the schema, so that a file that cannot be read fails on opening, not on first use.</summary>
+    private const string FirstRead = "SELECT count(*) FROM sqlite_schema;";
+
     private const string Schema =
         "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; " +
         "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID;";
@@ -21,9 +25,10 @@ internal sealed class PreferenceFile : IDisposable
     private readonly SqliteParameter deleteKey;
     private readonly SqliteCommand deleteAll;
 
-    private PreferenceFile(SqliteConnection connection)
+    private PreferenceFile(SqliteConnection connection, bool isReadOnly)
     {
         this.connection = connection;
+        IsReadOnly = isReadOnly;
         upsert = connection.CreateCommand();
         upsert.CommandText =
             "INSERT INTO preferences (key, kind, value) VALUES ($key, $kind, $value) " +
@@ -38,29 +43,48 @@ internal sealed class PreferenceFile : IDisposable
         deleteAll.CommandText = "DELETE FROM preferences;";
     }
 
-    /// <summary>Opens or creates the file and its table; throws <see cref="SqliteException"/> when it cannot.</summary>
-    public static PreferenceFile Open(string path)
+    /// <summary>What a database file holds, as far as the store is concerned.</summary>
+    public enum Content
     {
-        var text = new SqliteConnectionStringBuilder
+        /// <summary>No tables at all: a store that was never written, ours to begin.</summary>
+        Nothing,
+
+        /// <summary>The preference table, with its key, kind and value columns.</summary>
+        Store,
+
+        /// <summary>Tables of some other program, or a preference table of another shape.</summary>
+        Foreign,
+    }
+
+    /// <summary>Opened without write access: nothing can be written through it.</summary>
+    public bool IsReadOnly { get; }
+
+    /// <summary>Opens or creates the file and its table; throws <see cref="SqliteException"/> when it cannot.</summary>
+    /// <remarks>A file that cannot be written is opened for reading by SQLite itself; <see cref="IsReadOnly"/> says so.</remarks>
+    public static PreferenceFile Open(string path) =>
+        Connect(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false }, Schema, isReadOnly: false);
+
+    /// <summary>
+    /// Opens an existing file for reading only, changing nothing in it. A file in a folder that cannot be written
+    /// has no room for the shared-memory file SQLite reads through; it is then read as a file nobody changes.
+    /// </summary>
+    public static PreferenceFile OpenReadOnly(string path, bool unchanging = false)
+    {
+        if (!unchanging)
         {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        }.ToString();
-        var connection = new SqliteConnection(text);
-        try
-        {
-            connection.Open();
-            using SqliteCommand setup = connection.CreateCommand();
-            setup.CommandText = Schema;
-            setup.ExecuteNonQuery();
-            return new PreferenceFile(connection);
+            try
+            {
+                return Connect(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }, FirstRead, isReadOnly: true);
+            }
+            catch (SqliteException e) when (e.SqliteErrorCode == SqliteErrorCodes.CantOpen)
+            {
+                // Read below as a file nobody changes.
+            }
         }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+
+        string uri = "file:" + path.Replace("%", "%25", StringComparison.Ordinal).Replace("?", "%3F", StringComparison.Ordinal)
+            .Replace("#", "%23", StringComparison.Ordinal) + "?immutable=1";
+        return Connect(new SqliteConnectionStringBuilder { DataSource = uri, Mode = SqliteOpenMode.ReadOnly, Pooling = false }, FirstRead, isReadOnly: true);
     }
 
     /// <summary>
@@ -84,7 +108,22 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>Every stored value; rows of an unknown kind are passed over.</summary>
+    /// <summary>Whether the file holds our table, nothing yet, or something else.</summary>
+    public Content ReadContent()
+    {
+        using SqliteCommand tables = connection.CreateCommand();
+        tables.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table';";
+        if ((long)tables.ExecuteScalar()! == 0)
+        {
+            return Content.Nothing;
+        }
+
+        using SqliteCommand columns = connection.CreateCommand();
+        columns.CommandText = "SELECT count(*) FROM pragma_table_info('preferences') WHERE name IN ('key', 'kind', 'value');";
+        return (long)columns.ExecuteScalar()! == 3 ? Content.Store : Content.Foreign;
+    }
+
+    /// <summary>Every stored value; rows of an unknown kind, or with a value that does not fit their kind, are passed over.</summary>
     public List<KeyValuePair<string, PreferenceValue>> ReadAll()
     {
         var rows = new List<KeyValuePair<string, PreferenceValue>>();
@@ -93,7 +132,7 @@ internal sealed class PreferenceFile : IDisposable
         using SqliteDataReader reader = select.ExecuteReader();
         while (reader.Read())
         {
-            if (Decode(reader) is PreferenceValue value)
+            if (!reader.IsDBNull(0) && Decode(reader.GetInt64(1), reader.IsDBNull(2) ? null : reader.GetValue(2)) is PreferenceValue value)
             {
                 rows.Add(new(reader.GetString(0), value));
             }
@@ -102,41 +141,62 @@ internal sealed class PreferenceFile : IDisposable
         return rows;
     }
 
-    /// <summary>Writes one batch of changes in a single transaction: a clear first when asked, then each key (null deletes it).</summary>
-    public void Write(bool clearFirst, List<KeyValuePair<string, PreferenceValue?>> changes)
+    /// <summary>
+    /// Writes one batch of changes in a single transaction: a clear first when asked, then each key (null deletes
+    /// it). Waits at most <paramref name="busyWait"/> for another program's hold on the file; throws a
+    /// <see cref="SqliteException"/> (busy, full, ...) when the batch cannot be written, leaving the file as it was.
+    /// </summary>
+    public void Write(bool clearFirst, List<KeyValuePair<string, PreferenceValue?>> changes, TimeSpan busyWait)
     {
-        using SqliteTransaction transaction = connection.BeginTransaction();
-        upsert.Transaction = transaction;
-        delete.Transaction = transaction;
-        deleteAll.Transaction = transaction;
-        if (clearFirst)
+        // The driver's own wait for a busy file is whole seconds long; SQLite's is set here, and the write
+        // lock is taken first, so nothing after it waits.
+        raw.sqlite3_busy_timeout(connection.Handle, (int)busyWait.TotalMilliseconds);
+        Execute("BEGIN IMMEDIATE;");
+        try
         {
-            deleteAll.ExecuteNonQuery();
-        }
-
-        foreach ((string key, PreferenceValue? change) in changes)
-        {
-            if (change is PreferenceValue value)
+            if (clearFirst)
             {
-                upsertKey.Value = key;
-                upsertKind.Value = (int)value.Kind;
-                upsertValue.Value = value.Kind switch
+                deleteAll.ExecuteNonQuery();
+            }
+
+            foreach ((string key, PreferenceValue? change) in changes)
+            {
+                if (change is PreferenceValue value)
                 {
-                    PreferenceKind.Int => value.Int,
-                    PreferenceKind.Float when float.IsNaN(value.Float) => DBNull.Value,
-                    PreferenceKind.Float => (double)value.Float,
-                    _ => value.Text ?? "",
-                };
-                upsert.ExecuteNonQuery();
+                    upsertKey.Value = key;
+                    upsertKind.Value = (int)value.Kind;
+                    upsertValue.Value = value.Kind switch
+                    {
+                        PreferenceKind.Int => value.Int,
+                        PreferenceKind.Float when float.IsNaN(value.Float) => DBNull.Value,
+                        PreferenceKind.Float => (double)value.Float,
+                        _ => value.Text ?? "",
+                    };
+                    upsert.ExecuteNonQuery();
+                }
+                else
+                {
+                    deleteKey.Value = key;
+                    delete.ExecuteNonQuery();
+                }
             }
-            else
-            {
-                deleteKey.Value = key;
-                delete.ExecuteNonQuery();
-            }
-        }
 
-        transaction.Commit();
+            Execute("COMMIT;");
+        }
+        catch (SqliteException)
+        {
+            raw.sqlite3_exec(connection.Handle, "ROLLBACK;");
+            throw;
+        }
+    }
+
+    /// <summary>Writes a consistent copy of the whole file to <paramref name="path"/>, which must not exist.</summary>
+    public void CopyTo(string path)
+    {
+        using SqliteCommand vacuum = connection.CreateCommand();
+        vacuum.CommandText = "VACUUM INTO $path;";
+        vacuum.Parameters.AddWithValue("$path", path);
+        vacuum.ExecuteNonQuery();
     }
 
     public void Dispose()
@@ -147,22 +207,47 @@ internal sealed class PreferenceFile : IDisposable
         connection.Dispose();
     }
 
-    private static PreferenceValue? Decode(SqliteDataReader reader)
+    private static PreferenceFile Connect(SqliteConnectionStringBuilder settings, string setup, bool isReadOnly)
     {
-        if (reader.IsDBNull(0))
+        var connection = new SqliteConnection(settings.ToString());
+        try
         {
-            return null;
+            connection.Open();
+            using (SqliteCommand command = connection.CreateCommand())
+            {
+                command.CommandText = setup;
+                command.ExecuteNonQuery();
+            }
+
+            return new PreferenceFile(connection, isReadOnly || raw.sqlite3_db_readonly(connection.Handle, "main") == 1);
         }
-
-        bool missing = reader.IsDBNull(2);
-        return (PreferenceKind)reader.GetInt64(1) switch
+        catch
         {
-            PreferenceKind.Int when !missing => PreferenceValue.Of((int)reader.GetInt64(2)),
+            connection.Dispose();
+            throw;
+        }
+    }
 
-            // SQLite keeps a NaN as NULL.
-            PreferenceKind.Float => PreferenceValue.Of(missing ? float.NaN : (float)reader.GetDouble(2)),
-            PreferenceKind.String when !missing => PreferenceValue.Of(reader.GetString(2)),
-            _ => null,
-        };
+    /// <summary>
+    /// A stored value as its kind, or null when it does not fit it: an integer out of range, text or a blob
+    /// where a number belongs, a number where text belongs. SQLite keeps a NaN as NULL.
+    /// </summary>
+    private static PreferenceValue? Decode(long kind, object? stored) => ((PreferenceKind)kind, stored) switch
+    {
+        (PreferenceKind.Int, long n) when n is >= int.MinValue and <= int.MaxValue => PreferenceValue.Of((int)n),
+        (PreferenceKind.Float, null) => PreferenceValue.Of(float.NaN),
+        (PreferenceKind.Float, double d) when float.IsFinite((float)d) || !double.IsFinite(d) => PreferenceValue.Of((float)d),
+        (PreferenceKind.Float, long n) => PreferenceValue.Of((float)n),
+        (PreferenceKind.String, string text) => PreferenceValue.Of(text),
+        _ => null,
+    };
+
+    private void Execute(string sql)
+    {
+        int result = raw.sqlite3_exec(connection.Handle, sql);
+        if (result != raw.SQLITE_OK)
+        {
+            SqliteException.ThrowExceptionForRC(result, connection.Handle);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Tekerlek.Platform.Logging;
 
@@ -7,29 +8,48 @@ namespace Tekerlek.Platform.Storage;
 /// The durable preference store: every value is held in memory and read from there; changed keys are written
 /// to one SQLite file in a single transaction by <see cref="Flush"/> (end of frame), <see cref="Save"/> and
 /// <see cref="Dispose"/>. The file runs in WAL mode with synchronous=NORMAL, so a commit survives the process
-/// being killed. A file that cannot be read is set aside under a new name, never deleted.
+/// being killed. A write never holds up a frame: when another program holds the file, or the disk is full,
+/// the changes stay in memory and later frames try again. A file that is not a store we can read is set aside
+/// under a new name, never deleted or changed, and the newest backup that opens takes its place.
 /// </summary>
 public sealed class SqlitePreferences : MemoryPreferences, IDisposable
 {
+    /// <summary>How long a frame's write waits for another program to let go of the file.</summary>
+    public static readonly TimeSpan FrameBusyWait = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>How long the last write, when the store closes, waits for it.</summary>
+    public static readonly TimeSpan ClosingBusyWait = TimeSpan.FromSeconds(2);
+
     private readonly Dictionary<string, PreferenceValue?> dirty = new(StringComparer.Ordinal);
     private readonly List<KeyValuePair<string, PreferenceValue?>> writeBuffer = [];
     private readonly Log log;
     private readonly string filePath;
+    private readonly TimeProvider clock;
     private PreferenceFile? file;
     private bool clearPending;
     private bool lastWriteFailed;
 
-    private SqlitePreferences(string filePath, Log log)
+    private SqlitePreferences(string filePath, Log log, TimeProvider clock)
     {
         this.filePath = filePath;
         this.log = log;
+        this.clock = clock;
     }
+
+    /// <summary>Raised with words for the player when saving runs into trouble after the store has opened.</summary>
+    public event Action<string>? Notice;
 
     /// <summary>Set when the store could not use its file as it was: what happened, in words for the player.</summary>
     public string? RecoveryMessage { get; private set; }
 
     /// <summary>False when no file could be opened at all and the store keeps values for this run only.</summary>
     public bool IsDurable => file is not null;
+
+    /// <summary>The file could be read but not written (a read-only folder): the game plays on its values, and keeps no change.</summary>
+    public bool IsReadOnly => file?.IsReadOnly ?? false;
+
+    /// <summary>Changes that are not on disk yet (the last write failed, or the store cannot write at all).</summary>
+    public bool HasUnsavedChanges => dirty.Count > 0 || clearPending;
 
     /// <summary>Opens (or creates) the store at <paramref name="filePath"/> and loads every value into memory.</summary>
     public static SqlitePreferences Open(string filePath, Log log) => Open(filePath, log, TimeProvider.System);
@@ -40,24 +60,24 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         ArgumentNullException.ThrowIfNull(filePath);
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(clock);
-        var store = new SqlitePreferences(Path.GetFullPath(filePath), log);
-        store.OpenFile(clock);
+        var store = new SqlitePreferences(Path.GetFullPath(filePath), log, clock);
+        store.OpenFile();
         return store;
     }
 
-    public override void Save() => Write();
+    public override void Save() => Write(FrameBusyWait);
 
     public override void Flush()
     {
         if (dirty.Count > 0 || clearPending)
         {
-            Write();
+            Write(FrameBusyWait);
         }
     }
 
     public void Dispose()
     {
-        Write();
+        Write(ClosingBusyWait);
         file?.Dispose();
         file = null;
     }
@@ -70,30 +90,88 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         clearPending = true;
     }
 
-    private void OpenFile(TimeProvider clock)
+    private void OpenFile()
     {
         if (!PreferenceFile.MayBeDatabase(filePath))
         {
-            SetAside("not a database file", clock);
+            Replace("not a database file");
             return;
         }
 
+        bool existing = new FileInfo(filePath) is { Exists: true, Length: > 0 };
+        PreferenceFile? reader = null;
         try
         {
+            // Looked at without write access first, so that a file of another program is set aside unchanged.
+            if (existing)
+            {
+                reader = PreferenceFile.OpenReadOnly(filePath);
+                if (reader.ReadContent() == PreferenceFile.Content.Foreign)
+                {
+                    reader.Dispose();
+                    reader = null;
+                    Replace("it holds no preference table of ours");
+                    return;
+                }
+            }
+
             file = PreferenceFile.Open(filePath);
             LoadAll();
-            return;
+            if (file.IsReadOnly)
+            {
+                SayReadOnly("the file is read-only");
+            }
+            else if (existing)
+            {
+                BackUp();
+            }
+        }
+        catch (SqliteException e) when (reader is not null && IsWriteRefused(e))
+        {
+            CloseAfterFailure();
+            (file, reader) = (reader, null);
+            OpenForReadingOnly(e.Message);
         }
         catch (SqliteException e) when (IsUnreadable(e))
         {
             CloseAfterFailure();
-            SetAside(e.Message, clock);
+            reader?.Dispose();
+            reader = null;
+            Replace(e.Message);
         }
         catch (SqliteException e)
         {
             CloseAfterFailure();
             KeepInMemory($"The saved game at {filePath} cannot be opened now ({e.Message}); progress of this run will not be kept.");
         }
+        finally
+        {
+            reader?.Dispose();
+        }
+    }
+
+    /// <summary>The file can be read but not written: play on its values and keep the changes in memory.</summary>
+    private void OpenForReadingOnly(string refusal)
+    {
+        try
+        {
+            LoadAll();
+        }
+        catch (SqliteException e)
+        {
+            // It cannot be moved aside in a folder that cannot be written, and it is not to be changed.
+            CloseAfterFailure();
+            KeepInMemory($"The saved game at {filePath} cannot be read ({e.Message}) nor written ({refusal}); progress of this run will not be kept.");
+            return;
+        }
+
+        SayReadOnly(refusal);
+    }
+
+    private void SayReadOnly(string refusal)
+    {
+        RecoveryMessage = "The saved game cannot be written here: you play on from it, but changes cannot be kept.";
+        log.Warning($"Preference store {filePath} cannot be written ({refusal}); it was opened read-only, and changes of this run will not be kept.");
     }
 
     private void LoadAll()
@@ -104,7 +182,8 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         }
     }
 
-    private void SetAside(string reason, TimeProvider clock)
+    /// <summary>Sets the file aside and puts the newest backup that opens in its place, or else a fresh store.</summary>
+    private void Replace(string reason)
     {
         string brokenPath = BrokenName(clock.GetUtcNow());
         try
@@ -119,9 +198,11 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
             return;
         }
 
+        StoreBackups.Restored? restored = StoreBackups.RestoreNewest(filePath, log);
         try
         {
             file = PreferenceFile.Open(filePath);
+            LoadAll();
         }
         catch (SqliteException e)
         {
@@ -130,8 +211,24 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
             return;
         }
 
+        if (restored is { } backup)
+        {
+            string when = TimeZoneInfo.ConvertTimeFromUtc(backup.WrittenUtc, clock.LocalTimeZone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+            RecoveryMessage = $"The saved game could not be read and was kept as {Path.GetFileName(brokenPath)}; the game goes on from its backup of {when}.";
+            log.Warning($"Preference store {filePath} is unreadable ({reason}); it was kept as {brokenPath} and replaced by its backup {backup.Path} of {when}.");
+            return;
+        }
+
         RecoveryMessage = $"The saved game could not be read and was kept as {Path.GetFileName(brokenPath)}; a new game was started.";
         log.Warning($"Preference store {filePath} is unreadable ({reason}); it was kept as {brokenPath} and a fresh store was started.");
+    }
+
+    private void BackUp()
+    {
+        if (StoreBackups.Write(file!, filePath) is { } problem)
+        {
+            log.Warning($"Preference store {filePath} could not be backed up ({problem}); the backups there are kept.");
+        }
     }
 
     private void KeepInMemory(string message)
@@ -151,7 +248,7 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
 
     private string BrokenName(DateTimeOffset now)
     {
-        string stamp = now.UtcDateTime.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        string stamp = now.UtcDateTime.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         string candidate = $"{filePath}.broken-{stamp}";
         for (int n = 2; File.Exists(candidate); n++)
         {
@@ -169,9 +266,9 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         }
     }
 
-    private void Write()
+    private void Write(TimeSpan busyWait)
     {
-        if (file is null || (dirty.Count == 0 && !clearPending))
+        if (file is null || file.IsReadOnly || (dirty.Count == 0 && !clearPending))
         {
             return;
         }
@@ -180,14 +277,14 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         writeBuffer.AddRange(dirty);
         try
         {
-            file.Write(clearPending, writeBuffer);
+            file.Write(clearPending, writeBuffer, busyWait);
         }
         catch (SqliteException e)
         {
             // The pending changes stay marked, so the next flush tries again; said once per failing stretch.
             if (!lastWriteFailed)
             {
-                log.Error($"Preference store {filePath} cannot be written ({e.Message}); changes are kept and retried.");
+                SayWriteFailed(e);
             }
 
             lastWriteFailed = true;
@@ -203,6 +300,24 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         dirty.Clear();
         clearPending = false;
     }
+
+    private void SayWriteFailed(SqliteException e)
+    {
+        if (e.SqliteErrorCode is SqliteErrorCodes.Busy or SqliteErrorCodes.Locked)
+        {
+            log.Warning($"Preference store {filePath} is busy: another program holds it ({e.Message}); changes are kept in memory and written when it is free.");
+            Notice?.Invoke("The saved game is in use by another program; your progress is kept and is saved when it is free.");
+        }
+        else
+        {
+            log.Error($"Preference store {filePath} cannot be written ({e.Message}); changes are kept and retried.");
+            Notice?.Invoke("The game cannot be saved just now; your progress is kept and saving is tried again.");
+        }
+    }
+
+    /// <summary>The file or its folder may be read but not written.</summary>
+    private static bool IsWriteRefused(SqliteException e) =>
+        e.SqliteErrorCode is SqliteErrorCodes.ReadOnly or SqliteErrorCodes.CantOpen or SqliteErrorCodes.Permission;
 
     /// <summary>Errors that mean the file's content is not a store we can read: such a file is set aside.</summary>
     private static bool IsUnreadable(SqliteException e) => e.SqliteErrorCode switch

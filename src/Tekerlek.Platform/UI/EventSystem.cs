@@ -105,6 +105,10 @@ public sealed class EventSystem : HostSystem
         {
             field.Edit(input, host.Clock.UnscaledDeltaTime, this);
         }
+        else if (Selected?.Get<HsvColorPicker>() is { } picker)
+        {
+            picker.TakeKeys(input, host.Clock.UnscaledDeltaTime);
+        }
     }
 
     public override void SceneChanged(Scene scene)

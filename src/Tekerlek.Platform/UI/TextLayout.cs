@@ -3,7 +3,7 @@ using Tekerlek.Platform.Rendering;
 namespace Tekerlek.Platform.UI;
 
 /// <summary>Breaks a text into lines that fit a rectangle and places them by an alignment.</summary>
-internal static class TextLayout
+public static class TextLayout
 {
     public static void Lay(string text, ViewRect rect, float pixelSize, TextAnchor alignment, bool wrap, ITextMeasurer measurer, List<TextLine> lines)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Tekerlek.Game.Career;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
@@ -89,6 +90,50 @@ public sealed class SaveSlotTests : IDisposable
         Assert.False(yard.IsShown("SaveMenu"));
         yard.Key(Platform.Input.Key.K);
         Assert.True(yard.IsShown("SaveMenu"));
+    }
+
+    [Theory]
+    [InlineData(120, false)] // far off and fast, short of the depot
+    [InlineData(20, false)] // a short way off, still rolling
+    [InlineData(20, true)] // on its side, spinning
+    public void Opening_a_slot_stands_the_car_still_on_its_wheels_where_it_was_saved(int drivingFrames, bool tipped)
+    {
+        HeadlessGame yard = Open();
+        yard.RunFrames(120);
+        yard.Click("Slot2");
+        yard.Click("SaveButton");
+        yard.RunFrames(1);
+        Vector3[] saved = [.. Enumerable.Range(0, 3).Select(n => Tracked(n).Position)];
+
+        yard.Key(Platform.Input.Key.W, Platform.Automation.KeyAction.Down);
+        yard.RunFrames(drivingFrames);
+        yard.Key(Platform.Input.Key.W, Platform.Automation.KeyAction.Up);
+        yard.RunFrames(20);
+        Rigidbody car = Tracked(0).Object.Get<Rigidbody>()!;
+        Rigidbody crate = Tracked(1).Object.Get<Rigidbody>()!;
+        if (tipped)
+        {
+            Tracked(0).Rotation = Platform.Math.Rotations.Euler(0f, 30f, 85f);
+            car.AngularVelocity = new Vector3(0f, 0f, 3f);
+        }
+
+        crate.Velocity = new Vector3(3f, 0f, 0f);
+        yard.RunFrames(1);
+        Assert.True(car.Velocity.Length() > 0.5f, "the car is moving when the slot is opened");
+
+        Menu.Acc();
+        float highest = float.MinValue;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            yard.RunFrames(1);
+            highest = MathF.Max(highest, Tracked(0).Position.Y);
+        }
+
+        Assert.True(highest - saved[0].Y < 0.02f, $"the car rose {highest - saved[0].Y} m");
+        Assert.True(Vector3.Distance(saved[0], Tracked(0).Position) < 0.02f, $"the car is at {Tracked(0).Position}, saved at {saved[0]}");
+        Assert.True(Vector3.Distance(saved[1], Tracked(1).Position) < 0.02f, $"the crate is at {Tracked(1).Position}, saved at {saved[1]}");
+        Assert.True(car.Velocity.Length() < 0.1f, $"the car moves at {car.Velocity.Length()} m/s");
+        Assert.True(Vector3.Dot(Tracked(0).Up, Vector3.UnitY) > 0.999f, "the car stands on its wheels");
     }
 
     [Fact]

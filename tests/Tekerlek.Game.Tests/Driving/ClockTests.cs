@@ -1,3 +1,4 @@
+using Tekerlek.Game.Content.Hud;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.UI;
@@ -8,9 +9,7 @@ public sealed class ClockTests
 {
     private static HeadlessHost Clock(float gun = 0f, float saat = 0f, float dakika = 0f, float saniye = 0f) => ClockYard.Start((_, ui, canvas) =>
     {
-        Text label = ui.Label(canvas, "ClockLabel", "", 30, Placement.At(Anchor.Top, 0f, 0f, 300f, 40f));
-        sayac clock = label.Object.Add<sayac>();
-        clock.sayacText = label;
+        sayac clock = RunningClock.Build(ui, canvas, "ClockLabel", Placement.At(Anchor.Top, 0f, 0f, 220f, 48f));
         (clock.gun, clock.saat, clock.dakika, clock.saniye) = (gun, saat, dakika, saniye);
     });
 

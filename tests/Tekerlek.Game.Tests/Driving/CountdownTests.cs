@@ -23,18 +23,20 @@ public sealed class CountdownTests
 
     private static float TimeScale(HeadlessHost game) => game.Host.Clock.TimeScale;
 
-    public static TheoryData<Func<float, HeadlessHost>, bool, float> Members => new()
+    private static HeadlessHost Bar(string member, float maxTime) => member switch
     {
-        { Bar<barsayac>, true, 1f },
-        { Bar<uyarıverme>, true, 0f },
-        { Bar<uyarıkapatma>, false, 0f },
+        nameof(barsayac) => Bar<barsayac>(maxTime),
+        nameof(uyarıverme) => Bar<uyarıverme>(maxTime),
+        _ => Bar<uyarıkapatma>(maxTime),
     };
 
     [Theory]
-    [MemberData(nameof(Members))]
-    public void A_bar_empties_over_its_time_and_acts_in_the_frame_after(Func<float, HeadlessHost> start, bool timesUpShown, float timeScale)
+    [InlineData(nameof(barsayac), true, 1f)]
+    [InlineData(nameof(uyarıverme), true, 0f)]
+    [InlineData(nameof(uyarıkapatma), false, 0f)]
+    public void A_bar_empties_over_its_time_and_acts_in_the_frame_after(string member, bool timesUpShown, float timeScale)
     {
-        using HeadlessHost game = start(5f);
+        using HeadlessHost game = Bar(member, 5f);
         game.RunFrames(1);
         Assert.False(game.IsShown("TimesUp"));
 
@@ -112,17 +114,15 @@ public sealed class CountdownTests
         }
     });
 
-    public static TheoryData<Func<bool, HeadlessHost>> Countdowns => new()
-    {
-        { paused => Countdown<Sahnazaman>(paused) },
-        { paused => Countdown<Sahnazamanonbes>(paused) },
-    };
+    private static HeadlessHost Countdown(string kind, bool paused) =>
+        kind == nameof(Sahnazaman) ? Countdown<Sahnazaman>(paused) : Countdown<Sahnazamanonbes>(paused);
 
     [Theory]
-    [MemberData(nameof(Countdowns))]
-    public void A_countdown_shows_the_whole_seconds_left_and_loads_its_scene_at_ten_seconds(Func<bool, HeadlessHost> start)
+    [InlineData(nameof(Sahnazaman))]
+    [InlineData(nameof(Sahnazamanonbes))]
+    public void A_countdown_shows_the_whole_seconds_left_and_loads_its_scene_at_ten_seconds(string kind)
     {
-        using HeadlessHost game = start(false);
+        using HeadlessHost game = Countdown(kind, paused: false);
         game.RunFrames(1);
         Assert.Equal("10", game.Text("Countdown"));
         game.RunFrames(59);
@@ -137,10 +137,11 @@ public sealed class CountdownTests
     }
 
     [Theory]
-    [MemberData(nameof(Countdowns))]
-    public void Nothing_runs_while_the_game_is_paused(Func<bool, HeadlessHost> start)
+    [InlineData(nameof(Sahnazaman))]
+    [InlineData(nameof(Sahnazamanonbes))]
+    public void Nothing_runs_while_the_game_is_paused(string kind)
     {
-        using HeadlessHost game = start(true);
+        using HeadlessHost game = Countdown(kind, paused: true);
 
         game.RunFor(12);
 

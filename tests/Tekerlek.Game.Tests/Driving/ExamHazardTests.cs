@@ -17,7 +17,8 @@ public sealed class ExamHazardTests
     [InlineData(24f, 1)]
     [InlineData(30f, 1)]
     [InlineData(36f, 0)]
-    public void Running_into_another_car_or_a_stop_sounds_the_crash_once_and_a_plain_wall_stays_quiet(float lane, int sounds)
+    [InlineData(42f, 1)]
+    public void Running_into_another_car_a_player_or_a_stop_sounds_the_crash_once_and_a_plain_wall_stays_quiet(float lane, int sounds)
     {
         using HeadlessHost game = ExamYard.Start(new ExamYard.Layout());
         ExamYard.PlaceCar(game, new Vector3(lane, 0.05f, -12f));

@@ -22,7 +22,8 @@ namespace Tekerlek.Game.Tests.Driving;
 /// <item>the kerb lane (x = -12): a rumble strip "Kerb" from z = -2 to 6 with 5 health on "HealthSlider";</item>
 /// <item>the pit lane (x = 12): "RespawnPit" at z = 4, sending the car back to "RespawnPoint" at z = -20;</item>
 /// </list>
-/// a parked car (tag "Car"), a bus stop ("Durak") and a plain wall stand in their own lanes further east. The
+/// a parked car (tag "Car"), a bus stop ("Durak"), a plain wall and a body tagged "Player" stand in their own
+/// lanes further east (x = 24, 30, 36, 42). The
 /// result pages go back to <see cref="TownScene"/>; the retry buttons load the yard again and the menu buttons
 /// load the town.
 /// </summary>
@@ -92,13 +93,12 @@ internal sealed class ExamYard(ExamYard.Layout layout) : SceneDefinition
         DubaKontrol lives = car.Transform.Find(PlayerCar.SensorName)!.Object.Add<DubaKontrol>();
         lives.currentLife = layout.StartingLives;
         lives.myText = LivesCounter.Build(ui, hud, Placement.At(Anchor.TopLeft, 16f, -16f, 220f, 72f));
-        Action retry = () => scene.Host.Scenes.Load(SceneName);
-        Action toTown = () => scene.Host.Scenes.Load(TownScene);
-        lives.paneller = ExamResultPanel.Build(ui, hud, TownScene, retry, toTown);
+        var exits = new ExamExits(scene.Create("Buttons").Add<ButtonManager>(), SceneName, TownScene, TownScene);
+        lives.paneller = ExamResultPanel.Build(ui, hud, exits);
         lives.panel = lives.paneller.Object;
         if (layout.LimitSeconds > 0f)
         {
-            ExamTimers.Build(ui, hud, layout.ExamSeconds, layout.LimitSeconds, retry, toTown);
+            ExamTimers.Build(ui, hud, layout.ExamSeconds, layout.LimitSeconds, exits);
         }
 
         for (int i = 0; i < 4; i++)
@@ -123,6 +123,7 @@ internal sealed class ExamYard(ExamYard.Layout layout) : SceneDefinition
         Obstacle(scene, "ParkedCar", "Car", 24f);
         Obstacle(scene, "BusStop", "Durak", 30f);
         Obstacle(scene, "Wall", SceneObject.Untagged, 36f);
+        Obstacle(scene, "OtherPlayer", PlayerCar.PlayerTag, 42f);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();
         crash.MusicSes = GameSounds.Crash;

@@ -118,6 +118,20 @@ public sealed class OnOffTests
         Assert.True(game.IsShown("IntroPanel1"));
     }
 
+    [Fact]
+    public void The_full_reset_returns_every_on_off_list_of_the_run_to_its_defaults_not_just_the_garage_s()
+    {
+        using HeadlessGame game = HeadlessGame.Start("MainMenu");
+        ActivationData other = GameAssets.Of(game.Host).OnOffList("Lamps", () => [new ActData { name = "lamp", defaultValue = true }]);
+        other.SaveData(0, false);
+
+        GameAssets.Of(game.Host).ResetAll();
+
+        Assert.True(other.data[0].value);
+        Assert.True(other.isActivated(0));
+        Assert.False(game.Preferences.HasKey("lamp"));
+    }
+
     private static ManageActData AddManager(HeadlessGame game, ActData entry, bool dataManager = true)
     {
         SceneObject holder = game.Host.CreateObject("Holder");

@@ -30,6 +30,32 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(Log.RolloverBytes + 1, new FileInfo(LogPath + ".old").Length);
     }
 
+    [Fact]
+    public void A_log_whose_console_and_file_are_on_a_full_disk_counts_its_lost_writes_and_carries_on()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return; // The always-full device is a Linux file.
+        }
+
+        using (var log = new Log(new FileStream("/dev/full", FileMode.Open, FileAccess.Write)))
+        {
+            log.OpenFile("/dev/full");
+            for (int i = 0; i < 2000; i++)
+            {
+                log.Info($"line {i} of a run that outlives its disk");
+                log.Flush();
+            }
+
+            Assert.True(log.Contains("line 1999 of"));
+            Assert.True(log.LostWrites >= 2000, $"{log.LostWrites} lost writes");
+        }
+
+        // The file's failure is counted once it is closed too, and a fresh file works again.
+        WriteRun("after the disk was freed");
+        Assert.Equal(["after the disk was freed"], File.ReadAllLines(LogPath));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private void WriteRun(string line)

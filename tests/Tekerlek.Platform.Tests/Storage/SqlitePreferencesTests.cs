@@ -74,6 +74,53 @@ public sealed class SqlitePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_value_that_does_not_fit_its_kind_reads_as_missing()
+    {
+        using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log))
+        {
+            store.SetInt("made", 1);
+        }
+
+        // Rows as another program (or a damaged edit) might leave them: kind 1 is int, 2 float, 3 string.
+        using (var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            connection.Open();
+            using SqliteCommand insert = connection.CreateCommand();
+            insert.CommandText = """
+                INSERT INTO preferences (key, kind, value) VALUES
+                    ('intText', 1, 'abc'), ('intTooBig', 1, 9999999999), ('intTooSmall', 1, -2147483649),
+                    ('intReal', 1, 1.5), ('intBlob', 1, x'00'), ('intNull', 1, NULL),
+                    ('floatText', 2, 'abc'), ('floatTooBig', 2, 1e300), ('floatBlob', 2, x'01'),
+                    ('stringNumber', 3, 42), ('stringReal', 3, 4.5), ('stringBlob', 3, x'41'), ('stringNull', 3, NULL),
+                    ('unknownKind', 9, 1), ('textKind', 'int', 1),
+                    ('intLargest', 1, 2147483647), ('intSmallest', 1, -2147483648),
+                    ('floatWhole', 2, 3), ('floatNaN', 2, NULL), ('floatInfinite', 2, -9e999);
+                """;
+            insert.ExecuteNonQuery();
+        }
+
+        using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log);
+        foreach (string key in new[]
+        {
+            "intText", "intTooBig", "intTooSmall", "intReal", "intBlob", "intNull", "floatText", "floatTooBig",
+            "floatBlob", "stringNumber", "stringReal", "stringBlob", "stringNull", "unknownKind", "textKind",
+        })
+        {
+            Assert.False(reopened.HasKey(key), key);
+        }
+
+        Assert.Equal(-1, reopened.GetInt("intText", -1));
+        Assert.Equal(-1, reopened.GetInt("intTooBig", -1));
+        Assert.Equal(-1f, reopened.GetFloat("floatText", -1f));
+        Assert.Equal("default", reopened.GetString("stringNumber", "default"));
+        Assert.Equal(int.MaxValue, reopened.GetInt("intLargest"));
+        Assert.Equal(int.MinValue, reopened.GetInt("intSmallest"));
+        Assert.Equal(3f, reopened.GetFloat("floatWhole"));
+        Assert.True(float.IsNaN(reopened.GetFloat("floatNaN")));
+        Assert.Equal(float.NegativeInfinity, reopened.GetFloat("floatInfinite"));
+    }
+
+    [Fact]
     public void Deleting_a_key_and_deleting_everything_are_kept_on_disk()
     {
         using (SqlitePreferences store = SqlitePreferences.Open(DbPath, log))
@@ -123,19 +170,28 @@ public sealed class SqlitePreferencesTests : IDisposable
         using SqlitePreferences store = SqlitePreferences.Open(DbPath, log);
         string wal = DbPath + "-wal";
         store.SetInt("k", 1);
+        store.SetFloat("zero", 0f);
         store.Flush();
-        long afterFirstWrite = new FileInfo(wal).Length;
+
+        // Setting the value a key already holds changes nothing; a zero of the other sign is a change.
+        store.SetInt("k", 1);
+        store.SetFloat("zero", 0f);
+        Assert.False(store.HasUnsavedChanges);
+        store.SetFloat("zero", -0f);
+        Assert.True(store.HasUnsavedChanges);
+        store.Flush();
+        long afterLastWrite = new FileInfo(wal).Length;
 
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         store.Flush();
         store.Flush();
         store.Save();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
-        Assert.Equal(afterFirstWrite, new FileInfo(wal).Length);
+        Assert.Equal(afterLastWrite, new FileInfo(wal).Length);
 
         store.SetInt("k", 2);
         store.Flush();
-        Assert.True(new FileInfo(wal).Length > afterFirstWrite, "a changed key is written");
+        Assert.True(new FileInfo(wal).Length > afterLastWrite, "a changed key is written");
     }
 
     [Fact]
@@ -263,7 +319,52 @@ public sealed class SqlitePreferencesTests : IDisposable
         Assert.Equal(4242, reopened.GetInt("Para"));
     }
 
-    private static Process StartChild(string dbPath, string key, int value)
+    /// <summary>
+    /// Kills a process that saves frame after frame at moments spread over its start (where the backups are
+    /// written) and its saves; every time, the store must open cleanly with at least the last number it
+    /// reported saved. TEKERLEK_KILL_TRIALS sets how many trials run (for long fault runs).
+    /// </summary>
+    [Fact]
+    public async Task Killing_the_process_at_any_moment_of_its_saves_loses_nothing_it_saved()
+    {
+        int trials = int.TryParse(Environment.GetEnvironmentVariable("TEKERLEK_KILL_TRIALS"), out int asked) ? asked : 20;
+        var random = new Random(15);
+        int lastSaved = 0;
+        for (int trial = 0; trial < trials; trial++)
+        {
+            using Process child = StartChild(StoreChild.WriterSwitch, DbPath);
+            Task<int> reported = LastNumberReported(child);
+            await Task.Delay(random.Next(0, 400));
+            child.Kill();
+            Assert.True(child.WaitForExit(TimeSpan.FromSeconds(30)), "the killed helper process did not end");
+            lastSaved = System.Math.Max(lastSaved, await reported);
+
+            using SqlitePreferences reopened = SqlitePreferences.Open(DbPath, log);
+            Assert.True(reopened.RecoveryMessage is null, $"trial {trial}: {reopened.RecoveryMessage}");
+            int counter = reopened.GetInt("counter");
+            Assert.True(counter >= lastSaved, $"trial {trial}: {counter} on disk, {lastSaved} reported saved");
+            Assert.Equal(counter.ToString(System.Globalization.CultureInfo.InvariantCulture), reopened.GetString("mirror", "0"));
+            lastSaved = counter;
+        }
+
+        Assert.Empty(log.RecentLines());
+    }
+
+    private static async Task<int> LastNumberReported(Process child)
+    {
+        int last = 0;
+        while (await child.StandardOutput.ReadLineAsync() is { } line)
+        {
+            last = int.Parse(line, System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        return last;
+    }
+
+    private static Process StartChild(string dbPath, string key, int value) =>
+        StartChild(StoreChild.Switch, dbPath, key, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    private static Process StartChild(params string[] args)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -271,7 +372,7 @@ public sealed class SqlitePreferencesTests : IDisposable
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
-        foreach (string argument in new[] { "exec", typeof(StoreChild).Assembly.Location, StoreChild.Switch, dbPath, key, value.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+        foreach (string argument in new[] { "exec", typeof(StoreChild).Assembly.Location }.Concat(args))
         {
             start.ArgumentList.Add(argument);
         }

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
+using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Desktop.Window.Capture;
 
 /// <summary>
 /// The texture each frame is drawn into before it is shown, sized to the window. It keeps the last frame
-/// after it went to the screen, so a screenshot can be taken at any time between frames.
+/// after it went to the screen, so a screenshot or a capture into a game texture can be taken at any time
+/// between frames.
 /// </summary>
-internal sealed class FrameTarget : IDisposable
+internal sealed class FrameTarget : IFrameReader, IDisposable
 {
     private RenderTexture2D target;
 
@@ -33,7 +35,11 @@ internal sealed class FrameTarget : IDisposable
         // Render textures are stored bottom row first: a negative source height turns them upright.
         var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
         var destination = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // See-through surfaces leave the texture's opacity under 1; the window shows the colours as they are.
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 
@@ -48,10 +54,41 @@ internal sealed class FrameTarget : IDisposable
 
         image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
+        Opaque(ref image);
         return true;
     }
 
+    /// <summary>Copies the last frame's top-left corner into a game texture, opaque, rows from the top.</summary>
+    public unsafe void Read(Platform.Rendering.Texture into)
+    {
+        ArgumentNullException.ThrowIfNull(into);
+        if (TryCapture(out Image image))
+        {
+            int width = System.Math.Min(image.Width, into.Width);
+            int rows = System.Math.Min(image.Height, into.Height);
+            var source = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            for (int y = 0; y < rows; y++)
+            {
+                source.Slice(y * image.Width * 4, width * 4).CopyTo(into.Pixels.AsSpan(y * into.Width * 4));
+            }
+
+            Raylib.UnloadImage(image);
+        }
+
+        into.Apply();
+    }
+
     public void Dispose() => Release();
+
+    /// <summary>Sets every pixel fully opaque: the picture is what the window showed, not a layer to lay over another.</summary>
+    private static unsafe void Opaque(ref Image image)
+    {
+        var pixels = (Raylib_cs.Color*)image.Data;
+        for (int i = 0; i < image.Width * image.Height; i++)
+        {
+            pixels[i].A = 255;
+        }
+    }
 
     private void Release()
     {

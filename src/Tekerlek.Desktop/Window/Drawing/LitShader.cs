@@ -1,12 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
 using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
-/// The surface shader: one directional light with an ambient term, a glow of the material's own and distance
-/// fog towards the fog colour. Without it (a driver that rejects it) surfaces are drawn unlit in their colours.
+/// The surface shader: one directional light (the sun), up to <see cref="RenderWorld.MaxPointLights"/> point
+/// lights that fade smoothly to nothing at their range, an ambient term, a glow of the material's own and
+/// distance fog towards the fog colour. Without it (a driver that rejects it) surfaces are drawn unlit in
+/// their colours.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -30,8 +33,9 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private const string FragmentSource = """
+    private static readonly string FragmentSource = $$"""
         #version 330
+        #define MAX_POINT_LIGHTS {{RenderWorld.MaxPointLights}}
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec2 fragTexCoord;
@@ -44,13 +48,24 @@ internal sealed class LitShader : IDisposable
         uniform vec3 viewPosition;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
+        uniform int pointCount;
+        uniform vec3 pointPositions[MAX_POINT_LIGHTS];
+        uniform vec3 pointColors[MAX_POINT_LIGHTS];
+        uniform float pointRanges[MAX_POINT_LIGHTS];
         out vec4 finalColor;
         void main()
         {
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
             vec3 normal = normalize(fragNormal);
-            float diffuse = max(dot(normal, -lightDirection), 0.0);
-            vec3 lit = base.rgb * (ambientColor + lightColor * diffuse) + emission;
+            vec3 light = ambientColor + lightColor * max(dot(normal, -lightDirection), 0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 toLight = pointPositions[i] - fragPosition;
+                float distance = length(toLight);
+                float reach = clamp(1.0 - distance / pointRanges[i], 0.0, 1.0);
+                light += pointColors[i] * (reach * reach) * max(dot(normal, toLight / max(distance, 0.0001)), 0.0);
+            }
+            vec3 lit = base.rgb * light + emission;
             float fog = 0.0;
             if (fogRange.y > fogRange.x)
             {
@@ -67,6 +82,13 @@ internal sealed class LitShader : IDisposable
     private readonly int viewPosition;
     private readonly int fogColor;
     private readonly int fogRange;
+    private readonly int pointCount;
+    private readonly int pointPositions;
+    private readonly int pointColors;
+    private readonly int pointRanges;
+    private readonly Vector3[] positions = new Vector3[RenderWorld.MaxPointLights];
+    private readonly Vector3[] colors = new Vector3[RenderWorld.MaxPointLights];
+    private readonly float[] ranges = new float[RenderWorld.MaxPointLights];
     private Vector3 lastEmission = new(-1f);
 
     public LitShader(Log log)
@@ -86,6 +108,10 @@ internal sealed class LitShader : IDisposable
         viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
         fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
+        pointCount = Raylib.GetShaderLocation(Shader, "pointCount");
+        pointPositions = Raylib.GetShaderLocation(Shader, "pointPositions");
+        pointColors = Raylib.GetShaderLocation(Shader, "pointColors");
+        pointRanges = Raylib.GetShaderLocation(Shader, "pointRanges");
     }
 
     public Shader Shader { get; }
@@ -106,6 +132,32 @@ internal sealed class LitShader : IDisposable
         Set(viewPosition, eye);
         Set(fogColor, fog);
         Raylib.SetShaderValue(Shader, fogRange, fogStartEnd, ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>Sets the point lights of a camera's picture, nearest first; positions in the native frame.</summary>
+    public void SetPointLights(ReadOnlySpan<Light> lights)
+    {
+        if (!IsLit)
+        {
+            return;
+        }
+
+        int count = System.Math.Min(lights.Length, RenderWorld.MaxPointLights);
+        for (int i = 0; i < count; i++)
+        {
+            Light light = lights[i];
+            positions[i] = Mirror.Vector(light.Transform.Position);
+            colors[i] = Native.Rgb(light.Color) * light.Intensity;
+            ranges[i] = light.Range;
+        }
+
+        Raylib.SetShaderValue(Shader, pointCount, count, ShaderUniformDataType.Int);
+        if (count > 0)
+        {
+            Raylib.SetShaderValueV(Shader, pointPositions, positions, ShaderUniformDataType.Vec3, count);
+            Raylib.SetShaderValueV(Shader, pointColors, colors, ShaderUniformDataType.Vec3, count);
+            Raylib.SetShaderValueV(Shader, pointRanges, ranges, ShaderUniformDataType.Float, count);
+        }
     }
 
     public void SetEmission(Vector3 glow)

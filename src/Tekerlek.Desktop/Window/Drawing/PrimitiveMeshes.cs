@@ -6,11 +6,15 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
-/// One unit mesh per primitive kind on the GPU, and the placement that stretches it to a mesh's size. A capsule
-/// is drawn as a cylinder with a ball on each end, so its ends stay round however tall it is.
+/// One unit mesh per primitive kind on the GPU (its vertices kept in memory too, for merging), and the
+/// placement that stretches it to a mesh's size. A capsule is a cylinder with a ball on each end, so its ends
+/// stay round however tall it is.
 /// </summary>
 internal sealed class PrimitiveMeshes : IDisposable
 {
+    /// <summary>The most unit meshes one primitive is made of (the capsule's three).</summary>
+    public const int MaxPieces = 3;
+
     private const int Slices = 24;
     private const int Rings = 14;
 
@@ -22,30 +26,50 @@ internal sealed class PrimitiveMeshes : IDisposable
     private readonly RlMesh cone = Raylib.GenMeshCone(0.5f, 1f, Slices);
     private readonly RlMesh plane = Raylib.GenMeshPlane(1f, 1f, 1, 1);
 
-    /// <summary>Draws <paramref name="mesh"/> placed by a game local-to-world matrix.</summary>
-    public void Draw(Platform.Rendering.Mesh mesh, in Matrix4x4 localToWorld, Raylib_cs.Material material)
+    /// <summary>Draws <paramref name="mesh"/> placed by a game local-to-world matrix; returns the draw calls made.</summary>
+    public int Draw(Platform.Rendering.Mesh mesh, in Matrix4x4 localToWorld, Raylib_cs.Material material)
+    {
+        Span<Piece> pieces = stackalloc Piece[MaxPieces];
+        int count = Pieces(mesh, pieces);
+        for (int i = 0; i < count; i++)
+        {
+            Raylib.DrawMesh(pieces[i].Unit, material, Mirror.Model(pieces[i].Local * localToWorld));
+        }
+
+        return count;
+    }
+
+    /// <summary>The unit meshes <paramref name="mesh"/> is drawn as, each with the game placement that sizes it; returns how many.</summary>
+    public int Pieces(Platform.Rendering.Mesh mesh, Span<Piece> into)
     {
         Vector3 size = mesh.Size;
         switch (mesh.Kind)
         {
             case PrimitiveKind.Box:
-                Draw(box, Matrix4x4.CreateScale(size), localToWorld, material);
-                break;
+                into[0] = new Piece(box, Matrix4x4.CreateScale(size));
+                return 1;
             case PrimitiveKind.Sphere:
-                Draw(sphere, Matrix4x4.CreateScale(size), localToWorld, material);
-                break;
+                into[0] = new Piece(sphere, Matrix4x4.CreateScale(size));
+                return 1;
             case PrimitiveKind.Cylinder:
-                Draw(cylinder, StandOnCentre * Matrix4x4.CreateScale(size), localToWorld, material);
-                break;
+                into[0] = new Piece(cylinder, StandOnCentre * Matrix4x4.CreateScale(size));
+                return 1;
             case PrimitiveKind.Cone:
-                Draw(cone, StandOnCentre * Matrix4x4.CreateScale(size), localToWorld, material);
-                break;
+                into[0] = new Piece(cone, StandOnCentre * Matrix4x4.CreateScale(size));
+                return 1;
             case PrimitiveKind.Plane:
-                Draw(plane, Matrix4x4.CreateScale(size.X, 1f, size.Z), localToWorld, material);
-                break;
+                into[0] = new Piece(plane, Matrix4x4.CreateScale(size.X, 1f, size.Z));
+                return 1;
             case PrimitiveKind.Capsule:
-                DrawCapsule(size, localToWorld, material);
-                break;
+                float diameter = MathF.Max(size.X, size.Z);
+                float body = MathF.Max(0f, size.Y - diameter);
+                var ends = new Vector3(size.X, MathF.Min(diameter, size.Y), size.Z);
+                into[0] = new Piece(cylinder, StandOnCentre * Matrix4x4.CreateScale(size.X, body, size.Z));
+                into[1] = new Piece(sphere, Matrix4x4.CreateScale(ends) * Matrix4x4.CreateTranslation(0f, body / 2f, 0f));
+                into[2] = new Piece(sphere, Matrix4x4.CreateScale(ends) * Matrix4x4.CreateTranslation(0f, -body / 2f, 0f));
+                return 3;
+            default:
+                return 0;
         }
     }
 
@@ -58,16 +82,6 @@ internal sealed class PrimitiveMeshes : IDisposable
         Raylib.UnloadMesh(plane);
     }
 
-    private static void Draw(RlMesh mesh, in Matrix4x4 local, in Matrix4x4 localToWorld, Raylib_cs.Material material) =>
-        Raylib.DrawMesh(mesh, material, Mirror.Model(local * localToWorld));
-
-    private void DrawCapsule(Vector3 size, in Matrix4x4 localToWorld, Raylib_cs.Material material)
-    {
-        float diameter = MathF.Max(size.X, size.Z);
-        float body = MathF.Max(0f, size.Y - diameter);
-        var ends = new Vector3(size.X, MathF.Min(diameter, size.Y), size.Z);
-        Draw(cylinder, StandOnCentre * Matrix4x4.CreateScale(size.X, body, size.Z), localToWorld, material);
-        Draw(sphere, Matrix4x4.CreateScale(ends) * Matrix4x4.CreateTranslation(0f, body / 2f, 0f), localToWorld, material);
-        Draw(sphere, Matrix4x4.CreateScale(ends) * Matrix4x4.CreateTranslation(0f, -body / 2f, 0f), localToWorld, material);
-    }
+    /// <summary>A unit mesh and the game placement, inside the shape's own space, that sizes it.</summary>
+    public readonly record struct Piece(RlMesh Unit, Matrix4x4 Local);
 }

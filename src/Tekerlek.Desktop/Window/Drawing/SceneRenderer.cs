@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Tekerlek.Desktop.Window.Effects;
 using Tekerlek.Desktop.Window.Text;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Rendering;
@@ -11,8 +12,11 @@ namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
 /// Draws the 3D world for every enabled camera from the lowest depth up: its viewport is cleared (black
-/// letterbox bars around a fixed aspect), then meshes in the sun's light, ambient light and fog, sprites,
-/// 3D text and, in the development view, debug lines. Cameras with a target texture draw into it first.
+/// letterbox bars around a fixed aspect), then solid meshes (the merged static scenery, then each moving
+/// renderer) in the sun's light, the nearest point lights, ambient light and fog; then see-through meshes
+/// from the farthest to the nearest, without hiding what lies behind them; then sprites, 3D text and, in the
+/// development view, debug lines; last, the screen effects on the camera's object. Cameras with a target
+/// texture draw into it first.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -21,6 +25,10 @@ internal sealed class SceneRenderer : IDisposable
     private readonly TextureCache textures;
     private readonly WorldText worldText;
     private readonly SpritePainter sprites;
+    private readonly StaticMeshes statics;
+    private readonly RainDropsPainter rain;
+    private readonly Light[] pointLights = new Light[RenderWorld.MaxPointLights];
+    private readonly List<SeeThrough> seeThrough = [];
     private RlMaterial material;
 
     public SceneRenderer(Log log, GameFont font, TextureCache textures)
@@ -29,20 +37,26 @@ internal sealed class SceneRenderer : IDisposable
         this.textures = textures;
         worldText = new WorldText(font);
         sprites = new SpritePainter(textures);
+        statics = new StaticMeshes(meshes);
+        rain = new RainDropsPainter(log);
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
     }
 
-    /// <summary>Cameras that draw into textures; call before the frame's own drawing starts.</summary>
+    /// <summary>Meshes drawn in the frame so far: one per merged static chunk, one per moving primitive (three per capsule).</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Cameras that draw into textures; call first in a frame, before the frame's own drawing starts.</summary>
     public void DrawIntoTargets(Host host)
     {
+        DrawCalls = 0;
         RenderWorld world = RenderWorld.Of(host);
         foreach (Camera camera in world.CamerasInDrawOrder())
         {
             if (camera.TargetTexture is { } target)
             {
                 Raylib.BeginTextureMode(textures.Target(target));
-                DrawCamera(world, camera, host.DevelopmentView, target.Width, target.Height);
+                DrawCamera(host, camera, target.Width, target.Height);
                 Raylib.EndTextureMode();
             }
         }
@@ -57,13 +71,15 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (camera.TargetTexture is null)
             {
-                DrawCamera(world, camera, host.DevelopmentView, width, height);
+                DrawCamera(host, camera, width, height);
             }
         }
     }
 
     public void Dispose()
     {
+        statics.Dispose();
+        rain.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
@@ -97,8 +113,9 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    private void DrawCamera(RenderWorld world, Camera camera, bool developmentView, int surfaceWidth, int surfaceHeight)
+    private void DrawCamera(Host host, Camera camera, int surfaceWidth, int surfaceHeight)
     {
+        RenderWorld world = RenderWorld.Of(host);
         RenderSettings settings = world.Settings;
         Clear(camera, settings);
         ViewRect rect = camera.DrawRect;
@@ -114,10 +131,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height));
 
         SetLight(world, settings, eye);
-        foreach (MeshRenderer renderer in world.MeshRenderers)
-        {
-            DrawMesh(renderer);
-        }
+        DrawMeshes(world, eye);
 
         sprites.Draw(world.Sprites);
         foreach (TextMesh label in world.TextMeshes)
@@ -125,7 +139,7 @@ internal sealed class SceneRenderer : IDisposable
             worldText.Draw(label);
         }
 
-        if (developmentView)
+        if (host.DevelopmentView)
         {
             foreach (DebugLine line in world.DebugLines)
             {
@@ -135,6 +149,18 @@ internal sealed class SceneRenderer : IDisposable
 
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, surfaceWidth, surfaceHeight);
+        DrawEffects(world, camera, rect, surfaceHeight, host.Clock.RealTime);
+    }
+
+    private void DrawEffects(RenderWorld world, Camera camera, ViewRect rect, int surfaceHeight, double realTime)
+    {
+        foreach (ScreenEffect effect in world.ScreenEffects)
+        {
+            if (effect is RainDrops drops && ReferenceEquals(effect.Object, camera.Object))
+            {
+                rain.Draw(drops, rect, surfaceHeight, realTime);
+            }
+        }
     }
 
     private static Matrix4x4 Projection(Camera camera, float aspect)
@@ -151,6 +177,68 @@ internal sealed class SceneRenderer : IDisposable
         return Raymath.MatrixPerspective(camera.FieldOfView * (MathF.PI / 180f), aspect, near, far);
     }
 
+    /// <summary>Solid meshes first; then see-through ones far to near, testing depth but not writing it.</summary>
+    private void DrawMeshes(RenderWorld world, Vector3 eye)
+    {
+        seeThrough.Clear();
+        IReadOnlyList<StaticMeshes.Chunk> chunks = statics.For(world.Static);
+        for (int i = 0; i < chunks.Count; i++)
+        {
+            if (chunks[i].Material.IsTransparent)
+            {
+                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, chunks[i].Centre), null, i));
+            }
+            else
+            {
+                DrawChunk(chunks[i]);
+            }
+        }
+
+        foreach (MeshRenderer renderer in world.MeshRenderers)
+        {
+            if (renderer.Material.IsTransparent)
+            {
+                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, renderer.Transform.Position), renderer, -1));
+            }
+            else
+            {
+                DrawMesh(renderer);
+            }
+        }
+
+        if (seeThrough.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.DisableDepthMask();
+        foreach (SeeThrough item in seeThrough)
+        {
+            if (item.Renderer is { } renderer)
+            {
+                DrawMesh(renderer);
+            }
+            else
+            {
+                DrawChunk(chunks[item.Chunk]);
+            }
+        }
+
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Keeps the see-through list ordered farthest first as it grows (it is short; no sort, no allocation).</summary>
+    private void AddSeeThrough(SeeThrough item)
+    {
+        int at = seeThrough.Count;
+        while (at > 0 && seeThrough[at - 1].DistanceSquared < item.DistanceSquared)
+        {
+            at--;
+        }
+
+        seeThrough.Insert(at, item);
+    }
+
     private void SetLight(RenderWorld world, RenderSettings settings, Vector3 eye)
     {
         Light? sun = world.Sun;
@@ -158,13 +246,29 @@ internal sealed class SceneRenderer : IDisposable
         Vector3 light = sun is null ? Vector3.Zero : Native.Rgb(sun.Color) * sun.Intensity;
         var fog = settings.FogEnabled ? new Vector2(settings.FogStart, settings.FogEnd) : Vector2.Zero;
         shader.SetScene(Vector3.Normalize(travel), light, Native.Rgb(settings.AmbientColor), Mirror.Vector(eye), Native.Rgb(settings.FogColor), fog);
+        int points = world.NearestPointLights(eye, pointLights);
+        shader.SetPointLights(pointLights.AsSpan(0, points));
+    }
+
+    private void SetLook(Platform.Rendering.Material look)
+    {
+        MaterialMaps.SetAlbedo(material, Native.Color(look.Color), look.Texture is { } picture ? textures.Get(picture) : MaterialMaps.White);
+        shader.SetEmission(Native.Rgb(look.Emission));
+    }
+
+    private void DrawChunk(StaticMeshes.Chunk chunk)
+    {
+        SetLook(chunk.Material);
+        Raylib.DrawMesh(chunk.Mesh, material, Matrix4x4.Identity);
+        DrawCalls++;
     }
 
     private void DrawMesh(MeshRenderer renderer)
     {
-        Platform.Rendering.Material look = renderer.Material;
-        MaterialMaps.SetAlbedo(material, Native.Color(look.Color), look.Texture is { } picture ? textures.Get(picture) : MaterialMaps.White);
-        shader.SetEmission(Native.Rgb(look.Emission));
-        meshes.Draw(renderer.Mesh, renderer.Transform.LocalToWorld, material);
+        SetLook(renderer.Material);
+        DrawCalls += meshes.Draw(renderer.Mesh, renderer.Transform.LocalToWorld, material);
     }
+
+    /// <summary>A see-through mesh waiting its turn: a moving renderer, or a merged static chunk by index.</summary>
+    private readonly record struct SeeThrough(float DistanceSquared, MeshRenderer? Renderer, int Chunk);
 }

@@ -12,8 +12,8 @@ namespace Tekerlek.Desktop.Window.Interface;
 
 /// <summary>
 /// Draws the interface over the 3D view in the order the interface gives (canvases by sort order, parents
-/// before children): labels in the window's font, images as pictures or plain colours with their fill, and raw
-/// textures, then the caret of the field being typed into. Interface rectangles count y up from the bottom;
+/// before children): labels in the window's font, images as pictures or plain colours with their fill, raw
+/// textures and the colour picker's gradients, then the caret of the field being typed into. Interface rectangles count y up from the bottom;
 /// the window counts it down from the top.
 /// </summary>
 internal sealed class CanvasPainter(GameFont font, TextureCache textures)
@@ -41,6 +41,12 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
                     break;
                 case RawImage raw:
                     DrawRaw(raw, screenHeight);
+                    break;
+                case SaturationValueSquare square:
+                    ColorFieldPainter.Draw(square, WindowRect(square.RectTransform.ScreenRect, screenHeight));
+                    break;
+                case HueStrip strip:
+                    ColorFieldPainter.Draw(strip, WindowRect(strip.RectTransform.ScreenRect, screenHeight));
                     break;
             }
         }

@@ -9,7 +9,8 @@ namespace Tekerlek.Game.Content.Backdrops;
 /// <summary>
 /// A sunny country road for menus to stand in front of: grass to the horizon, a two-lane road along z with
 /// lane marks, kerbs and pavements, street lamps, trees, a far town and hills fading into the fog, a sun and
-/// a sky, and a car parked in the right lane at the origin with a few more down the road.
+/// a sky, and a car parked in the right lane at the origin with a few more down the road. What stands up from the ground
+/// (trees, lamps, buildings, the cars) is solid, so a scene that drives here meets it.
 /// </summary>
 public static class RoadsideBackdrop
 {
@@ -34,6 +35,7 @@ public static class RoadsideBackdrop
 
         SceneObject parked = ModelBuilder.Group(world.Transform, "ParkedCar", CarPosition, new Vector3(0f, 8f, 0f));
         CarParts hero = CarModel.Build(parked.Transform, car);
+        Solid.Around(hero);
         BuildTraffic(world.Transform);
         return hero;
     }
@@ -108,7 +110,7 @@ public static class RoadsideBackdrop
         {
             float height = 8f + (random.NextSingle() * 26f);
             var position = new Vector3(-60f + (i * 11f) + (random.NextSingle() * 4f), height / 2f, 150f + (random.NextSingle() * 25f));
-            ModelBuilder.Box(horizon, "Building" + i.ToString(CultureInfo.InvariantCulture), position, new Vector3(8f + (random.NextSingle() * 6f), height, 8f + (random.NextSingle() * 6f)), walls[i % walls.Length]);
+            Solid.Box(ModelBuilder.Box(horizon, "Building" + i.ToString(CultureInfo.InvariantCulture), position, new Vector3(8f + (random.NextSingle() * 6f), height, 8f + (random.NextSingle() * 6f)), walls[i % walls.Length]));
         }
     }
 
@@ -137,10 +139,10 @@ public static class RoadsideBackdrop
     private static void BuildTraffic(Transform world)
     {
         SceneObject taxi = ModelBuilder.Group(world, "TaxiDownTheRoad", new Vector3(2.3f, 0f, -16f));
-        CarModel.Build(taxi.Transform, new CarStyle(CarBodyKind.Taxi, Palette.TaxiYellow));
+        Solid.Around(CarModel.Build(taxi.Transform, new CarStyle(CarBodyKind.Taxi, Palette.TaxiYellow)));
 
         SceneObject van = ModelBuilder.Group(world, "OncomingVan", new Vector3(-2.3f, 0f, 22f), new Vector3(0f, 180f, 0f));
-        CarModel.Build(van.Transform, new CarStyle(CarBodyKind.Van, Palette.Owned) { Trim = Palette.Trim });
+        Solid.Around(CarModel.Build(van.Transform, new CarStyle(CarBodyKind.Van, Palette.Owned) { Trim = Palette.Trim }));
 
         for (int i = 0; i < 3; i++)
         {

@@ -60,14 +60,14 @@ public static class ExamCourseParts
         }
 
         SceneObject banner = ModelBuilder.Group(line.Transform, "Banner", new Vector3(0f, 3.35f, 0f));
-        banner.Add<BoxCollider>().Size = new Vector3(width + 1.05f, 0.6f, 0.1f);
-        ModelBuilder.Box(banner.Transform, "Board", Vector3.Zero, new Vector3(width + 1.05f, 0.6f, 0.1f), Palette.Accent);
+        banner.Add<BoxCollider>().Size = new Vector3(width + 1.05f, 0.8f, 0.1f);
+        ModelBuilder.Box(banner.Transform, "Board", Vector3.Zero, new Vector3(width + 1.05f, 0.8f, 0.1f), Palette.Accent);
         for (int face = -1; face <= 1; face += 2)
         {
             TextMesh label = ModelBuilder.Group(banner.Transform, face < 0 ? "LabelFront" : "LabelBack", new Vector3(0f, 0f, face * 0.06f), new Vector3(0f, face < 0 ? 0f : 180f, 0f)).Add<TextMesh>();
             label.Text = "BİTİŞ";
             label.Color = Palette.TextDark;
-            label.CharacterSize = 0.45f;
+            label.CharacterSize = 0.6f;
         }
 
         return line.Add<SinavSonucKontrol>();

@@ -8,7 +8,7 @@ namespace Tekerlek.Game.Content.Exam;
 /// <summary>
 /// The exam's result panel "ResultPanel", hidden, with its four hidden pages "TryAgainPage", "BeginnerPage",
 /// "NovicePage" and "ExpertPage". Each page names its result, counts ten seconds down on
-/// "BackToTownCountdown" before going back to a scene, and has the retry and menu buttons.
+/// "BackToTownCountdown" before going back to the town, and has the retry and menu buttons.
 /// </summary>
 public static class ExamResultPanel
 {
@@ -20,31 +20,31 @@ public static class ExamResultPanel
     public const string CountdownName = "BackToTownCountdown";
 
     private const float Width = 680f;
-    private const float Height = 420f;
+    private const float Height = 400f;
 
     private readonly record struct PageText(string Name, string Caption, string Result, string Note, Color Colour);
 
     /// <summary>
     /// Builds the panel centred on <paramref name="canvas"/> and gives its pages, for <c>DubaKontrol.paneller</c>;
-    /// the panel is the pages' object. <paramref name="retry"/> and <paramref name="toMenu"/> are what the
-    /// buttons do; every page goes back to <paramref name="backToScene"/> ten seconds after it shows.
+    /// the panel is the pages' object. Every page goes back to the town ten seconds after it shows.
     /// </summary>
-    public static SinavSonucllari Build(UiBuilder ui, Canvas canvas, string backToScene, Action retry, Action toMenu)
+    public static SinavSonucllari Build(UiBuilder ui, Canvas canvas, ExamExits exits)
     {
         ArgumentNullException.ThrowIfNull(ui);
-        Image panel = ui.Panel(canvas, PanelName, Placement.At(Anchor.Center, 0f, 0f, Width, Height), Palette.Panel);
+        ArgumentNullException.ThrowIfNull(exits);
+        Image panel = ui.Panel(canvas, PanelName, Placement.At(Anchor.Center, 0f, -16f, Width, Height), Palette.Panel);
         ui.Label(panel, "ResultTitle", "SINAV SONUCU", 26, Placement.At(Anchor.Top, 0f, -14f, Width - 48f, 36f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         SinavSonucllari pages = panel.Object.Add<SinavSonucllari>();
-        pages.yenidenDene = Page<Sahnazamanonbes>(ui, panel, new PageText(TryAgainPageName, "Sınav bitti", "CANIN KALMADI", "Üç duba devirdin. Dikkatle sür ve yeniden dene.", Palette.Danger), backToScene, retry, toMenu);
-        pages.baslangic = Page<Sahnazaman>(ui, panel, new PageText(BeginnerPageName, "Derecen", "BAŞLANGIÇ", "Bir duba devirdin ama sınavı bitirdin.", Palette.Accent), backToScene, retry, toMenu);
-        pages.acemi = Page<Sahnazaman>(ui, panel, new PageText(NovicePageName, "Derecen", "ACEMİ", "İki duba devirdin. Biraz daha pratik yap.", Palette.Warning), backToScene, retry, toMenu);
-        pages.uzman = Page<Sahnazaman>(ui, panel, new PageText(ExpertPageName, "Derecen", "UZMAN", "Hiç duba devirmeden bitirdin. Tebrikler!", Palette.Success), backToScene, retry, toMenu);
+        pages.yenidenDene = Page<Sahnazamanonbes>(ui, panel, new PageText(TryAgainPageName, "Sınav bitti", "CANIN KALMADI", "Devirdiğin her duba bir can götürür. Dikkatle sür ve yeniden dene.", Palette.Danger), exits);
+        pages.baslangic = Page<Sahnazaman>(ui, panel, new PageText(BeginnerPageName, "Derecen", "BAŞLANGIÇ", "Sınavı iki canla bitirdin.", Palette.Accent), exits);
+        pages.acemi = Page<Sahnazaman>(ui, panel, new PageText(NovicePageName, "Derecen", "ACEMİ", "Sınavı tek canla bitirdin. Biraz daha pratik yap.", Palette.Warning), exits);
+        pages.uzman = Page<Sahnazaman>(ui, panel, new PageText(ExpertPageName, "Derecen", "UZMAN", "Üç canın da duruyor. Tebrikler!", Palette.Success), exits);
         panel.Object.SetActive(false);
         return pages;
     }
 
-    private static SceneObject Page<TCountdown>(UiBuilder ui, Image panel, PageText text, string backToScene, Action retry, Action toMenu)
+    private static SceneObject Page<TCountdown>(UiBuilder ui, Image panel, PageText text, ExamExits exits)
         where TCountdown : SceneCountdown, new()
     {
         RectTransform page = ui.Group(panel, text.Name, Placement.Inset(24f, 24f, 24f, 56f));
@@ -56,9 +56,9 @@ public static class ExamResultPanel
         ui.Label(back, "BackToTownCaption", "Şehre dönüş", 22, Placement.At(Anchor.Left, 0f, 0f, 250f, 40f), TextAnchor.MiddleRight, Palette.TextDim);
         Text seconds = ui.Label(back, CountdownName, "10", 28, Placement.At(Anchor.Left, 262f, 0f, 56f, 40f), TextAnchor.MiddleCenter, Palette.Text);
         ui.Label(back, "BackToTownUnit", "sn", 22, Placement.At(Anchor.Left, 322f, 0f, 60f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
-        seconds.Object.Add<TCountdown>().levelToLoad = backToScene;
+        seconds.Object.Add<TCountdown>().levelToLoad = exits.TownScene;
 
-        RetryAndMenuButtons.Build(ui, page, retry, toMenu);
+        RetryAndMenuButtons.Build(ui, page, exits);
 
         page.Object.SetActive(false);
         return page.Object;

@@ -18,9 +18,9 @@ public static class ExamTimers
 
     /// <summary>
     /// Builds both bars and the panel on <paramref name="canvas"/>: the exam time is <paramref name="examSeconds"/>,
-    /// the limit <paramref name="limitSeconds"/>; <paramref name="retry"/> and <paramref name="toMenu"/> are the panel's buttons.
+    /// the limit <paramref name="limitSeconds"/>.
     /// </summary>
-    public static uyarıverme Build(UiBuilder ui, Canvas canvas, float examSeconds, float limitSeconds, Action retry, Action toMenu)
+    public static uyarıverme Build(UiBuilder ui, Canvas canvas, float examSeconds, float limitSeconds, ExamExits exits)
     {
         ArgumentNullException.ThrowIfNull(ui);
         Image frame = ui.Panel(canvas, FrameName, Placement.At(Anchor.Top, 0f, -12f, 480f, 92f), Palette.Panel);
@@ -28,8 +28,8 @@ public static class ExamTimers
         Text hint = ui.Label(frame, HintName, "Süre doldu, sınavı bitir!", 22, Placement.At(Anchor.TopRight, -14f, -6f, 340f, 30f), TextAnchor.MiddleRight, Palette.Warning);
         TimerBar.Build<barsayac>(ui, frame, BarName, Placement.At(Anchor.Top, 0f, -38f, 452f, 24f), Palette.Accent, examSeconds, hint.Object);
 
-        ui.Label(frame, "DeadlineCaption", "Son", 16, Placement.At(Anchor.BottomLeft, 14f, 6f, 40f, 18f), TextAnchor.MiddleLeft, Palette.TextDim);
-        SceneObject timesUp = TimesUpPanel.Build(ui, retry, toMenu);
-        return TimerBar.Build<uyarıverme>(ui, frame, DeadlineBarName, Placement.At(Anchor.BottomRight, -14f, 8f, 400f, 14f), Palette.Danger, limitSeconds, timesUp);
+        ui.Label(frame, "DeadlineCaption", "Son süre", 16, Placement.At(Anchor.BottomLeft, 14f, 5f, 80f, 20f), TextAnchor.MiddleLeft, Palette.TextDim);
+        SceneObject timesUp = TimesUpPanel.Build(ui, exits);
+        return TimerBar.Build<uyarıverme>(ui, frame, DeadlineBarName, Placement.At(Anchor.BottomRight, -14f, 8f, 360f, 14f), Palette.Danger, limitSeconds, timesUp);
     }
 }

@@ -4,7 +4,7 @@ using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Content.Exam;
 
-/// <summary>The car's health: "Araç sağlığı" over the slider "HealthSlider", which shows the count and cannot be dragged.</summary>
+/// <summary>The car's health: "Araç sağlığı" over the slider "HealthSlider", a green bar that shows the count and cannot be dragged.</summary>
 public static class HealthBar
 {
     public const string SliderName = "HealthSlider";
@@ -14,12 +14,17 @@ public static class HealthBar
     {
         ArgumentNullException.ThrowIfNull(ui);
         Image panel = ui.Panel(parent, "HealthPanel", place, Palette.Panel);
-        ui.Label(panel, "HealthCaption", "Araç sağlığı", 20, Placement.Inset(12f, 28f, 12f, 4f), TextAnchor.MiddleLeft, Palette.TextDim);
-        Slider slider = ui.Slider(panel, SliderName, Placement.Inset(12f, 6f, 12f, 34f), 0f, max, max, wholeNumbers: true);
+        ui.Label(panel, "HealthCaption", "Araç sağlığı", 20, Placement.At(Anchor.TopLeft, 12f, -4f, 236f, 26f), TextAnchor.MiddleLeft, Palette.TextDim);
+        Slider slider = ui.Slider(panel, SliderName, Placement.At(Anchor.Bottom, 0f, 6f, 236f, 30f), 0f, max, max, wholeNumbers: true);
 
-        // A readout, not a control: it takes no drag, and keeps its colours.
+        // A readout, not a control: no handle, no drag, and its own colours.
         slider.Interactable = false;
         slider.Colors = slider.Colors with { Disabled = Color.White };
+        slider.HandleRect?.Object.SetActive(false);
+        if (slider.FillRect?.Object.Get<Image>() is { } fill)
+        {
+            fill.Color = Palette.Success;
+        }
         return slider;
     }
 }

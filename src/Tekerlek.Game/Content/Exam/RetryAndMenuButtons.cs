@@ -9,14 +9,15 @@ public static class RetryAndMenuButtons
     public const string RetryButtonName = "RetryButton";
     public const string MenuButtonName = "MenuButton";
 
-    public static void Build(UiBuilder ui, Component parent, Action retry, Action toMenu)
+    public static void Build(UiBuilder ui, Component parent, ExamExits exits)
     {
         ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(exits);
         Button again = ui.Button(parent, RetryButtonName, "Tekrar Dene", Placement.At(Anchor.Bottom, -130f, 8f, 240f, 56f), 26, Palette.AccentHover);
         again.Colors = Palette.ButtonTints;
-        again.Clicked += retry;
+        again.Clicked += exits.Retry;
         Button menu = ui.Button(parent, MenuButtonName, "Ana Menü", Placement.At(Anchor.Bottom, 130f, 8f, 240f, 56f), 26, Palette.ButtonHover);
         menu.Colors = Palette.ButtonTints;
-        menu.Clicked += toMenu;
+        menu.Clicked += exits.ToMenu;
     }
 }

@@ -16,7 +16,7 @@ public static class TimesUpPanel
     private const int AboveAll = 100;
 
     /// <summary>Builds the panel, hidden, over the whole screen, for a bar's <c>timesUpText</c>.</summary>
-    public static SceneObject Build(UiBuilder ui, Action retry, Action toMenu)
+    public static SceneObject Build(UiBuilder ui, ExamExits exits)
     {
         ArgumentNullException.ThrowIfNull(ui);
         Canvas canvas = ui.Canvas(CanvasName, AboveAll);
@@ -24,7 +24,7 @@ public static class TimesUpPanel
         Image card = ui.Panel(shade, "TimesUpCard", Placement.At(Anchor.Center, 0f, 0f, 640f, 320f), Palette.Panel);
         ui.Label(card, "TimesUpTitle", "SÜRE DOLDU", 52, Placement.At(Anchor.Top, 0f, -28f, 592f, 72f), TextAnchor.MiddleCenter, Palette.Danger);
         ui.Label(card, "TimesUpNote", "Sınav çok uzun sürdü; oyun durduruldu.", 24, Placement.At(Anchor.Top, 0f, -112f, 592f, 60f), TextAnchor.MiddleCenter, Palette.TextDim);
-        RetryAndMenuButtons.Build(ui, card, retry, toMenu);
+        RetryAndMenuButtons.Build(ui, card, exits);
         shade.Object.SetActive(false);
         return shade.Object;
     }

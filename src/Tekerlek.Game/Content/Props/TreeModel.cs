@@ -4,7 +4,7 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content.Props;
 
-/// <summary>A low-poly tree standing on its origin: a round leafy one or a pointed fir.</summary>
+/// <summary>A low-poly tree standing on its origin: a round leafy one or a pointed fir; its trunk is solid.</summary>
 public static class TreeModel
 {
     public static SceneObject Build(Transform parent, string name, Vector3 position, float height, bool fir)
@@ -12,7 +12,7 @@ public static class TreeModel
         ArgumentNullException.ThrowIfNull(parent);
         SceneObject tree = ModelBuilder.Group(parent, name, position);
         float trunk = height * (fir ? 0.25f : 0.45f);
-        ModelBuilder.Cylinder(tree.Transform, "Trunk", new Vector3(0f, trunk / 2f, 0f), height * 0.08f, trunk, Palette.TreeTrunk);
+        Solid.Upright(ModelBuilder.Cylinder(tree.Transform, "Trunk", new Vector3(0f, trunk / 2f, 0f), height * 0.08f, trunk, Palette.TreeTrunk));
         if (fir)
         {
             float crown = height - trunk;

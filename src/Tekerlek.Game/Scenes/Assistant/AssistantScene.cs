@@ -1,8 +1,7 @@
-using System.Numerics;
 using Tekerlek.Game.Assistant;
 using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -25,7 +24,7 @@ public sealed class AssistantScene : SceneDefinition
     {
         ArgumentNullException.ThrowIfNull(scene);
         CarParts car = RoadsideBackdrop.Build(scene, new CarStyle(CarBodyKind.Sedan, Palette.BodyColors[3]) { Plate = "06 YRD 24" });
-        BuildCamera(scene, car);
+        MenuOrbit.Build(scene, car, fieldOfView: 55f, radius: 9f, height: 2.2f, lift: 0.5f, degreesPerSecond: 4f);
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
@@ -47,10 +46,9 @@ public sealed class AssistantScene : SceneDefinition
         Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -228f, 880f, 330f), Palette.PanelLight);
         Text answer = ui.Label(answerBox, "AnswerLabel", "", 24, Placement.Inset(24f, 20f, 24f, 20f), TextAnchor.UpperLeft, Palette.Text);
         answer.Wrap = true;
-        answerBox.Object.Add<AnswerFit>().label = answer;
+        answerBox.Object.Add<AnswerFit>().Label = answer;
 
-        Button back = ui.Button(canvas, "BackButton", "Back", Placement.At(Anchor.TopLeft, 24f, -24f, 150f, 52f), 24, Palette.Button);
-        back.Clicked += () => scene.Host.Scenes.Load(MainMenuScene.SceneName);
+        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 24f, -24f, 150f, 52f), label: "Back");
 
         AssistantDemo demo = panel.Object.Add<AssistantDemo>();
         demo.Question = question;
@@ -60,14 +58,5 @@ public sealed class AssistantScene : SceneDefinition
         demo.Sheet = SheetSettings.FromEnvironment();
         ask.Clicked += demo.Ask;
         question.Submit += _ => demo.Ask();
-    }
-
-    private static void BuildCamera(Scene scene, CarParts car)
-    {
-        OrbitingCamera orbit = MainCamera.Create(scene, fieldOfView: 55f, farClip: 600f).Object.Add<OrbitingCamera>();
-        orbit.target = car.Root.Transform.Position + new Vector3(0f, car.Size.Y * 0.5f, 0f);
-        orbit.radius = 9f;
-        orbit.height = 2.2f;
-        orbit.degreesPerSecond = 4f;
     }
 }

@@ -51,7 +51,7 @@ internal static class CareerProgress
         for (int i = 0; i < Missions.Length; i++)
         {
             string n = (i + 1).ToString(CultureInfo.InvariantCulture);
-            Text step = ui.Label(panel, "g" + n, n + ". " + Missions[i].Step, 19, Placement.At(Anchor.TopLeft, 18f, -56f - (i * 30f), 300f, 28f), TextAnchor.MiddleLeft, Palette.Text);
+            Text step = ui.Label(panel, "g" + n, n + ". " + Missions[i].Step, 19, UiBuilder.Column(Placement.At(Anchor.TopLeft, 18f, -56f, 300f, 28f), i, 2f), TextAnchor.MiddleLeft, Palette.Text);
             step.Object.Add<gorevDurum>();
             step.Object.SetActive(false);
             steps[i] = step.Object;

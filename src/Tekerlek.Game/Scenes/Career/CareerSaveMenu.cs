@@ -15,14 +15,14 @@ internal static class CareerSaveMenu
         ui.Label(menu, "SaveTitle", "OYUNU KAYDET", 28, Placement.At(Anchor.Top, 0f, -12f, 260f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
         ui.Label(menu, "SaveHint", "K tuşu menüyü açar ve kapar", 17, Placement.At(Anchor.Top, 0f, -50f, 260f, 26f), TextAnchor.MiddleCenter, Palette.TextDim);
 
-        Button Slot(string name, float y) =>
-            ui.Button(menu, name, OyunuKayıtEt.EmptySlot, Placement.At(Anchor.Top, 0f, y, 260f, 54f), 14, Palette.Owned);
+        Button Slot(int row) =>
+            ui.Button(menu, "Slot" + (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), OyunuKayıtEt.EmptySlot, UiBuilder.Column(Placement.At(Anchor.Top, 0f, -84f, 260f, 54f), row, 6f), 14, Palette.Owned);
 
         // On an object of its own: the menu it hides must not take the K key's listener with it.
         OyunuKayıtEt save = ui.Scene.Create("SaveSystem").Add<OyunuKayıtEt>();
-        save.Slot1 = Slot("Slot1", -84f);
-        save.Slot2 = Slot("Slot2", -144f);
-        save.Slot3 = Slot("Slot3", -204f);
+        save.Slot1 = Slot(0);
+        save.Slot2 = Slot(1);
+        save.Slot3 = Slot(2);
         foreach (Button slot in (Button[])[save.Slot1, save.Slot2, save.Slot3])
         {
             slot.Transform.GetChild(0).Object.Get<Text>()!.Color = Color.Black;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
@@ -37,6 +37,7 @@ public sealed class CareerScene : SceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
+        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -10f, 120f, 44f));
         CareerSaveMenu.Build(ui, canvas, tracked);
         CareerProgress.Build(ui, canvas, scene);
     }
@@ -59,7 +60,7 @@ public sealed class CareerScene : SceneDefinition
             ModelBuilder.Plane(ground.Transform, "ParkingLine" + i.ToString(CultureInfo.InvariantCulture), new Vector3(x, 0.01f, 14f), 0.15f, 5f, paint);
         }
 
-        ModelBuilder.Box(ground.Transform, "Depot", new Vector3(0f, 3f, 24f), new Vector3(24f, 6f, 8f), Color.FromHex("#B8A99A"));
+        Solid.Box(ModelBuilder.Box(ground.Transform, "Depot", new Vector3(0f, 3f, 24f), new Vector3(24f, 6f, 8f), Color.FromHex("#B8A99A")));
         ModelBuilder.Box(ground.Transform, "DepotDoor", new Vector3(0f, 2f, 19.95f), new Vector3(8f, 4f, 0.1f), Color.FromHex("#5B6677"));
         ModelBuilder.Box(ground.Transform, "DepotSign", new Vector3(0f, 5.2f, 19.9f), new Vector3(10f, 1.2f, 0.1f), Palette.Accent);
         for (int i = 0; i < 6; i++)
@@ -69,17 +70,8 @@ public sealed class CareerScene : SceneDefinition
         }
     }
 
-    /// <summary>A wooden crate the car can push.</summary>
-    private static SceneObject BuildCrate(Scene scene, string name, Vector3 position)
-    {
-        SceneObject crate = ModelBuilder.Group(scene, name, position);
-        ModelBuilder.Box(crate.Transform, "Box", Vector3.Zero, Vector3.One, Color.FromHex("#A8753F"));
-        ModelBuilder.Box(crate.Transform, "Band", Vector3.Zero, new Vector3(1.02f, 0.2f, 1.02f), Color.FromHex("#6B4A2F"));
-        Rigidbody body = crate.Add<Rigidbody>();
-        body.Mass = 60f;
-        crate.Add<BoxCollider>().Size = Vector3.One;
-        return crate;
-    }
+    /// <summary>A heavy crate the car can push.</summary>
+    private static SceneObject BuildCrate(Scene scene, string name, Vector3 position) => CrateModel.Build(null, scene, name, position, mass: 60f, CrateModel.Wood);
 
     private static void BuildCamera(Scene scene, Transform car)
     {

@@ -45,15 +45,7 @@ internal static class GarageRoom
 
     private static void SetLight(Scene scene)
     {
-        RenderSettings air = RenderSettings.For(scene);
-        air.SkyColor = Palette.Backdrop;
-        air.AmbientColor = Color.FromHex("#7C7F88");
-        air.FogEnabled = false;
-
-        SceneObject lamp = ModelBuilder.Group(scene, "CeilingLight", new Vector3(0f, Height, 2f), new Vector3(62f, -25f, 0f));
-        Light light = lamp.Add<Light>();
-        light.Color = LampLight;
-        light.Intensity = 1.15f;
+        IndoorLight.Apply(scene, Palette.Backdrop, Color.FromHex("#7C7F88"), "CeilingLight", new Vector3(0f, Height, 2f), new Vector3(62f, -25f, 0f), LampLight, 1.15f);
     }
 
     private static void BuildFloor(Transform room)

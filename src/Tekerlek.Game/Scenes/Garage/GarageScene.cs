@@ -112,7 +112,7 @@ public sealed class GarageScene : SceneDefinition
         {
             GaragePart part = GaragePart.All[i];
             string number = i.ToString(CultureInfo.InvariantCulture);
-            Image card = ui.Panel(shop, "PartCard" + number, Placement.At(Anchor.BottomLeft, 12f + (i * 206f), 10f, 198f, 104f), Palette.PanelLight);
+            Image card = ui.Panel(shop, "PartCard" + number, UiBuilder.Row(Placement.At(Anchor.BottomLeft, 12f, 10f, 198f, 104f), i, 8f), Palette.PanelLight);
             ui.Label(card, "PartName" + number, part.Title, 22, Placement.At(Anchor.TopLeft, 10f, -6f, 180f, 30f), TextAnchor.MiddleLeft, Palette.Text);
             ui.Label(card, "PartPrice" + number, "$" + part.Price.ToString(CultureInfo.InvariantCulture), 22, Placement.At(Anchor.TopLeft, 10f, -36f, 180f, 26f), TextAnchor.MiddleLeft, Palette.Money);
 
@@ -133,7 +133,7 @@ public sealed class GarageScene : SceneDefinition
             ownedByEntry.index = i;
             ownedByEntry.dataManager = false;
             button.Clicked += buy.PanelAc;
-            button.Clicked += () => owned.Object.SetActive(true);
+            button.Clicked += ShowHide.Of(owned).Show;
         }
     }
 
@@ -163,9 +163,8 @@ public sealed class GarageScene : SceneDefinition
                 choose.neonListesi = lights;
                 choose.kontrolObjesi = control;
             }), choosers);
-            float x = 14f + ((i % 2) * 114f);
-            float y = -46f - ((i / 2) * 50f);
-            Button button = ui.Button(side, "NeonButton" + name, title, Placement.At(Anchor.TopLeft, x, y, 108f, 42f), 22, color * new Color(0.75f, 0.75f, 0.75f));
+            Placement cell = UiBuilder.Grid(Placement.At(Anchor.TopLeft, 14f, -46f, 108f, 42f), i, 2, new Vector2(6f, 8f));
+            Button button = ui.Button(side, "NeonButton" + name, title, cell, 22, color * new Color(0.75f, 0.75f, 0.75f));
             button.Clicked += chooser.Make;
         }
     }
@@ -173,13 +172,10 @@ public sealed class GarageScene : SceneDefinition
     private static void BuildDriverChoice(UiBuilder ui, Image side, Canvas canvas, Scene scene, SceneObject[] markers)
     {
         ui.Label(side, "DriverTitle", "Sürücü", 24, Placement.At(Anchor.TopLeft, 14f, -150f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
-        SceneObject[] offers = BuildOffers(ui, canvas);
-
-        // The displays act once, when they start: a fresh copy of each shows a new choice.
-        var shownDrivers = new FreshCopy(scene, new Template("DriverDisplay", o => o.Add<modelYukle>().karakterler = markers));
-        var shownOffers = new FreshCopy(scene, new Template("OfferDisplay", o => o.Add<panelyukle>().paneller = offers));
-        shownDrivers.Make();
-        shownOffers.Make();
+        DriverDisplay display = scene.Create("DriverChoice").Add<DriverDisplay>();
+        display.Markers = markers;
+        display.Offers = BuildOffers(ui, canvas);
+        display.Refresh();
 
         Transform choices = scene.Create("DriverChoices").Transform;
         for (int i = 0; i < GarageCharacters.Names.Count; i++)
@@ -187,23 +183,9 @@ public sealed class GarageScene : SceneDefinition
             string number = i.ToString(CultureInfo.InvariantCulture);
             modelKayit choice = scene.Create(number, choices).Add<modelKayit>();
             string driver = GarageCharacters.Names[i];
-            Button button = ui.Button(side, "DriverButton" + number, driver, Placement.At(Anchor.TopLeft, 14f, -188f - (i * 54f), 222f, 46f), 22, Palette.Button);
-            button.Clicked += () =>
-            {
-                choice.kayit(driver);
-                foreach (SceneObject marker in markers)
-                {
-                    marker.SetActive(false);
-                }
-
-                foreach (SceneObject offer in offers)
-                {
-                    offer.SetActive(true);
-                }
-
-                shownDrivers.Make();
-                shownOffers.Make();
-            };
+            Button button = ui.Button(side, "DriverButton" + number, driver, UiBuilder.Column(Placement.At(Anchor.TopLeft, 14f, -188f, 222f, 46f), i, 8f), 22, Palette.Button);
+            button.Clicked += () => choice.kayit(driver);
+            button.Clicked += display.Refresh;
         }
     }
 
@@ -221,24 +203,5 @@ public sealed class GarageScene : SceneDefinition
         }
 
         return offers;
-    }
-
-    /// <summary>
-    /// Keeps one copy of a template alive, replacing it with a new one on each call, so a behaviour that acts
-    /// before its first frame acts again.
-    /// </summary>
-    private sealed class FreshCopy(Scene scene, Template template, Transform? parent = null)
-    {
-        private SceneObject? copy;
-
-        public void Make()
-        {
-            if (copy is not null)
-            {
-                scene.Host.Destroy(copy);
-            }
-
-            copy = scene.Host.Instantiate(template, parent);
-        }
     }
 }

@@ -31,28 +31,24 @@ public static class MainMenuPlayerPanels
         Button profile = ui.Button(buttons, "ProfileButton", "Profil", Placement.At(Anchor.Top, 0f, 0f, 268f, 42f), 24, Palette.Button);
         Button settings = ui.Button(buttons, "SettingsButton", "Ayarlar", Placement.At(Anchor.Bottom, 0f, 0f, 268f, 42f), 24, Palette.Button);
 
-        SceneObject profilePanel = BuildProfile(ui, canvas, scene);
-        SceneObject settingsPanel = BuildSettings(ui, canvas, scene);
-        profile.Clicked += () => Open(profilePanel, settingsPanel);
-        settings.Clicked += () => Open(settingsPanel, profilePanel);
+        Image profilePanel = BuildProfile(ui, canvas, scene);
+        Image settingsPanel = BuildSettings(ui, canvas);
+        profile.Clicked += ShowHide.Of(settingsPanel).Hide;
+        profile.Clicked += ShowHide.Of(profilePanel).Show;
+        settings.Clicked += ShowHide.Of(profilePanel).Hide;
+        settings.Clicked += ShowHide.Of(settingsPanel).Show;
 
         BuildIntros(ui, scene, buttons.Object);
     }
 
-    private static void Open(SceneObject panel, SceneObject other)
-    {
-        other.SetActive(false);
-        panel.SetActive(true);
-    }
-
-    private static SceneObject BuildProfile(UiBuilder ui, Canvas canvas, Scene scene)
+    private static Image BuildProfile(UiBuilder ui, Canvas canvas, Scene scene)
     {
         // The name fields run while the panel is closed too, so it opens on what is stored.
         SceneObject names = scene.Create("ProfileNames");
         Image panel = ui.Panel(canvas, "ProfilePanel", Placement.At(Anchor.Center, 0f, 0f, 640f, 420f), Palette.Panel);
         ui.Label(panel, "ProfileTitle", "Profil", 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
         Button close = ui.Button(panel, "ProfileCloseButton", "Kapat", Placement.At(Anchor.TopRight, -16f, -16f, 100f, 40f), 22, Palette.Button);
-        close.Clicked += () => panel.Object.SetActive(false);
+        close.Clicked += ShowHide.Of(panel).Hide;
 
         NameRow row1 = NameRow.Build(ui, panel, "PlayerName", "Adın", 0);
         oyuncuismikayitsistemi player = names.Add<oyuncuismikayitsistemi>();
@@ -73,10 +69,10 @@ public static class MainMenuPlayerPanels
         row3.Save.Clicked += plate.plaka;
 
         panel.Object.SetActive(false);
-        return panel.Object;
+        return panel;
     }
 
-    private static SceneObject BuildSettings(UiBuilder ui, Canvas canvas, Scene scene)
+    private static Image BuildSettings(UiBuilder ui, Canvas canvas)
     {
         Image panel = ui.Panel(canvas, "SettingsPanel", Placement.At(Anchor.Center, 0f, 0f, 560f, 300f), Palette.Panel);
         ui.Label(panel, "SettingsTitle", "Ayarlar", 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
@@ -90,24 +86,14 @@ public static class MainMenuPlayerPanels
         Button no = ui.Button(confirm, "ResetCancelButton", "Vazgeç", Placement.At(Anchor.Bottom, 140f, 32f, 160f, 50f), 22, Palette.Button);
         confirm.Object.SetActive(false);
 
-        close.Clicked += () =>
-        {
-            confirm.Object.SetActive(false);
-            panel.Object.SetActive(false);
-        };
-        reset.Clicked += () => confirm.Object.SetActive(true);
-        no.Clicked += () => confirm.Object.SetActive(false);
-        ActivationData purchases = GameAssets.Of(scene.Host).OnOffList(GarageScene.PurchaseList, GarageScene.PurchaseEntries);
-        yes.Clicked += () =>
-        {
-            purchases.OyunuSIFIRLA();
-
-            // Start the menu afresh, so that nothing still holding an old value writes it back.
-            scene.Host.Scenes.Load(scene.Name);
-        };
+        close.Clicked += ShowHide.Of(confirm).Hide;
+        close.Clicked += ShowHide.Of(panel).Hide;
+        reset.Clicked += ShowHide.Of(confirm).Show;
+        no.Clicked += ShowHide.Of(confirm).Hide;
+        yes.Clicked += yes.Object.Add<FullReset>().ResetEverything;
 
         panel.Object.SetActive(false);
-        return panel.Object;
+        return panel;
     }
 
     private static void BuildIntros(UiBuilder ui, Scene scene, SceneObject content)
@@ -126,8 +112,8 @@ public static class MainMenuPlayerPanels
     private static void IntroCard(UiBuilder ui, Canvas canvas, IntroPanelFlag flag, int number, string title, string body)
     {
         string n = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        float y = 24f + ((3 - number) * 196f);
-        Image card = ui.Panel(canvas, "IntroPanel" + n, Placement.At(Anchor.BottomLeft, 24f, y, 304f, 184f), Palette.PanelLight);
+        Placement place = UiBuilder.Column(Placement.At(Anchor.BottomLeft, 24f, 24f + (2 * 196f), 304f, 184f), number - 1, 12f);
+        Image card = ui.Panel(canvas, "IntroPanel" + n, place, Palette.PanelLight);
         ui.Label(card, "IntroTitle" + n, title, 24, Placement.At(Anchor.TopLeft, 16f, -10f, 272f, 34f), TextAnchor.MiddleLeft, Palette.Accent);
         ui.Label(card, "IntroText" + n, body, 18, Placement.Inset(16f, 60f, 16f, 48f), TextAnchor.UpperLeft, Palette.Text);
         Button skip = ui.Button(card, "IntroSkipButton" + n, "Tamam", Placement.At(Anchor.BottomRight, -14f, 12f, 120f, 40f), 22, Palette.Accent);

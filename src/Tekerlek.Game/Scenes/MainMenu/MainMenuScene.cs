@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Platform.Scenes;
@@ -22,7 +21,7 @@ public sealed class MainMenuScene : SceneDefinition
     {
         ArgumentNullException.ThrowIfNull(scene);
         CarParts car = RoadsideBackdrop.Build(scene, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[1]) { Plate = "34 TKR 01" });
-        BuildCamera(scene, car);
+        MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 7.5f, height: 1.6f, lift: 0.4f);
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
@@ -30,14 +29,6 @@ public sealed class MainMenuScene : SceneDefinition
         MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry);
         MainMenuPlayerPanels.Build(scene);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
-    }
-
-    private static void BuildCamera(Scene scene, CarParts car)
-    {
-        OrbitingCamera orbit = MainCamera.Create(scene, fieldOfView: 50f, farClip: 600f).Object.Add<OrbitingCamera>();
-        orbit.target = car.Root.Transform.Position + new Vector3(0f, car.Size.Y * 0.4f, 0f);
-        orbit.radius = 7.5f;
-        orbit.height = 1.6f;
     }
 
     /// <summary>The title between the left column and the player's corner, with a dark copy a little down and right to lift it off the bright sky.</summary>

@@ -174,7 +174,7 @@ internal static class MainMenuTiles
         float iconSize = MathF.Min(48f, place.Size.Y - 44f);
         if (iconSize >= 20f)
         {
-            ui.Image(button, "Icon", Placement.At(Anchor.Top, 0f, -10f, iconSize, iconSize), MenuIcons.Paint(icon, 64), tint).RaycastTarget = false;
+            ui.Image(button, "Icon", Placement.At(Anchor.Top, 0f, -10f, iconSize, iconSize), MenuIconSet.Of(ui.Scene.Host).Get(icon), tint).RaycastTarget = false;
         }
 
         Text label = button.Object.Transform.Find("Label")!.Object.Get<Text>()!;
@@ -185,24 +185,28 @@ internal static class MainMenuTiles
         return button;
     }
 
-    /// <summary>The page of mini-games over the menu, hidden until its tile is clicked, with "MiniGamesCloseButton".</summary>
+    /// <summary>
+    /// The page of mini-games, hidden until its tile is clicked: a shade over the whole menu, so nothing under it
+    /// takes a click, with "MiniGamesPanel" in the middle holding their tiles and "MiniGamesCloseButton".
+    /// </summary>
     private static Image BuildMiniGamesPage(UiBuilder ui, List<SceneDefinition> miniGames)
     {
         Canvas canvas = ui.Canvas("MiniGamesCanvas", 15);
         int rows = (miniGames.Count + PageColumns - 1) / PageColumns;
         int columns = System.Math.Min(PageColumns, miniGames.Count);
-        float width = System.Math.Max(2, columns) * (TileWidth + Gap) - Gap + (2 * Padding);
+        float width = (System.Math.Max(2, columns) * (TileWidth + Gap)) - Gap + (2 * Padding);
         float height = 72f + (rows * (TileHeight + Gap)) + Padding;
-        Image page = ui.Panel(canvas, "MiniGamesPage", Placement.At(Anchor.Center, 0f, 0f, width, height), Palette.Panel);
-        ui.Label(page, "MiniGamesTitle", "Mini Oyunlar", 32, Placement.At(Anchor.TopLeft, Padding, -12f, width - 150f, 44f), TextAnchor.MiddleLeft, Palette.Coin);
-        Button close = ui.Button(page, "MiniGamesCloseButton", "Kapat", Placement.At(Anchor.TopRight, -Padding, -14f, 100f, 40f), 22, Palette.Button);
+        Image page = ui.Panel(canvas, "MiniGamesPage", Placement.Fill, Palette.Backdrop.WithAlpha(0.6f));
+        Image panel = ui.Panel(page, "MiniGamesPanel", Placement.At(Anchor.Center, 0f, 0f, width, height), Palette.Panel);
+        ui.Label(panel, "MiniGamesTitle", "Mini Oyunlar", 32, Placement.At(Anchor.TopLeft, Padding, -12f, width - 150f, 44f), TextAnchor.MiddleLeft, Palette.Coin);
+        Button close = ui.Button(panel, "MiniGamesCloseButton", "Kapat", Placement.At(Anchor.TopRight, -Padding, -14f, 100f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(page).Hide;
 
         var first = Placement.At(Anchor.TopLeft, Padding, -72f, TileWidth, TileHeight);
         for (int i = 0; i < miniGames.Count; i++)
         {
             SceneDefinition scene = miniGames[i];
-            Button tile = Tile(ui, page, MainMenuScene.SceneButtonPrefix + scene.Name, scene.Menu!.Title, scene.Menu.Icon, Palette.Coin, UiBuilder.Grid(first, i, PageColumns, new Vector2(Gap, Gap)));
+            Button tile = Tile(ui, panel, MainMenuScene.SceneButtonPrefix + scene.Name, scene.Menu!.Title, scene.Menu.Icon, Palette.Coin, UiBuilder.Grid(first, i, PageColumns, new Vector2(Gap, Gap)));
             tile.Clicked += SceneLink.On(tile, scene.Name).Load;
         }
 

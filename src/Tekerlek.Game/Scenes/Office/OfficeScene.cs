@@ -31,6 +31,7 @@ public sealed class OfficeScene : SceneDefinition
     ];
 
     private const float CardWidth = 380f;
+    private const float CardGap = 24f;
 
     public override string Name => SceneName;
 
@@ -46,10 +47,10 @@ public sealed class OfficeScene : SceneDefinition
         Canvas canvas = ui.Canvas("Canvas");
         BuildTopBar(ui, canvas);
         var workers = new IseGonder[Workers.Count];
+        var first = Placement.At(Anchor.Bottom, UiBuilder.Centred(Workers.Count, CardWidth, CardGap), 28f, CardWidth, 280f);
         for (int i = 0; i < Workers.Count; i++)
         {
-            float x = (i - ((Workers.Count - 1) / 2f)) * (CardWidth + 24f);
-            workers[i] = BuildCard(ui, canvas, Workers[i], x);
+            workers[i] = BuildCard(ui, canvas, Workers[i], UiBuilder.Row(first, i, CardGap));
         }
 
         scene.Create("WorkerBoard").Add<WorkerBoard>().workers = workers;
@@ -62,10 +63,10 @@ public sealed class OfficeScene : SceneDefinition
     }
 
     /// <summary>One worker's card: who it is, the send button, the countdown box and the pay panel.</summary>
-    private static IseGonder BuildCard(UiBuilder ui, Canvas canvas, (string Id, string Title, string Role, float Minutes) worker, float x)
+    private static IseGonder BuildCard(UiBuilder ui, Canvas canvas, (string Id, string Title, string Role, float Minutes) worker, Placement place)
     {
         string id = worker.Id;
-        Image card = ui.Panel(canvas, "Worker_" + id, Placement.At(Anchor.Bottom, x, 28f, CardWidth, 280f), Palette.Panel);
+        Image card = ui.Panel(canvas, "Worker_" + id, place, Palette.Panel);
         ui.Label(card, "Name", worker.Title, 32, Placement.At(Anchor.TopLeft, 20f, -14f, 220f, 42f), TextAnchor.MiddleLeft, Palette.Text);
         ui.Label(card, "Role", worker.Role, 20, Placement.At(Anchor.TopLeft, 20f, -56f, 240f, 28f), TextAnchor.MiddleLeft, Palette.TextDim);
         string length = "İş: " + worker.Minutes.ToString(CultureInfo.InvariantCulture) + " dakika";
@@ -94,19 +95,13 @@ public sealed class OfficeScene : SceneDefinition
         collect.Clicked += wage.Ekleme;
 
         // The panel goes once the pay is taken, so the same job cannot be paid twice.
-        collect.Clicked += () => pay.Object.SetActive(false);
+        collect.Clicked += ShowHide.Of(pay).Hide;
         return job;
     }
 
     private static void BuildRoom(Scene scene)
     {
-        RenderSettings air = RenderSettings.For(scene);
-        air.SkyColor = Palette.Sky;
-        air.AmbientColor = Color.FromHex("#6A7282");
-
-        SceneObject sun = ModelBuilder.Group(scene, "Sun", new Vector3(0f, 10f, 0f), new Vector3(42f, 25f, 0f));
-        Light light = sun.Add<Light>();
-        light.Color = Palette.Sunlight;
+        IndoorLight.Apply(scene, Palette.Sky, Color.FromHex("#6A7282"), "Sun", new Vector3(0f, 10f, 0f), new Vector3(42f, 25f, 0f), Palette.Sunlight, 1f);
 
         Transform room = ModelBuilder.Group(scene, "OfficeRoom", Vector3.Zero).Transform;
         ModelBuilder.Plane(room, "Floor", Vector3.Zero, 20f, 16f, Color.FromHex("#8A6A4A"));

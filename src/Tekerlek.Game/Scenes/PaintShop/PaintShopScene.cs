@@ -35,7 +35,7 @@ public sealed class PaintShopScene : SceneDefinition
 
         Canvas bar = ui.Canvas("ShowroomBar");
         Button back = ui.Button(bar, "ShowroomButton", "Galeriye dön", Placement.At(Anchor.BottomLeft, 24f, 20f, 220f, 56f), 24, Palette.Button);
-        back.Clicked += () => scene.Host.Scenes.Load(StoreScene.SceneName);
+        back.Clicked += SceneLink.On(back, StoreScene.SceneName).Load;
     }
 
     /// <summary>A framed board on an easel whose sprite shows the chosen paint job.</summary>

@@ -19,15 +19,7 @@ internal static class Showroom
 
     public static Camera Build(Scene scene, Vector3 cameraPosition, Vector3 lookAt)
     {
-        RenderSettings air = RenderSettings.For(scene);
-        air.SkyColor = Color.FromHex("#1B2433");
-        air.AmbientColor = Color.FromHex("#5A6372");
-        air.FogEnabled = false;
-
-        SceneObject sun = ModelBuilder.Group(scene, "KeyLight", new Vector3(0f, 10f, 0f), new Vector3(52f, -28f, 0f));
-        Light light = sun.Add<Light>();
-        light.Color = Palette.Sunlight;
-        light.Intensity = 1.05f;
+        IndoorLight.Apply(scene, Color.FromHex("#1B2433"), Color.FromHex("#5A6372"), "KeyLight", new Vector3(0f, 10f, 0f), new Vector3(52f, -28f, 0f), Palette.Sunlight, 1.05f);
 
         Transform room = ModelBuilder.Group(scene, "Showroom", Vector3.Zero).Transform;
         ModelBuilder.Plane(room, "Floor", Vector3.Zero, HalfWidth * 2f, Depth * 2f, Color.FromHex("#394150"));

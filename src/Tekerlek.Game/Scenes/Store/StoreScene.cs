@@ -62,7 +62,7 @@ public sealed class StoreScene : SceneDefinition
         StoreScreen.BuildHud(ui, store, "Rastgele araç");
 
         Button paintShop = ui.Button(turnBar, "PaintShopButton", "Boya Atölyesi", Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
-        paintShop.Clicked += () => scene.Host.Scenes.Load(PaintShopScene.SceneName);
+        paintShop.Clicked += SceneLink.On(paintShop, PaintShopScene.SceneName).Load;
     }
 
     /// <summary>A vehicle of the catalogue, made smaller when it would overhang the turntable.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
@@ -67,14 +68,9 @@ internal static class StoreScreen
         random.ValueChanged += _ => store.ToggleRandom();
 
         Button open = ui.Button(hud, "OpenStoreButton", "Galeri", Placement.At(Anchor.BottomRight, -24f, 20f, 200f, 56f), 26, Palette.Accent);
-        open.Clicked += () =>
-        {
-            store.ShowCanvas(store.store);
-            store.OnOpenLevelMenu();
-        };
+        open.Clicked += store.Open;
 
-        Button menu = ui.Button(hud, "MenuButton", "Menü", Placement.At(Anchor.BottomRight, -240f, 20f, 180f, 56f), 24, Palette.Button);
-        menu.Clicked += () => hud.Host.Scenes.Load(MainMenuScene.SceneName);
+        BackToMenu.Build(ui, hud, Placement.At(Anchor.BottomRight, -240f, 20f, 180f, 56f), "MenuButton");
     }
 
     private static void BuildButtons(UiBuilder ui, Store store, RectTransform area, Sprite lockPicture)
@@ -83,15 +79,12 @@ internal static class StoreScreen
         var backgrounds = new Image[ButtonsPerPage];
         var pictures = new Image[ButtonsPerPage];
         var priceLabels = new Text[ButtonsPerPage];
-        float rowWidth = (Columns * Tile) + ((Columns - 1) * Gap);
+        int rows = ButtonsPerPage / Columns;
+        var first = Placement.At(Anchor.Center, UiBuilder.Centred(Columns, Tile, Gap), -UiBuilder.Centred(rows, TileHeight, Gap), Tile, TileHeight);
         for (int k = 0; k < ButtonsPerPage; k++)
         {
-            int column = k % Columns;
-            int row = k / Columns;
-            float x = (-rowWidth / 2f) + (Tile / 2f) + (column * (Tile + Gap));
-            float y = ((TileHeight + Gap) / 2f) - (row * (TileHeight + Gap));
             int position = k;
-            Button button = ui.Button(area, "ItemButton" + k.ToString(CultureInfo.InvariantCulture), "", Placement.At(Anchor.Center, x, y, Tile, TileHeight), 18, Color.White);
+            Button button = ui.Button(area, "ItemButton" + k.ToString(CultureInfo.InvariantCulture), "", UiBuilder.Grid(first, k, Columns, new Vector2(Gap, Gap)), 18, Color.White);
             button.Clicked += () => store.Buy(position);
             backgrounds[k] = button.Object.Get<Image>()!;
             pictures[k] = ui.Image(button, "Icon", Placement.At(Anchor.Top, 0f, -6f, Tile - 12f, Tile - 12f), lockPicture);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Exam;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
@@ -19,9 +20,7 @@ namespace Tekerlek.Game.Scenes;
 public sealed class TestbedScene : SceneDefinition
 {
     public const string SceneName = "Testbed";
-    public const string ConeTag = "parkkon";
-
-    private static readonly Color CrateWood = Color.FromHex("#B07A3E");
+    public const string ConeTag = DubaKontrol.ConeTag;
 
     /// <summary>Where the car starts, facing +z up the pad.</summary>
     public static readonly Vector3 CarStart = new(0f, 0.05f, -20f);
@@ -90,13 +89,7 @@ public sealed class TestbedScene : SceneDefinition
         Transform cones = ModelBuilder.Group(course, "Cones", Vector3.Zero).Transform;
         for (int i = 0; i < 6; i++)
         {
-            var at = new Vector3(-12f + ((i % 2) * 2.5f), 0f, -22f + (i * 8f));
-            SceneObject cone = TrafficConeModel.Build(cones, "Cone" + Number(i + 1), at);
-            cone.Tag = ConeTag;
-            BoxCollider volume = cone.Add<BoxCollider>();
-            volume.IsTrigger = true;
-            volume.Center = new Vector3(0f, TrafficConeModel.Height / 2f, 0f);
-            volume.Size = new Vector3(0.45f, TrafficConeModel.Height, 0.45f);
+            ExamCourseParts.Cone(cones, "Cone" + Number(i + 1), new Vector3(-12f + ((i % 2) * 2.5f), 0f, -22f + (i * 8f)));
         }
     }
 
@@ -138,11 +131,7 @@ public sealed class TestbedScene : SceneDefinition
             for (int i = 0; i < 3 - row; i++)
             {
                 var at = new Vector3((i - ((2 - row) / 2f)) * 1.05f, 0.5f + (row * 1.0f), 0f);
-                SceneObject crate = ModelBuilder.Group(stack.Transform, "Crate" + Number(++index), at);
-                crate.Add<BoxCollider>();
-                crate.Add<Rigidbody>().Mass = 25f;
-                ModelBuilder.Box(crate.Transform, "Box", Vector3.Zero, Vector3.One, CrateWood);
-                ModelBuilder.Box(crate.Transform, "Band", Vector3.Zero, new Vector3(1.02f, 0.15f, 1.02f), Palette.Trim);
+                CrateModel.Build(stack.Transform, scene, "Crate" + Number(++index), at, mass: 25f, CrateModel.Wood);
             }
         }
     }
@@ -174,6 +163,7 @@ public sealed class TestbedScene : SceneDefinition
         Image board = ui.Panel(hud, "Readout", Placement.At(Anchor.TopLeft, 24f, -24f, 340f, 112f), Palette.Panel);
         speedLabel = ui.Label(board, "SpeedLabel", "0 km/h", 46, Placement.At(Anchor.TopLeft, 20f, -8f, 300f, 60f), TextAnchor.MiddleLeft, Palette.Text);
         triggerLabel = ui.Label(board, "TriggerLabel", "Son tetik: —", 24, Placement.At(Anchor.TopLeft, 20f, -66f, 300f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
+        BackToMenu.Build(ui, hud, Placement.At(Anchor.TopRight, -24f, -24f, 140f, 52f));
 
         return new CarControls
         {

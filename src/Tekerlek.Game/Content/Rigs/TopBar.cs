@@ -1,7 +1,6 @@
-using Tekerlek.Game.Content;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Content;
 
 /// <summary>The bar across the top of a room scene: "BackButton" to the main menu at the left, then the room's title.</summary>
 internal static class TopBar
@@ -10,8 +9,7 @@ internal static class TopBar
     public static Image Build(UiBuilder ui, Canvas canvas, string titleName, string title)
     {
         Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
-        Button back = ui.Button(bar, "BackButton", "Menü", Placement.At(Anchor.Left, 16f, 0f, 120f, 44f), 24, Palette.Button);
-        back.Clicked += () => canvas.Host.Scenes.Load(MainMenuScene.SceneName);
+        BackToMenu.Build(ui, bar, Placement.At(Anchor.Left, 16f, 0f, 120f, 44f));
         ui.Label(bar, titleName, title, 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
         return bar;
     }

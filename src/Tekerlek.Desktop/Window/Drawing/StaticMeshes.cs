@@ -1,0 +1,153 @@
+using System.Numerics;
+using Raylib_cs;
+using Tekerlek.Platform.Rendering;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Tekerlek.Desktop.Window.Drawing;
+
+/// <summary>
+/// The merged meshes of a render world's static batches: every static renderer of one material is baked,
+/// placed where it stands, into one GPU mesh (split where it passes the 65,535 vertices a mesh can index).
+/// They are made again only when the batches change, which in a loaded scene is once.
+/// </summary>
+internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
+{
+    private const int MaxVertices = ushort.MaxValue;
+    private static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1f, 1f, -1f);
+
+    private readonly List<Chunk> chunks = [];
+    private readonly List<float> vertices = [];
+    private readonly List<float> normals = [];
+    private readonly List<float> texcoords = [];
+    private readonly List<ushort> indices = [];
+    private StaticBatches? source;
+    private int version = -1;
+
+    /// <summary>The merged meshes of <paramref name="batches"/>, made again when they changed.</summary>
+    public IReadOnlyList<Chunk> For(StaticBatches batches)
+    {
+        IReadOnlyList<StaticBatch> current = batches.Batches;
+        if (!ReferenceEquals(source, batches) || version != batches.Version)
+        {
+            Rebuild(current);
+            source = batches;
+            version = batches.Version;
+        }
+
+        return chunks;
+    }
+
+    public void Dispose() => Release();
+
+    private void Rebuild(IReadOnlyList<StaticBatch> batches)
+    {
+        Release();
+        Span<PrimitiveMeshes.Piece> pieces = stackalloc PrimitiveMeshes.Piece[PrimitiveMeshes.MaxPieces];
+        foreach (StaticBatch batch in batches)
+        {
+            Vector3 centre = Centre(batch);
+            foreach (MeshRenderer renderer in batch.Renderers)
+            {
+                Matrix4x4 world = renderer.Transform.LocalToWorld;
+                int count = primitives.Pieces(renderer.Mesh, pieces);
+                for (int i = 0; i < count; i++)
+                {
+                    if ((vertices.Count / 3) + pieces[i].Unit.VertexCount > MaxVertices)
+                    {
+                        Flush(batch.Material, centre);
+                    }
+
+                    Append(pieces[i].Unit, FlipZ * pieces[i].Local * world * FlipZ);
+                }
+            }
+
+            Flush(batch.Material, centre);
+        }
+    }
+
+    private static Vector3 Centre(StaticBatch batch)
+    {
+        Vector3 sum = Vector3.Zero;
+        foreach (MeshRenderer renderer in batch.Renderers)
+        {
+            sum += renderer.Transform.Position;
+        }
+
+        return batch.Renderers.Count == 0 ? sum : sum / batch.Renderers.Count;
+    }
+
+    /// <summary>Adds a unit mesh's triangles placed by <paramref name="toNative"/> (native frame, row vectors).</summary>
+    private unsafe void Append(RlMesh unit, Matrix4x4 toNative)
+    {
+        Matrix4x4.Invert(toNative, out Matrix4x4 inverse);
+        Matrix4x4 normalMatrix = Matrix4x4.Transpose(inverse);
+        int first = vertices.Count / 3;
+        for (int v = 0; v < unit.VertexCount; v++)
+        {
+            Vector3 position = Vector3.Transform(new Vector3(unit.Vertices[v * 3], unit.Vertices[(v * 3) + 1], unit.Vertices[(v * 3) + 2]), toNative);
+            Vector3 normal = Vector3.Normalize(Vector3.TransformNormal(new Vector3(unit.Normals[v * 3], unit.Normals[(v * 3) + 1], unit.Normals[(v * 3) + 2]), normalMatrix));
+            vertices.Add(position.X);
+            vertices.Add(position.Y);
+            vertices.Add(position.Z);
+            normals.Add(normal.X);
+            normals.Add(normal.Y);
+            normals.Add(normal.Z);
+            texcoords.Add(unit.TexCoords[v * 2]);
+            texcoords.Add(unit.TexCoords[(v * 2) + 1]);
+        }
+
+        int corners = unit.Indices is null ? unit.VertexCount : unit.TriangleCount * 3;
+        for (int i = 0; i < corners; i++)
+        {
+            indices.Add((ushort)(first + (unit.Indices is null ? i : unit.Indices[i])));
+        }
+    }
+
+    private unsafe void Flush(Platform.Rendering.Material material, Vector3 centre)
+    {
+        if (indices.Count == 0)
+        {
+            return;
+        }
+
+        var mesh = new RlMesh
+        {
+            VertexCount = vertices.Count / 3,
+            TriangleCount = indices.Count / 3,
+            Vertices = Copy(vertices),
+            Normals = Copy(normals),
+            TexCoords = Copy(texcoords),
+            Indices = Copy(indices),
+        };
+        Raylib.UploadMesh(ref mesh, false);
+        chunks.Add(new Chunk(material, mesh, centre));
+        vertices.Clear();
+        normals.Clear();
+        texcoords.Clear();
+        indices.Clear();
+    }
+
+    /// <summary>A copy in native memory, which the mesh owns and frees when it is unloaded.</summary>
+    private static unsafe T* Copy<T>(List<T> values)
+        where T : unmanaged
+    {
+        var memory = (T*)Raylib.MemAlloc((uint)(values.Count * sizeof(T)));
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(values).CopyTo(new Span<T>(memory, values.Count));
+        return memory;
+    }
+
+    private void Release()
+    {
+        foreach (Chunk chunk in chunks)
+        {
+            Raylib.UnloadMesh(chunk.Mesh);
+        }
+
+        chunks.Clear();
+        source = null;
+        version = -1;
+    }
+
+    /// <summary>One merged mesh, the material it is drawn in and the middle of what it holds (for ordering see-through ones).</summary>
+    public readonly record struct Chunk(Platform.Rendering.Material Material, RlMesh Mesh, Vector3 Centre);
+}

@@ -1,0 +1,20 @@
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Content;
+
+/// <summary>The way back every scene has: a button to the main menu that Escape presses too.</summary>
+internal static class BackToMenu
+{
+    public const string MenuScene = "MainMenu";
+
+    /// <summary>A button "<paramref name="name"/>" leading to the main menu, followed on Escape while it is shown.</summary>
+    public static Button Build(UiBuilder ui, Component parent, Placement place, string name = "BackButton", string label = "Menü")
+    {
+        ArgumentNullException.ThrowIfNull(ui);
+        Button back = ui.Button(parent, name, label, place, 24, Palette.Button);
+        back.Clicked += SceneLink.On(back, MenuScene, Key.Escape).Load;
+        return back;
+    }
+}

@@ -1,0 +1,16 @@
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.State;
+
+/// <summary>
+/// Starting again as a new player: forgets every saved value, then opens the scene afresh, so that nothing
+/// still holding an old value writes it back.
+/// </summary>
+public sealed class FullReset : Behaviour
+{
+    public void ResetEverything()
+    {
+        GameAssets.Of(Host).ResetAll();
+        Host.Scenes.Load(Object.Scene.Name);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tekerlek.Desktop.Tests.Support;
+
+/// <summary>
+/// A test that fills a small disk of its own: a memory file system mounted in a private mount namespace, so
+/// that nothing outside the test sees it. Skipped with the reason where the process may not mount one.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SmallDiskFactAttribute : FactAttribute
+{
+    public const string Unshare = "/usr/bin/unshare";
+
+    public SmallDiskFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess || !File.Exists(Unshare))
+        {
+            Skip = "mounting a small disk needs Linux, the superuser and unshare";
+        }
+    }
+}
