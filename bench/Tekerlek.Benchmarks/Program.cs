@@ -1,9 +1,24 @@
 using BenchmarkDotNet.Running;
+using Tekerlek.Benchmarks.Ratios;
 
 namespace Tekerlek.Benchmarks;
 
 public static class Program
 {
-    /// <summary>Runs the benchmarks chosen on the command line (BenchmarkDotNet's own options, e.g. --filter '*' --job short).</summary>
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>
+    /// "ratio" measures the host frame against the plain loop in alternating rounds in this process and exits
+    /// 1 when the median passes its bound; anything else runs the benchmarks chosen on the command line
+    /// (BenchmarkDotNet's own options, e.g. --filter '*' --job short).
+    /// </summary>
+    public static int Main(string[] args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        if (args is ["ratio"])
+        {
+            return HostFrameRatio.Run(Console.Out);
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }
