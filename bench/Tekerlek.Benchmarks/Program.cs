@@ -1,31 +1,35 @@
 using BenchmarkDotNet.Running;
 using Tekerlek.Benchmarks.Drawing;
+using Tekerlek.Benchmarks.Ratios;
 
 namespace Tekerlek.Benchmarks;
 
 public static class Program
 {
     /// <summary>
-    /// "drawing" and "menu" run the window comparisons (alternating rounds in this process, under an X display),
-    /// "drawcalls" prints each scene's draw calls;
-    /// anything else goes to BenchmarkDotNet (its own options, e.g. --filter '*' --job short).
+    /// "ratio" measures the host frame against the plain loop in alternating rounds in this process and exits
+    /// 1 when the median passes its bound; "drawing" and "menu" do the same for the window's drawing (under an
+    /// X display), "drawcalls" prints each scene's draw calls; anything else runs the benchmarks chosen on the
+    /// command line (BenchmarkDotNet's own options, e.g. --filter '*' --job short).
     /// </summary>
-    public static void Main(string[] args)
+    public static int Main(string[] args)
     {
-        switch (args.FirstOrDefault())
+        ArgumentNullException.ThrowIfNull(args);
+        switch (args)
         {
-            case "drawing":
-                DrawingComparison.Run(Console.Out, rounds: 9, framesPerRound: 60);
-                break;
-            case "drawcalls":
+            case ["ratio"]:
+                return HostFrameRatio.Run(Console.Out);
+            case ["drawing"]:
+                DrawingComparison.Run(Console.Out);
+                return 0;
+            case ["menu"]:
+                return MenuFrameComparison.Run(Console.Out);
+            case ["drawcalls"]:
                 SceneDrawCalls.Run(Console.Out);
-                break;
-            case "menu":
-                MenuFrameComparison.Run(Console.Out, rounds: 9, framesPerRound: 120);
-                break;
+                return 0;
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
-                break;
+                return 0;
         }
     }
 }

@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Tekerlek.Benchmarks.Support;
+using Tekerlek.Benchmarks.Ratios;
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Window;
 using Tekerlek.Platform.Logging;
@@ -18,7 +18,7 @@ internal static class DrawingComparison
     private const int Width = 1280;
     private const int Height = 720;
 
-    public static void Run(TextWriter output, int rounds, int framesPerRound)
+    public static void Run(TextWriter output, int rounds = 9)
     {
         using var log = new Log(echoToConsole: false);
         using WindowFrontend frontend = WindowFrontend.TryOpen(new RunSettings { Width = Width, Height = Height }, log, out string? error)
@@ -33,8 +33,12 @@ internal static class DrawingComparison
             host.Start(crowd.Name);
             host.RunFrame(1f / 60f);
             using var raylib = new RaylibCrowd(host, log);
-            AlternatingRounds.MedianRatio(
-                crowd.Name,
+            RatioResult result = AlternatingRatio.Measure(
+                () =>
+                {
+                    raylib.Draw(target);
+                    GpuFinish.Wait();
+                },
                 () =>
                 {
                     Raylib.BeginTextureMode(target);
@@ -42,14 +46,9 @@ internal static class DrawingComparison
                     Raylib.EndTextureMode();
                     GpuFinish.Wait();
                 },
-                () =>
-                {
-                    raylib.Draw(target);
-                    GpuFinish.Wait();
-                },
                 rounds,
-                framesPerRound,
-                output);
+                TimeSpan.FromSeconds(1));
+            RatioReport.Write(output, $"{crowd.Name}: platform / raylib's own calls", result, "platform", "raylib");
             host.RunFrame(1f / 60f); // A whole frame, so the count below is one frame's.
             output.WriteLine($"{crowd.Name}: {frontend.DrawCalls} platform draw calls a frame against {DrawingCrowd.Meshes} raylib DrawMesh calls");
         }

@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Tekerlek.Benchmarks.Support;
+using Tekerlek.Benchmarks.Ratios;
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Window;
 using Tekerlek.Desktop.Window.Capture;
@@ -16,7 +16,10 @@ namespace Tekerlek.Benchmarks.Drawing;
 /// </summary>
 internal static class MenuFrameComparison
 {
-    public static void Run(TextWriter output, int rounds, int framesPerRound)
+    public const double Bound = 2.0;
+
+    /// <summary>Prints the rounds and the median; 0 when the median is within the bound, 1 otherwise.</summary>
+    public static int Run(TextWriter output, int rounds = 9)
     {
         using var log = new Log(echoToConsole: false);
         var settings = new RunSettings();
@@ -26,14 +29,7 @@ internal static class MenuFrameComparison
         frontend.Attach(host);
         host.Start(MainMenuScene.SceneName);
         using var empty = new FrameTarget();
-        AlternatingRounds.MedianRatio(
-            "MainMenu",
-            () =>
-            {
-                frontend.BeginFrame();
-                host.RunFrame(1f / 60f);
-                GpuFinish.Wait();
-            },
+        RatioResult result = AlternatingRatio.Measure(
             () =>
             {
                 empty.Begin(settings.Width, settings.Height);
@@ -41,9 +37,16 @@ internal static class MenuFrameComparison
                 empty.Present();
                 GpuFinish.Wait();
             },
+            () =>
+            {
+                frontend.BeginFrame();
+                host.RunFrame(1f / 60f);
+                GpuFinish.Wait();
+            },
             rounds,
-            framesPerRound,
-            output);
+            TimeSpan.FromSeconds(1));
+        RatioReport.Write(output, $"MainMenu frame / empty window frame (bound {Bound:0.0}x)", result, "main menu", "empty window");
         output.WriteLine($"MainMenu: {frontend.DrawCalls} draw calls a frame");
+        return result.Median <= Bound ? 0 : 1;
     }
 }

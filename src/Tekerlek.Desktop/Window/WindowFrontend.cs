@@ -5,6 +5,7 @@ using Tekerlek.Desktop.Window.Capture;
 using Tekerlek.Desktop.Window.Drawing;
 using Tekerlek.Desktop.Window.Input;
 using Tekerlek.Desktop.Window.Interface;
+using Tekerlek.Desktop.Window.Sleep;
 using Tekerlek.Desktop.Window.Text;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Logging;
@@ -16,7 +17,7 @@ namespace Tekerlek.Desktop.Window;
 /// <summary>
 /// The game in a native window: reads the window's input into the host each frame, draws the host's scene,
 /// interface and toasts into a frame texture and shows it. F11 toggles full screen (F3, the development view, is the host's),
-/// F12 saves a screenshot into the Pictures folder.
+/// F12 saves a screenshot into the Pictures folder. The screen-sleep setting is honoured while the window is open.
 /// </summary>
 public sealed class WindowFrontend : IFrontend
 {
@@ -30,6 +31,7 @@ public sealed class WindowFrontend : IFrontend
     private readonly SceneRenderer scene;
     private readonly IAudioOutput sound;
     private readonly CanvasPainter canvases;
+    private readonly ScreenSleepGuard screenSleep;
     private Host? host;
     private int shownDrawCalls = -1;
     private string drawCallsText = "";
@@ -44,6 +46,7 @@ public sealed class WindowFrontend : IFrontend
         scene = new SceneRenderer(log, font, textures);
         sound = SoundDevice.Open(log);
         canvases = new CanvasPainter(font, textures);
+        screenSleep = ScreenSleepGuard.ForThisSystem(log);
     }
 
     public bool CloseRequested => GameWindow.CloseRequested;
@@ -77,7 +80,9 @@ public sealed class WindowFrontend : IFrontend
         UpdateScreenSize(attached);
         input.Read(attached.Input, GameWindow.Height, ReadsPlayerInput);
         HandleShortcuts(attached);
-        return Raylib.GetFrameTime();
+        float seconds = Raylib.GetFrameTime();
+        screenSleep.Update(attached.Screen, seconds);
+        return seconds;
     }
 
     public bool TrySaveScreenshot(string path, out string error)
@@ -106,6 +111,7 @@ public sealed class WindowFrontend : IFrontend
             Platform.Rendering.RenderWorld.Of(host).FrameReader = null;
         }
 
+        screenSleep.Dispose();
         (sound as IDisposable)?.Dispose();
         scene.Dispose();
         textures.Dispose();

@@ -26,7 +26,7 @@ public sealed class GameTimeLabel : Behaviour
     });
 
     /// <summary>The label that shows the time; set in the scene.</summary>
-    public Text? label;
+    public Text? Label { get; set; }
 
     private long shownSeconds = -1;
 
@@ -35,13 +35,13 @@ public sealed class GameTimeLabel : Behaviour
     protected override void EveryFrame()
     {
         long seconds = (long)System.Math.Floor(Time.TimeExact);
-        if (seconds == shownSeconds || label is null)
+        if (seconds == shownSeconds || Label is null)
         {
             return;
         }
 
         shownSeconds = seconds;
-        label.Content = Format(seconds);
+        Label.Content = Format(seconds);
     }
 
     /// <summary>The label's text for a number of whole seconds.</summary>

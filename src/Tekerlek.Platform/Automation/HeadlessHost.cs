@@ -7,8 +7,8 @@ using Tekerlek.Platform.Storage;
 namespace Tekerlek.Platform.Automation;
 
 /// <summary>
-/// A host without a window for tests: a 1280 × 720 screen, frames of a fixed 1/60 s, input given through the
-/// same driver play scripts use, and readers for what objects show.
+/// A host without a window for tests: a 1280 × 720 screen, frames of a fixed length (1/60 s unless asked
+/// otherwise), input given through the same driver play scripts use, and readers for what objects show.
 /// </summary>
 public class HeadlessHost : IDisposable
 {
@@ -16,12 +16,17 @@ public class HeadlessHost : IDisposable
     public const int ScreenWidth = 1280;
     public const int ScreenHeight = 720;
 
+    private readonly FramePacer pacer;
     private bool disposed;
 
     /// <summary>Builds the host and loads <paramref name="scene"/>; an unknown scene is an <see cref="ArgumentException"/>.</summary>
-    public HeadlessHost(SceneRegistry scenes, string scene, IPreferences? preferences = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null)
+    /// <param name="frameSeconds">How long each frame lasts; the physics tests take frames of one fixed step.</param>
+    public HeadlessHost(SceneRegistry scenes, string scene, IPreferences? preferences = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, float frameSeconds = FrameSeconds)
     {
         ArgumentNullException.ThrowIfNull(scenes);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameSeconds);
+        FrameLength = frameSeconds;
+        pacer = new FramePacer(TimeSpan.FromSeconds(frameSeconds));
         Log = new Log(echoToConsole: false);
         Host = new Host(new HostOptions
         {
@@ -45,6 +50,9 @@ public class HeadlessHost : IDisposable
 
     public Host Host { get; }
 
+    /// <summary>The real seconds each frame stands for.</summary>
+    public float FrameLength { get; }
+
     public IPreferences Preferences => Host.Preferences;
 
     public Log Log { get; }
@@ -56,12 +64,53 @@ public class HeadlessHost : IDisposable
     {
         for (int i = 0; i < frames && Host.IsRunning; i++)
         {
-            Host.RunFrame(FrameSeconds);
+            Host.RunFrame(FrameLength);
         }
     }
 
     /// <summary>Runs as many fixed frames as it takes for <paramref name="seconds"/> of real time to pass.</summary>
-    public void RunFor(double seconds) => RunFrames((int)System.Math.Ceiling((seconds / FrameSeconds) - 1e-6));
+    public void RunFor(double seconds) => RunFrames((int)System.Math.Ceiling((seconds / FrameLength) - 1e-6));
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/>; true when it held.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        for (int i = 0; !condition(); i++)
+        {
+            if (i >= maxFrames || !Host.IsRunning)
+            {
+                return false;
+            }
+
+            Host.RunFrame(FrameLength);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Runs frames paced in real time, one frame length apart, until <paramref name="condition"/> holds or
+    /// <paramref name="realLimit"/> has passed; true when it held. For waits on the world outside the game
+    /// (a download), which game time alone does not bring about.
+    /// </summary>
+    public bool RunUntil(Func<bool> condition, TimeSpan realLimit)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        pacer.Restart();
+        while (!condition())
+        {
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= realLimit || !Host.IsRunning)
+            {
+                return false;
+            }
+
+            pacer.Pace();
+            Host.RunFrame(FrameLength);
+        }
+
+        return true;
+    }
 
     /// <summary>Runs the frames of a driver action, one frame per step.</summary>
     public void Run(IEnumerable<int> action)
@@ -69,12 +118,15 @@ public class HeadlessHost : IDisposable
         ArgumentNullException.ThrowIfNull(action);
         foreach (int _ in action)
         {
-            Host.RunFrame(FrameSeconds);
+            Host.RunFrame(FrameLength);
         }
     }
 
     /// <summary>The object at a path (names joined by '/' from a root, or one name anywhere), shown or not; null when there is none.</summary>
     public SceneObject? Find(string path) => Host.FindPath(path, includeInactive: true);
+
+    /// <summary>The object at a path, shown or not; an <see cref="AutomationException"/> when there is none.</summary>
+    public SceneObject Object(string path) => Find(path) ?? throw new AutomationException($"no object at '{path}'");
 
     /// <summary>The text the object at <paramref name="path"/> shows.</summary>
     public string Text(string path) =>

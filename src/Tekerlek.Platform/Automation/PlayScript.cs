@@ -15,6 +15,9 @@ public sealed class PlayScript
     /// <summary>The longest wait a script may ask for, so that every command ends within a bounded number of frames.</summary>
     public const double LongestWaitSeconds = 24 * 60 * 60;
 
+    /// <summary>How long an await holds out, in real seconds, when the script does not say.</summary>
+    public const double DefaultAwaitSeconds = 10;
+
     private static readonly Dictionary<string, Key> KeysByName = BuildKeyNames();
 
     private PlayScript(string fileName, IReadOnlyList<ScriptCommand> commands)
@@ -98,6 +101,7 @@ public sealed class PlayScript
             "drag" => ParseDrag(),
             "touch" => ParseTouch(),
             "expect" => ParseExpect(),
+            "await" => ParseAwait(),
             "print" => ParsePrint(),
             "set" => ParseSet(),
             "screenshot" => new ScreenshotCommand(line, Words("screenshot FILE", 1)[0]),
@@ -263,6 +267,28 @@ public sealed class PlayScript
                 default:
                     throw new FormatException($"expected: {usage}");
             }
+        }
+
+        /// <summary>An expectation of the kinds that the world outside can bring about, with an optional time limit at the end.</summary>
+        private AwaitCommand ParseAwait()
+        {
+            const string usage = "await text|active|scene|pref ... [SECONDS]";
+            int expectationWords = Sub(usage) switch
+            {
+                "text" or "active" => 4,
+                "scene" => 3,
+                "pref" when words.Count > 2 && words[2] == "missing" => 4,
+                "pref" => 5,
+                _ => throw new FormatException($"expected: {usage}"),
+            };
+            List<string> expectation = ["expect", .. words.Skip(1).Take(expectationWords - 1)];
+            double seconds = words.Count == expectationWords + 1 ? WaitSeconds(words[^1]) : DefaultAwaitSeconds;
+            if (words.Count > expectationWords + 1)
+            {
+                throw new FormatException($"expected: {usage}");
+            }
+
+            return new AwaitCommand(line, new LineParser(line, expectation).ParseExpect(), seconds);
         }
 
         private ScriptCommand ParsePrint()

@@ -51,6 +51,9 @@ public sealed record ExpectSceneCommand(int Line, string Scene) : ScriptCommand(
 
 public sealed record ExpectLogCommand(int Line, string Substring) : ScriptCommand(Line);
 
+/// <summary>await text|active|scene|pref … [SECONDS]: an expectation that frames, paced in real time, are run for until it holds.</summary>
+public sealed record AwaitCommand(int Line, ScriptCommand Expectation, double Seconds) : ScriptCommand(Line);
+
 public sealed record ExpectPositionCommand(int Line, string Path, Vector3 Position, float Tolerance) : ScriptCommand(Line);
 
 /// <summary>print text|active|position PATH, or print pref KEY.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Platform.Automation;
@@ -6,7 +7,8 @@ namespace Tekerlek.Platform.Automation;
 /// Runs a play script inside the frame loop: at the start of each frame it writes that frame's scripted
 /// input, and runs checks and other instant commands until one needs a frame. A failed expectation (or an
 /// action that cannot be done) prints "FILE:LINE: expected …, found …" and makes the exit code 1; the script
-/// goes on to its end. Every command takes a bounded number of frames, so every script finishes.
+/// goes on to its end. Every command ends within a bounded number of frames or, for an await, a bounded
+/// stretch of real time, so every script finishes.
 /// </summary>
 public sealed class ScriptRunner : IFrameInput
 {
@@ -15,11 +17,15 @@ public sealed class ScriptRunner : IFrameInput
     /// <summary>The least real time a frame counts for in a wait, so a wait ends even when frames take no time.</summary>
     private const float ShortestFrame = 0.001f;
 
+    /// <summary>How far apart, in real time, the frames of an await begin: those of a 60 Hz display.</summary>
+    private const double AwaitFrameSeconds = 1.0 / 60.0;
+
     private readonly Host host;
     private readonly PlayScript script;
     private readonly TextWriter output;
     private readonly Func<string, string?> screenshot;
     private readonly ScriptChecks checks;
+    private readonly FramePacer pacer = new(TimeSpan.FromSeconds(AwaitFrameSeconds));
     private IEnumerator<int>? running;
     private int runningLine;
     private int next;
@@ -92,6 +98,8 @@ public sealed class ScriptRunner : IFrameInput
                 return Wait(wait.Seconds);
             case FramesCommand frames:
                 return Frames(frames.Count);
+            case AwaitCommand wait:
+                return Await(wait);
             case KeyCommand key:
                 return Driver.Key(key.Key, key.Action);
             case TypeCommand type:
@@ -159,6 +167,24 @@ public sealed class ScriptRunner : IFrameInput
         for (double left = seconds; left > 1e-9; left -= System.Math.Max(host.Clock.UnscaledDeltaTime, ShortestFrame))
         {
             yield return ++frame;
+        }
+    }
+
+    /// <summary>Frames paced in real time until the expectation holds; past the time limit it fails with what was last found.</summary>
+    private IEnumerable<int> Await(AwaitCommand wait)
+    {
+        long start = Stopwatch.GetTimestamp();
+        pacer.Restart();
+        for (int frame = 1; checks.Run(wait.Expectation) is { } notYet; frame++)
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds >= wait.Seconds)
+            {
+                string seconds = ((float)wait.Seconds).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                throw new AutomationException($"{notYet} after {seconds} s");
+            }
+
+            pacer.Pace();
+            yield return frame;
         }
     }
 

@@ -109,7 +109,12 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             joint.BeforeStep();
         }
 
-        world.Step(step, multiThread: false);
+        // The engine's step costs tens of microseconds even over an empty world, which most scenes are.
+        if (roster.Bodies.Count > 0 || roster.Colliders.Count > 0)
+        {
+            world.Step(step, multiThread: false);
+        }
+
         TakeBackTransformShifts();
         WriteBackPlacements();
         FindTriggerOverlaps();

@@ -5,9 +5,6 @@ namespace Tekerlek.Platform.Physics;
 /// <summary>Delivers trigger and collision reports to the behaviours on a collider's object that listen for them.</summary>
 internal static class Reports
 {
-    [ThreadStatic]
-    private static List<Behaviour>? listeners;
-
     public static void TriggerEntered(Collider receiver, Collider other) =>
         Deliver(receiver, Steps.TriggerEntered, b => b.TriggerEntered(other), "TriggerEntered");
 
@@ -40,7 +37,8 @@ internal static class Reports
         }
 
         // A report may add or remove components of the same object; walk a copy.
-        List<Behaviour> found = listeners ??= [];
+        Lifecycle lifecycle = obj.Host.Lifecycle;
+        List<Behaviour> found = lifecycle.ReportListeners;
         int start = found.Count;
         foreach (Component c in obj.Components)
         {
@@ -50,7 +48,6 @@ internal static class Reports
             }
         }
 
-        Lifecycle lifecycle = obj.Host.Lifecycle;
         for (int i = start; i < found.Count; i++)
         {
             Behaviour b = found[i];

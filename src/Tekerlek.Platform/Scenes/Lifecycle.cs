@@ -19,6 +19,9 @@ public sealed class Lifecycle
 
     internal Lifecycle(Log log) => this.log = log;
 
+    /// <summary>Scratch room for the listeners of one physics report; a report raised inside another stacks on top.</summary>
+    internal List<Behaviour> ReportListeners { get; } = [];
+
     /// <summary>How many behaviours have an every-frame step in the lists (live or not).</summary>
     public int EveryFrameCount => everyFrame.Count;
 

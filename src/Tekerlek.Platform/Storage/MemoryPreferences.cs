@@ -58,10 +58,20 @@ public class MemoryPreferences : IPreferences
     {
     }
 
+    /// <summary>A value the same to the bit as the one held changes nothing, so it is not marked changed either.</summary>
     private void Set(string key, PreferenceValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (values.TryGetValue(key, out PreferenceValue held) && Same(held, value))
+        {
+            return;
+        }
+
         values[key] = value;
         Changed(key, value);
     }
+
+    private static bool Same(PreferenceValue a, PreferenceValue b) =>
+        a.Kind == b.Kind && a.Int == b.Int && BitConverter.SingleToInt32Bits(a.Float) == BitConverter.SingleToInt32Bits(b.Float)
+        && string.Equals(a.Text, b.Text, StringComparison.Ordinal);
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Tekerlek.Game.Assistant;
-using Tekerlek.Platform.Tests.Net;
 using SheetAssistant = Tekerlek.Game.Assistant.Assistant;
 
 namespace Tekerlek.Game.Tests.Assistant;
@@ -56,7 +55,8 @@ public sealed class AssistantAskTests : IDisposable
 
         Assert.Equal(1, answer.Count);
         Assert.Equal((true, "W and S, A and D.\r"), answer.Last);
-        rig.RunFor(TimeSpan.FromMilliseconds(200));
+        rig.RunFrames(30);
+        Assert.Equal(1, rig.DownloadsStarted());
         Assert.Equal(1, server.RequestCount);
     }
 
@@ -74,7 +74,8 @@ public sealed class AssistantAskTests : IDisposable
         Assert.Equal((true, "W and S, A and D.\r"), stale.Last);
         rig.RunUntil(() => rig.Preferences.GetString(assistant.DataKey) == NewerSheet, "the refreshed cache");
         Assert.Equal(CacheTimestampAt(rig.Clock.GetUtcNow()), rig.Preferences.GetString(assistant.TimestampKey));
-        rig.RunFor(TimeSpan.FromMilliseconds(200));
+        rig.RunFrames(30);
+        Assert.Equal(2, rig.DownloadsStarted());
         Assert.Equal(2, server.RequestCount);
         Assert.Equal(1, stale.Count);
 
@@ -94,14 +95,15 @@ public sealed class AssistantAskTests : IDisposable
         var answer = new Answers();
 
         assistant.Ask("drive", answer.Take);
-        rig.RunUntil(() => server.RequestCount == 2, "the refresh");
-        rig.RunFor(TimeSpan.FromMilliseconds(300));
+        rig.RunUntil(() => rig.Log.Contains("www.error = HTTP 500"), "the failed refresh");
+        rig.RunFrames(30);
 
         Assert.Equal(1, answer.Count);
         Assert.Equal((true, "W and S, A and D.\r"), answer.Last);
         Assert.Equal(ServedSheet, rig.Preferences.GetString(assistant.DataKey));
         Assert.Equal(stamp, rig.Preferences.GetString(assistant.TimestampKey));
-        Assert.True(rig.Log.Contains("www.error = HTTP 500"));
+        Assert.Equal(2, rig.DownloadsStarted());
+        Assert.Equal(2, server.RequestCount);
     }
 
     public static TheoryData<ServerReply> FailingServers => new()
@@ -148,8 +150,10 @@ public sealed class AssistantAskTests : IDisposable
 
         NewAssistant(preloaded: null).Ask("drive", answer.Take);
         rig.RunUntil(() => answer.Count > 0, "the failure");
-        rig.RunFor(TimeSpan.FromSeconds(1.2));
+        rig.RunFrames(60);
 
+        // One download, whose request has ended: no other report can come.
+        Assert.Equal(1, rig.DownloadsStarted());
         Assert.Equal(1, answer.Count);
         Assert.False(answer.Last.Success);
         Assert.False(string.IsNullOrWhiteSpace(answer.Last.Text));
@@ -267,9 +271,10 @@ public sealed class AssistantAskTests : IDisposable
         var answer = new Answers();
 
         assistant.Ask("drive", answer.Take);
-        rig.RunFor(TimeSpan.FromMilliseconds(200));
+        rig.RunUntil(() => answer.Count > 0, "the answer");
 
         Assert.Equal((1, true, "Use the joystick."), (answer.Count, answer.Last.Success, answer.Last.Text));
+        Assert.Equal(0, rig.DownloadsStarted());
         Assert.Equal(0, server.RequestCount);
     }
 
@@ -283,10 +288,10 @@ public sealed class AssistantAskTests : IDisposable
         rig.RunUntil(() => server.RequestCount == 1, "the request");
 
         rig.Host.Scenes.Load(rig.Host.Scenes.Loaded.First().Name);
-        rig.Frame();
+        rig.RunFrames(1);
         Assert.Null(rig.Host.Find("Downloader"));
         server.Handler = _ => ServerReply.Ok(ServedSheet);
-        rig.RunFor(TimeSpan.FromMilliseconds(300));
+        rig.RunFrames(15);
         Assert.Equal(0, lost.Count);
         Assert.False(rig.Preferences.HasKey(assistant.DataKey));
 
@@ -333,8 +338,9 @@ public sealed class AssistantAskTests : IDisposable
 
         NewAssistant(BuiltIn).Ask("drive", first.Take);
         NewAssistant(BuiltIn).Ask("help", second.Take);
-        rig.RunUntil(() => first.Count > 0 && second.Count > 0, "both answers");
-        rig.RunFor(TimeSpan.FromMilliseconds(100));
+        rig.RunUntil(() => first.Count > 0 && second.Count > 0 && server.RequestCount == 2, "both answers");
+        rig.RunFrames(30);
+        Assert.Equal(2, rig.DownloadsStarted());
 
         Assert.Equal((1, true, "W and S, A and D.\r"), (first.Count, first.Last.Success, first.Last.Text));
         Assert.Equal((1, true, "Ask about driving.\r"), (second.Count, second.Last.Success, second.Last.Text));
@@ -347,11 +353,11 @@ public sealed class AssistantAskTests : IDisposable
         server.Handler = _ => ServerReply.Silent;
         var lost = new Answers();
         NewAssistant(BuiltIn).Ask("drive", lost.Take);
-        rig.Frame();
+        rig.RunUntil(() => server.RequestCount == 1, "the request to reach the server");
         Downloader first = Downloader.Instance(rig.Host);
 
         rig.Host.DestroyNow(first.Object);
-        rig.RunFor(TimeSpan.FromSeconds(0.8));
+        rig.RunFrames(60);
         Assert.Equal(0, lost.Count);
 
         server.Handler = _ => ServerReply.Ok(ServedSheet);

@@ -2,7 +2,6 @@ using System.Globalization;
 using Tekerlek.Game.Assistant;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Net;
-using Tekerlek.Platform.Tests.Net;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Tests.Assistant;
@@ -186,16 +185,8 @@ public sealed class AssistantSceneTests
     private static AssistantDemo Demo(HeadlessGame game) =>
         game.Find("HelpPanel")?.Get<AssistantDemo>() ?? throw new InvalidOperationException("the help screen has no controller");
 
-    private static void RunUntil(HeadlessGame game, Func<bool> condition)
-    {
-        DateTime giveUp = DateTime.UtcNow.AddSeconds(10);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < giveUp, "the answer never came");
-            game.RunFrames(1);
-            Thread.Sleep(2);
-        }
-    }
+    private static void RunUntil(HeadlessGame game, Func<bool> condition) =>
+        Assert.True(game.RunUntil(condition, TimeSpan.FromSeconds(10)), "the answer never came");
 
     private sealed class RecordingOpener : IUrlOpener
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Tekerlek.Game.Assistant;
@@ -98,18 +97,15 @@ public sealed class HeuristicsTests
         Assert.Equal(expected, Heuristics.Evaluate(new FaqEntry(entryQuestion, tags, "answer"), question, CultureInfo.InvariantCulture));
 
     [Fact]
-    public void A_huge_question_is_cut_and_answered_quickly()
+    public void A_huge_question_is_cut_to_its_first_thousand_characters()
     {
         var entry = new FaqEntry("How do I drive the truck?", "drive,steer", "W and S.");
         string hugeWord = new('x', 2_000_000);
         string question = "drive " + hugeWord + " " + string.Concat(Enumerable.Repeat("truck steer ", 100_000));
 
-        var clock = Stopwatch.StartNew();
         int score = Heuristics.Evaluate(entry, question, CultureInfo.InvariantCulture);
 
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"took {clock.Elapsed}");
-
-        // Only the first 1,000 characters are read: "drive" and a 64-character start of the long word.
+        // How fast this is answered is measured by the matcher benchmark. Only the first 1,000 characters are read: "drive" and a 64-character start of the long word.
         Assert.Equal(25, score);
     }
 

@@ -1,11 +1,9 @@
-using System.Diagnostics;
-
 namespace Tekerlek.Game.Tests.Assistant;
 
 /// <summary>
-/// Measures one call's cost on this thread: the bytes it allocates (exact, whatever the machine's load) and
-/// the time it takes. Reading a text in one pass allocates a small multiple of its size; a quadratic or
-/// automaton-building reading allocates hundreds of times more, or runs for minutes.
+/// Measures one call's cost on this thread by the bytes it allocates, which is exact whatever the machine's
+/// load (a wall-clock bound would fail on a busy machine). Reading a text in one pass allocates a small
+/// multiple of its size; a quadratic or automaton-building reading allocates hundreds of times more.
 /// </summary>
 internal static class WorkMeter
 {
@@ -14,12 +12,9 @@ internal static class WorkMeter
         // A short start of the text first, so that loading and compiling the code is not measured.
         read(text[..System.Math.Min(text.Length, 64)]);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
         read(text);
-        clock.Stop();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(allocated <= (long)bytesPerCharacter * text.Length, $"allocated {allocated:N0} bytes for {text.Length:N0} characters");
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"took {clock.Elapsed} for {text.Length:N0} characters");
     }
 }

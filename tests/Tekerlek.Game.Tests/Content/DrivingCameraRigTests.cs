@@ -129,4 +129,18 @@ public sealed class DrivingCameraRigTests
         Assert.False(game.IsShown(MapCamera.CameraName));
         Assert.True(game.IsShown(CameraButtons.CameraButtonName));
     }
+
+    [Fact]
+    public void Driving_with_every_camera_switch_in_place_allocates_nothing_in_a_steady_frame()
+    {
+        using HeadlessHost game = Drive();
+        game.Key(Key.W, KeyAction.Down);
+        game.Press(CameraButtons.LookAroundButtonName);
+        game.RunFor(1.5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.RunFrames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

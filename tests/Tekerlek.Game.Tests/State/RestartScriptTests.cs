@@ -18,9 +18,7 @@ public sealed class RestartScriptTests : IDisposable
         quit
         """;
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "tekerlek-state-" + Guid.NewGuid().ToString("N"));
-
-    public RestartScriptTests() => Directory.CreateDirectory(folder);
+    private readonly TempFolder folder = new();
 
     [Fact]
     public void A_part_bought_in_one_run_is_still_bought_and_fitted_in_the_next()
@@ -32,14 +30,14 @@ public sealed class RestartScriptTests : IDisposable
     public void Dispose()
     {
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
     }
 
     private string RunOnSavedStore()
     {
         using var log = new Log(echoToConsole: false);
         var output = new StringWriter();
-        using (HeadlessGame game = HeadlessGame.Start("Garage", SqlitePreferences.Open(Path.Combine(folder, "preferences.db"), log)))
+        using (HeadlessGame game = HeadlessGame.Start("Garage", SqlitePreferences.Open(folder.File("preferences.db"), log)))
         {
             var runner = new ScriptRunner(game.Host, PlayScript.Parse(Script, "restart.play"), output, _ => "no screen");
             for (int frame = 0; frame < 600 && !runner.IsFinished; frame++)

@@ -1,7 +1,6 @@
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Platform.Tests.Rendering;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Platform.Tests.Audio;
@@ -14,19 +13,19 @@ public class AudioSourceTests
     [Fact]
     public void Play_starts_the_clip_from_the_beginning_and_it_sounds_for_its_length()
     {
-        using SceneHost game = SceneHost.With(scene => scene.Create("Speaker").Add<AudioSource>().Clip = Beep);
+        using HeadlessHost game = TestScenes.Running(scene => scene.Create("Speaker").Add<AudioSource>().Clip = Beep);
         var output = new RecordingOutput();
         AudioWorld.Of(game.Host).Output = output;
-        AudioSource source = game.Find("Speaker").Get<AudioSource>()!;
+        AudioSource source = game.Object("Speaker").Get<AudioSource>()!;
 
         source.Play();
-        game.Frames(15);
+        game.RunFrames(15);
         Assert.True(source.IsPlaying);
         source.Play();
 
-        game.Frames(25);
+        game.RunFrames(25);
         Assert.True(source.IsPlaying, "a second Play starts the clip over");
-        game.Frames(10);
+        game.RunFrames(10);
         Assert.False(source.IsPlaying);
         Assert.Equal(["Master 1", "Play Beep 1 once", "Play Beep 1 once"], output.Calls);
         Assert.Equal(2, source.PlayCount);
@@ -36,7 +35,7 @@ public class AudioSourceTests
     [Fact]
     public void One_shots_play_over_the_clip_at_a_share_of_the_volume_and_are_recorded_as_such()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             AudioSource source = scene.Create("Speaker").Add<AudioSource>();
             source.Clip = Beep;
@@ -44,7 +43,7 @@ public class AudioSourceTests
         });
         var output = new RecordingOutput();
         AudioWorld.Of(game.Host).Output = output;
-        AudioSource source = game.Find("Speaker").Get<AudioSource>()!;
+        AudioSource source = game.Object("Speaker").Get<AudioSource>()!;
 
         source.PlayOneShot(Clack, 0.5f);
         source.PlayOneShot(null);
@@ -59,7 +58,7 @@ public class AudioSourceTests
     [Fact]
     public void A_looping_clip_sounds_until_stopped_and_disabling_the_source_stops_it()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             AudioSource engine = scene.Create("Engine").Add<AudioSource>();
             engine.Clip = Beep;
@@ -68,10 +67,10 @@ public class AudioSourceTests
         });
         var output = new RecordingOutput();
         AudioWorld.Of(game.Host).Output = output;
-        AudioSource engine = game.Find("Engine").Get<AudioSource>()!;
+        AudioSource engine = game.Object("Engine").Get<AudioSource>()!;
         Assert.Equal(1, engine.PlayCount);
 
-        game.Frames(120);
+        game.RunFrames(120);
         Assert.True(engine.IsPlaying);
 
         engine.IsEnabled = false;
@@ -82,8 +81,8 @@ public class AudioSourceTests
     [Fact]
     public void Without_a_clip_play_does_nothing()
     {
-        using SceneHost game = SceneHost.With(scene => scene.Create("Speaker").Add<AudioSource>());
-        AudioSource source = game.Find("Speaker").Get<AudioSource>()!;
+        using HeadlessHost game = TestScenes.Running(scene => scene.Create("Speaker").Add<AudioSource>());
+        AudioSource source = game.Object("Speaker").Get<AudioSource>()!;
 
         source.Play();
 
@@ -94,12 +93,12 @@ public class AudioSourceTests
     [Fact]
     public void The_listener_volume_reaches_the_output_and_a_muted_game_still_records_plays()
     {
-        using SceneHost game = SceneHost.With(scene => scene.Create("Speaker").Add<AudioSource>().Clip = Beep);
+        using HeadlessHost game = TestScenes.Running(scene => scene.Create("Speaker").Add<AudioSource>().Clip = Beep);
         AudioListener.Of(game.Host).Volume = 0f;
         var output = new RecordingOutput();
 
         AudioWorld.Of(game.Host).Output = output;
-        game.Find("Speaker").Get<AudioSource>()!.Play();
+        game.Object("Speaker").Get<AudioSource>()!.Play();
         AudioListener.Of(game.Host).Volume = 3f;
 
         Assert.Equal(["Master 0", "Play Beep 1 once", "Master 1"], output.Calls);
@@ -109,8 +108,8 @@ public class AudioSourceTests
     [Fact]
     public void The_silent_output_says_once_that_there_is_no_sound_device()
     {
-        using SceneHost game = SceneHost.With(scene => scene.Create("Speaker").Add<AudioSource>().Clip = Beep);
-        AudioSource source = game.Find("Speaker").Get<AudioSource>()!;
+        using HeadlessHost game = TestScenes.Running(scene => scene.Create("Speaker").Add<AudioSource>().Clip = Beep);
+        AudioSource source = game.Object("Speaker").Get<AudioSource>()!;
 
         source.Play();
         source.PlayOneShot(Clack);
@@ -124,7 +123,7 @@ public class AudioSourceTests
     public void A_button_that_plays_the_first_sound_of_the_game_clicks_without_breaking_the_frame()
     {
         // No sound has been played before the click, so nothing but the source itself can have set up the sound layer.
-        SceneRegistry scenes = SceneHost.Registry(("Test", scene =>
+        SceneRegistry scenes = LambdaScene.Registry(("Test", scene =>
         {
             var ui = new UiBuilder(scene);
             Button button = ui.Button(ui.Canvas("Canvas"), "Beeper", "Beep", Placement.At(Anchor.Center, 0f, 0f, 200f, 60f));
@@ -138,7 +137,7 @@ public class AudioSourceTests
         game.Click("Beeper");
         game.RunFrames(2);
 
-        Assert.Equal(1, game.Find("Beeper")!.Get<AudioSource>()!.PlayCount);
+        Assert.Equal(1, game.Object("Beeper").Get<AudioSource>()!.PlayCount);
         Assert.True(game.Host.IsRunning);
     }
 

@@ -78,6 +78,22 @@ public sealed class PlayScriptTests
             script.Commands);
     }
 
+    public static TheoryData<string, ScriptCommand, double> Awaits => new()
+    {
+        { "await text Answer \"Hello\"", new ExpectTextCommand(1, "Answer", "Hello"), PlayScript.DefaultAwaitSeconds },
+        { "await text Answer \"Hello\" 30", new ExpectTextCommand(1, "Answer", "Hello"), 30 },
+        { "await active Panel true 2.5", new ExpectActiveCommand(1, "Panel", true), 2.5 },
+        { "await scene Garage", new ExpectSceneCommand(1, "Garage"), PlayScript.DefaultAwaitSeconds },
+        { "await pref string Sheet abc 4", new ExpectPrefCommand(1, "Sheet", PreferenceValue.Of("abc")), 4 },
+        { "await pref int Coins 3", new ExpectPrefCommand(1, "Coins", PreferenceValue.Of(3)), PlayScript.DefaultAwaitSeconds },
+        { "await pref missing Sheet 1", new ExpectPrefMissingCommand(1, "Sheet"), 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Awaits))]
+    public void An_await_is_an_expectation_with_a_time_limit_of_ten_seconds_unless_given(string line, ScriptCommand expectation, double seconds) =>
+        Assert.Equal([new AwaitCommand(1, expectation, seconds)], PlayScript.Parse(line, "await.txt").Commands);
+
     [Theory]
     [InlineData("jump 3", 1, "unknown command 'jump'")]
     [InlineData("click", 1, "expected: click PATH")]
@@ -100,6 +116,11 @@ public sealed class PlayScriptTests
     [InlineData("expect pref int Money lots", 1, "'lots' is not a whole number")]
     [InlineData("expect colour A red", 1, "expected: expect text|active|interactable|pref|scene|log|position")]
     [InlineData("set pref bool K 1", 1, "'bool' is not int, float or string")]
+    [InlineData("await log \"done\"", 1, "expected: await text|active|scene|pref ... [SECONDS]")]
+    [InlineData("await scene Garage 5 6", 1, "expected: await text|active|scene|pref ... [SECONDS]")]
+    [InlineData("await text Label", 1, "expected: expect text PATH \"TEXT\"")]
+    [InlineData("await scene Garage soon", 1, "'soon' is not a number")]
+    [InlineData("await scene Garage -2", 1, "SECONDS must not be negative")]
     [InlineData("print size A", 1, "expected: print text|active|position PATH")]
     [InlineData("wait 1\n\n# fine so far\nquit now", 4, "expected: quit")]
     public void A_bad_line_is_an_error_naming_the_file_and_the_line(string text, int line, string problem)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
@@ -204,6 +205,50 @@ public sealed class ScriptRunnerTests
         Assert.Equal(0, runner.ExitCode);
     }
 
+    [Fact]
+    public void An_await_runs_frames_paced_in_real_time_until_the_world_outside_brings_it_about()
+    {
+        var outside = Stopwatch.StartNew();
+        Task finished = Task.Delay(TimeSpan.FromSeconds(0.3));
+        using HeadlessHost game = Watching(() => finished.IsCompleted ? "done" : "waiting");
+
+        (ScriptRunner runner, string output) = Run(game, """
+            await text Status "done" 20
+            expect text Status "done"
+            """);
+
+        Assert.Equal(0, runner.ExitCode);
+        Assert.Equal("", output);
+        Assert.True(outside.Elapsed >= TimeSpan.FromSeconds(0.3));
+
+        // Paced: the frames stood for about as much game time as passed outside, not many times more.
+        Assert.InRange(game.Host.Clock.FrameCount, 10, (outside.Elapsed.TotalSeconds * 60) + 5);
+    }
+
+    [Fact]
+    public void An_await_that_never_holds_fails_after_its_real_seconds_and_the_script_goes_on()
+    {
+        using HeadlessHost game = Watching(() => "waiting");
+        var outside = Stopwatch.StartNew();
+
+        (ScriptRunner runner, string output) = Run(game, """
+            await text Status "done" 0.25
+            expect text Status "waiting"
+            """);
+
+        Assert.Equal(1, runner.ExitCode);
+        Assert.Equal(1, runner.Failures);
+        Assert.Equal($"test.txt:1: expected text \"done\" at Status, found \"waiting\" after 0.25 s{Environment.NewLine}", output);
+        Assert.True(outside.Elapsed >= TimeSpan.FromSeconds(0.25));
+    }
+
+    /// <summary>A label "Status" that shows what <paramref name="status"/> says, every frame.</summary>
+    private static HeadlessHost Watching(Func<string> status) => UiScene.Start((ui, canvas) =>
+    {
+        Text label = ui.Label(canvas, "Status", "", 30, Placement.Fill);
+        label.Object.Add<Watcher>().Read = () => label.Content = status();
+    });
+
     /// <summary>A scene with an "Add" button that counts into a label and the store, a hidden panel and a 3D cube.</summary>
     private static HeadlessHost Counter() => UiScene.Start(
         (ui, canvas) =>
@@ -232,5 +277,12 @@ public sealed class ScriptRunnerTests
 
         Assert.True(runner.IsFinished);
         return (runner, output.ToString());
+    }
+
+    private sealed class Watcher : Behaviour
+    {
+        public Action? Read { get; set; }
+
+        protected internal override void EveryFrame() => Read?.Invoke();
     }
 }

@@ -29,7 +29,7 @@ public sealed class HingeJointTests
     public void The_hinge_angle_follows_the_door_the_positive_way_about_its_axis()
     {
         using PhysicsScene scene = Door(selfClosing: false);
-        scene.Frames(1);
+        scene.RunFrames(1);
         HingeJoint hinge = scene.Object("Door").Get<HingeJoint>()!;
 
         hinge.Motor = new JointMotor(45f, 500f, false);
@@ -47,7 +47,7 @@ public sealed class HingeJointTests
     public void A_motor_driven_by_minus_the_angle_brings_a_swung_door_back_towards_closed()
     {
         using PhysicsScene scene = Door(selfClosing: true);
-        scene.Frames(1);
+        scene.RunFrames(1);
         HingeJoint hinge = scene.Object("Door").Get<HingeJoint>()!;
 
         // A shove on the free edge swings the door open before the motor catches it.
@@ -55,7 +55,7 @@ public sealed class HingeJointTests
         float widest = 0f;
         for (int frame = 0; frame < 300; frame++)
         {
-            scene.Frames(1);
+            scene.RunFrames(1);
             widest = MathF.Max(widest, hinge.Angle);
         }
 
@@ -67,7 +67,7 @@ public sealed class HingeJointTests
     public void A_switched_off_motor_leaves_the_door_free()
     {
         using PhysicsScene scene = Door(selfClosing: false);
-        scene.Frames(1);
+        scene.RunFrames(1);
         HingeJoint hinge = scene.Object("Door").Get<HingeJoint>()!;
         hinge.UseMotor = false;
 
@@ -83,7 +83,7 @@ public sealed class HingeJointTests
     public void A_free_spinning_motor_speeds_the_door_up_but_never_brakes_it(bool freeSpin, float slowest, float fastest)
     {
         using PhysicsScene scene = Door(selfClosing: false);
-        scene.Frames(1);
+        scene.RunFrames(1);
         HingeJoint hinge = scene.Object("Door").Get<HingeJoint>()!;
         hinge.Motor = new JointMotor(10f, 200f, freeSpin);
 

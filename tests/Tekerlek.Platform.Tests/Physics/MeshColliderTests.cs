@@ -25,7 +25,7 @@ public sealed class MeshColliderTests
     public void A_ray_meets_the_triangles_where_they_are(float z, float expectedHeight)
     {
         using PhysicsScene scene = Ramp();
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         Assert.True(scene.World.Raycast(new Vector3(10.5f, 10f, z), -Vector3.UnitY, out RaycastHit hit));
         Assert.Equal("Ramp", hit.Object.Name);

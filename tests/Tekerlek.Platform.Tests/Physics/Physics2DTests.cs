@@ -55,12 +55,12 @@ public sealed class Physics2DTests
     public void One_force_push_for_a_single_step_changes_the_velocity_by_force_times_the_step_over_the_mass()
     {
         using var scene = PhysicsScene.Start(s => Bird(s, Vector2.Zero).GravityScale = 0f);
-        scene.Frames(1);
+        scene.RunFrames(1);
         Rigidbody2D bird = scene.Object("Bird").Get<Rigidbody2D>()!;
 
         bird.Velocity = Vector2.Zero;
         bird.AddForce(new Vector2(0f, 200f));
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         Assert.Equal(4f, bird.Velocity.Y, 0.05f);
     }
@@ -95,7 +95,7 @@ public sealed class Physics2DTests
         for (int i = 0; i < 200; i++)
         {
             pipe.Position -= new Vector3(0.03f, 0f, 0f);
-            scene.Frames(1);
+            scene.RunFrames(1);
         }
 
         Assert.Equal(["entered Pipe (Finish)", "exited Pipe (Finish)"], scene.Object("Bird").Get<TagLog>()!.Lines);
@@ -140,7 +140,7 @@ public sealed class Physics2DTests
             ball.Transform.Position = new Vector3(5f, 5f, 0f);
             ball.Add<CircleCollider2D>().Radius = 0.4f;
         });
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         Collider2D? found = PhysicsWorld2D.Of(scene.Host).OverlapPoint(new Vector2(x, y));
 
@@ -151,7 +151,7 @@ public sealed class Physics2DTests
     public void A_hidden_collider_is_not_found_by_a_point_query()
     {
         using var scene = PhysicsScene.Start(s => Block(s, "Button", "Untagged", Vector2.Zero, Vector2.One, trigger: false));
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         scene.Object("Button").SetActive(false);
 

@@ -1,46 +1,26 @@
 using System.Numerics;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Platform.Tests.Physics;
 
 /// <summary>A headless host running one scene built by a test, stepped in frames of one physics step each.</summary>
-internal sealed class PhysicsScene : IDisposable
+internal sealed class PhysicsScene : HeadlessHost
 {
     public const float Frame = 0.02f;
 
     private PhysicsScene(Action<Scene> build)
+        : base(LambdaScene.Registry((TestScenes.SceneName, build)), TestScenes.SceneName, frameSeconds: Frame)
     {
-        Host = new Host(new HostOptions { Scenes = new SceneRegistry().Add(new Built(build)), Seed = 1 });
-        Host.Start("Test");
     }
-
-    public Host Host { get; }
 
     public PhysicsWorld World => PhysicsWorld.Of(Host);
 
     public static PhysicsScene Start(Action<Scene> build) => new(build);
 
-    public void Run(float seconds)
-    {
-        int frames = (int)MathF.Round(seconds / Frame);
-        for (int i = 0; i < frames; i++)
-        {
-            Host.RunFrame(Frame);
-        }
-    }
-
-    public void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Host.RunFrame(Frame);
-        }
-    }
-
-    public SceneObject Object(string name) => Host.Find(name) ?? throw new InvalidOperationException($"No object '{name}'.");
-
-    public void Dispose() => Host.Dispose();
+    /// <summary>Runs the frames nearest to <paramref name="seconds"/> of game time.</summary>
+    public void Run(float seconds) => RunFrames((int)MathF.Round(seconds / Frame));
 
     /// <summary>A static box standing on the ground plane y = 0 with its top at <paramref name="top"/>.</summary>
     public static BoxCollider Ground(Scene scene, float top = 0f, float size = 40f)
@@ -69,12 +49,5 @@ internal sealed class PhysicsScene : IDisposable
         box.Size = size;
         box.IsTrigger = true;
         return box;
-    }
-
-    private sealed class Built(Action<Scene> build) : SceneDefinition
-    {
-        public override string Name => "Test";
-
-        public override void Build(Scene scene) => build(scene);
     }
 }

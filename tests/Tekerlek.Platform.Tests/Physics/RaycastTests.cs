@@ -40,7 +40,7 @@ public sealed class RaycastTests
     public void A_ray_cast_gives_the_nearest_hit_on_the_masked_layers(int mask, bool hitTriggers, float maxDistance, string? expected, float distance)
     {
         using PhysicsScene scene = Row();
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         bool hit = scene.World.Raycast(Vector3.Zero, Vector3.UnitZ * 3f, out RaycastHit found, maxDistance, mask, hitTriggers);
 
@@ -58,11 +58,11 @@ public sealed class RaycastTests
     public void A_ray_follows_a_collider_that_was_moved_and_ignores_one_that_was_turned_off()
     {
         using PhysicsScene scene = Row();
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         scene.Object("Near").Transform.Position = new Vector3(0f, 0f, 3f);
         scene.Object("Middle").Get<BoxCollider>()!.IsEnabled = false;
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         Assert.True(scene.World.Raycast(Vector3.Zero, Vector3.UnitZ, out RaycastHit near, hitTriggers: false));
         Assert.Equal(2.5f, near.Distance, 0.001f);
@@ -78,7 +78,7 @@ public sealed class RaycastTests
             PhysicsScene.Ground(s);
             PhysicsScene.Crate(s, "Crate", new Vector3(0f, 3f, 0f)).UseGravity = false;
         });
-        scene.Frames(1);
+        scene.RunFrames(1);
         Rigidbody crate = scene.Object("Crate").Get<Rigidbody>()!;
 
         Assert.True(scene.World.Raycast(new Vector3(0f, 3f, 0f), -Vector3.UnitY, out RaycastHit fromInside));
@@ -101,7 +101,7 @@ public sealed class RaycastTests
             ramp.Transform.EulerAngles = new Vector3(0f, 0f, 45f);
             ramp.Add<BoxCollider>().Size = new Vector3(2f, 2f, 2f);
         });
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         // Turned 45 degrees about z, the box's corner points straight up at √2.
         Assert.True(scene.World.Raycast(new Vector3(0f, 5f, 0f), -Vector3.UnitY, out RaycastHit hit));
@@ -112,7 +112,7 @@ public sealed class RaycastTests
     public void A_zero_direction_or_a_bad_length_finds_nothing()
     {
         using PhysicsScene scene = Row();
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         Assert.False(scene.World.Raycast(Vector3.Zero, Vector3.Zero, out _));
         Assert.False(scene.World.Raycast(Vector3.Zero, Vector3.UnitZ, out _, maxDistance: 0f));

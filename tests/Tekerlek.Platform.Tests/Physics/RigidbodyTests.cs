@@ -99,7 +99,7 @@ public sealed class RigidbodyTests
         for (int i = 0; i < 100; i++)
         {
             pusherTransform.Position += new Vector3(0.04f, 0f, 0f);
-            scene.Frames(1);
+            scene.RunFrames(1);
         }
 
         Assert.Equal(1f, pusherTransform.Position.X, 0.001f);
@@ -137,7 +137,7 @@ public sealed class RigidbodyTests
         Rigidbody crate = scene.Object("Crate").Get<Rigidbody>()!;
         crate.Velocity = new Vector3(-4f, 0f, 0f);
         crate.AngularVelocity = new Vector3(0f, 2f, 0f);
-        scene.Frames(1);
+        scene.RunFrames(1);
 
         Vector3 target = crate.Transform.Position + new Vector3(distance, 0f, 0f);
         Quaternion turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.3f);
@@ -167,7 +167,7 @@ public sealed class RigidbodyTests
         for (int i = 0; i < 100; i++)
         {
             crate.Position += new Vector3(0.05f, 0f, 0f);
-            scene.Frames(1);
+            scene.RunFrames(1);
         }
 
         // The wall's face is at x = 2.75, the crate's half width 0.5.
@@ -192,11 +192,11 @@ public sealed class RigidbodyTests
             crate.UseGravity = false;
             crate.Drag = 0f;
         });
-        scene.Frames(1);
+        scene.RunFrames(1);
         Rigidbody crate = scene.Object("Crate").Get<Rigidbody>()!;
 
         crate.AddForce(new Vector3(push, 0f, 0f), mode);
-        scene.Frames(3);
+        scene.RunFrames(3);
 
         Assert.Equal(expectedSpeed, crate.Velocity.X, 0.02f);
     }
@@ -209,7 +209,7 @@ public sealed class RigidbodyTests
             Rigidbody crate = PhysicsScene.Crate(s, "Crate", new Vector3(0f, 5f, 0f));
             crate.Velocity = new Vector3(3f, 0f, 0f);
         });
-        scene.Frames(2);
+        scene.RunFrames(2);
         Vector3 before = scene.Object("Crate").Transform.Position;
 
         scene.Host.Clock.TimeScale = 0f;
@@ -235,8 +235,8 @@ public sealed class RigidbodyTests
         using PhysicsScene second = Pile();
         for (int frame = 0; frame < 150; frame++)
         {
-            first.Frames(1);
-            second.Frames(1);
+            first.RunFrames(1);
+            second.RunFrames(1);
             for (int i = 0; i < 12; i++)
             {
                 Assert.Equal(first.Object("Crate" + i).Transform.Position, second.Object("Crate" + i).Transform.Position);
@@ -278,7 +278,7 @@ public sealed class RigidbodyTests
         Rigidbody body = crate.Get<Rigidbody>()!;
         BoxCollider box = crate.Get<BoxCollider>()!;
 
-        scene.Frames(1);
+        scene.RunFrames(1);
         body.IsEnabled = false;
         float heldAt = crate.Transform.Position.Y;
         scene.Run(1f);

@@ -139,7 +139,7 @@ public sealed class TriggerTests
         for (int i = 0; i < 100; i++)
         {
             car.Position += new Vector3(0f, 0f, 0.1f);
-            scene.Frames(1);
+            scene.RunFrames(1);
         }
 
         Assert.Equal(["entered Cone", "exited Cone"], scene.Object("Volume").Get<ReportLog>()!.Lines);

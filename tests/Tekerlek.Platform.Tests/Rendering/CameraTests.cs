@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -38,8 +39,8 @@ public class CameraTests
     [MemberData(nameof(ScreenPoints))]
     public void A_world_point_lands_where_the_left_handed_frame_puts_it(Vector3 turn, Vector3 world, Vector3 expected)
     {
-        using SceneHost game = SceneHost.With(scene => AddCamera(scene, "Cam", turn));
-        Camera camera = game.Find("Cam").Get<Camera>()!;
+        using HeadlessHost game = TestScenes.Running(scene => AddCamera(scene, "Cam", turn));
+        Camera camera = game.Object("Cam").Get<Camera>()!;
 
         AssertNear(expected, camera.WorldToScreenPoint(world));
     }
@@ -47,8 +48,8 @@ public class CameraTests
     [Fact]
     public void A_fixed_aspect_is_letterboxed_and_points_map_into_the_narrowed_picture()
     {
-        using SceneHost game = SceneHost.With(scene => AddCamera(scene, "Cam", Vector3.Zero).AspectOverride = 1.6f);
-        Camera camera = game.Find("Cam").Get<Camera>()!;
+        using HeadlessHost game = TestScenes.Running(scene => AddCamera(scene, "Cam", Vector3.Zero).AspectOverride = 1.6f);
+        Camera camera = game.Object("Cam").Get<Camera>()!;
 
         // 1.6 on a 1280 × 720 screen leaves a picture 1152 wide with 64-pixel bars on each side.
         Assert.Equal(new ViewRect(64f, 0f, 1152f, 720f), camera.DrawRect);
@@ -60,14 +61,14 @@ public class CameraTests
     [Fact]
     public void A_viewport_and_an_orthographic_view_scale_into_their_part_of_the_screen()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             Camera camera = AddCamera(scene, "Cam", Vector3.Zero);
             camera.Viewport = new ViewRect(0.5f, 0f, 0.5f, 1f);
             camera.Orthographic = true;
             camera.OrthographicSize = 5f;
         });
-        Camera camera = game.Find("Cam").Get<Camera>()!;
+        Camera camera = game.Object("Cam").Get<Camera>()!;
 
         // The right half of the screen, 640 × 720, shows 5 units up and 5 × 640/720 units to the right.
         AssertNear(new Vector3(960f, 720f, 3f), camera.WorldToScreenPoint(new Vector3(0f, 5f, 3f)));
@@ -88,14 +89,14 @@ public class CameraTests
     [MemberData(nameof(Cameras))]
     public void The_ray_through_a_point_s_screen_position_passes_through_the_point(Vector3 turn, float aspect, bool orthographic)
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             Camera camera = AddCamera(scene, "Cam", turn);
             camera.Transform.Position = new Vector3(3f, 2f, -4f);
             camera.AspectOverride = aspect;
             camera.Orthographic = orthographic;
         });
-        Camera camera = game.Find("Cam").Get<Camera>()!;
+        Camera camera = game.Object("Cam").Get<Camera>()!;
         Vector3 target = camera.Transform.Position + (camera.Transform.Forward * 12f) + (camera.Transform.Right * 2f) - (camera.Transform.Up * 1.5f);
 
         Vector3 screen = camera.WorldToScreenPoint(target);
@@ -111,13 +112,13 @@ public class CameraTests
     [Fact]
     public void The_main_camera_is_the_enabled_one_tagged_main_else_the_first_enabled()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             AddCamera(scene, "First", Vector3.Zero);
             AddCamera(scene, "Tagged", Vector3.Zero).Object.Tag = RenderWorld.MainCameraTag;
         });
-        Camera first = game.Find("First").Get<Camera>()!;
-        Camera tagged = game.Find("Tagged").Get<Camera>()!;
+        Camera first = game.Object("First").Get<Camera>()!;
+        Camera tagged = game.Object("Tagged").Get<Camera>()!;
 
         Assert.Same(tagged, Camera.Main(game.Host));
 
@@ -131,7 +132,7 @@ public class CameraTests
     [Fact]
     public void Cameras_draw_from_the_lowest_depth_up_and_equal_depths_keep_their_order()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             AddCamera(scene, "Overlay", Vector3.Zero).Depth = 5f;
             AddCamera(scene, "WorldA", Vector3.Zero).Depth = 0f;
@@ -147,8 +148,8 @@ public class CameraTests
     [Fact]
     public void A_camera_drawing_into_a_texture_measures_the_texture_not_the_screen()
     {
-        using SceneHost game = SceneHost.With(scene => AddCamera(scene, "Cam", Vector3.Zero).TargetTexture = new Texture(256, 128) { IsRenderTarget = true });
-        Camera camera = game.Find("Cam").Get<Camera>()!;
+        using HeadlessHost game = TestScenes.Running(scene => AddCamera(scene, "Cam", Vector3.Zero).TargetTexture = new Texture(256, 128) { IsRenderTarget = true });
+        Camera camera = game.Object("Cam").Get<Camera>()!;
 
         Assert.Equal(new ViewRect(0f, 0f, 256f, 128f), camera.PixelRect);
         AssertNear(new Vector3(128f, 64f, 10f), camera.WorldToScreenPoint(new Vector3(0f, 0f, 10f)));
@@ -157,19 +158,19 @@ public class CameraTests
     [Fact]
     public void A_camera_sees_only_the_layers_of_its_mask()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             AddCamera(scene, "Cam", Vector3.Zero);
             scene.Create("Road");
             scene.Create("Icon").Layer = 8;
         });
-        Camera camera = game.Find("Cam").Get<Camera>()!;
-        Assert.True(camera.Sees(game.Find("Road")) && camera.Sees(game.Find("Icon")));
+        Camera camera = game.Object("Cam").Get<Camera>()!;
+        Assert.True(camera.Sees(game.Object("Road")) && camera.Sees(game.Object("Icon")));
 
         camera.CullingMask = 1 << 8;
 
-        Assert.False(camera.Sees(game.Find("Road")));
-        Assert.True(camera.Sees(game.Find("Icon")));
+        Assert.False(camera.Sees(game.Object("Road")));
+        Assert.True(camera.Sees(game.Object("Icon")));
     }
 
     private static Camera AddCamera(Scene scene, string name, Vector3 turn)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -9,12 +10,12 @@ public class DebugLinesTests
     [Fact]
     public void Lines_are_kept_only_in_the_development_view()
     {
-        using SceneHost game = SceneHost.With(scene => scene.Create("Ray").Add<DrawsRay>());
+        using HeadlessHost game = TestScenes.Running(scene => scene.Create("Ray").Add<DrawsRay>());
         DebugLines lines = RenderWorld.Of(game.Host).DebugLines;
         Assert.Equal(0, lines.Count);
 
         game.Host.DevelopmentView = true;
-        game.Frames(1);
+        game.RunFrames(1);
 
         Assert.Equal(1, lines.Count);
         Assert.Equal(new Vector3(0f, 0f, 5f), lines[0].To);
@@ -23,20 +24,20 @@ public class DebugLinesTests
     [Fact]
     public void A_line_without_a_duration_lasts_its_frame_even_while_time_stands_still_and_one_with_a_duration_lasts_it()
     {
-        using SceneHost game = SceneHost.With(_ => { });
+        using HeadlessHost game = TestScenes.Running(_ => { });
         game.Host.DevelopmentView = true;
         DebugLines lines = RenderWorld.Of(game.Host).DebugLines;
         game.Host.Clock.TimeScale = 0f;
 
         lines.Line(Vector3.Zero, Vector3.UnitX, Color.Red);
-        game.Frames(1);
+        game.RunFrames(1);
         Assert.Equal(0, lines.Count);
 
         game.Host.Clock.TimeScale = 1f;
         lines.Line(Vector3.Zero, Vector3.UnitY, Color.Green, duration: 0.5f);
-        game.Frames(20);
+        game.RunFrames(20);
         Assert.Equal(1, lines.Count);
-        game.Frames(12);
+        game.RunFrames(12);
         Assert.Equal(0, lines.Count);
     }
 

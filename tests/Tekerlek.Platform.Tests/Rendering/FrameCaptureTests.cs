@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -10,7 +11,7 @@ public sealed class FrameCaptureTests
     public void Without_a_window_a_capture_is_the_asked_size_in_the_main_cameras_clear_colour_and_the_log_says_so()
     {
         var clear = new Color(0.2f, 0.4f, 0.6f);
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             Camera camera = scene.Create("MainCamera").Add<Camera>();
             camera.Clear = CameraClear.SolidColor;
@@ -43,19 +44,19 @@ public sealed class FrameCaptureTests
     [Fact]
     public void A_screen_effect_is_listed_while_enabled_and_knows_its_camera()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             SceneObject eye = scene.Create("MainCamera");
             eye.Add<Camera>();
             eye.Add<RainDrops>().IsEnabled = false;
         });
         RenderWorld world = RenderWorld.Of(game.Host);
-        RainDrops rain = game.Find("MainCamera").Get<RainDrops>()!;
+        RainDrops rain = game.Object("MainCamera").Get<RainDrops>()!;
         Assert.Equal(0, world.ScreenEffects.Count);
 
         rain.IsEnabled = true;
 
         Assert.True(world.ScreenEffects.Contains(rain));
-        Assert.Same(game.Find("MainCamera").Get<Camera>(), rain.Camera);
+        Assert.Same(game.Object("MainCamera").Get<Camera>(), rain.Camera);
     }
 }

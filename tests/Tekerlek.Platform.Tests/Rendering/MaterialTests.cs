@@ -1,3 +1,4 @@
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Platform.Tests.Rendering;
@@ -8,13 +9,13 @@ public class MaterialTests
     public void A_shared_material_repaints_every_renderer_until_one_takes_its_own_copy()
     {
         var paint = new Material("Paint", Color.Red);
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             scene.Create("A").Add<MeshRenderer>().Material = paint;
             scene.Create("B").Add<MeshRenderer>().Material = paint;
         });
-        MeshRenderer a = game.Find("A").Get<MeshRenderer>()!;
-        MeshRenderer b = game.Find("B").Get<MeshRenderer>()!;
+        MeshRenderer a = game.Object("A").Get<MeshRenderer>()!;
+        MeshRenderer b = game.Object("B").Get<MeshRenderer>()!;
 
         paint.Color = Color.Blue;
         Assert.Equal(Color.Blue, b.Material.Color);
@@ -34,8 +35,8 @@ public class MaterialTests
     {
         var texture = new Texture(2, 2);
         var neon = new Material("Neon", Color.White) { Texture = texture, Emission = Color.Yellow };
-        using SceneHost game = SceneHost.With(scene => scene.Create("A").Add<MeshRenderer>().Material = neon);
-        MeshRenderer renderer = game.Find("A").Get<MeshRenderer>()!;
+        using HeadlessHost game = TestScenes.Running(scene => scene.Create("A").Add<MeshRenderer>().Material = neon);
+        MeshRenderer renderer = game.Object("A").Get<MeshRenderer>()!;
 
         Material copy = renderer.OwnMaterial();
         Assert.NotSame(neon, copy);

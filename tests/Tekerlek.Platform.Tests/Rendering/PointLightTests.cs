@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -9,7 +10,7 @@ public sealed class PointLightTests
     [Fact]
     public void The_nearest_point_lights_are_chosen_nearest_first_up_to_the_bound_and_the_sun_stays_apart()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             scene.Create("Sun").Add<Light>();
             for (int i = 0; i < 12; i++)
@@ -22,7 +23,7 @@ public sealed class PointLightTests
             }
         });
         RenderWorld world = RenderWorld.Of(game.Host);
-        game.Find("Lamp2").Get<Light>()!.IsEnabled = false;
+        game.Object("Lamp2").Get<Light>()!.IsEnabled = false;
         var nearest = new Light[RenderWorld.MaxPointLights];
 
         int count = world.NearestPointLights(new Vector3(0f, 3f, 0f), nearest);
@@ -30,13 +31,13 @@ public sealed class PointLightTests
         Assert.Equal(RenderWorld.MaxPointLights, count);
         string[] expected = ["Lamp1", "Lamp3", "Lamp4", "Lamp5", "Lamp6", "Lamp7", "Lamp8", "Lamp9"];
         Assert.Equal(expected, nearest.Select(light => light.Name));
-        Assert.Same(game.Find("Sun").Get<Light>(), world.Sun);
+        Assert.Same(game.Object("Sun").Get<Light>(), world.Sun);
     }
 
     [Fact]
     public void With_fewer_lights_than_room_only_those_are_given()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             Light lamp = scene.Create("Lamp").Add<Light>();
             lamp.Kind = LightKind.Point;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -13,12 +14,12 @@ public class RenderWorldTests
     [MemberData(nameof(Kinds))]
     public void A_component_is_listed_while_it_is_enabled_on_a_shown_object(string kind)
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             SceneObject parent = scene.Create("Parent");
             Add(scene.Create("Thing", parent.Transform), kind);
         });
-        SceneObject thing = game.Find("Thing");
+        SceneObject thing = game.Object("Thing");
         Behaviour component = thing.Get<Behaviour>()!;
         RenderWorld world = RenderWorld.Of(game.Host);
         Assert.True(IsListed(world, component), "listed after its first frame");
@@ -29,12 +30,12 @@ public class RenderWorldTests
         component.IsEnabled = true;
         Assert.True(IsListed(world, component), "listed again once enabled");
 
-        game.Find("Parent").SetActive(false);
+        game.Object("Parent").SetActive(false);
         Assert.False(IsListed(world, component), "listed under a hidden parent");
 
-        game.Find("Parent").SetActive(true);
+        game.Object("Parent").SetActive(true);
         game.Host.Destroy(thing);
-        game.Frames(1);
+        game.RunFrames(1);
         Assert.False(IsListed(world, component), "listed after being destroyed");
     }
 
@@ -42,12 +43,12 @@ public class RenderWorldTests
     [MemberData(nameof(Kinds))]
     public void Loading_another_scene_empties_the_lists(string kind)
     {
-        using SceneHost game = SceneHost.With(("First", scene => Add(scene.Create("Thing"), kind)), ("Second", _ => { }));
-        Behaviour component = game.Find("Thing").Get<Behaviour>()!;
+        using HeadlessHost game = TestScenes.Running(("First", scene => Add(scene.Create("Thing"), kind)), ("Second", _ => { }));
+        Behaviour component = game.Object("Thing").Get<Behaviour>()!;
         RenderWorld world = RenderWorld.Of(game.Host);
 
         game.Host.Scenes.Load("Second");
-        game.Frames(1);
+        game.RunFrames(1);
 
         Assert.False(IsListed(world, component));
         Assert.Equal(0, world.Cameras.Count + world.MeshRenderers.Count + world.Lights.Count + world.TextMeshes.Count + world.Sprites.Count);
@@ -56,26 +57,26 @@ public class RenderWorldTests
     [Fact]
     public void A_component_removed_on_its_own_leaves_and_the_sun_is_the_first_light_left()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             scene.Create("SunA").Add<Light>();
             scene.Create("SunB").Add<Light>();
         });
         RenderWorld world = RenderWorld.Of(game.Host);
-        Light first = game.Find("SunA").Get<Light>()!;
+        Light first = game.Object("SunA").Get<Light>()!;
         Assert.Same(first, world.Sun);
 
         game.Host.Destroy(first);
-        game.Frames(1);
+        game.RunFrames(1);
 
-        Assert.Same(game.Find("SunB").Get<Light>(), world.Sun);
+        Assert.Same(game.Object("SunB").Get<Light>(), world.Sun);
         Assert.Equal(1, world.Lights.Count);
     }
 
     [Fact]
     public void Each_scene_has_its_own_light_and_air_and_a_new_scene_starts_from_the_defaults()
     {
-        using SceneHost game = SceneHost.With(
+        using HeadlessHost game = TestScenes.Running(
             ("Foggy", scene =>
             {
                 RenderSettings settings = RenderSettings.For(scene);
@@ -89,7 +90,7 @@ public class RenderWorldTests
         Assert.Equal(Color.Black, world.Settings.SkyColor);
 
         game.Host.Scenes.Load("Clear");
-        game.Frames(1);
+        game.RunFrames(1);
 
         Assert.False(world.Settings.FogEnabled);
         Assert.Equal(new RenderSettings().SkyColor, world.Settings.SkyColor);

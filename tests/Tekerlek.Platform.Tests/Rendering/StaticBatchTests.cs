@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -12,7 +13,7 @@ public sealed class StaticBatchTests
     [Fact]
     public void Static_scenery_is_grouped_by_material_however_many_objects_and_moving_things_stay_apart()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             SceneObject street = scene.Create("Street");
             for (int i = 0; i < 30; i++)
@@ -36,7 +37,7 @@ public sealed class StaticBatchTests
     [Fact]
     public void Parts_with_materials_of_their_own_that_look_alike_share_a_batch_until_one_changes()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             SceneObject trees = scene.Create("Trees");
             for (int i = 0; i < 4; i++)
@@ -49,7 +50,7 @@ public sealed class StaticBatchTests
         StaticBatches statics = RenderWorld.Of(game.Host).Static;
         Assert.Equal(4, Assert.Single(statics.Batches).Renderers.Count);
 
-        game.Find("Trees/Crown2").Get<MeshRenderer>()!.Material.Color = Color.Yellow;
+        game.Object("Trees/Crown2").Get<MeshRenderer>()!.Material.Color = Color.Yellow;
 
         Assert.Equal([3, 1], statics.Batches.Select(batch => batch.Renderers.Count));
     }
@@ -57,7 +58,7 @@ public sealed class StaticBatchTests
     [Fact]
     public void The_batches_are_made_again_only_after_the_static_set_or_a_static_look_changed()
     {
-        using SceneHost game = SceneHost.With(scene =>
+        using HeadlessHost game = TestScenes.Running(scene =>
         {
             SceneObject street = scene.Create("Street");
             ModelBuilder.Box(street.Transform, "Wall", Vector3.Zero, Vector3.One, brick);
@@ -68,11 +69,11 @@ public sealed class StaticBatchTests
         _ = statics.Batches;
         int version = statics.Version;
 
-        game.Frames(3);
+        game.RunFrames(3);
         _ = statics.Batches;
         Assert.Equal(version, statics.Version);
 
-        MeshRenderer wall = game.Find("Street/Wall").Get<MeshRenderer>()!;
+        MeshRenderer wall = game.Object("Street/Wall").Get<MeshRenderer>()!;
         wall.Material = asphalt;
         Assert.Single(statics.Batches);
         Assert.Equal(version + 1, statics.Version);

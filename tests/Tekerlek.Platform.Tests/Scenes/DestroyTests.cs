@@ -4,7 +4,7 @@ namespace Tekerlek.Platform.Tests.Scenes;
 
 public sealed class DestroyTests
 {
-    private static readonly Action<Scene, TestGame> Empty = (_, _) => { };
+    private static readonly Action<Scene, List<string>> Empty = (_, _) => { };
 
     [Fact]
     public void Destroying_a_parent_destroys_its_children_at_the_end_of_the_frame()

@@ -66,15 +66,6 @@ public sealed class FrameOrderTests
         journal.Add("routine after drawing");
     }
 
-    private sealed class EmptyScene : SceneDefinition
-    {
-        public override string Name => "Empty";
-
-        public override void Build(Scene scene)
-        {
-        }
-    }
-
     /// <summary>Writes input the way a play script does.</summary>
     private sealed class InputRecorder(Host host, List<string> journal) : IFrameInput
     {

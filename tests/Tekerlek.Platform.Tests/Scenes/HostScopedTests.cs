@@ -4,7 +4,7 @@ namespace Tekerlek.Platform.Tests.Scenes;
 
 public sealed class HostScopedTests
 {
-    private static readonly Action<Scene, TestGame> Empty = (_, _) => { };
+    private static readonly Action<Scene, List<string>> Empty = (_, _) => { };
 
     private static readonly HostScoped<Behaviour> Instance = new();
 

@@ -4,7 +4,7 @@ namespace Tekerlek.Platform.Tests.Scenes;
 
 public sealed class LifecycleTests
 {
-    private static readonly Action<Scene, TestGame> Empty = (_, _) => { };
+    private static readonly Action<Scene, List<string>> Empty = (_, _) => { };
 
     [Fact]
     public void Steps_run_in_frame_order_and_the_first_steps_only_once()

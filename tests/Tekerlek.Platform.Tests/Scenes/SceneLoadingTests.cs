@@ -5,8 +5,8 @@ namespace Tekerlek.Platform.Tests.Scenes;
 public sealed class SceneLoadingTests
 {
     private static TestGame StartTwoScenes() => TestGame.Start(
-        ("First", (scene, game) => scene.Create("OldThing").Add(new Probe("Old", game.Journal))),
-        ("Second", (scene, game) => scene.Create("NewThing").Add(new Probe("New", game.Journal))));
+        ("First", (scene, journal) => scene.Create("OldThing").Add(new Probe("Old", journal))),
+        ("Second", (scene, journal) => scene.Create("NewThing").Add(new Probe("New", journal))));
 
     [Fact]
     public void A_background_load_waits_at_nine_tenths_until_take_over_is_allowed()

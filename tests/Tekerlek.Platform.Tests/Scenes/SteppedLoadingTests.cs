@@ -84,7 +84,7 @@ public sealed class SteppedLoadingTests
     {
         Probe? first = null;
         var registry = new SceneRegistry()
-            .Add(new OneGoScene("First", scene => first = scene.Create("OldThing").Add(new Probe("Old", journal))))
+            .Add(new LambdaScene("First", scene => first = scene.Create("OldThing").Add(new Probe("Old", journal))))
             .Add(new PiecesScene(journal))
             .Add(new BrokenScene());
         var host = new Host(new HostOptions
@@ -97,13 +97,6 @@ public sealed class SteppedLoadingTests
         host.RunFrame(0.02f);
         old = first!;
         return host;
-    }
-
-    private sealed class OneGoScene(string name, Action<Scene> build) : SceneDefinition
-    {
-        public override string Name => name;
-
-        public override void Build(Scene scene) => build(scene);
     }
 
     /// <summary>A piece with a behaviour and a renderer each step.</summary>

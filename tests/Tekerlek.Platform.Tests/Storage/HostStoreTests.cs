@@ -53,13 +53,4 @@ public sealed class HostStoreTests : IDisposable
     {
         protected internal override void ApplicationQuitting() => Preferences.SetString("atQuit", "saved");
     }
-
-    private sealed class EmptyScene : SceneDefinition
-    {
-        public override string Name => "Empty";
-
-        public override void Build(Scene scene)
-        {
-        }
-    }
 }

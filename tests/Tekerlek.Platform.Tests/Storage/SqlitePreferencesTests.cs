@@ -170,19 +170,28 @@ public sealed class SqlitePreferencesTests : IDisposable
         using SqlitePreferences store = SqlitePreferences.Open(DbPath, log);
         string wal = DbPath + "-wal";
         store.SetInt("k", 1);
+        store.SetFloat("zero", 0f);
         store.Flush();
-        long afterFirstWrite = new FileInfo(wal).Length;
+
+        // Setting the value a key already holds changes nothing; a zero of the other sign is a change.
+        store.SetInt("k", 1);
+        store.SetFloat("zero", 0f);
+        Assert.False(store.HasUnsavedChanges);
+        store.SetFloat("zero", -0f);
+        Assert.True(store.HasUnsavedChanges);
+        store.Flush();
+        long afterLastWrite = new FileInfo(wal).Length;
 
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         store.Flush();
         store.Flush();
         store.Save();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
-        Assert.Equal(afterFirstWrite, new FileInfo(wal).Length);
+        Assert.Equal(afterLastWrite, new FileInfo(wal).Length);
 
         store.SetInt("k", 2);
         store.Flush();
-        Assert.True(new FileInfo(wal).Length > afterFirstWrite, "a changed key is written");
+        Assert.True(new FileInfo(wal).Length > afterLastWrite, "a changed key is written");
     }
 
     [Fact]

@@ -9,25 +9,15 @@ public static class UiScene
 {
     public static HeadlessHost Start(Action<UiBuilder, Canvas> build, params (string Name, Action<UiBuilder, Canvas> Build)[] more)
     {
-        var registry = new SceneRegistry().Add(new Built("Main", build));
-        foreach ((string name, Action<UiBuilder, Canvas> next) in more)
-        {
-            registry.Add(new Built(name, next));
-        }
-
-        var host = new HeadlessHost(registry, "Main");
+        (string, Action<Scene>)[] scenes = [("Main", WithCanvas(build)), .. more.Select(m => (m.Name, WithCanvas(m.Build)))];
+        var host = new HeadlessHost(LambdaScene.Registry(scenes), "Main");
         host.RunFrames(1);
         return host;
     }
 
-    private sealed class Built(string name, Action<UiBuilder, Canvas> build) : SceneDefinition
+    private static Action<Scene> WithCanvas(Action<UiBuilder, Canvas> build) => scene =>
     {
-        public override string Name => name;
-
-        public override void Build(Scene scene)
-        {
-            var ui = new UiBuilder(scene);
-            build(ui, ui.Canvas("Canvas"));
-        }
-    }
+        var ui = new UiBuilder(scene);
+        build(ui, ui.Canvas("Canvas"));
+    };
 }

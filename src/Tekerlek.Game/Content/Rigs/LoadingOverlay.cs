@@ -32,15 +32,15 @@ public static class LoadingOverlay
         Canvas canvas = ui.Canvas(CanvasName, SortOrder);
         Image root = ui.Panel(canvas, RootName, Placement.Fill, Palette.Backdrop);
 
-        Sprite[] paintings = [LoadingPictures.EveningRoad(), LoadingPictures.TownAtNight(), LoadingPictures.ExamGround()];
-        var pictures = new SceneObject[paintings.Length];
-        for (int i = 0; i < paintings.Length; i++)
+        LoadingPictureSet paintings = LoadingPictures.For(scene.Host);
+        var pictures = new SceneObject[paintings.Backgrounds.Count];
+        for (int i = 0; i < pictures.Length; i++)
         {
-            pictures[i] = ui.Image(root, "LoadingPicture" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Placement.Fill, paintings[i]).Object;
+            pictures[i] = ui.Image(root, "LoadingPicture" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Placement.Fill, paintings.Backgrounds[i]).Object;
             pictures[i].SetActive(i == 0);
         }
 
-        Image vignette = ui.Image(root, LoadingScreenBarSystem.VignetteName, Placement.Fill, LoadingPictures.Vignette());
+        Image vignette = ui.Image(root, LoadingScreenBarSystem.VignetteName, Placement.Fill, paintings.Vignette);
         vignette.RaycastTarget = false;
 
         Image band = ui.Panel(root, "LoadingBand", Placement.At(Anchor.Bottom, 0f, 0f, 1280f, 190f), Palette.Panel);

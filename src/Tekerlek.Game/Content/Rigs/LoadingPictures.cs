@@ -1,15 +1,21 @@
 using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// The loading screen's pictures, painted in code: a road into the evening hills, the town at night, the
-/// exam ground with its cones; and the vignette that darkens the screen's edges.
+/// exam ground with its cones; and the vignette that darkens the screen's edges. Each game paints them once
+/// and shows the same ones every time a loading screen is built.
 /// </summary>
 public static class LoadingPictures
 {
-    private const int Width = 320;
-    private const int Height = 180;
+    private const int Width = 256;
+    private const int Height = 144;
+    private const int VignetteWidth = 128;
+    private const int VignetteHeight = 72;
+
+    private static readonly HostScoped<LoadingPictureSet> Painted = new();
 
     private static readonly Color DuskTop = Color.FromHex("#3B2B5E");
     private static readonly Color DuskLow = Color.FromHex("#F39A4A");
@@ -23,14 +29,28 @@ public static class LoadingPictures
     private static readonly Color DaySky = Color.FromHex("#8CC4EE");
     private static readonly Color DayHaze = Color.FromHex("#D8ECF7");
 
-    public static Sprite EveningRoad() => Paint("LoadingEveningRoad", EveningRoadAt);
+    /// <summary>The game's pictures, painted the first time a loading screen asks for them.</summary>
+    public static LoadingPictureSet For(Host host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        if (Painted.Get(host) is { } set)
+        {
+            return set;
+        }
 
-    public static Sprite TownAtNight() => Paint("LoadingTownAtNight", TownAtNightAt);
+        set = new LoadingPictureSet([EveningRoad(), TownAtNight(), ExamGround()], Vignette());
+        Painted.Set(host, set);
+        return set;
+    }
 
-    public static Sprite ExamGround() => Paint("LoadingExamGround", ExamGroundAt);
+    public static Sprite EveningRoad() => Paint("LoadingEveningRoad", Width, Height, EveningRoadAt);
+
+    public static Sprite TownAtNight() => Paint("LoadingTownAtNight", Width, Height, TownAtNightAt);
+
+    public static Sprite ExamGround() => Paint("LoadingExamGround", Width, Height, ExamGroundAt);
 
     /// <summary>Clear in the middle, fading to black toward the edges and corners.</summary>
-    public static Sprite Vignette() => Paint("LoadingVignette", static (x, y) =>
+    public static Sprite Vignette() => Paint("LoadingVignette", VignetteWidth, VignetteHeight, static (x, y) =>
     {
         float dx = (x - 0.5f) * 2f;
         float dy = (y - 0.5f) * 2f;
@@ -38,16 +58,16 @@ public static class LoadingPictures
         return Color.Black.WithAlpha(SmoothStep(0.45f, 1f, r));
     });
 
-    private static Sprite Paint(string name, Func<float, float, Color> colourAt)
+    private static Sprite Paint(string name, int width, int height, Func<float, float, Color> colourAt)
     {
-        var texture = new Texture(Width, Height, name);
+        var texture = new Texture(width, height, name);
         byte[] pixels = texture.Pixels;
-        for (int y = 0; y < Height; y++)
+        for (int y = 0; y < height; y++)
         {
-            for (int x = 0; x < Width; x++)
+            for (int x = 0; x < width; x++)
             {
-                int i = ((y * Width) + x) * 4;
-                (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = colourAt((x + 0.5f) / Width, (y + 0.5f) / Height).ToBytes();
+                int i = ((y * width) + x) * 4;
+                (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = colourAt((x + 0.5f) / width, (y + 0.5f) / height).ToBytes();
             }
         }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Platform.Scenes;

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tekerlek.Benchmarks.Support;
+namespace Tekerlek.Benchmarks.Drawing;
 
 /// <summary>Waits until the GPU has done every command given so far (glFinish), so a frame's time includes its drawing.</summary>
 internal static unsafe class GpuFinish

@@ -1,4 +1,4 @@
-namespace Tekerlek.Platform.Tests.Net;
+namespace Tekerlek.TestSupport;
 
 /// <summary>What the loopback server does with one request.</summary>
 public sealed record ServerReply(int Status, string Body, ServerReply.Kind Action = ServerReply.Kind.Answer, string ContentType = "text/csv; charset=utf-8", string? Location = null)

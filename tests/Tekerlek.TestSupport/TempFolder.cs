@@ -1,4 +1,4 @@
-namespace Tekerlek.Platform.Tests.Storage;
+namespace Tekerlek.TestSupport;
 
 /// <summary>A fresh folder under the system's temporary folder, removed with everything in it at the end of a test.</summary>
 public sealed class TempFolder : IDisposable

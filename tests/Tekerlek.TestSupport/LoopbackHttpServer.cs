@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Tekerlek.Platform.Tests.Net;
+namespace Tekerlek.TestSupport;
 
 /// <summary>
 /// A small HTTP/1.1 server on 127.0.0.1 and a free port, for tests: every request is answered by a handler
