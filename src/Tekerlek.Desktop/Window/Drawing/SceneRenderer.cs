@@ -254,6 +254,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         MaterialMaps.SetAlbedo(material, Native.Color(look.Color), look.Texture is { } picture ? textures.Get(picture) : MaterialMaps.White);
         shader.SetEmission(Native.Rgb(look.Emission));
+        shader.SetTextured(look.Texture is not null);
     }
 
     private void DrawChunk(StaticMeshes.Chunk chunk)
