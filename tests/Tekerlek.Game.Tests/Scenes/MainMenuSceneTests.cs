@@ -147,7 +147,8 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(world.Sun!.Direction.Y < -0.3f, "the sun shines down onto the road");
         SceneObject car = game.Find("Backdrop/ParkedCar/CarModel")!;
         Assert.All(new[] { "WheelFL", "WheelFR", "WheelRL", "WheelRR" }, wheel => Assert.NotNull(car.Transform.Find(wheel)));
-        Assert.True(world.MeshRenderers.Count > 100, $"only {world.MeshRenderers.Count} parts are drawn");
+        int parts = world.MeshRenderers.Count + world.Static.Renderers.Count;
+        Assert.True(parts > 100, $"only {parts} parts are drawn");
     }
 
     [Fact]

@@ -177,10 +177,14 @@ internal sealed class SceneRenderer : IDisposable
         return Raymath.MatrixPerspective(camera.FieldOfView * (MathF.PI / 180f), aspect, near, far);
     }
 
-    /// <summary>Solid meshes first; then see-through ones far to near, testing depth but not writing it.</summary>
+    /// <summary>
+    /// Solid meshes first, without blending (a blend reads back every pixel it writes); then see-through ones
+    /// far to near, blended, testing depth but not writing it.
+    /// </summary>
     private void DrawMeshes(RenderWorld world, Vector3 eye)
     {
         seeThrough.Clear();
+        Rlgl.DisableColorBlend();
         IReadOnlyList<StaticMeshes.Chunk> chunks = statics.For(world.Static);
         for (int i = 0; i < chunks.Count; i++)
         {
@@ -206,6 +210,7 @@ internal sealed class SceneRenderer : IDisposable
             }
         }
 
+        Rlgl.EnableColorBlend();
         if (seeThrough.Count == 0)
         {
             return;
