@@ -178,13 +178,27 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Solid meshes first, without blending (a blend reads back every pixel it writes); then see-through ones
-    /// far to near, blended, testing depth but not writing it.
+    /// Solid meshes first, without blending (a blend reads back every pixel it writes): moving things, which
+    /// stand nearest the camera, then the merged scenery from its smallest chunk to its largest, so the ground
+    /// comes last and is hidden wherever something stands on it; then see-through meshes far to near,
+    /// blended, testing depth but not writing it.
     /// </summary>
     private void DrawMeshes(RenderWorld world, Vector3 eye)
     {
         seeThrough.Clear();
         Rlgl.DisableColorBlend();
+        foreach (MeshRenderer renderer in world.MeshRenderers)
+        {
+            if (renderer.Material.IsTransparent)
+            {
+                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, renderer.Transform.Position), renderer, -1));
+            }
+            else
+            {
+                DrawMesh(renderer);
+            }
+        }
+
         IReadOnlyList<StaticMeshes.Chunk> chunks = statics.For(world.Static);
         for (int i = 0; i < chunks.Count; i++)
         {
@@ -195,18 +209,6 @@ internal sealed class SceneRenderer : IDisposable
             else
             {
                 DrawChunk(chunks[i]);
-            }
-        }
-
-        foreach (MeshRenderer renderer in world.MeshRenderers)
-        {
-            if (renderer.Material.IsTransparent)
-            {
-                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, renderer.Transform.Position), renderer, -1));
-            }
-            else
-            {
-                DrawMesh(renderer);
             }
         }
 
