@@ -6,13 +6,13 @@ namespace Tekerlek.Platform.Physics;
 internal static class Reports
 {
     public static void TriggerEntered(Collider receiver, Collider other) =>
-        Deliver(receiver, Steps.TriggerEntered, b => b.TriggerEntered(other), "TriggerEntered");
+        Deliver(receiver, Steps.TriggerEntered, static (b, o) => b.TriggerEntered(o), other, "TriggerEntered");
 
     public static void TriggerExited(Collider receiver, Collider other) =>
-        Deliver(receiver, Steps.TriggerExited, b => b.TriggerExited(other), "TriggerExited");
+        Deliver(receiver, Steps.TriggerExited, static (b, o) => b.TriggerExited(o), other, "TriggerExited");
 
     public static void Collided(Collider receiver, Collision collision) =>
-        Deliver(receiver, Steps.Collided, b => b.Collided(collision), "Collided");
+        Deliver(receiver, Steps.Collided, static (b, c) => b.Collided(c), collision, "Collided");
 
     /// <summary>Whether a behaviour on the collider's object listens for collisions, so that a report is worth making.</summary>
     public static bool WantsCollisions(Collider receiver)
@@ -28,7 +28,7 @@ internal static class Reports
         return false;
     }
 
-    private static void Deliver(Collider receiver, Steps step, Action<Behaviour> call, string stepName)
+    private static void Deliver<TReport>(Collider receiver, Steps step, Action<Behaviour, TReport> call, TReport report, string stepName)
     {
         SceneObject obj = receiver.Object;
         if (obj is null || obj.IsDestroyed)
@@ -53,7 +53,7 @@ internal static class Reports
             Behaviour b = found[i];
             if (b.IsLive && !b.IsDestroyed)
             {
-                lifecycle.Run(b, call, stepName);
+                lifecycle.Run(b, call, report, stepName);
             }
         }
 
