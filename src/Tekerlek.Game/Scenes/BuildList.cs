@@ -20,5 +20,6 @@ public static class BuildList
         .Add(new TestbedScene())
         .Add(new CityScene())
         .Add(new LoadingScreenTwoScene())
-        .Add(new ExamScene());
+        .Add(new ExamScene())
+        .Add(new JumperScene());
 }

@@ -35,7 +35,7 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_City"));
         Assert.Null(game.Find("SceneButton_MainMenu"));
         Assert.All(new[] { "Sandbox", "Testbed", "PaintShop" }, name => Assert.False(game.IsShown("SceneButton_" + name), name));
-        Assert.Null(game.Find("MiniGamesButton"));
+        Assert.True(game.IsShown("MiniGamesButton"));
 
         game.Click("SceneButton_Career");
         game.RunFrames(1);
