@@ -21,5 +21,6 @@ public static class BuildList
         .Add(new CityScene())
         .Add(new LoadingScreenTwoScene())
         .Add(new ExamScene())
-        .Add(new JumperScene());
+        .Add(new JumperScene())
+        .Add(new DepotScene());
 }
