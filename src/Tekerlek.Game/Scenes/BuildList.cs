@@ -17,5 +17,10 @@ public static class BuildList
         .Add(new PaintShopScene())
         .Add(new OfficeScene())
         .Add(new CareerScene())
-        .Add(new TestbedScene());
+        .Add(new TestbedScene())
+        .Add(new CityScene())
+        .Add(new LoadingScreenTwoScene())
+        .Add(new ExamScene())
+        .Add(new JumperScene())
+        .Add(new DepotScene());
 }

@@ -131,7 +131,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height));
 
         SetLight(world, settings, eye);
-        DrawMeshes(world, eye);
+        DrawMeshes(world, eye, ViewVolume.Of(camera, rect.Width / rect.Height));
 
         sprites.Draw(world.Sprites);
         foreach (TextMesh label in world.TextMeshes)
@@ -178,24 +178,30 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Solid meshes first, without blending (a blend reads back every pixel it writes): moving things, which
-    /// stand nearest the camera, then the merged scenery from its smallest chunk to its largest, so the ground
-    /// comes last and is hidden wherever something stands on it; then see-through meshes far to near,
-    /// blended, testing depth but not writing it.
+    /// Solid meshes first, without blending (a blend reads back every pixel it writes): moving things in
+    /// view, which stand nearest the camera, then the merged scenery from its smallest chunk to its largest,
+    /// so the ground comes last and is hidden wherever something stands on it; then see-through meshes far
+    /// to near, blended, testing depth but not writing it. Moving meshes out of view are skipped.
     /// </summary>
-    private void DrawMeshes(RenderWorld world, Vector3 eye)
+    private void DrawMeshes(RenderWorld world, Vector3 eye, ViewVolume view)
     {
         seeThrough.Clear();
         Rlgl.DisableColorBlend();
         foreach (MeshRenderer renderer in world.MeshRenderers)
         {
+            Matrix4x4 placement = renderer.Transform.LocalToWorld;
+            if (!view.MaySee(placement, renderer.Mesh.Size))
+            {
+                continue;
+            }
+
             if (renderer.Material.IsTransparent)
             {
-                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, renderer.Transform.Position), renderer, -1));
+                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, placement.Translation), renderer, -1));
             }
             else
             {
-                DrawMesh(renderer);
+                DrawMesh(renderer, placement);
             }
         }
 
@@ -223,7 +229,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (item.Renderer is { } renderer)
             {
-                DrawMesh(renderer);
+                DrawMesh(renderer, renderer.Transform.LocalToWorld);
             }
             else
             {
@@ -271,10 +277,10 @@ internal sealed class SceneRenderer : IDisposable
         DrawCalls++;
     }
 
-    private void DrawMesh(MeshRenderer renderer)
+    private void DrawMesh(MeshRenderer renderer, in Matrix4x4 placement)
     {
         SetLook(renderer.Material);
-        DrawCalls += meshes.Draw(renderer.Mesh, renderer.Transform.LocalToWorld, material);
+        DrawCalls += meshes.Draw(renderer.Mesh, placement, material);
     }
 
     /// <summary>A see-through mesh waiting its turn: a moving renderer, or a merged static chunk by index.</summary>
