@@ -5,7 +5,8 @@ namespace Tekerlek.Desktop.Tests.Support;
 /// <summary>
 /// The X display window tests draw on: the one in DISPLAY, else an Xvfb started for the test run (it picks a
 /// free display number itself) and stopped when the window tests are done. When neither is possible the
-/// window tests are skipped with the reason.
+/// window tests are skipped with the reason. The run holds a connection to the display while it uses it, so
+/// that closing one window never leaves the server without clients (see <see cref="DisplayConnection"/>).
 /// </summary>
 internal static class VirtualDisplay
 {
@@ -14,6 +15,7 @@ internal static class VirtualDisplay
     private static readonly Lock Gate = new();
     private static Process? xvfb;
     private static string? started;
+    private static DisplayConnection? held;
 
     /// <summary>Why window tests cannot run here, or null when they can.</summary>
     public static string? Unavailable =>
@@ -25,25 +27,24 @@ internal static class VirtualDisplay
     {
         get
         {
-            if (ExistingDisplay is { } existing)
-            {
-                return existing;
-            }
-
             lock (Gate)
             {
-                return started ??= Start();
+                string display = ExistingDisplay ?? (started ??= Start());
+                held ??= DisplayConnection.Open(display);
+                return display;
             }
         }
     }
 
     private static string? ExistingDisplay => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d && d != started ? d : null;
 
-    /// <summary>Stops the Xvfb this run started, if any.</summary>
+    /// <summary>Hangs up the run's connection and stops the Xvfb this run started, if any.</summary>
     public static void Stop()
     {
         lock (Gate)
         {
+            held?.Dispose();
+            held = null;
             if (xvfb is { HasExited: false })
             {
                 xvfb.Kill();
@@ -59,7 +60,9 @@ internal static class VirtualDisplay
     private static string Start()
     {
         var start = new ProcessStartInfo(XvfbPath) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" })
+        // -noreset: the server stays as it is when its last client leaves, rather than resetting and refusing
+        // connections meanwhile.
+        foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset" })
         {
             start.ArgumentList.Add(arg);
         }
