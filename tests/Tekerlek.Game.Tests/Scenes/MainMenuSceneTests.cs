@@ -139,8 +139,13 @@ public sealed class MainMenuSceneTests : IDisposable
         menu.RunFrames(1);
         Assert.False(menu.IsShown("MiniGamesPage"));
 
+        // The exam is built in steps behind the loading screen.
         menu.Click("SceneButton_Exam");
-        menu.RunFrames(1);
+        for (int i = 0; i < 60 && menu.Host.Scenes.Active.Name != "Exam"; i++)
+        {
+            menu.RunFrames(1);
+        }
+
         Assert.Equal("Exam", menu.Host.Scenes.Active.Name);
     }
 

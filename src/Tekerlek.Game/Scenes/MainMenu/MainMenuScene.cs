@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -26,7 +27,7 @@ public sealed class MainMenuScene : SceneDefinition
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
         BuildTitle(ui, canvas);
-        MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry);
+        MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry, LoadingOverlay.Build(scene, shown: false));
         MainMenuPlayerPanels.Build(scene);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
         JumperScorePanel.Build(scene);
