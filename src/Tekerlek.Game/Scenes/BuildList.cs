@@ -18,5 +18,6 @@ public static class BuildList
         .Add(new OfficeScene())
         .Add(new CareerScene())
         .Add(new TestbedScene())
-        .Add(new JumperScene());
+        .Add(new JumperScene())
+        .Add(new TowerBallScene());
 }

@@ -17,9 +17,11 @@ internal static class Reports
     /// <summary>Whether a behaviour on the collider's object listens for collisions, so that a report is worth making.</summary>
     public static bool WantsCollisions(Collider receiver)
     {
-        foreach (Component c in receiver.Object.Components)
+        // Indexed: walking the read-only list with foreach would box its enumerator on every report.
+        IReadOnlyList<Component> components = receiver.Object.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is Behaviour b && (b.StepsOverridden & Steps.Collided) != 0)
+            if (components[i] is Behaviour b && (b.StepsOverridden & Steps.Collided) != 0)
             {
                 return true;
             }
@@ -40,9 +42,10 @@ internal static class Reports
         Lifecycle lifecycle = obj.Host.Lifecycle;
         List<Behaviour> found = lifecycle.ReportListeners;
         int start = found.Count;
-        foreach (Component c in obj.Components)
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is Behaviour b && (b.StepsOverridden & step) != 0)
+            if (components[i] is Behaviour b && (b.StepsOverridden & step) != 0)
             {
                 found.Add(b);
             }
