@@ -19,5 +19,6 @@ public static class BuildList
         .Add(new CareerScene())
         .Add(new TestbedScene())
         .Add(new JumperScene())
-        .Add(new TowerBallScene());
+        .Add(new TowerBallScene())
+        .Add(new ArcheryScene());
 }
