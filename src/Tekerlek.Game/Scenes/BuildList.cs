@@ -22,5 +22,7 @@ public static class BuildList
         .Add(new LoadingScreenTwoScene())
         .Add(new ExamScene())
         .Add(new JumperScene())
+        .Add(new TowerBallScene())
+        .Add(new ArcheryScene())
         .Add(new DepotScene());
 }
