@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Tekerlek.Benchmarks.Drawing;
 using Tekerlek.Benchmarks.Ratios;
 
 namespace Tekerlek.Benchmarks;
@@ -8,23 +9,30 @@ public static class Program
     /// <summary>
     /// "ratio" measures the host frame against the plain loop in alternating rounds in this process and exits
     /// 1 when the median passes its bound; "city" does the same for the town's moving traffic against the
-    /// traffic standing still; anything else runs the benchmarks chosen on the command line
+    /// traffic standing still; "drawing" and "menu" do the same for the window's drawing (under an X display),
+    /// "drawcalls" prints each scene's draw calls; anything else runs the benchmarks chosen on the command line
     /// (BenchmarkDotNet's own options, e.g. --filter '*' --job short).
     /// </summary>
     public static int Main(string[] args)
     {
         ArgumentNullException.ThrowIfNull(args);
-        if (args is ["ratio"])
+        switch (args)
         {
-            return HostFrameRatio.Run(Console.Out);
+            case ["ratio"]:
+                return HostFrameRatio.Run(Console.Out);
+            case ["city"]:
+                return CityTrafficRatio.Run(Console.Out);
+            case ["drawing"]:
+                DrawingComparison.Run(Console.Out);
+                return 0;
+            case ["menu"]:
+                return MenuFrameComparison.Run(Console.Out);
+            case ["drawcalls"]:
+                SceneDrawCalls.Run(Console.Out);
+                return 0;
+            default:
+                BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+                return 0;
         }
-
-        if (args is ["city"])
-        {
-            return CityTrafficRatio.Run(Console.Out);
-        }
-
-        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
-        return 0;
     }
 }

@@ -20,5 +20,9 @@ public static class BuildList
         .Add(new TestbedScene())
         .Add(new CityScene())
         .Add(new LoadingScreenTwoScene())
-        .Add(new ExamScene());
+        .Add(new ExamScene())
+        .Add(new JumperScene())
+        .Add(new TowerBallScene())
+        .Add(new ArcheryScene())
+        .Add(new DepotScene());
 }

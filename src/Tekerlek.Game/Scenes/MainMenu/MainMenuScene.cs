@@ -30,6 +30,7 @@ public sealed class MainMenuScene : SceneDefinition
         MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry, LoadingOverlay.Build(scene, shown: false));
         MainMenuPlayerPanels.Build(scene);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
+        JumperScorePanel.Build(scene);
     }
 
     /// <summary>The title between the left column and the player's corner, with a dark copy a little down and right to lift it off the bright sky.</summary>
