@@ -17,5 +17,6 @@ public static class BuildList
         .Add(new PaintShopScene())
         .Add(new OfficeScene())
         .Add(new CareerScene())
-        .Add(new TestbedScene());
+        .Add(new TestbedScene())
+        .Add(new VillageScene());
 }

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Dressing;
+
+/// <summary>
+/// The car's fuel: it falls with the distance the car drives and is filled up at a pump; the fuel bar shows
+/// it, to the hundredth of a litre.
+/// </summary>
+public sealed class FuelTank : Behaviour
+{
+    public Stat_Bar? gauge;
+
+    public float capacity = 100f;
+
+    public float litres = 37.5f;
+
+    /// <summary>Litres burnt per metre driven.</summary>
+    public float litresPerMetre = 0.02f;
+
+    private Vector3 lastPosition;
+    private float shown = float.NaN;
+
+    public void Refill()
+    {
+        litres = capacity;
+        Show();
+    }
+
+    protected override void BeforeFirstFrame()
+    {
+        lastPosition = Transform.Position;
+        gauge?.SetMaxValue(capacity);
+        Show();
+    }
+
+    protected override void EveryFrame()
+    {
+        Vector3 here = Transform.Position;
+        Vector3 moved = here - lastPosition;
+        lastPosition = here;
+        float metres = new Vector2(moved.X, moved.Z).Length();
+        if (metres <= 0f || litres <= 0f)
+        {
+            return;
+        }
+
+        litres = System.Math.Max(0f, litres - (metres * litresPerMetre));
+        Show();
+    }
+
+    // The bar's text is made again only when the hundredths it shows change.
+    private void Show()
+    {
+        float hundredths = MathF.Round(litres * 100f);
+        if (gauge is null || hundredths == shown)
+        {
+            return;
+        }
+
+        shown = hundredths;
+        gauge.SetValue(litres);
+    }
+}
