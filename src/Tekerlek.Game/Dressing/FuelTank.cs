@@ -18,6 +18,12 @@ public sealed class FuelTank : Behaviour
     /// <summary>Litres burnt per metre driven.</summary>
     public float litresPerMetre = 0.02f;
 
+    /// <summary>A move longer than this in one frame is the car being put somewhere else, not driven there.</summary>
+    private const float LongestDrivenStep = 5f;
+
+    /// <summary>Moves are counted once they add up to this, so a parked car rocking on its springs burns nothing.</summary>
+    private const float ShortestCountedMove = 0.05f;
+
     private Vector3 lastPosition;
     private float shown = float.NaN;
 
@@ -38,9 +44,14 @@ public sealed class FuelTank : Behaviour
     {
         Vector3 here = Transform.Position;
         Vector3 moved = here - lastPosition;
-        lastPosition = here;
         float metres = new Vector2(moved.X, moved.Z).Length();
-        if (metres <= 0f || litres <= 0f)
+        if (metres < ShortestCountedMove)
+        {
+            return;
+        }
+
+        lastPosition = here;
+        if (metres > LongestDrivenStep || litres <= 0f)
         {
             return;
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -78,7 +79,7 @@ public sealed class Stat_Bar : Behaviour
             sliderText.IsEnabled = showText;
             if (showText)
             {
-                sliderText.Content = textValue + "  " + value.ToString("F2", CultureInfo.InvariantCulture) + " / " + maxValue.ToString(CultureInfo.InvariantCulture);
+                sliderText.Content = textValue + "  " + NumberFormat.Fixed(value, 2) + " / " + maxValue.ToString(CultureInfo.InvariantCulture);
             }
         }
 
