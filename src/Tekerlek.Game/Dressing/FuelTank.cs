@@ -21,8 +21,8 @@ public sealed class FuelTank : Behaviour
     /// <summary>A move longer than this in one frame is the car being put somewhere else, not driven there.</summary>
     private const float LongestDrivenStep = 5f;
 
-    /// <summary>Moves are counted once they add up to this, so a parked car rocking on its springs burns nothing.</summary>
-    private const float ShortestCountedMove = 0.05f;
+    /// <summary>Slower than this (metres a second) the car is standing, not driving: rocking on its springs or creeping burns nothing.</summary>
+    private const float SlowestDrivingSpeed = 0.5f;
 
     private Vector3 lastPosition;
     private float shown = float.NaN;
@@ -44,14 +44,9 @@ public sealed class FuelTank : Behaviour
     {
         Vector3 here = Transform.Position;
         Vector3 moved = here - lastPosition;
-        float metres = new Vector2(moved.X, moved.Z).Length();
-        if (metres < ShortestCountedMove)
-        {
-            return;
-        }
-
         lastPosition = here;
-        if (metres > LongestDrivenStep || litres <= 0f)
+        float metres = new Vector2(moved.X, moved.Z).Length();
+        if (litres <= 0f || metres > LongestDrivenStep || metres < SlowestDrivingSpeed * Time.DeltaTime)
         {
             return;
         }

@@ -18,5 +18,9 @@ public static class BuildList
         .Add(new OfficeScene())
         .Add(new CareerScene())
         .Add(new TestbedScene())
+        .Add(new CityScene())
+        .Add(new LoadingScreenTwoScene())
+        .Add(new ExamScene())
+        .Add(new JumperScene())
         .Add(new VillageScene());
 }

@@ -144,8 +144,9 @@ public sealed class HelperTests
         using HeadlessGame game = HeadlessGame.Start("Village");
         game.RunFrames(1);
         Assert.False(game.IsShown("SkipCutsceneButton"));
-        game.Object("PlayerCar").Transform.Position = game.Object("EntranceTrigger").Transform.Position + new Vector3(0f, -1.4f, 0f);
-        game.RunFrames(5);
+        game.Key(Key.W, KeyAction.Down);
+        Assert.True(game.RunUntil(() => game.IsShown("CutsceneCamera"), maxFrames: 600));
+        game.Key(Key.W, KeyAction.Up);
         Assert.True(game.IsShown("CutsceneCamera"));
         Assert.Same(game.Object("CutsceneCamera").Get<Camera>(), Camera.Main(game.Host));
 

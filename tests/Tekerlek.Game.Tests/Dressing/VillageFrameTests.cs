@@ -1,6 +1,4 @@
 using Tekerlek.Game.Scenes;
-using Tekerlek.Platform.Automation;
-using Tekerlek.Platform.Input;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Tests.Dressing;
@@ -13,9 +11,6 @@ public sealed class VillageFrameTests
         using HeadlessGame game = HeadlessGame.Start(VillageScene.SceneName);
         game.RunFrames(1);
         game.Click("RainOnButton");
-
-        // The handbrake holds the car: a parked car creeps a few centimetres a second, which the fuel gauge would show.
-        game.Key(Key.Space, KeyAction.Down);
         List<Text> labels = [.. game.Host.Scenes.Active.Roots.SelectMany(r => r.GetAllInChildren<Text>(includeInactive: true))];
 
         // Long enough for the texts to be typed out and the clock to pass several minutes; labels are read as the window reads them.

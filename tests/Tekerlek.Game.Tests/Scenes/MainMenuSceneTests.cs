@@ -32,10 +32,11 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(game.IsShown("Canvas/MenuPanel/CarColumn/SceneButton_Store"));
         Assert.True(game.IsShown("Canvas/MenuPanel/MoreColumn/SceneButton_Assistant"));
         Assert.True(game.IsShown("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Icon"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_City"));
         Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Village"));
         Assert.Null(game.Find("SceneButton_MainMenu"));
         Assert.All(new[] { "Sandbox", "Testbed", "PaintShop" }, name => Assert.False(game.IsShown("SceneButton_" + name), name));
-        Assert.Null(game.Find("MiniGamesButton"));
+        Assert.True(game.IsShown("MiniGamesButton"));
 
         game.Click("SceneButton_Career");
         game.RunFrames(1);
@@ -75,14 +76,21 @@ public sealed class MainMenuSceneTests : IDisposable
     [InlineData(2560, 1080)]
     public void Scenes_added_later_get_tiles_that_fit_the_window_and_stay_clear_of_the_player_panels(int width, int height)
     {
-        SceneRegistry scenes = BuildList.Create()
-            .Add(new MenuScene("City", new(MenuGroups.Driving, "Şehir", MenuIcons.City)))
-            .Add(new MenuScene("Exam", new(MenuGroups.Driving, "Sınav", MenuIcons.Exam)))
-            .Add(new MenuScene("Depot", new(MenuGroups.Career, "Depo", MenuIcons.Depot, Order: 2)))
-            .Add(new MenuScene("Parking", new(MenuGroups.MiniGames, "Park Et", MenuIcons.MiniGame)))
-            .Add(new MenuScene("Race", new(MenuGroups.MiniGames, "Yarış", MenuIcons.MiniGame)))
-            .Add(new MenuScene("Workshop", new("SomeNewGroup", "Atölye", "no such icon")))
-            .Add(new MenuScene("Lab", null));
+        SceneRegistry scenes = BuildList.Create();
+        MenuScene[] later =
+        [
+            new("City", new(MenuGroups.Driving, "Şehir", MenuIcons.City)),
+            new("Exam", new(MenuGroups.Driving, "Sınav", MenuIcons.Exam)),
+            new("Depot", new(MenuGroups.Career, "Depo", MenuIcons.Depot, Order: 2)),
+            new("Parking", new(MenuGroups.MiniGames, "Park Et", MenuIcons.MiniGame)),
+            new("Race", new(MenuGroups.MiniGames, "Yarış", MenuIcons.MiniGame)),
+            new("Workshop", new("SomeNewGroup", "Atölye", "no such icon")),
+            new("Lab", null),
+        ];
+        foreach (MenuScene scene in later.Where(s => scenes.IndexOf(s.Name) < 0))
+        {
+            scenes.Add(scene);
+        }
 
         using var menu = new HeadlessHost(scenes, BuildList.StartScene);
         menu.Host.Screen.Width = width;
@@ -124,8 +132,8 @@ public sealed class MainMenuSceneTests : IDisposable
 
         menu.Click("MiniGamesButton");
         menu.RunFrames(1);
-        Assert.True(menu.IsShown("MiniGamesCanvas/MiniGamesPage/SceneButton_Race"));
-        ViewRect page = menu.Find("MiniGamesPage")!.Get<RectTransform>()!.ScreenRect;
+        Assert.True(menu.IsShown("MiniGamesCanvas/MiniGamesPage/MiniGamesPanel/SceneButton_Race"));
+        ViewRect page = menu.Find("MiniGamesPanel")!.Get<RectTransform>()!.ScreenRect;
         Assert.True(page.X >= 0f && page.X + page.Width <= width && page.Y >= 0f && page.Y + page.Height <= height, $"the page at {page} is cut off");
         menu.Click("MiniGamesCloseButton");
         menu.RunFrames(1);

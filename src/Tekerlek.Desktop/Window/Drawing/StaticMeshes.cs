@@ -114,10 +114,10 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         {
             VertexCount = vertices.Count / 3,
             TriangleCount = indices.Count / 3,
-            Vertices = Copy(vertices),
-            Normals = Copy(normals),
-            TexCoords = Copy(texcoords),
-            Indices = Copy(indices),
+            Vertices = NativeCopy.Of(vertices),
+            Normals = NativeCopy.Of(normals),
+            TexCoords = NativeCopy.Of(texcoords),
+            Indices = NativeCopy.Of(indices),
         };
         Raylib.UploadMesh(ref mesh, false);
         chunks.Add(new Chunk(material, mesh, centre));
@@ -125,15 +125,6 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         normals.Clear();
         texcoords.Clear();
         indices.Clear();
-    }
-
-    /// <summary>A copy in native memory, which the mesh owns and frees when it is unloaded.</summary>
-    private static unsafe T* Copy<T>(List<T> values)
-        where T : unmanaged
-    {
-        var memory = (T*)Raylib.MemAlloc((uint)(values.Count * sizeof(T)));
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(values).CopyTo(new Span<T>(memory, values.Count));
-        return memory;
     }
 
     private void Release()

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;

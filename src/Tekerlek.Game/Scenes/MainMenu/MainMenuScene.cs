@@ -36,6 +36,7 @@ public sealed class MainMenuScene : SceneDefinition
         MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry);
         MainMenuPlayerPanels.Build(scene);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
+        JumperScorePanel.Build(scene);
         ButtonClicks.Attach(scene);
     }
 

@@ -82,10 +82,10 @@ public sealed class VillageScene : SceneDefinition
         camera.FieldOfView = 50f;
         camera.FarClip = 500f;
         OrbitingCamera orbit = rig.Add<OrbitingCamera>();
-        orbit.target = new Vector3(0f, 2f, 0f);
-        orbit.radius = 48f;
-        orbit.height = 26f;
-        orbit.degreesPerSecond = 4f;
+        orbit.Target = new Vector3(0f, 2f, 0f);
+        orbit.Radius = 48f;
+        orbit.Height = 26f;
+        orbit.DegreesPerSecond = 4f;
         rig.SetActive(false);
         return rig;
     }
