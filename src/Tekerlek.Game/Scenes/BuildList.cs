@@ -24,5 +24,6 @@ public static class BuildList
         .Add(new JumperScene())
         .Add(new TowerBallScene())
         .Add(new ArcheryScene())
-        .Add(new DepotScene());
+        .Add(new DepotScene())
+        .Add(new VillageScene());
 }

@@ -34,6 +34,7 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(game.IsShown("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Icon"));
         Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_City"));
         Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Depot"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Village"));
         Assert.Null(game.Find("SceneButton_MainMenu"));
         Assert.All(new[] { "Sandbox", "Testbed", "PaintShop" }, name => Assert.False(game.IsShown("SceneButton_" + name), name));
         Assert.True(game.IsShown("MiniGamesButton"));
