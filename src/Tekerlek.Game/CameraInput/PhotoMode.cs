@@ -42,6 +42,9 @@ public sealed class PhotoMode : Behaviour
         if (IsOn)
         {
             freeCamera.Transform.SetPositionAndRotation(playCamera.Transform.Position, playCamera.Transform.Rotation);
+
+            // A look area hidden while held never hears its release; it starts again from rest.
+            MyRotationTouchpad.mrt?.DeactivateTouchpad();
         }
 
         freeCamera.Object.SetActive(IsOn);

@@ -34,6 +34,7 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(game.IsShown("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Icon"));
         Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_City"));
         Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Depot"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Village"));
         Assert.Null(game.Find("SceneButton_MainMenu"));
         Assert.All(new[] { "Sandbox", "Testbed", "PaintShop" }, name => Assert.False(game.IsShown("SceneButton_" + name), name));
         Assert.True(game.IsShown("MiniGamesButton"));
@@ -139,8 +140,13 @@ public sealed class MainMenuSceneTests : IDisposable
         menu.RunFrames(1);
         Assert.False(menu.IsShown("MiniGamesPage"));
 
+        // The exam is built in steps behind the loading screen.
         menu.Click("SceneButton_Exam");
-        menu.RunFrames(1);
+        for (int i = 0; i < 60 && menu.Host.Scenes.Active.Name != "Exam"; i++)
+        {
+            menu.RunFrames(1);
+        }
+
         Assert.Equal("Exam", menu.Host.Scenes.Active.Name);
     }
 
