@@ -175,19 +175,6 @@ public sealed class Lifecycle
         }
     }
 
-    /// <summary>Runs a step that takes an argument; a static step and its argument make no closure, so a physics report costs nothing.</summary>
-    internal void Run<TArg>(Behaviour behaviour, Action<Behaviour, TArg> step, TArg argument, string stepName)
-    {
-        try
-        {
-            step(behaviour, argument);
-        }
-        catch (Exception e)
-        {
-            Report(behaviour, stepName, e);
-        }
-    }
-
     internal void Report(Behaviour behaviour, string stepName, Exception e) =>
         log.Error($"{behaviour.Object?.Path}: {behaviour.GetType().Name}.{stepName} failed: {e}");
 

@@ -32,7 +32,9 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(game.IsShown("Canvas/MenuPanel/CarColumn/SceneButton_Store"));
         Assert.True(game.IsShown("Canvas/MenuPanel/MoreColumn/SceneButton_Assistant"));
         Assert.True(game.IsShown("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Icon"));
-        Assert.Null(game.Find("Canvas/MenuPanel/DrivingColumn"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_City"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Depot"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Village"));
         Assert.Null(game.Find("SceneButton_MainMenu"));
         Assert.All(new[] { "Sandbox", "Testbed", "PaintShop" }, name => Assert.False(game.IsShown("SceneButton_" + name), name));
         Assert.True(game.IsShown("MiniGamesButton"));
@@ -75,14 +77,21 @@ public sealed class MainMenuSceneTests : IDisposable
     [InlineData(2560, 1080)]
     public void Scenes_added_later_get_tiles_that_fit_the_window_and_stay_clear_of_the_player_panels(int width, int height)
     {
-        SceneRegistry scenes = BuildList.Create()
-            .Add(new MenuScene("City", new(MenuGroups.Driving, "Şehir", MenuIcons.City)))
-            .Add(new MenuScene("Exam", new(MenuGroups.Driving, "Sınav", MenuIcons.Exam)))
-            .Add(new MenuScene("Depot", new(MenuGroups.Career, "Depo", MenuIcons.Depot, Order: 2)))
-            .Add(new MenuScene("Parking", new(MenuGroups.MiniGames, "Park Et", MenuIcons.MiniGame)))
-            .Add(new MenuScene("Race", new(MenuGroups.MiniGames, "Yarış", MenuIcons.MiniGame)))
-            .Add(new MenuScene("Workshop", new("SomeNewGroup", "Atölye", "no such icon")))
-            .Add(new MenuScene("Lab", null));
+        SceneRegistry scenes = BuildList.Create();
+        MenuScene[] later =
+        [
+            new("City", new(MenuGroups.Driving, "Şehir", MenuIcons.City)),
+            new("Exam", new(MenuGroups.Driving, "Sınav", MenuIcons.Exam)),
+            new("Warehouse", new(MenuGroups.Career, "Ambar", MenuIcons.Depot, Order: 2)),
+            new("Parking", new(MenuGroups.MiniGames, "Park Et", MenuIcons.MiniGame)),
+            new("Race", new(MenuGroups.MiniGames, "Yarış", MenuIcons.MiniGame)),
+            new("Workshop", new("SomeNewGroup", "Atölye", "no such icon")),
+            new("Lab", null),
+        ];
+        foreach (MenuScene scene in later.Where(s => scenes.IndexOf(s.Name) < 0))
+        {
+            scenes.Add(scene);
+        }
 
         using var menu = new HeadlessHost(scenes, BuildList.StartScene);
         menu.Host.Screen.Width = width;
@@ -95,10 +104,10 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.False(menu.IsShown("SceneButton_Lab"));
         Assert.False(menu.IsShown("SceneButton_Parking"));
         string[] careerOrder = [.. menu.Find("Canvas/MenuPanel/CareerColumn")!.Transform.Children.Select(c => c.Object.Name).Where(n => n.StartsWith("SceneButton_", StringComparison.Ordinal))];
-        Assert.Equal(["SceneButton_Career", "SceneButton_Office", "SceneButton_Depot"], careerOrder);
+        Assert.Equal(["SceneButton_Career", "SceneButton_Office", "SceneButton_Warehouse"], careerOrder);
 
         var rects = new List<(string Name, ViewRect Rect)>();
-        foreach (string tile in new[] { "SceneButton_Career", "SceneButton_Office", "SceneButton_Depot", "SceneButton_City", "SceneButton_Exam", "SceneButton_Garage", "SceneButton_Store", "SceneButton_Assistant", "SceneButton_Workshop", "MiniGamesButton", "QuitButton" })
+        foreach (string tile in new[] { "SceneButton_Career", "SceneButton_Office", "SceneButton_Warehouse", "SceneButton_Depot", "SceneButton_City", "SceneButton_Exam", "SceneButton_Garage", "SceneButton_Store", "SceneButton_Assistant", "SceneButton_Workshop", "MiniGamesButton", "QuitButton" })
         {
             rects.Add((tile, menu.Find(tile)!.Get<RectTransform>()!.ScreenRect));
         }
@@ -124,15 +133,20 @@ public sealed class MainMenuSceneTests : IDisposable
 
         menu.Click("MiniGamesButton");
         menu.RunFrames(1);
-        Assert.True(menu.IsShown("MiniGamesCanvas/MiniGamesPage/SceneButton_Race"));
-        ViewRect page = menu.Find("MiniGamesPage")!.Get<RectTransform>()!.ScreenRect;
+        Assert.True(menu.IsShown("MiniGamesCanvas/MiniGamesPage/MiniGamesPanel/SceneButton_Race"));
+        ViewRect page = menu.Find("MiniGamesPanel")!.Get<RectTransform>()!.ScreenRect;
         Assert.True(page.X >= 0f && page.X + page.Width <= width && page.Y >= 0f && page.Y + page.Height <= height, $"the page at {page} is cut off");
         menu.Click("MiniGamesCloseButton");
         menu.RunFrames(1);
         Assert.False(menu.IsShown("MiniGamesPage"));
 
+        // The exam is built in steps behind the loading screen.
         menu.Click("SceneButton_Exam");
-        menu.RunFrames(1);
+        for (int i = 0; i < 60 && menu.Host.Scenes.Active.Name != "Exam"; i++)
+        {
+            menu.RunFrames(1);
+        }
+
         Assert.Equal("Exam", menu.Host.Scenes.Active.Name);
     }
 
@@ -147,7 +161,8 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(world.Sun!.Direction.Y < -0.3f, "the sun shines down onto the road");
         SceneObject car = game.Find("Backdrop/ParkedCar/CarModel")!;
         Assert.All(new[] { "WheelFL", "WheelFR", "WheelRL", "WheelRR" }, wheel => Assert.NotNull(car.Transform.Find(wheel)));
-        Assert.True(world.MeshRenderers.Count > 100, $"only {world.MeshRenderers.Count} parts are drawn");
+        int parts = world.MeshRenderers.Count + world.Static.Renderers.Count;
+        Assert.True(parts > 100, $"only {parts} parts are drawn");
     }
 
     [Fact]

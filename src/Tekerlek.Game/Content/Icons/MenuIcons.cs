@@ -20,49 +20,11 @@ public static class MenuIcons
     public const string Depot = "depot";
     public const string MiniGame = "minigame";
     public const string Quit = "quit";
+    public const string Village = "village";
+    public const string Sound = "sound";
+    public const string Muted = "muted";
 
-    /// <summary>Samples per pixel along each side, for smooth edges.</summary>
-    private const int Samples = 3;
-
-    public static Sprite Paint(string icon, int size)
-    {
-        IconShape[] shapes = Shapes(icon);
-        var texture = new Texture(size, size, "Icon_" + icon);
-        for (int y = 0; y < size; y++)
-        {
-            for (int x = 0; x < size; x++)
-            {
-                int inside = 0;
-                for (int sy = 0; sy < Samples; sy++)
-                {
-                    for (int sx = 0; sx < Samples; sx++)
-                    {
-                        var p = new Vector2((x + ((sx + 0.5f) / Samples)) / size, (y + ((sy + 0.5f) / Samples)) / size);
-                        inside += Covers(shapes, p) ? 1 : 0;
-                    }
-                }
-
-                texture.SetPixel(x, y, Color.White.WithAlpha((float)inside / (Samples * Samples)));
-            }
-        }
-
-        texture.Apply();
-        return new Sprite(texture, texture.Name);
-    }
-
-    private static bool Covers(IconShape[] shapes, Vector2 p)
-    {
-        bool covered = false;
-        foreach (IconShape shape in shapes)
-        {
-            if (shape.Contains(p))
-            {
-                covered = !shape.Cut;
-            }
-        }
-
-        return covered;
-    }
+    public static Sprite Paint(string icon, int size) => IconPainter.Paint(Shapes(icon), size, "Icon_" + icon);
 
     /// <summary>Each icon as shapes painted in order, later ones over earlier ones.</summary>
     private static IconShape[] Shapes(string icon) => icon switch
@@ -133,8 +95,25 @@ public static class MenuIcons
             Ring(0.5f, 0.54f, 0.36f, 0.26f), Triangle(new(0.5f, 0.54f), new(0.22f, 0.05f), new(0.78f, 0.05f)).AsCut(),
             Stroke(new(0.5f, 0.12f), new(0.5f, 0.5f), 0.1f),
         ],
+
+        // A cottage under the sun.
+        Village =>
+        [
+            Disc(0.76f, 0.22f, 0.13f), Triangle(new(0.4f, 0.26f), new(0.06f, 0.56f), new(0.74f, 0.56f)), Box(0.14f, 0.54f, 0.66f, 0.9f),
+            Box(0.32f, 0.68f, 0.46f, 0.9f).AsCut(),
+        ],
+
+        // A loudspeaker with two sound waves.
+        Sound => [.. Speaker(), Ring(0.56f, 0.5f, 0.2f, 0.14f), Ring(0.56f, 0.5f, 0.34f, 0.28f), Box(0.05f, 0.02f, 0.6f, 0.98f).AsCut(), .. Speaker()],
+
+        // A loudspeaker crossed out.
+        Muted => [.. Speaker(), Stroke(new(0.62f, 0.34f), new(0.92f, 0.66f), 0.08f), Stroke(new(0.62f, 0.66f), new(0.92f, 0.34f), 0.08f)],
         _ => [Disc(0.5f, 0.5f, 0.36f)],
     };
+
+    /// <summary>A loudspeaker facing right: its box and its cone.</summary>
+    private static IconShape[] Speaker() =>
+        [Box(0.1f, 0.38f, 0.28f, 0.62f), Triangle(new(0.2f, 0.5f), new(0.52f, 0.16f), new(0.52f, 0.84f))];
 
     /// <summary>A board of squares, every other one filled, in the box from (left, top) to (right, bottom).</summary>
     private static IEnumerable<IconShape> Chequers(float left, float top, float right, float bottom, int columns, int rows)
