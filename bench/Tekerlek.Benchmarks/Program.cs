@@ -1,9 +1,38 @@
 using BenchmarkDotNet.Running;
+using Tekerlek.Benchmarks.Drawing;
+using Tekerlek.Benchmarks.Ratios;
 
 namespace Tekerlek.Benchmarks;
 
 public static class Program
 {
-    /// <summary>Runs the benchmarks chosen on the command line (BenchmarkDotNet's own options, e.g. --filter '*' --job short).</summary>
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>
+    /// "ratio" measures the host frame against the plain loop in alternating rounds in this process and exits
+    /// 1 when the median passes its bound; "city" does the same for the town's moving traffic against the
+    /// traffic standing still; "drawing" and "menu" do the same for the window's drawing (under an X display),
+    /// "drawcalls" prints each scene's draw calls; anything else runs the benchmarks chosen on the command line
+    /// (BenchmarkDotNet's own options, e.g. --filter '*' --job short).
+    /// </summary>
+    public static int Main(string[] args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        switch (args)
+        {
+            case ["ratio"]:
+                return HostFrameRatio.Run(Console.Out);
+            case ["city"]:
+                return CityTrafficRatio.Run(Console.Out);
+            case ["drawing"]:
+                DrawingComparison.Run(Console.Out);
+                return 0;
+            case ["menu"]:
+                return MenuFrameComparison.Run(Console.Out);
+            case ["drawcalls"]:
+                SceneDrawCalls.Run(Console.Out);
+                return 0;
+            default:
+                BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+                return 0;
+        }
+    }
 }

@@ -15,10 +15,10 @@ internal static class Stage
 
     public static HeadlessHost Start(Action<Scene> build, params string[] destinations)
     {
-        SceneRegistry registry = new SceneRegistry().Add(new Built(Name, build));
+        SceneRegistry registry = new SceneRegistry().Add(new LambdaScene(Name, build));
         foreach (string destination in destinations)
         {
-            registry.Add(new Built(destination, s => s.Create(destination + "Marker")));
+            registry.Add(new LambdaScene(destination, s => s.Create(destination + "Marker")));
         }
 
         return new HeadlessHost(registry, Name);
@@ -58,11 +58,4 @@ internal static class Stage
     public static readonly Vector3 Inside = new(0f, 1f, 0f);
 
     public static readonly Vector3 Outside = new(0f, 1f, 20f);
-
-    private sealed class Built(string name, Action<Scene> build) : SceneDefinition
-    {
-        public override string Name => name;
-
-        public override void Build(Scene scene) => build(scene);
-    }
 }

@@ -5,9 +5,10 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Benchmarks.Frame;
 
 /// <summary>
-/// The cost of one host frame over many behaviours, against a plain loop of virtual calls to the same
-/// behaviours' every-frame steps. The host's bound is twice the plain loop; a frame over behaviours that
-/// override no step must cost under a twentieth of one that calls all of them.
+/// The cost of one host frame over many behaviours, and of a plain loop of virtual calls to the same
+/// behaviours' every-frame steps, each in a process of its own: absolute times and allocations. Their ratio
+/// and its bound (twice the plain loop) are measured in one process by the "ratio" run. A frame over
+/// behaviours that override no step must cost under a twentieth of one that calls all of them.
 /// </summary>
 [MemoryDiagnoser]
 public class HostFrameBenchmarks

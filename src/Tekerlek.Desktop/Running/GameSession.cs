@@ -1,6 +1,7 @@
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Headless;
 using Tekerlek.Desktop.Window;
+using Tekerlek.Desktop.Window.Capture;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Logging;
@@ -74,6 +75,7 @@ public static class GameSession
             Preferences = store,
             Seed = settings.Seed,
             DataDirectory = dataDirectory,
+            PicturesDirectory = settings.DataDirectory is null ? PicturesFolder.Path() : Path.Combine(dataDirectory, "Pictures"),
         }))
         {
             if (store.RecoveryMessage is { } recovery)

@@ -6,39 +6,39 @@ namespace Tekerlek.Game.Assistant;
 
 /// <summary>
 /// Keeps a long answer inside its box: when the label's text changes, the font steps down from
-/// <see cref="largest"/> towards <see cref="smallest"/> until every line fits the label's height.
+/// <see cref="Largest"/> towards <see cref="Smallest"/> until every line fits the label's height.
 /// </summary>
 public sealed class AnswerFit : Behaviour
 {
-    public Text? label;
+    public Text? Label { get; set; }
 
-    public int largest = 24;
+    public int Largest { get; set; } = 24;
 
-    public int smallest = 14;
+    public int Smallest { get; set; } = 14;
 
     private string? fittedContent;
     private (float Width, float Height) fittedSize;
 
     protected override void AfterFrame()
     {
-        if (label is null)
+        if (Label is null)
         {
             return;
         }
 
-        ViewRect box = label.RectTransform.ScreenRect;
+        ViewRect box = Label.RectTransform.ScreenRect;
         (float Width, float Height) size = (box.Width, box.Height);
-        if (ReferenceEquals(label.Content, fittedContent) && size == fittedSize)
+        if (ReferenceEquals(Label.Content, fittedContent) && size == fittedSize)
         {
             return;
         }
 
-        fittedContent = label.Content;
+        fittedContent = Label.Content;
         fittedSize = size;
-        label.FontSize = largest;
-        while (label.FontSize > smallest && !Fits(label, box.Height))
+        Label.FontSize = Largest;
+        while (Label.FontSize > Smallest && !Fits(Label, box.Height))
         {
-            label.FontSize -= 1;
+            Label.FontSize -= 1;
         }
     }
 

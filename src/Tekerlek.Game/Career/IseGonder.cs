@@ -23,7 +23,21 @@ public sealed class IseGonder : Behaviour
     public SceneObject? panel;
     public Text? remainingTimeText;
 
-    private string WorkingKey => workerUniqueID + "_isWorking";
+    private (string Id, string Key) working = ("", "_isWorking");
+
+    /// <summary>Made once per identity: the office asks whether a worker is away every few seconds.</summary>
+    private string WorkingKey
+    {
+        get
+        {
+            if (!ReferenceEquals(working.Id, workerUniqueID))
+            {
+                working = (workerUniqueID, workerUniqueID + "_isWorking");
+            }
+
+            return working.Key;
+        }
+    }
 
     private string PaidKey => workerUniqueID + "_paid";
 

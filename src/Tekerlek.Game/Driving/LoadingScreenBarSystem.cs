@@ -39,6 +39,7 @@ public sealed class LoadingScreenBarSystem : Behaviour
     public Image? vignetteEfect;
 
     private float shownWidth = float.NaN;
+    private Routine? loading;
 
     /// <summary>Whether a background load at <paramref name="progress"/> has done its work and only waits to be let in.</summary>
     public static bool IsReady(float progress) => progress >= ReadyProgress - ReadyTolerance;
@@ -49,13 +50,13 @@ public sealed class LoadingScreenBarSystem : Behaviour
     /// </summary>
     public void loadingScreen(int sceneNo)
     {
-        if (async is { IsDone: false })
+        if (loading is { IsDone: false })
         {
             return;
         }
 
         Object.SetActive(true);
-        StartRoutine(Load(sceneNo));
+        loading = StartRoutine(Load(sceneNo));
     }
 
     protected override void BeforeFirstFrame()

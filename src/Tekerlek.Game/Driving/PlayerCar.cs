@@ -26,7 +26,7 @@ public static class PlayerCar
         root.Transform.Position = position;
         root.Transform.EulerAngles = new Vector3(0f, heading, 0f);
 
-        CarParts model = CarModel.Build(root.Transform, style);
+        CarParts model = CarModel.Build(root.Transform, PlayerPaint.Apply(scene.Host.Preferences, style));
         Vector3 size = model.Size;
         float length = size.Z - 0.3f;
         float width = size.X - 0.5f;

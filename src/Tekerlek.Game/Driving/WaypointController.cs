@@ -43,13 +43,14 @@ public sealed class WaypointController : Behaviour
         Vector3 direction = targetWaypoint.Position - position;
 
         // A car standing exactly on its target has no direction to turn to; it keeps its heading.
+        Quaternion rotation = Transform.Rotation;
         if (direction.LengthSquared() > 0f)
         {
-            Transform.Rotation = Rotations.Slerp(Transform.Rotation, Rotations.LookRotation(direction), turn);
+            rotation = Rotations.Slerp(rotation, Rotations.LookRotation(direction), turn);
         }
 
         DebugLines lines = RenderWorld.Of(Host).DebugLines;
-        lines.Ray(position, Transform.Forward * ForwardLineLength, Color.Green);
+        lines.Ray(position, Vector3.Transform(Vector3.UnitZ, rotation) * ForwardLineLength, Color.Green);
         lines.Ray(position, direction, Color.Red);
 
         if (direction.Length() <= minDistance)
@@ -58,7 +59,7 @@ public sealed class WaypointController : Behaviour
             UpdateTargetWaypoint();
         }
 
-        Transform.Position = Numbers.MoveTowards(position, targetWaypoint.Position, step);
+        Transform.SetPositionAndRotation(Numbers.MoveTowards(position, targetWaypoint.Position, step), rotation);
     }
 
     private void UpdateTargetWaypoint()

@@ -19,8 +19,25 @@ public sealed class sayac : Behaviour
     public float saat;
     public float gun;
 
+    private const int SecondsInAnHour = 3600;
+
+    // The texts of the first hour are made once, together, so a clock that starts at zero changes its label
+    // once a second without allocating; later texts are made as they come.
+    private static readonly Lazy<string[]> FirstHour = new(() =>
+    {
+        var texts = new string[SecondsInAnHour];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            texts[i] = Write(0, 0, i / 60, i % 60);
+        }
+
+        return texts;
+    });
+
     private ExactSeconds seconds;
     private (int Days, int Hours, int Minutes, int Seconds) shown = (-1, -1, -1, -1);
+
+    protected override void BeforeFirstFrame() => _ = FirstHour.Value;
 
     protected override void EveryFrame()
     {
@@ -58,7 +75,10 @@ public sealed class sayac : Behaviour
         }
 
         shown = now;
-        sayacText.Content = NumberFormat.Padded(now.Days, 1) + ":" + NumberFormat.Padded(now.Hours, 2) + ":" +
-            NumberFormat.Padded(now.Minutes, 2) + ":" + NumberFormat.Padded(now.Seconds, 2);
+        bool firstHour = now is { Days: 0, Hours: 0, Minutes: >= 0 and < 60, Seconds: >= 0 and < 60 };
+        sayacText.Content = firstHour ? FirstHour.Value[(now.Minutes * 60) + now.Seconds] : Write(now.Days, now.Hours, now.Minutes, now.Seconds);
     }
+
+    private static string Write(int days, int hours, int minutes, int seconds) =>
+        NumberFormat.Padded(days, 1) + ":" + NumberFormat.Padded(hours, 2) + ":" + NumberFormat.Padded(minutes, 2) + ":" + NumberFormat.Padded(seconds, 2);
 }

@@ -18,5 +18,12 @@ public static class BuildList
         .Add(new OfficeScene())
         .Add(new CareerScene())
         .Add(new TestbedScene())
-        .Add(new DepotScene());
+        .Add(new CityScene())
+        .Add(new LoadingScreenTwoScene())
+        .Add(new ExamScene())
+        .Add(new JumperScene())
+        .Add(new TowerBallScene())
+        .Add(new ArcheryScene())
+        .Add(new DepotScene())
+        .Add(new VillageScene());
 }

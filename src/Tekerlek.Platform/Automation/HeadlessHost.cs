@@ -21,7 +21,8 @@ public class HeadlessHost : IDisposable
 
     /// <summary>Builds the host and loads <paramref name="scene"/>; an unknown scene is an <see cref="ArgumentException"/>.</summary>
     /// <param name="frameSeconds">How long each frame lasts; the physics tests take frames of one fixed step.</param>
-    public HeadlessHost(SceneRegistry scenes, string scene, IPreferences? preferences = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, float frameSeconds = FrameSeconds)
+    /// <param name="picturesDirectory">Where pictures the game saves go; none are saved without one.</param>
+    public HeadlessHost(SceneRegistry scenes, string scene, IPreferences? preferences = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, float frameSeconds = FrameSeconds, string? picturesDirectory = null)
     {
         ArgumentNullException.ThrowIfNull(scenes);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameSeconds);
@@ -36,6 +37,7 @@ public class HeadlessHost : IDisposable
             TimeProvider = time,
             Culture = culture ?? CultureInfo.InvariantCulture,
             Seed = seed,
+            PicturesDirectory = picturesDirectory,
         });
         Host.Screen.Width = ScreenWidth;
         Host.Screen.Height = ScreenHeight;

@@ -179,7 +179,7 @@ public sealed class ScriptRunner : IFrameInput
         {
             if (Stopwatch.GetElapsedTime(start).TotalSeconds >= wait.Seconds)
             {
-                string seconds = wait.Seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                string seconds = ((float)wait.Seconds).ToString(System.Globalization.CultureInfo.InvariantCulture);
                 throw new AutomationException($"{notYet} after {seconds} s");
             }
 

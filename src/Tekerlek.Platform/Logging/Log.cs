@@ -24,7 +24,7 @@ public sealed class Log : IDisposable
     public const long RolloverBytes = 8L << 20;
 
     private readonly Lock gate = new();
-    private readonly Queue<string> recent = new();
+    private readonly Queue<string> recent = new(RecentCapacity);
     private readonly DroppingWriter? console;
     private DroppingWriter? file;
     private int lostFileWrites;

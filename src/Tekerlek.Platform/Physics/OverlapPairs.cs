@@ -6,10 +6,14 @@ namespace Tekerlek.Platform.Physics;
 /// </summary>
 internal sealed class OverlapPairs
 {
-    private readonly List<(Collider A, Collider B)> begun = [];
-    private readonly List<(Collider A, Collider B)> ended = [];
-    private Dictionary<long, (Collider A, Collider B)> previous = [];
-    private Dictionary<long, (Collider A, Collider B)> current = [];
+    // Room for the pairs of a busy scene from the start, so that pairs coming and going in a steady game do not
+    // grow the collections frame after frame.
+    private const int ExpectedPairs = 256;
+
+    private readonly List<(Collider A, Collider B)> begun = new(ExpectedPairs);
+    private readonly List<(Collider A, Collider B)> ended = new(ExpectedPairs);
+    private Dictionary<long, (Collider A, Collider B)> previous = new(ExpectedPairs);
+    private Dictionary<long, (Collider A, Collider B)> current = new(ExpectedPairs);
 
     /// <summary>One number for an unordered pair: the lower pair id in the high half.</summary>
     public static long Key(Collider a, Collider b)

@@ -109,7 +109,12 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             joint.BeforeStep();
         }
 
-        world.Step(step, multiThread: false);
+        // The engine's step costs tens of microseconds even over an empty world, which most scenes are.
+        if (roster.Bodies.Count > 0 || roster.Colliders.Count > 0)
+        {
+            world.Step(step, multiThread: false);
+        }
+
         TakeBackTransformShifts();
         WriteBackPlacements();
         FindTriggerOverlaps();
@@ -220,12 +225,21 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     }
 
     /// <summary>Where the collider's own space sits in the space of the engine body it joins.</summary>
-    private static ShapePlacement PlacementIn(Collider3D collider, RigidBody native)
+    private static ShapePlacement PlacementIn(Collider3D collider, RigidBody native) =>
+        PlacementRelativeTo(collider.Transform, native.Position.ToNumerics(), native.Orientation.ToNumerics());
+
+    /// <summary>
+    /// Where a collider sits on its body as their transforms place them now. Before a step the engine's body may
+    /// still stand where the last step left it while its transform has moved on (a kinematic body moved by its
+    /// transform), so the transforms, not the engine, tell whether the collider moved on the body.
+    /// </summary>
+    private static ShapePlacement PlacementOn(Collider3D collider, Rigidbody body) =>
+        PlacementRelativeTo(collider.Transform, body.Transform.TransformPoint(body.CenterOfMass), body.Transform.Rotation);
+
+    private static ShapePlacement PlacementRelativeTo(Transform t, Vector3 bodyPosition, Quaternion bodyRotation)
     {
-        Transform t = collider.Transform;
-        Quaternion bodyRotation = native.Orientation.ToNumerics();
         Quaternion toBody = Quaternion.Inverse(bodyRotation);
-        Vector3 offset = Vector3.Transform(t.Position - native.Position.ToNumerics(), toBody);
+        Vector3 offset = Vector3.Transform(t.Position - bodyPosition, toBody);
         return new ShapePlacement(Quaternion.Normalize(toBody * t.Rotation), offset, t.LossyScale);
     }
 
@@ -249,7 +263,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
         collider.AttachedRigidbody = body;
         collider.Native = native;
-        collider.Placement = PlacementIn(collider, native);
+        collider.Placement = body is not null ? PlacementOn(collider, body) : PlacementIn(collider, native);
         collider.CreateShapes(collider.Shapes, collider.Placement);
         foreach (RigidBodyShape shape in collider.Shapes)
         {
@@ -347,6 +361,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
             body.Transform.HasChanged = false;
             RigidBody native = body.Native!;
+            body.FollowedTransform = body.IsKinematic;
+
             // Any turn counts, however small: a body eased toward a heading a little each frame would otherwise
             // be put back where it was and stall short of it.
             Quaternion rotation = body.Transform.Rotation;
@@ -381,7 +397,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             {
                 PlaceNative(native, collider.Transform, Vector3.Zero);
             }
-            else if (!PlacementIn(collider, native).NearlyEquals(collider.Placement))
+            else if (!PlacementOn(collider, collider.AttachedRigidbody).NearlyEquals(collider.Placement))
             {
                 // A child collider moved on its body: its shapes are built again where it now sits.
                 Detach(collider);
@@ -423,6 +439,19 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             RigidBody native = body.Native!;
             if (native.MotionType == MotionType.Static)
             {
+                continue;
+            }
+
+            if (body.FollowedTransform)
+            {
+                // A kinematic body moved by its transform is already where the transform put it; writing it
+                // back would only tell every child again.
+                body.FollowedTransform = false;
+                foreach (Collider3D collider in body.Colliders)
+                {
+                    collider.Transform.HasChanged = false;
+                }
+
                 continue;
             }
 

@@ -8,6 +8,10 @@ namespace Tekerlek.Platform.Rendering;
 /// </summary>
 public sealed class Material
 {
+    private Color color;
+    private Texture? texture;
+    private Color emission = Color.Black;
+
     public Material(string name, Color color)
     {
         Name = name ?? string.Empty;
@@ -21,13 +25,43 @@ public sealed class Material
 
     public string Name { get; set; }
 
-    public Color Color { get; set; }
+    public Color Color
+    {
+        get => color;
+        set
+        {
+            color = value;
+            Version++;
+        }
+    }
 
     /// <summary>A picture multiplied with <see cref="Color"/>; null for a plain colour.</summary>
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get => texture;
+        set
+        {
+            texture = value;
+            Version++;
+        }
+    }
 
     /// <summary>Light the surface gives off itself (lamps, neon); black for none.</summary>
-    public Color Emission { get; set; } = Color.Black;
+    public Color Emission
+    {
+        get => emission;
+        set
+        {
+            emission = value;
+            Version++;
+        }
+    }
+
+    /// <summary>Moves on every change of the look, so merged static scenery knows to regroup.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>Whether the two draw the same: colour, picture and glow.</summary>
+    internal bool LooksLike(Material other) => color == other.color && ReferenceEquals(texture, other.texture) && emission == other.emission;
 
     /// <summary>Whether its colour lets what lies behind show through.</summary>
     public bool IsTransparent => Color.A < 1f;

@@ -66,6 +66,9 @@ public static class ModelBuilder
     public static MeshRenderer Capsule(Transform parent, string name, Vector3 position, float diameter, float height, Color color, Vector3 eulerAngles = default) =>
         Part(parent, name, Mesh.Capsule(diameter, height), position, color, eulerAngles);
 
+    public static MeshRenderer Cone(Transform parent, string name, Vector3 position, float diameter, float height, Material material, Vector3 eulerAngles = default) =>
+        Part(parent, name, Mesh.Cone(diameter, height), position, material, eulerAngles);
+
     public static MeshRenderer Cone(Transform parent, string name, Vector3 position, float diameter, float height, Color color, Vector3 eulerAngles = default) =>
         Part(parent, name, Mesh.Cone(diameter, height), position, color, eulerAngles);
 

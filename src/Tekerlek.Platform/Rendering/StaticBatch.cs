@@ -1,6 +1,9 @@
 namespace Tekerlek.Platform.Rendering;
 
-/// <summary>The static renderers that share one material: a drawing backend merges their meshes into one and draws it in one go.</summary>
+/// <summary>
+/// Static renderers whose materials draw alike: a drawing backend merges their meshes into one and draws it in
+/// one go, in <see cref="Material"/> (the first renderer's; the others look the same).
+/// </summary>
 public sealed class StaticBatch(Material material)
 {
     public Material Material { get; } = material;

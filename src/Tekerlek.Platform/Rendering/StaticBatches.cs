@@ -1,14 +1,17 @@
 namespace Tekerlek.Platform.Rendering;
 
 /// <summary>
-/// The enabled static renderers grouped by material. The grouping is remade (and <see cref="Version"/> moves)
-/// the first time it is read after a static renderer joined, left, or changed its mesh or material; in a
-/// loaded scene that happens once, on its first drawn frame, so a backend merges meshes once per load.
+/// The enabled static renderers grouped by look: renderers whose materials draw the same (colour, picture,
+/// glow) share a batch, even when each has a material of its own. The grouping is remade (and
+/// <see cref="Version"/> moves) the first time it is read after a static renderer joined, left, or changed
+/// its mesh or material, or a static material's look changed; in a loaded scene that happens once, on its
+/// first drawn frame, so a backend merges meshes once per load.
 /// </summary>
 public sealed class StaticBatches
 {
     private readonly RenderList<MeshRenderer> renderers = new();
     private readonly List<StaticBatch> batches = [];
+    private readonly List<(Material Material, int Version)> looks = [];
     private bool dirty;
 
     /// <summary>Moves each time the batches are remade; a backend remakes its merged meshes when it does.</summary>
@@ -22,7 +25,7 @@ public sealed class StaticBatches
     {
         get
         {
-            if (dirty)
+            if (dirty || LookChanged())
             {
                 Regroup();
             }
@@ -48,12 +51,30 @@ public sealed class StaticBatches
 
     internal void Changed(MeshRenderer renderer) => dirty |= renderers.Contains(renderer);
 
+    private bool LookChanged()
+    {
+        foreach ((Material material, int version) in looks)
+        {
+            if (material.Version != version)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void Regroup()
     {
         batches.Clear();
+        looks.Clear();
         foreach (MeshRenderer renderer in renderers)
         {
             BatchOf(renderer.Material).Renderers.Add(renderer);
+            if (!looks.Contains((renderer.Material, renderer.Material.Version)))
+            {
+                looks.Add((renderer.Material, renderer.Material.Version));
+            }
         }
 
         dirty = false;
@@ -64,7 +85,7 @@ public sealed class StaticBatches
     {
         foreach (StaticBatch batch in batches)
         {
-            if (ReferenceEquals(batch.Material, material))
+            if (batch.Material.LooksLike(material))
             {
                 return batch;
             }

@@ -26,6 +26,7 @@ public sealed class Host : IDisposable
     private readonly Dictionary<(Type, string), MethodInfo?> messageTargets = [];
     private readonly bool ownsLog;
     private float physicsAccumulator;
+    private int messagesBeforeFrame;
     private bool quitHandled;
 
     public Host(HostOptions options)
@@ -40,6 +41,7 @@ public sealed class Host : IDisposable
         Seed = options.Seed ?? Environment.TickCount;
         Random = new Random(Seed);
         DataDirectory = options.DataDirectory;
+        PicturesDirectory = options.PicturesDirectory;
         Lifecycle = new Lifecycle(Log);
         Routines = new RoutineRunner(Clock, Lifecycle);
         DelayedSteps = new DelayedSteps(Clock, Lifecycle);
@@ -85,6 +87,9 @@ public sealed class Host : IDisposable
     public Random Random { get; }
 
     public string? DataDirectory { get; }
+
+    /// <summary>Where pictures the player saves go; null when the run saves none.</summary>
+    public string? PicturesDirectory { get; }
 
     public RuntimePlatform Platform { get; } = ScreenSettings.CurrentPlatform;
 
@@ -137,6 +142,11 @@ public sealed class Host : IDisposable
         }
 
         MakeCurrent();
+        lock (messages)
+        {
+            messagesBeforeFrame = messages.Count;
+        }
+
         Clock.BeginFrame(realSeconds);
         for (int i = 0; i < Systems.Count; i++)
         {
@@ -358,7 +368,7 @@ public sealed class Host : IDisposable
 
     /// <summary>
     /// Queues a message for an object's operation by name with one string argument; it is delivered on the
-    /// main thread during the next frame. Safe to call from any thread.
+    /// main thread during the next frame, never the one it was posted in. Safe to call from any thread.
     /// </summary>
     public void PostMessage(string objectName, string operation, string argument)
     {
@@ -444,17 +454,15 @@ public sealed class Host : IDisposable
         }
     }
 
+    // Only the messages posted before this frame: one posted while they are handled waits for the next frame.
     private void DeliverMessages()
     {
-        while (true)
+        for (int i = 0; i < messagesBeforeFrame; i++)
         {
             (string ObjectName, string Operation, string Argument) message;
             lock (messages)
             {
-                if (!messages.TryDequeue(out message))
-                {
-                    return;
-                }
+                message = messages.Dequeue();
             }
 
             Deliver(message.ObjectName, message.Operation, message.Argument);

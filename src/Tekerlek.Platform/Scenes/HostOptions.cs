@@ -22,4 +22,7 @@ public sealed class HostOptions
 
     /// <summary>The data folder (preferences, logs, pictures the game writes); null when the run keeps nothing.</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>The folder pictures the player saves go into (under a "Tekerlek" folder); null when the run saves none.</summary>
+    public string? PicturesDirectory { get; init; }
 }

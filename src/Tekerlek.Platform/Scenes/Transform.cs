@@ -173,10 +173,12 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Places the transform in the world in one change, so its children are told once.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        Position = position;
-        Rotation = rotation;
+        localPosition = Parent is null ? position : Parent.InverseTransformPoint(position);
+        localRotation = Quaternion.Normalize(Parent is null ? rotation : Quaternion.Inverse(Parent.Rotation) * rotation);
+        MarkChanged();
     }
 
     public Vector3 TransformPoint(Vector3 local)

@@ -184,6 +184,8 @@ public sealed class CommandLineTests
     [InlineData("expect scene Sandbox\n", ExitCodes.ScriptFailed, "", ":1: expected")]
     [InlineData("wait 0.1\nno such command\n", ExitCodes.ScriptFailed, "", ":2: unknown command 'no'")]
     [InlineData("screenshot shot.png\n", ExitCodes.Success, "", "a headless run draws nothing")]
+    [InlineData("load Sandbox\nawait text TimeLabel \"Game time 00:01\" 20\nprint text TimeLabel\n", ExitCodes.Success, "TimeLabel = Game time 00:01", "")]
+    [InlineData("await scene Sandbox 0.2\n", ExitCodes.ScriptFailed, "", ":1: expected scene Sandbox, found MainMenu after 0.2 s")]
     public void A_script_sets_the_exit_code_and_says_what_went_wrong_on_which_line(string script, int exitCode, string printed, string reported)
     {
         using var data = new TempFolder();

@@ -93,7 +93,7 @@ public sealed class SaveSlotTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, false)] // far off and fast
+    [InlineData(120, false)] // far off and fast, short of the depot
     [InlineData(20, false)] // a short way off, still rolling
     [InlineData(20, true)] // on its side, spinning
     public void Opening_a_slot_stands_the_car_still_on_its_wheels_where_it_was_saved(int drivingFrames, bool tipped)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Scenes;
@@ -36,8 +35,8 @@ public sealed class SolidPropsTests
     [InlineData("Crate")]
     public void Shared_props_are_solid_where_a_car_meets_them(string prop)
     {
-        using var game = new HeadlessHost(new Platform.Scenes.SceneRegistry().Add(new PropScene(prop)), "Props");
-        game.RunFrames(2);
+        using HeadlessHost game = TestScenes.Running(scene => BuildProp(scene, prop));
+        game.RunFrames(1);
 
         // A ray at bumper height, from the side, as a car would come.
         bool hit = PhysicsWorld.Of(game.Host).Raycast(new Vector3(-5f, 0.5f, 0f), Vector3.UnitX, out RaycastHit found, 10f, hitTriggers: false);
@@ -60,30 +59,25 @@ public sealed class SolidPropsTests
         Assert.Equal("Pole", lamp.Object.Name);
     }
 
-    private sealed class PropScene(string prop) : SceneDefinition
+    private static void BuildProp(Scene scene, string prop)
     {
-        public override string Name => "Props";
-
-        public override void Build(Scene scene)
+        Transform root = ModelBuilder.Group(scene, "Root", Vector3.Zero).Transform;
+        switch (prop)
         {
-            Transform root = ModelBuilder.Group(scene, "Root", Vector3.Zero).Transform;
-            switch (prop)
-            {
-                case "Tree":
-                    TreeModel.Build(root, "Tree", Vector3.Zero, 6f, fir: false);
-                    break;
-                case "Fir":
-                    TreeModel.Build(root, "Tree", Vector3.Zero, 6f, fir: true);
-                    break;
-                case "Lamp":
-                    StreetLampModel.Build(root, "Lamp", Vector3.Zero);
-                    break;
-                default:
-                    // Resting on a floor, so the loose crate stays where it was put.
-                    ModelBuilder.Group(scene, "Floor", new Vector3(0f, -0.5f, 0f)).Add<BoxCollider>().Size = new Vector3(20f, 1f, 20f);
-                    CrateModel.Build(root, scene, "Crate", new Vector3(0f, 0.5f, 0f), 25f, CrateModel.Wood);
-                    break;
-            }
+            case "Tree":
+                TreeModel.Build(root, "Tree", Vector3.Zero, 6f, fir: false);
+                break;
+            case "Fir":
+                TreeModel.Build(root, "Tree", Vector3.Zero, 6f, fir: true);
+                break;
+            case "Lamp":
+                StreetLampModel.Build(root, "Lamp", Vector3.Zero);
+                break;
+            default:
+                // Resting on a floor, so the loose crate stays where it was put.
+                ModelBuilder.Group(scene, "Floor", new Vector3(0f, -0.5f, 0f)).Add<BoxCollider>().Size = new Vector3(20f, 1f, 20f);
+                CrateModel.Build(root, scene, "Crate", new Vector3(0f, 0.5f, 0f), 25f, CrateModel.Wood);
+                break;
         }
     }
 }

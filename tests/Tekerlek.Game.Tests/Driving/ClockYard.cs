@@ -11,18 +11,13 @@ internal static class ClockYard
     public const string TownScene = "Town";
 
     public static HeadlessHost Start(Action<Scene, UiBuilder, Canvas> build) =>
-        new(new SceneRegistry().Add(new Built(SceneName, build)).Add(new Built(TownScene, (_, _, _) => { })), SceneName);
+        new(new SceneRegistry().Add(new LambdaScene(SceneName, WithCanvas(build))).Add(new EmptyScene(TownScene)), SceneName);
 
     public static string ActiveScene(HeadlessHost game) => game.Host.Scenes.Active.Name;
 
-    private sealed class Built(string name, Action<Scene, UiBuilder, Canvas> build) : SceneDefinition
+    private static Action<Scene> WithCanvas(Action<Scene, UiBuilder, Canvas> build) => scene =>
     {
-        public override string Name => name;
-
-        public override void Build(Scene scene)
-        {
-            var ui = new UiBuilder(scene);
-            build(scene, ui, ui.Canvas("Canvas"));
-        }
-    }
+        var ui = new UiBuilder(scene);
+        build(scene, ui, ui.Canvas("Canvas"));
+    };
 }

@@ -119,6 +119,24 @@ public sealed class LoadingScreenTests
     }
 
     [Fact]
+    public void A_loading_screen_hidden_in_the_middle_of_a_load_can_be_started_again()
+    {
+        using HeadlessHost game = LoadingScreen(start: false);
+        game.RunFrames(1);
+        LoadingScreenBarSystem screen = game.Find("LoadingScreen")!.Get<LoadingScreenBarSystem>()!;
+        screen.loadingScreen(1);
+        game.RunFrames(1);
+        screen.Object.SetActive(false);
+        game.RunFrames(5);
+        Assert.Equal(Stage.Name, game.ActiveScene());
+
+        screen.loadingScreen(1);
+        game.RunFrames(10);
+
+        Assert.Equal(Next, game.ActiveScene());
+    }
+
+    [Fact]
     public void The_pictures_follow_each_other_every_loop_time_and_the_last_one_stays()
     {
         using HeadlessHost game = LoadingScreen(start: false, pictures: true);

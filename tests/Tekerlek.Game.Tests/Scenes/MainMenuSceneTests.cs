@@ -32,10 +32,12 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(game.IsShown("Canvas/MenuPanel/CarColumn/SceneButton_Store"));
         Assert.True(game.IsShown("Canvas/MenuPanel/MoreColumn/SceneButton_Assistant"));
         Assert.True(game.IsShown("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Icon"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_City"));
         Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Depot"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Village"));
         Assert.Null(game.Find("SceneButton_MainMenu"));
         Assert.All(new[] { "Sandbox", "Testbed", "PaintShop" }, name => Assert.False(game.IsShown("SceneButton_" + name), name));
-        Assert.Null(game.Find("MiniGamesButton"));
+        Assert.True(game.IsShown("MiniGamesButton"));
 
         game.Click("SceneButton_Career");
         game.RunFrames(1);
@@ -131,15 +133,20 @@ public sealed class MainMenuSceneTests : IDisposable
 
         menu.Click("MiniGamesButton");
         menu.RunFrames(1);
-        Assert.True(menu.IsShown("MiniGamesCanvas/MiniGamesPage/SceneButton_Race"));
-        ViewRect page = menu.Find("MiniGamesPage")!.Get<RectTransform>()!.ScreenRect;
+        Assert.True(menu.IsShown("MiniGamesCanvas/MiniGamesPage/MiniGamesPanel/SceneButton_Race"));
+        ViewRect page = menu.Find("MiniGamesPanel")!.Get<RectTransform>()!.ScreenRect;
         Assert.True(page.X >= 0f && page.X + page.Width <= width && page.Y >= 0f && page.Y + page.Height <= height, $"the page at {page} is cut off");
         menu.Click("MiniGamesCloseButton");
         menu.RunFrames(1);
         Assert.False(menu.IsShown("MiniGamesPage"));
 
+        // The exam is built in steps behind the loading screen.
         menu.Click("SceneButton_Exam");
-        menu.RunFrames(1);
+        for (int i = 0; i < 60 && menu.Host.Scenes.Active.Name != "Exam"; i++)
+        {
+            menu.RunFrames(1);
+        }
+
         Assert.Equal("Exam", menu.Host.Scenes.Active.Name);
     }
 
@@ -154,7 +161,8 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(world.Sun!.Direction.Y < -0.3f, "the sun shines down onto the road");
         SceneObject car = game.Find("Backdrop/ParkedCar/CarModel")!;
         Assert.All(new[] { "WheelFL", "WheelFR", "WheelRL", "WheelRR" }, wheel => Assert.NotNull(car.Transform.Find(wheel)));
-        Assert.True(world.MeshRenderers.Count > 100, $"only {world.MeshRenderers.Count} parts are drawn");
+        int parts = world.MeshRenderers.Count + world.Static.Renderers.Count;
+        Assert.True(parts > 100, $"only {parts} parts are drawn");
     }
 
     [Fact]

@@ -30,6 +30,35 @@ public sealed class HeadlessHostTests
     }
 
     [Fact]
+    public void Running_until_a_condition_stops_at_the_frame_it_holds_or_gives_up_at_the_bound()
+    {
+        using HeadlessHost game = UiScene.Start((_, _) => { });
+        long start = game.Host.Clock.FrameCount;
+
+        Assert.True(game.RunUntil(() => game.Host.Clock.FrameCount - start == 30, maxFrames: 100));
+        Assert.Equal(30, game.Host.Clock.FrameCount - start);
+
+        Assert.False(game.RunUntil(() => false, maxFrames: 12));
+        Assert.Equal(42, game.Host.Clock.FrameCount - start);
+
+        Assert.True(game.RunUntil(() => true, maxFrames: 0));
+        Assert.Equal(42, game.Host.Clock.FrameCount - start);
+    }
+
+    [Fact]
+    public void Running_in_real_time_keeps_frames_a_frame_length_apart_and_ends_at_the_limit()
+    {
+        using HeadlessHost game = UiScene.Start((_, _) => { });
+        long start = game.Host.Clock.FrameCount;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        Assert.False(game.RunUntil(() => false, TimeSpan.FromSeconds(0.25)));
+
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(0.25));
+        Assert.InRange(game.Host.Clock.FrameCount - start, 1, (clock.Elapsed.TotalSeconds * 60) + 2);
+    }
+
+    [Fact]
     public void Readers_tell_hidden_objects_and_objects_without_text_apart()
     {
         using HeadlessHost game = UiScene.Start((ui, canvas) =>

@@ -35,6 +35,27 @@ public sealed class StaticBatchTests
     }
 
     [Fact]
+    public void Parts_with_materials_of_their_own_that_look_alike_share_a_batch_until_one_changes()
+    {
+        using HeadlessHost game = TestScenes.Running(scene =>
+        {
+            SceneObject trees = scene.Create("Trees");
+            for (int i = 0; i < 4; i++)
+            {
+                ModelBuilder.Sphere(trees.Transform, $"Crown{i}", new Vector3(i, 3f, 0f), 2f, Color.Green);
+            }
+
+            StaticScenery.Mark(trees);
+        });
+        StaticBatches statics = RenderWorld.Of(game.Host).Static;
+        Assert.Equal(4, Assert.Single(statics.Batches).Renderers.Count);
+
+        game.Object("Trees/Crown2").Get<MeshRenderer>()!.Material.Color = Color.Yellow;
+
+        Assert.Equal([3, 1], statics.Batches.Select(batch => batch.Renderers.Count));
+    }
+
+    [Fact]
     public void The_batches_are_made_again_only_after_the_static_set_or_a_static_look_changed()
     {
         using HeadlessHost game = TestScenes.Running(scene =>
@@ -49,14 +70,17 @@ public sealed class StaticBatchTests
         int version = statics.Version;
 
         game.RunFrames(3);
-        brick.Color = Color.White; // A colour is drawn as it is each frame: nothing to merge again.
-        Assert.Same(statics.Batches, statics.Batches);
+        _ = statics.Batches;
         Assert.Equal(version, statics.Version);
 
         MeshRenderer wall = game.Object("Street/Wall").Get<MeshRenderer>()!;
         wall.Material = asphalt;
         Assert.Single(statics.Batches);
         Assert.Equal(version + 1, statics.Version);
+
+        asphalt.Color = Color.White;
+        _ = statics.Batches;
+        Assert.Equal(version + 2, statics.Version);
 
         wall.Object.SetActive(false);
         Assert.Single(Assert.Single(statics.Batches).Renderers);

@@ -40,6 +40,7 @@ internal sealed class LitShader : IDisposable
         in vec3 fragNormal;
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
+        uniform int textured;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform vec3 lightDirection;
@@ -55,7 +56,7 @@ internal sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
+            vec4 base = textured != 0 ? texture(texture0, fragTexCoord) * colDiffuse : colDiffuse;
             vec3 normal = normalize(fragNormal);
             vec3 light = ambientColor + lightColor * max(dot(normal, -lightDirection), 0.0);
             for (int i = 0; i < pointCount; i++)
@@ -82,6 +83,7 @@ internal sealed class LitShader : IDisposable
     private readonly int viewPosition;
     private readonly int fogColor;
     private readonly int fogRange;
+    private readonly int textured;
     private readonly int pointCount;
     private readonly int pointPositions;
     private readonly int pointColors;
@@ -90,6 +92,7 @@ internal sealed class LitShader : IDisposable
     private readonly Vector3[] colors = new Vector3[RenderWorld.MaxPointLights];
     private readonly float[] ranges = new float[RenderWorld.MaxPointLights];
     private Vector3 lastEmission = new(-1f);
+    private int lastTextured = -1;
 
     public LitShader(Log log)
     {
@@ -108,6 +111,7 @@ internal sealed class LitShader : IDisposable
         viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
         fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
+        textured = Raylib.GetShaderLocation(Shader, "textured");
         pointCount = Raylib.GetShaderLocation(Shader, "pointCount");
         pointPositions = Raylib.GetShaderLocation(Shader, "pointPositions");
         pointColors = Raylib.GetShaderLocation(Shader, "pointColors");
@@ -157,6 +161,17 @@ internal sealed class LitShader : IDisposable
             Raylib.SetShaderValueV(Shader, pointPositions, positions, ShaderUniformDataType.Vec3, count);
             Raylib.SetShaderValueV(Shader, pointColors, colors, ShaderUniformDataType.Vec3, count);
             Raylib.SetShaderValueV(Shader, pointRanges, ranges, ShaderUniformDataType.Float, count);
+        }
+    }
+
+    /// <summary>Whether the surface has a picture; a plain colour skips the texture lookup, which software renderers pay for per pixel.</summary>
+    public void SetTextured(bool hasPicture)
+    {
+        int value = hasPicture ? 1 : 0;
+        if (IsLit && value != lastTextured)
+        {
+            lastTextured = value;
+            Raylib.SetShaderValue(Shader, textured, value, ShaderUniformDataType.Int);
         }
     }
 

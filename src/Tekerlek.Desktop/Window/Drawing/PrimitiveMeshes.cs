@@ -6,8 +6,8 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
-/// One unit mesh per primitive kind on the GPU (its vertices kept in memory too, for merging), and the
-/// placement that stretches it to a mesh's size. A capsule is a cylinder with a ball on each end, so its ends
+/// One unit mesh per primitive kind on the GPU, welded so shared corners are one vertex (its vertices kept in
+/// memory too, for merging), and the placement that stretches it to a mesh's size. A capsule is a cylinder with a ball on each end, so its ends
 /// stay round however tall it is.
 /// </summary>
 internal sealed class PrimitiveMeshes : IDisposable
@@ -21,9 +21,9 @@ internal sealed class PrimitiveMeshes : IDisposable
     private static readonly Matrix4x4 StandOnCentre = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
 
     private readonly RlMesh box = Raylib.GenMeshCube(1f, 1f, 1f);
-    private readonly RlMesh sphere = Raylib.GenMeshSphere(0.5f, Rings, Slices);
-    private readonly RlMesh cylinder = Raylib.GenMeshCylinder(0.5f, 1f, Slices);
-    private readonly RlMesh cone = Raylib.GenMeshCone(0.5f, 1f, Slices);
+    private readonly RlMesh sphere = MeshWelder.Weld(Raylib.GenMeshSphere(0.5f, Rings, Slices));
+    private readonly RlMesh cylinder = MeshWelder.Weld(Raylib.GenMeshCylinder(0.5f, 1f, Slices));
+    private readonly RlMesh cone = MeshWelder.Weld(Raylib.GenMeshCone(0.5f, 1f, Slices));
     private readonly RlMesh plane = Raylib.GenMeshPlane(1f, 1f, 1, 1);
 
     /// <summary>Draws <paramref name="mesh"/> placed by a game local-to-world matrix; returns the draw calls made.</summary>

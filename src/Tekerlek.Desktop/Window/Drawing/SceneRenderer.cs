@@ -131,7 +131,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height));
 
         SetLight(world, settings, eye);
-        DrawMeshes(world, eye);
+        DrawMeshes(world, eye, ViewVolume.Of(camera, rect.Width / rect.Height));
 
         sprites.Draw(world.Sprites);
         foreach (TextMesh label in world.TextMeshes)
@@ -177,10 +177,34 @@ internal sealed class SceneRenderer : IDisposable
         return Raymath.MatrixPerspective(camera.FieldOfView * (MathF.PI / 180f), aspect, near, far);
     }
 
-    /// <summary>Solid meshes first; then see-through ones far to near, testing depth but not writing it.</summary>
-    private void DrawMeshes(RenderWorld world, Vector3 eye)
+    /// <summary>
+    /// Solid meshes first, without blending (a blend reads back every pixel it writes): moving things in
+    /// view, which stand nearest the camera, then the merged scenery from its smallest chunk to its largest,
+    /// so the ground comes last and is hidden wherever something stands on it; then see-through meshes far
+    /// to near, blended, testing depth but not writing it. Moving meshes out of view are skipped.
+    /// </summary>
+    private void DrawMeshes(RenderWorld world, Vector3 eye, ViewVolume view)
     {
         seeThrough.Clear();
+        Rlgl.DisableColorBlend();
+        foreach (MeshRenderer renderer in world.MeshRenderers)
+        {
+            Matrix4x4 placement = renderer.Transform.LocalToWorld;
+            if (!view.MaySee(placement, renderer.Mesh.Size))
+            {
+                continue;
+            }
+
+            if (renderer.Material.IsTransparent)
+            {
+                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, placement.Translation), renderer, -1));
+            }
+            else
+            {
+                DrawMesh(renderer, placement);
+            }
+        }
+
         IReadOnlyList<StaticMeshes.Chunk> chunks = statics.For(world.Static);
         for (int i = 0; i < chunks.Count; i++)
         {
@@ -194,18 +218,7 @@ internal sealed class SceneRenderer : IDisposable
             }
         }
 
-        foreach (MeshRenderer renderer in world.MeshRenderers)
-        {
-            if (renderer.Material.IsTransparent)
-            {
-                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, renderer.Transform.Position), renderer, -1));
-            }
-            else
-            {
-                DrawMesh(renderer);
-            }
-        }
-
+        Rlgl.EnableColorBlend();
         if (seeThrough.Count == 0)
         {
             return;
@@ -216,7 +229,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (item.Renderer is { } renderer)
             {
-                DrawMesh(renderer);
+                DrawMesh(renderer, renderer.Transform.LocalToWorld);
             }
             else
             {
@@ -254,6 +267,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         MaterialMaps.SetAlbedo(material, Native.Color(look.Color), look.Texture is { } picture ? textures.Get(picture) : MaterialMaps.White);
         shader.SetEmission(Native.Rgb(look.Emission));
+        shader.SetTextured(look.Texture is not null);
     }
 
     private void DrawChunk(StaticMeshes.Chunk chunk)
@@ -263,10 +277,10 @@ internal sealed class SceneRenderer : IDisposable
         DrawCalls++;
     }
 
-    private void DrawMesh(MeshRenderer renderer)
+    private void DrawMesh(MeshRenderer renderer, in Matrix4x4 placement)
     {
         SetLook(renderer.Material);
-        DrawCalls += meshes.Draw(renderer.Mesh, renderer.Transform.LocalToWorld, material);
+        DrawCalls += meshes.Draw(renderer.Mesh, placement, material);
     }
 
     /// <summary>A see-through mesh waiting its turn: a moving renderer, or a merged static chunk by index.</summary>

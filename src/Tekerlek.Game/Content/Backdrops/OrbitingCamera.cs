@@ -9,30 +9,30 @@ namespace Tekerlek.Game.Content.Backdrops;
 /// </summary>
 public sealed class OrbitingCamera : Behaviour
 {
-    public Vector3 target;
+    public Vector3 Target { get; set; }
 
-    public float radius = 8f;
+    public float Radius { get; set; } = 8f;
 
-    public float height = 2.5f;
+    public float Height { get; set; } = 2.5f;
 
     /// <summary>Positive turns counter-clockwise seen from above.</summary>
-    public float degreesPerSecond = 6f;
+    public float DegreesPerSecond { get; set; } = 6f;
 
     /// <summary>Where on the circle it starts, in degrees from the target's +z side towards +x.</summary>
-    public float angle = 35f;
+    public float Angle { get; set; } = 35f;
 
     protected override void BeforeFirstFrame() => Place();
 
     protected override void EveryFrame()
     {
-        angle = Platform.Math.Rotations.WrapDegrees(angle - (degreesPerSecond * Time.UnscaledDeltaTime));
+        Angle = Platform.Math.Rotations.WrapDegrees(Angle - (DegreesPerSecond * Time.UnscaledDeltaTime));
         Place();
     }
 
     private void Place()
     {
-        float radians = angle * MathF.PI / 180f;
-        Transform.Position = target + new Vector3(MathF.Sin(radians) * radius, height, MathF.Cos(radians) * radius);
-        Transform.LookAt(target);
+        float radians = Angle * MathF.PI / 180f;
+        Transform.Position = Target + new Vector3(MathF.Sin(radians) * Radius, Height, MathF.Cos(radians) * Radius);
+        Transform.LookAt(Target);
     }
 }

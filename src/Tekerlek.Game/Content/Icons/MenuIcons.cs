@@ -20,6 +20,9 @@ public static class MenuIcons
     public const string Depot = "depot";
     public const string MiniGame = "minigame";
     public const string Quit = "quit";
+    public const string Village = "village";
+    public const string Sound = "sound";
+    public const string Muted = "muted";
 
     public static Sprite Paint(string icon, int size) => IconPainter.Paint(Shapes(icon), size, "Icon_" + icon);
 
@@ -92,8 +95,25 @@ public static class MenuIcons
             Ring(0.5f, 0.54f, 0.36f, 0.26f), Triangle(new(0.5f, 0.54f), new(0.22f, 0.05f), new(0.78f, 0.05f)).AsCut(),
             Stroke(new(0.5f, 0.12f), new(0.5f, 0.5f), 0.1f),
         ],
+
+        // A cottage under the sun.
+        Village =>
+        [
+            Disc(0.76f, 0.22f, 0.13f), Triangle(new(0.4f, 0.26f), new(0.06f, 0.56f), new(0.74f, 0.56f)), Box(0.14f, 0.54f, 0.66f, 0.9f),
+            Box(0.32f, 0.68f, 0.46f, 0.9f).AsCut(),
+        ],
+
+        // A loudspeaker with two sound waves.
+        Sound => [.. Speaker(), Ring(0.56f, 0.5f, 0.2f, 0.14f), Ring(0.56f, 0.5f, 0.34f, 0.28f), Box(0.05f, 0.02f, 0.6f, 0.98f).AsCut(), .. Speaker()],
+
+        // A loudspeaker crossed out.
+        Muted => [.. Speaker(), Stroke(new(0.62f, 0.34f), new(0.92f, 0.66f), 0.08f), Stroke(new(0.62f, 0.66f), new(0.92f, 0.34f), 0.08f)],
         _ => [Disc(0.5f, 0.5f, 0.36f)],
     };
+
+    /// <summary>A loudspeaker facing right: its box and its cone.</summary>
+    private static IconShape[] Speaker() =>
+        [Box(0.1f, 0.38f, 0.28f, 0.62f), Triangle(new(0.2f, 0.5f), new(0.52f, 0.16f), new(0.52f, 0.84f))];
 
     /// <summary>A board of squares, every other one filled, in the box from (left, top) to (right, bottom).</summary>
     private static IEnumerable<IconShape> Chequers(float left, float top, float right, float bottom, int columns, int rows)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content.Props;
 
@@ -13,6 +14,16 @@ public static class Solid
         ArgumentNullException.ThrowIfNull(part);
         BoxCollider collider = part.Object.Add<BoxCollider>();
         collider.Size = part.Mesh.Size;
+        return collider;
+    }
+
+    /// <summary>A box collider on an object made of several parts (a building, a shelter), placed in the object's own space.</summary>
+    public static BoxCollider Box(SceneObject obj, Vector3 centre, Vector3 size)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        BoxCollider collider = obj.Add<BoxCollider>();
+        collider.Center = centre;
+        collider.Size = size;
         return collider;
     }
 

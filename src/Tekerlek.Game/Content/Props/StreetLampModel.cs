@@ -9,15 +9,16 @@ public static class StreetLampModel
 {
     public const float Height = 6f;
 
+    private static readonly Material LampGlow = new("LampGlow", Palette.Headlight) { Emission = new Color(0.9f, 0.85f, 0.6f) };
+
     public static SceneObject Build(Transform parent, string name, Vector3 position, Vector3 eulerAngles = default)
     {
         ArgumentNullException.ThrowIfNull(parent);
         SceneObject lamp = ModelBuilder.Group(parent, name, position, eulerAngles);
-        var lampGlow = new Material("LampGlow", Palette.Headlight) { Emission = new Color(0.9f, 0.85f, 0.6f) };
-        Solid.Upright(ModelBuilder.Cylinder(lamp.Transform, "Pole", new Vector3(0f, Height / 2f, 0f), 0.16f, Height, Palette.Trim));
-        ModelBuilder.Box(lamp.Transform, "Arm", new Vector3(0.8f, Height - 0.1f, 0f), new Vector3(1.6f, 0.1f, 0.12f), Palette.Trim);
-        ModelBuilder.Box(lamp.Transform, "Head", new Vector3(1.5f, Height - 0.2f, 0f), new Vector3(0.55f, 0.14f, 0.3f), Palette.Trim);
-        ModelBuilder.Box(lamp.Transform, "Bulb", new Vector3(1.5f, Height - 0.29f, 0f), new Vector3(0.45f, 0.04f, 0.22f), lampGlow);
+        Solid.Upright(ModelBuilder.Cylinder(lamp.Transform, "Pole", new Vector3(0f, Height / 2f, 0f), 0.16f, Height, Paints.Of(Palette.Trim)));
+        ModelBuilder.Box(lamp.Transform, "Arm", new Vector3(0.8f, Height - 0.1f, 0f), new Vector3(1.6f, 0.1f, 0.12f), Paints.Of(Palette.Trim));
+        ModelBuilder.Box(lamp.Transform, "Head", new Vector3(1.5f, Height - 0.2f, 0f), new Vector3(0.55f, 0.14f, 0.3f), Paints.Of(Palette.Trim));
+        ModelBuilder.Box(lamp.Transform, "Bulb", new Vector3(1.5f, Height - 0.29f, 0f), new Vector3(0.45f, 0.04f, 0.22f), LampGlow);
         return lamp;
     }
 }

@@ -15,10 +15,10 @@ internal static class MenuOrbit
     {
         ArgumentNullException.ThrowIfNull(car);
         OrbitingCamera orbit = MainCamera.Create(scene, fieldOfView, farClip: 600f).Object.Add<OrbitingCamera>();
-        orbit.target = car.Root.Transform.Position + new Vector3(0f, car.Size.Y * lift, 0f);
-        orbit.radius = radius;
-        orbit.height = height;
-        orbit.degreesPerSecond = degreesPerSecond;
+        orbit.Target = car.Root.Transform.Position + new Vector3(0f, car.Size.Y * lift, 0f);
+        orbit.Radius = radius;
+        orbit.Height = height;
+        orbit.DegreesPerSecond = degreesPerSecond;
         return orbit;
     }
 }

@@ -1,8 +1,7 @@
-using System.Numerics;
 using Tekerlek.Game.Assistant;
 using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -47,7 +46,7 @@ public sealed class AssistantScene : SceneDefinition
         Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -228f, 880f, 330f), Palette.PanelLight);
         Text answer = ui.Label(answerBox, "AnswerLabel", "", 24, Placement.Inset(24f, 20f, 24f, 20f), TextAnchor.UpperLeft, Palette.Text);
         answer.Wrap = true;
-        answerBox.Object.Add<AnswerFit>().label = answer;
+        answerBox.Object.Add<AnswerFit>().Label = answer;
 
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 24f, -24f, 150f, 52f), label: "Back");
 

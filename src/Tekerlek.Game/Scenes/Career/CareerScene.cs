@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
@@ -23,6 +23,9 @@ public sealed class CareerScene : SceneDefinition
     public const string FirstCrate = "CrateA";
     public const string SecondCrate = "CrateB";
 
+    /// <summary>The hour the yard's day starts at.</summary>
+    public const float StartHour = 10f;
+
     public override string Name => SceneName;
 
     public override SceneMenuEntry Menu { get; } = new(MenuGroups.Career, "Kariyer", MenuIcons.Career);
@@ -30,7 +33,7 @@ public sealed class CareerScene : SceneDefinition
     public override void Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        BuildYard(scene);
+        Light sun = BuildYard(scene);
         CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, -4f), 0f, new CarStyle(CarBodyKind.Pickup, Palette.BodyColors[4]) { Plate = "34 TKR 34" });
         SceneObject[] tracked = [car.Object, BuildCrate(scene, FirstCrate, new Vector3(-3f, 0.5f, 4f)), BuildCrate(scene, SecondCrate, new Vector3(3.5f, 0.5f, 6f))];
         BuildCamera(scene, car.Transform);
@@ -40,11 +43,13 @@ public sealed class CareerScene : SceneDefinition
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -10f, 120f, 44f));
         CareerSaveMenu.Build(ui, canvas, tracked);
         CareerProgress.Build(ui, canvas, scene);
+        DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.TopRight, -20f, -10f, 160f, 48f), []);
+        CareerPhotoPage.Build(ui, canvas, scene);
     }
 
-    private static void BuildYard(Scene scene)
+    private static Light BuildYard(Scene scene)
     {
-        Daylight.Apply(scene, fogStart: 40f, fogEnd: 160f, new Vector3(0f, 40f, 0f), new Vector3(50f, -30f, 0f));
+        Light sun = Daylight.Apply(scene, fogStart: 40f, fogEnd: 160f, new Vector3(0f, 40f, 0f), new Vector3(50f, -30f, 0f));
 
         SceneObject ground = ModelBuilder.Group(scene, "Yard", Vector3.Zero);
         ModelBuilder.Plane(ground.Transform, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, Palette.Grass);
@@ -68,6 +73,8 @@ public sealed class CareerScene : SceneDefinition
             float side = i % 2 == 0 ? -1f : 1f;
             TreeModel.Build(ground.Transform, "Tree" + i.ToString(CultureInfo.InvariantCulture), new Vector3(side * (24f + (i * 1.5f)), 0f, -10f + (i * 6f)), 6f, fir: i % 3 == 0);
         }
+
+        return sun;
     }
 
     /// <summary>A heavy crate the car can push.</summary>

@@ -20,7 +20,7 @@ internal static class GarageCar
     public static SceneObject Build(Scene scene)
     {
         SceneObject car = ModelBuilder.Group(scene, "Car", new Vector3(0f, 0.06f, 0f), new Vector3(0f, 28f, 0f));
-        CarModel.Build(car.Transform, new CarStyle(Kind, Palette.BodyColors[4]) { Plate = "34 TKR 35", Roof = Palette.BodyColors[0] });
+        CarModel.Build(car.Transform, PlayerPaint.Apply(scene.Host.Preferences, new CarStyle(Kind, Palette.BodyColors[4]) { Plate = "34 TKR 35", Roof = Palette.BodyColors[0] }));
         return car;
     }
 

@@ -6,7 +6,8 @@ namespace Tekerlek.Game.Scenes;
 
 /// <summary>
 /// The scenes a player is not shown (test and development scenes, and those reached from another scene), as a
-/// list of "SceneButton_" buttons in "DevelopmentPanel" that shows only in the development view (F3).
+/// list of "SceneButton_" buttons in "DevelopmentPanel" that shows only in the development view (F3), under the
+/// frame rate the view draws in the corner.
 /// </summary>
 internal static class MainMenuDevelopmentList
 {
@@ -28,7 +29,7 @@ internal static class MainMenuDevelopmentList
         }
 
         float height = Top + (hidden.Count * (ButtonHeight + Gap)) + 8f;
-        Image panel = ui.Panel(canvas, "DevelopmentPanel", Placement.At(Anchor.TopLeft, 24f, -24f, Width, height), Palette.Backdrop);
+        Image panel = ui.Panel(canvas, "DevelopmentPanel", Placement.At(Anchor.TopLeft, 24f, -48f, Width, height), Palette.Backdrop);
         ui.Label(panel, "DevelopmentHeading", "Geliştirme (F3)", 22, Placement.At(Anchor.TopLeft, 12f, -6f, Width - 24f, 34f), TextAnchor.MiddleLeft, Palette.Warning);
         var first = Placement.At(Anchor.Top, 0f, -Top, Width - 24f, ButtonHeight);
         for (int i = 0; i < hidden.Count; i++)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Device;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -16,20 +18,27 @@ public sealed class MainMenuScene : SceneDefinition
     public const string SceneName = "MainMenu";
     public const string SceneButtonPrefix = "SceneButton_";
 
+    /// <summary>Where the sound button floats before the camera: in the top left corner, above the intro panels, in any window shape.</summary>
+    private static readonly Vector3 MuteButtonPlace = new(-1.1f, 0.78f, 2f);
+
     public override string Name => SceneName;
 
     public override void Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        CarParts car = RoadsideBackdrop.Build(scene, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[1]) { Plate = "34 TKR 01" });
-        MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 7.5f, height: 1.6f, lift: 0.4f);
+        CarParts car = RoadsideBackdrop.Build(scene, PlayerPaint.Apply(scene.Host.Preferences, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[1]) { Plate = "34 TKR 01" }));
+        OrbitingCamera orbit = MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 7.5f, height: 1.6f, lift: 0.4f);
+        MuteButton.Build(scene, orbit.Transform, MuteButtonPlace, Vector3.Zero, 0.2f);
+        scene.Create("Advertising").Add<sdkinit>();
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
         BuildTitle(ui, canvas);
-        MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry);
+        MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry, LoadingOverlay.Build(scene, shown: false));
         MainMenuPlayerPanels.Build(scene);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
+        JumperScorePanel.Build(scene);
+        ButtonClicks.Attach(scene);
     }
 
     /// <summary>The title between the left column and the player's corner, with a dark copy a little down and right to lift it off the bright sky.</summary>

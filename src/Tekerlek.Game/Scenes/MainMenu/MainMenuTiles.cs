@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -30,6 +31,9 @@ internal static class MainMenuTiles
 
     private const int PageColumns = 4;
 
+    private const string QuitName = "QuitButton";
+    private const string MiniGamesName = "MiniGamesButton";
+
     private static readonly MenuColumn[] Columns =
     [
         new("CareerColumn", "Kariyer", Palette.Accent, MenuGroups.Career),
@@ -38,28 +42,24 @@ internal static class MainMenuTiles
         new("MoreColumn", "Diğer", Palette.Coin, MenuGroups.Help),
     ];
 
-    public static void Build(UiBuilder ui, Canvas canvas, SceneRegistry registry)
+    /// <summary>Builds the tiles; a scene built in steps is loaded behind <paramref name="loading"/>, the others at once.</summary>
+    public static void Build(UiBuilder ui, Canvas canvas, SceneRegistry registry, LoadingScreenBarSystem loading)
     {
         ArgumentNullException.ThrowIfNull(registry);
         List<SceneDefinition>[] placed = Sort(registry, out List<SceneDefinition> miniGames);
-        var shown = new List<int>();
+        var tiles = new List<List<MenuTile>>();
+        var shown = new List<MenuColumn>();
         for (int i = 0; i < Columns.Length; i++)
         {
-            if (placed[i].Count > 0 || i == Columns.Length - 1)
+            bool last = i == Columns.Length - 1;
+            if (placed[i].Count > 0 || last)
             {
-                shown.Add(i);
+                shown.Add(Columns[i]);
+                tiles.Add(TilesOf(Columns[i], placed[i], last, miniGames.Count > 0));
             }
         }
 
-        var tiles = new List<(string Name, string Title, string Icon, Color Tint)>[shown.Count];
-        int tallest = 0;
-        for (int k = 0; k < shown.Count; k++)
-        {
-            tiles[k] = TilesOf(Columns[shown[k]], placed[shown[k]], last: k == shown.Count - 1, miniGames.Count > 0);
-            tallest = System.Math.Max(tallest, tiles[k].Count);
-        }
-
-        float space = MathF.Min(ColumnSpace, (tallest * (TileHeight + Gap)) - Gap);
+        float space = MathF.Min(ColumnSpace, (tiles.Max(t => t.Count) * (TileHeight + Gap)) - Gap);
         float width = (shown.Count * TileWidth) + ((shown.Count - 1) * Gap) + (2 * Padding);
         float height = Padding + HeadingHeight + space + Padding;
         Image panel = ui.Panel(canvas, "MenuPanel", Placement.At(Anchor.Bottom, (LeftColumnWidth - Margin) / 2f, Margin, width, height), Palette.Panel);
@@ -67,45 +67,50 @@ internal static class MainMenuTiles
         var first = Placement.At(Anchor.TopLeft, Padding, -Padding, TileWidth, HeadingHeight + space);
         for (int k = 0; k < shown.Count; k++)
         {
-            MenuColumn column = Columns[shown[k]];
-            RectTransform group = ui.Group(panel, column.Name, UiBuilder.Row(first, k, Gap));
-            ui.Label(group, "Heading", column.Heading, 24, Placement.At(Anchor.TopLeft, 2f, 0f, TileWidth, HeadingHeight - 6f), TextAnchor.MiddleLeft, column.Tint);
-            bool last = k == shown.Count - 1;
+            RectTransform group = ui.Group(panel, shown[k].Name, UiBuilder.Row(first, k, Gap));
+            ui.Label(group, "Heading", shown[k].Heading, 24, Placement.At(Anchor.TopLeft, 2f, 0f, TileWidth, HeadingHeight - 6f), TextAnchor.MiddleLeft, shown[k].Tint);
             Button[] buttons = BuildColumn(ui, group, tiles[k], space);
-            if (last)
+            for (int i = 0; i < buttons.Length; i++)
             {
-                buttons[^1].Clicked += canvas.Host.Quit;
-            }
-
-            if (last && miniGames.Count > 0)
-            {
-                buttons[^2].Clicked += ShowHide.Of(BuildMiniGamesPage(ui, miniGames)).Show;
-            }
-
-            for (int i = 0; i < placed[shown[k]].Count; i++)
-            {
-                buttons[i].Clicked += SceneLink.On(buttons[i], placed[shown[k]][i].Name).Load;
+                Wire(ui, buttons[i], tiles[k][i], miniGames, registry, loading);
             }
         }
     }
 
-    /// <summary>A column's tiles: its scenes, and in the last column the mini-games tile (when there are any) and quitting.</summary>
-    private static List<(string Name, string Title, string Icon, Color Tint)> TilesOf(MenuColumn column, List<SceneDefinition> scenes, bool last, bool miniGames)
+    /// <summary>What a tile's click does: load its scene, open the mini-games page or end the game.</summary>
+    private static void Wire(UiBuilder ui, Button button, MenuTile tile, List<SceneDefinition> miniGames, SceneRegistry registry, LoadingScreenBarSystem loading)
     {
-        var tiles = new List<(string Name, string Title, string Icon, Color Tint)>();
-        foreach (SceneDefinition scene in scenes)
+        if (tile.Scene is { } scene && registry[registry.IndexOf(scene)] is SteppedSceneDefinition)
         {
-            tiles.Add((MainMenuScene.SceneButtonPrefix + scene.Name, scene.Menu!.Title, scene.Menu.Icon, column.Tint));
+            // A large scene: the bar fills while it is built over the frames that follow.
+            button.Clicked += LoadBehindScreen.On(button, loading, scene).Load;
         }
+        else if (tile.Scene is { } other)
+        {
+            button.Clicked += SceneLink.On(button, other).Load;
+        }
+        else if (tile.Name == QuitName)
+        {
+            button.Clicked += button.Host.Quit;
+        }
+        else
+        {
+            button.Clicked += ShowHide.Of(BuildMiniGamesPage(ui, miniGames)).Show;
+        }
+    }
 
+    /// <summary>A column's tiles: its scenes, and in the last column the mini-games tile (when there are any) and quitting.</summary>
+    private static List<MenuTile> TilesOf(MenuColumn column, List<SceneDefinition> scenes, bool last, bool miniGames)
+    {
+        List<MenuTile> tiles = [.. scenes.Select(s => MenuTile.For(s, column.Tint))];
         if (last && miniGames)
         {
-            tiles.Add(("MiniGamesButton", "Mini Oyunlar", MenuIcons.MiniGame, column.Tint));
+            tiles.Add(new MenuTile(MiniGamesName, "Mini Oyunlar", MenuIcons.MiniGame, column.Tint, Scene: null));
         }
 
         if (last)
         {
-            tiles.Add(("QuitButton", "Çıkış", MenuIcons.Quit, Palette.Danger));
+            tiles.Add(new MenuTile(QuitName, "Çıkış", MenuIcons.Quit, Palette.Danger, Scene: null));
         }
 
         return tiles;
@@ -151,59 +156,61 @@ internal static class MainMenuTiles
     }
 
     /// <summary>The tiles of a column under its heading, each as high as the column's space allows, a full tile high at most.</summary>
-    private static Button[] BuildColumn(UiBuilder ui, RectTransform group, List<(string Name, string Title, string Icon, Color Tint)> tiles, float space)
+    private static Button[] BuildColumn(UiBuilder ui, RectTransform group, List<MenuTile> tiles, float space)
     {
         float height = MathF.Min(TileHeight, (space - ((tiles.Count - 1) * Gap)) / tiles.Count);
         var first = Placement.At(Anchor.TopLeft, 0f, -HeadingHeight, TileWidth, height);
         var buttons = new Button[tiles.Count];
         for (int i = 0; i < tiles.Count; i++)
         {
-            (string name, string title, string icon, Color tint) = tiles[i];
-            buttons[i] = Tile(ui, group, name, title, icon, tint, UiBuilder.Column(first, i, Gap));
+            buttons[i] = Tile(ui, group, tiles[i], UiBuilder.Column(first, i, Gap));
         }
 
         return buttons;
     }
 
     /// <summary>A tile: the icon in the group's colour over the title, on a button with a stripe of that colour along its top.</summary>
-    private static Button Tile(UiBuilder ui, Component parent, string name, string title, string icon, Color tint, Placement place)
+    private static Button Tile(UiBuilder ui, Component parent, MenuTile tile, Placement place)
     {
-        Button button = ui.Button(parent, name, "", place, 22, Palette.ButtonHover);
+        Button button = ui.Button(parent, tile.Name, "", place, 22, Palette.ButtonHover);
         button.Colors = Palette.ButtonTints;
-        ui.Panel(button, "Stripe", Placement.At(Anchor.Top, 0f, 0f, place.Size.X, 4f), tint).RaycastTarget = false;
+        ui.Panel(button, "Stripe", Placement.At(Anchor.Top, 0f, 0f, place.Size.X, 4f), tile.Tint).RaycastTarget = false;
         float iconSize = MathF.Min(48f, place.Size.Y - 44f);
         if (iconSize >= 20f)
         {
-            ui.Image(button, "Icon", Placement.At(Anchor.Top, 0f, -10f, iconSize, iconSize), MenuIcons.Paint(icon, 64), tint).RaycastTarget = false;
+            ui.Image(button, "Icon", Placement.At(Anchor.Top, 0f, -10f, iconSize, iconSize), MenuIconSet.Of(ui.Scene.Host).Get(tile.Icon), tile.Tint).RaycastTarget = false;
         }
 
         Text label = button.Object.Transform.Find("Label")!.Object.Get<Text>()!;
-        label.Content = title;
+        label.Content = tile.Title;
         label.Alignment = iconSize >= 20f ? TextAnchor.LowerCenter : TextAnchor.MiddleCenter;
         Placement inside = Placement.Inset(4f, 6f, 4f, 6f);
         label.RectTransform.Place(inside.Anchor, inside.Offset, inside.Size);
         return button;
     }
 
-    /// <summary>The page of mini-games over the menu, hidden until its tile is clicked, with "MiniGamesCloseButton".</summary>
+    /// <summary>
+    /// The page of mini-games, hidden until its tile is clicked: a shade over the whole menu, so nothing under it
+    /// takes a click, with "MiniGamesPanel" in the middle holding their tiles and "MiniGamesCloseButton".
+    /// </summary>
     private static Image BuildMiniGamesPage(UiBuilder ui, List<SceneDefinition> miniGames)
     {
         Canvas canvas = ui.Canvas("MiniGamesCanvas", 15);
         int rows = (miniGames.Count + PageColumns - 1) / PageColumns;
         int columns = System.Math.Min(PageColumns, miniGames.Count);
-        float width = System.Math.Max(2, columns) * (TileWidth + Gap) - Gap + (2 * Padding);
+        float width = (System.Math.Max(2, columns) * (TileWidth + Gap)) - Gap + (2 * Padding);
         float height = 72f + (rows * (TileHeight + Gap)) + Padding;
-        Image page = ui.Panel(canvas, "MiniGamesPage", Placement.At(Anchor.Center, 0f, 0f, width, height), Palette.Panel);
-        ui.Label(page, "MiniGamesTitle", "Mini Oyunlar", 32, Placement.At(Anchor.TopLeft, Padding, -12f, width - 150f, 44f), TextAnchor.MiddleLeft, Palette.Coin);
-        Button close = ui.Button(page, "MiniGamesCloseButton", "Kapat", Placement.At(Anchor.TopRight, -Padding, -14f, 100f, 40f), 22, Palette.Button);
+        Image page = ui.Panel(canvas, "MiniGamesPage", Placement.Fill, Palette.Backdrop.WithAlpha(0.6f));
+        Image panel = ui.Panel(page, "MiniGamesPanel", Placement.At(Anchor.Center, 0f, 0f, width, height), Palette.Panel);
+        ui.Label(panel, "MiniGamesTitle", "Mini Oyunlar", 32, Placement.At(Anchor.TopLeft, Padding, -12f, width - 150f, 44f), TextAnchor.MiddleLeft, Palette.Coin);
+        Button close = ui.Button(panel, "MiniGamesCloseButton", "Kapat", Placement.At(Anchor.TopRight, -Padding, -14f, 100f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(page).Hide;
 
         var first = Placement.At(Anchor.TopLeft, Padding, -72f, TileWidth, TileHeight);
         for (int i = 0; i < miniGames.Count; i++)
         {
-            SceneDefinition scene = miniGames[i];
-            Button tile = Tile(ui, page, MainMenuScene.SceneButtonPrefix + scene.Name, scene.Menu!.Title, scene.Menu.Icon, Palette.Coin, UiBuilder.Grid(first, i, PageColumns, new Vector2(Gap, Gap)));
-            tile.Clicked += SceneLink.On(tile, scene.Name).Load;
+            Button tile = Tile(ui, panel, MenuTile.For(miniGames[i], Palette.Coin), UiBuilder.Grid(first, i, PageColumns, new Vector2(Gap, Gap)));
+            tile.Clicked += SceneLink.On(tile, miniGames[i].Name).Load;
         }
 
         page.Object.SetActive(false);
@@ -212,4 +219,11 @@ internal static class MainMenuTiles
 
     /// <summary>One column of tiles: its object name, heading, colour and the menu group it shows.</summary>
     private sealed record MenuColumn(string Name, string Heading, Color Tint, string Group);
+
+    /// <summary>A tile: its object name, title, icon and colour, and the scene it loads (none for the page and quitting).</summary>
+    private sealed record MenuTile(string Name, string Title, string Icon, Color Tint, string? Scene)
+    {
+        public static MenuTile For(SceneDefinition scene, Color tint) =>
+            new(MainMenuScene.SceneButtonPrefix + scene.Name, scene.Menu!.Title, scene.Menu.Icon, tint, scene.Name);
+    }
 }

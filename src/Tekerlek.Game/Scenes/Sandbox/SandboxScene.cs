@@ -52,7 +52,7 @@ public sealed class SandboxScene : SceneDefinition
         Canvas canvas = ui.Canvas("Canvas");
         Image bar = ui.Panel(canvas, "TimeBar", Placement.At(Anchor.Top, 0f, -24f, 360f, 56f), Palette.Panel);
         Text label = ui.Label(bar, "TimeLabel", GameTimeLabel.Format(0), 30, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
-        label.Object.Add<GameTimeLabel>().label = label;
+        label.Object.Add<GameTimeLabel>().Label = label;
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 24f, -24f, 140f, 52f));
     }
 }

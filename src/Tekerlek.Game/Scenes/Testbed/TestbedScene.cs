@@ -155,7 +155,7 @@ public sealed class TestbedScene : SceneDefinition
     private static void BuildCamera(Scene scene, Transform car) =>
         MainCamera.Create(scene, fieldOfView: 60f, farClip: 500f).Object.Add<ChaseCamera>().Target = car;
 
-    /// <summary>The readouts at the top left, arrows at the bottom left and pedals at the bottom right.</summary>
+    /// <summary>The readouts at the top left, with the driving controls.</summary>
     private static CarControls BuildControls(Scene scene, out Text speedLabel, out Text triggerLabel)
     {
         var ui = new UiBuilder(scene);
@@ -164,21 +164,7 @@ public sealed class TestbedScene : SceneDefinition
         speedLabel = ui.Label(board, "SpeedLabel", "0 km/h", 46, Placement.At(Anchor.TopLeft, 20f, -8f, 300f, 60f), TextAnchor.MiddleLeft, Palette.Text);
         triggerLabel = ui.Label(board, "TriggerLabel", "Son tetik: —", 24, Placement.At(Anchor.TopLeft, 20f, -66f, 300f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
         BackToMenu.Build(ui, hud, Placement.At(Anchor.TopRight, -24f, -24f, 140f, 52f));
-
-        return new CarControls
-        {
-            SteerLeft = Pedal(ui, hud, "SteerLeft", "SOL", Anchor.BottomLeft, 40f, 40f, 150f, 150f),
-            SteerRight = Pedal(ui, hud, "SteerRight", "SAĞ", Anchor.BottomLeft, 210f, 40f, 150f, 150f),
-            Brake = Pedal(ui, hud, "BrakePedal", "FREN", Anchor.BottomRight, -230f, 40f, 130f, 170f),
-            Gas = Pedal(ui, hud, "GasPedal", "GAZ", Anchor.BottomRight, -40f, 40f, 150f, 210f),
-            Handbrake = Pedal(ui, hud, "HandbrakeButton", "EL FRENİ", Anchor.BottomRight, -40f, 270f, 320f, 70f),
-        };
-    }
-
-    private static TouchPedal Pedal(UiBuilder ui, Canvas hud, string name, string label, Anchor anchor, float x, float y, float width, float height)
-    {
-        Button button = ui.Button(hud, name, label, Placement.At(anchor, x, y, width, height), 30, Palette.Button);
-        return button.Object.Add<TouchPedal>();
+        return DrivingControls.Build(ui, hud);
     }
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);

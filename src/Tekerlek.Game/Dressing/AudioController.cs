@@ -1,0 +1,54 @@
+using System.Numerics;
+using Tekerlek.Platform.Audio;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+
+#pragma warning disable IDE1006 // The button keeps its given names.
+
+namespace Tekerlek.Game.Dressing;
+
+/// <summary>
+/// A sprite button in the world that mutes and unmutes every sound of the game and keeps the choice under
+/// "Mute" (1 while muted), saved at once. A scene with one applies the kept choice when it is made.
+/// </summary>
+public sealed class AudioController : Behaviour
+{
+    public const string MuteKey = "Mute";
+
+    private static readonly Vector3 PressedScale = new(0.9f, 0.9f, 1f);
+
+    /// <summary>Shown while sound is on.</summary>
+    public Sprite? on;
+
+    /// <summary>Shown while muted.</summary>
+    public Sprite? off;
+
+    public SpriteRenderer? sp;
+
+    protected override void Created()
+    {
+        sp = Object.Get<SpriteRenderer>();
+        SetSound(Preferences.GetInt(MuteKey) != 1);
+    }
+
+    protected override void Pressed(PointerEvent pointer) => Transform.LocalScale = PressedScale;
+
+    protected override void Released(PointerEvent pointer)
+    {
+        Transform.LocalScale = Vector3.One;
+        bool turnOn = Preferences.GetInt(MuteKey) != 0;
+        Preferences.SetInt(MuteKey, turnOn ? 0 : 1);
+        SetSound(turnOn);
+        Preferences.Save();
+    }
+
+    private void SetSound(bool soundOn)
+    {
+        AudioListener.Of(Host).Volume = soundOn ? 1f : 0f;
+        if (sp is not null)
+        {
+            sp.Sprite = soundOn ? on : off;
+        }
+    }
+}

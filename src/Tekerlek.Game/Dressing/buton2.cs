@@ -1,0 +1,12 @@
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Scenes;
+
+#pragma warning disable CS8981, IDE1006 // The behaviour keeps its given all-lower-case name.
+
+namespace Tekerlek.Game.Dressing;
+
+/// <summary>The target of two buttons named "V" and "Z" whose task is not settled yet: it looks at their keys and does nothing.</summary>
+public sealed class buton2 : Behaviour
+{
+    public void tıkla(string name) => _ = Input.GetKey(Key.V) || Input.GetKey(Key.Z);
+}

@@ -1,0 +1,49 @@
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Device;
+using Tekerlek.Platform.Device;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The photo page of the yard: ask for the location service, capture the screen into a preview, save the
+/// preview to the pictures folder and show a toast, through the device bridge (<see cref="SolutionManager"/>).
+/// </summary>
+internal static class CareerPhotoPage
+{
+    public static void Build(UiBuilder ui, Canvas canvas, Scene scene)
+    {
+        // The device's reports are addressed to this object by name.
+        SolutionManager services = scene.Create(DesktopActivityControl.DefaultReceiver).Add<SolutionManager>();
+
+        Image page = ui.Panel(canvas, "PhotoPage", Placement.At(Anchor.Center, 0f, 0f, 700f, 520f), Palette.Panel);
+        ShowHide pageSwitch = ShowHide.Of(page);
+        Button open = ui.Button(canvas, "PhotoButton", "Fotoğraf", Placement.At(Anchor.BottomLeft, 20f, 20f, 170f, 48f), 24, Palette.Button);
+        open.Clicked += pageSwitch.Show;
+
+        ui.Label(page, "PhotoTitle", "Fotoğraf ve konum", 28, Placement.At(Anchor.Top, 0f, -14f, 600f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
+        Button close = ui.Button(page, "PhotoCloseButton", "✕", Placement.At(Anchor.TopRight, -12f, -12f, 44f, 44f), 24, Palette.Button);
+        close.Clicked += pageSwitch.Hide;
+
+        ui.Panel(page, "PreviewFrame", Placement.At(Anchor.Top, 0f, -64f, 496f, 280f), Palette.Backdrop).RaycastTarget = false;
+        services.preview = ui.RawImage(page, "PhotoPreview", Placement.At(Anchor.Top, 0f, -68f, 488f, 272f));
+        services.preview.Object.SetActive(false);
+        services.GPSStatusTxt = ui.Label(page, "GpsStatusLabel", "Konum durumu henüz bilinmiyor", 20, Placement.At(Anchor.Top, 0f, -358f, 640f, 34f), TextAnchor.MiddleCenter, Palette.TextDim);
+
+        (string Name, string Title, Action Click)[] actions =
+        [
+            ("GpsButton", "Konum", services.StartGPS),
+            ("CaptureButton", "Çek", services.CaptureAndPreview),
+            ("SaveButton", "Kaydet", services.SaveToGallery),
+            ("ToastButton", "Mesaj", services.ShowToast),
+        ];
+        var first = Placement.At(Anchor.Bottom, UiBuilder.Centred(actions.Length, 150f, 12f), 24f, 150f, 52f);
+        for (int i = 0; i < actions.Length; i++)
+        {
+            ui.Button(page, actions[i].Name, actions[i].Title, UiBuilder.Row(first, i, 12f), 24, Palette.Accent).Clicked += actions[i].Click;
+        }
+
+        page.Object.SetActive(false);
+    }
+}

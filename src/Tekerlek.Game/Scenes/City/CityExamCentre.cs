@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Content.Town;
+using Tekerlek.Game.Driving;
+using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The exam centre south of the town, at the end of a road from the middle of the south edge: a welcome zone
+/// "ExamWelcomeZone" on the way, the gate "ExamGate" (to the loading screen, and on to the exam) between two pillars under the centre's name, and behind
+/// it the fenced yard with the centre's building.
+/// </summary>
+internal static class CityExamCentre
+{
+    public const string GateName = "ExamGate";
+    public const string WelcomeZoneName = "ExamWelcomeZone";
+    public const float RoadLength = 50f;
+
+    /// <summary>Where the road to the centre leaves the town's south road.</summary>
+    public const float RoadStart = -(TownGrid.Pitch * 1.5f) - (TownGrid.RoadWidth / 2f);
+
+    public const float GateZ = RoadStart - RoadLength + 5f;
+
+    private static readonly Color Pillar = Color.FromHex("#D9DDE2");
+
+    /// <summary>Builds the road, the zones and the yard; gives the gate, which the compass points to, and the welcome zone, for the scene to show its panel.</summary>
+    public static Zones Build(Transform town)
+    {
+        SceneObject centre = ModelBuilder.Group(town, "ExamCentre", Vector3.Zero);
+        Transform t = centre.Transform;
+        Material paint = Paints.Showing(RoadPaint.StretchPicture);
+        ModelBuilder.Plane(t, "ExamRoad", new Vector3(0f, RoadNetwork.Height, RoadStart - (RoadLength / 2f)), TownGrid.RoadWidth, RoadLength, paint);
+
+        SceneObject welcome = Zone(t, WelcomeZoneName, new Vector3(0f, 1.5f, GateZ + 18f), new Vector3(TownGrid.RoadWidth, 3f, 3f));
+        SceneObject gate = Zone(t, GateName, new Vector3(0f, 1.5f, GateZ), new Vector3(TownGrid.RoadWidth, 3f, 2f));
+        gate.Add<sahnegecis>();
+        for (int side = -1; side <= 1; side += 2)
+        {
+            SceneObject pillar = ModelBuilder.Box(t, side < 0 ? "GatePillarW" : "GatePillarE", new Vector3(side * 5.5f, 2.5f, GateZ), new Vector3(1f, 5f, 1f), Paints.Of(Pillar)).Object;
+            Solid.Box(pillar, Vector3.Zero, Vector3.One);
+        }
+
+        ModelBuilder.Box(t, "GateArch", new Vector3(0f, 5.4f, GateZ), new Vector3(12f, 1.2f, 0.8f), Paints.Of(Palette.Accent));
+        SceneObject title = ModelBuilder.Group(t, "GateTitle", new Vector3(0f, 5.4f, GateZ + 0.45f), new Vector3(0f, 180f, 0f));
+        TextMesh text = title.Add<TextMesh>();
+        text.Text = "SINAV MERKEZİ";
+        text.CharacterSize = 0.7f;
+        text.Color = Palette.Text;
+
+        BuildYard(t);
+        for (int i = 0; i < 4; i++)
+        {
+            TrafficConeModel.Build(t, "GateCone" + Number(i + 1), new Vector3(-6.5f + ((i % 2) * 13f), 0f, GateZ + 6f + ((i / 2) * 4f)));
+        }
+
+        return new Zones(gate, welcome.Add<TriggerUI>());
+    }
+
+    private static void BuildYard(Transform centre)
+    {
+        const float Width = 44f;
+        const float Depth = 34f;
+        float middle = GateZ - (Depth / 2f) - 0.5f;
+        ModelBuilder.Plane(centre, "Yard", new Vector3(0f, RoadNetwork.Height, middle), Width, Depth, Paints.Of(Palette.Asphalt));
+        BuildingModel.Build(centre, "ExamBuilding", new Vector3(0f, 0f, middle - 8f), new Vector3(20f, 6.4f, 10f), Color.FromHex("#E4D9C4"));
+
+        Material fence = Paints.Of(Palette.Trim);
+        float back = middle - (Depth / 2f);
+        Fence(centre, "FenceS", new Vector3(0f, 0f, back), Width, 0f, fence);
+        Fence(centre, "FenceW", new Vector3(-Width / 2f, 0f, middle), Depth, 90f, fence);
+        Fence(centre, "FenceE", new Vector3(Width / 2f, 0f, middle), Depth, 90f, fence);
+        float frontPiece = (Width - 12f) / 2f;
+        Fence(centre, "FenceNW", new Vector3(-6f - (frontPiece / 2f), 0f, GateZ), frontPiece, 0f, fence);
+        Fence(centre, "FenceNE", new Vector3(6f + (frontPiece / 2f), 0f, GateZ), frontPiece, 0f, fence);
+    }
+
+    /// <summary>A solid fence of rails on posts, <paramref name="length"/> long along its own x.</summary>
+    private static void Fence(Transform parent, string name, Vector3 at, float length, float heading, Material paint)
+    {
+        SceneObject fence = ModelBuilder.Group(parent, name, at, new Vector3(0f, heading, 0f));
+        ModelBuilder.Box(fence.Transform, "RailTop", new Vector3(0f, 1.4f, 0f), new Vector3(length, 0.1f, 0.08f), paint);
+        ModelBuilder.Box(fence.Transform, "RailLow", new Vector3(0f, 0.7f, 0f), new Vector3(length, 0.1f, 0.08f), paint);
+        int posts = (int)(length / 4f) + 1;
+        for (int i = 0; i < posts; i++)
+        {
+            ModelBuilder.Box(fence.Transform, "Post" + Number(i + 1), new Vector3((-length / 2f) + (i * length / (posts - 1)), 0.75f, 0f), new Vector3(0.12f, 1.5f, 0.12f), paint);
+        }
+
+        Solid.Box(fence, new Vector3(0f, 0.75f, 0f), new Vector3(length, 1.5f, 0.2f));
+    }
+
+    private static SceneObject Zone(Transform parent, string name, Vector3 at, Vector3 size)
+    {
+        SceneObject zone = ModelBuilder.Group(parent, name, at);
+        BoxCollider volume = zone.Add<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = size;
+        return zone;
+    }
+
+    public sealed record Zones(SceneObject Gate, TriggerUI Welcome);
+
+    private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Hud;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Driving;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// What the driver sees over the town: the compass strip "CompassStrip" at the top with its marker
+/// "CompassMarker" and the distance "CompassDistance" to the exam centre's gate; the clock "CityClockLabel";
+/// "BackButton" and "ExitButton" at the top left; "CameraButton", "LightsButton" and "LookAroundButton" on
+/// the right; and the welcome panel "ExamWelcomePanel" shown at the gate.
+/// </summary>
+internal static class CityHud
+{
+    public const string StripName = "CompassStrip";
+    public const string MarkerName = "CompassMarker";
+    public const string DistanceName = "CompassDistance";
+    public const string ClockName = "CityClockLabel";
+    public const string WelcomePanelName = "ExamWelcomePanel";
+    public const string LightsButtonName = "LightsButton";
+
+    private const float StripWidth = 900f;
+    private const float UnitsPerDegree = 7f;
+
+    /// <summary>Builds the interface and gives the welcome panel, hidden until the player reaches the gate.</summary>
+    public static SceneObject Build(UiBuilder ui, Canvas hud, CarController car, DrivingCameraSet cameras, Transform target)
+    {
+        BuildCompass(ui, hud, car, target);
+        RunningClock.Build(ui, hud, ClockName, Placement.At(Anchor.TopRight, -20f, -70f, 220f, 48f));
+
+        Button back = ui.Button(hud, "BackButton", "Menü", Placement.At(Anchor.TopLeft, 20f, -70f, 130f, 48f), 24, Palette.Button);
+        back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
+        hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
+        hud.Object.Add<ButtonManager>();
+
+        CameraButtons.Build(ui, hud, cameras, Placement.At(Anchor.TopRight, -20f, -132f, 180f, 52f), Placement.At(Anchor.TopRight, -20f, -256f, 180f, 52f));
+        BuildLightsButton(ui, hud, car);
+
+        Image welcome = ui.Panel(hud, WelcomePanelName, Placement.At(Anchor.Center, 0f, 120f, 620f, 150f), Palette.Panel);
+        ui.Label(welcome, "Title", "Sınav merkezine hoş geldiniz!", 36, Placement.At(Anchor.Top, 0f, -18f, 580f, 50f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(welcome, "Hint", "Sınava girmek için kapıdan geçin.", 26, Placement.At(Anchor.Bottom, 0f, 22f, 580f, 44f), TextAnchor.MiddleCenter, Palette.Text);
+        welcome.Object.SetActive(false);
+
+        // Last, so its dimmed panel lies over the rest.
+        ExitMenu.Build(ui, hud, Placement.At(Anchor.TopLeft, 162f, -70f, 130f, 48f));
+        return welcome.Object;
+    }
+
+    /// <summary>A strip with a tick every 15 degrees and the marker that slides along it, the compass itself riding on the car.</summary>
+    private static void BuildCompass(UiBuilder ui, Canvas hud, CarController car, Transform target)
+    {
+        Image strip = ui.Panel(hud, StripName, Placement.At(Anchor.Top, 0f, -8f, StripWidth, 52f), Palette.Panel);
+        int ticks = (int)(StripWidth / 2f / (15f * UnitsPerDegree));
+        for (int i = -ticks; i <= ticks; i++)
+        {
+            float height = i == 0 ? 30f : (i % 2 == 0 ? 20f : 12f);
+            ui.Panel(strip, "Tick" + i.ToString(CultureInfo.InvariantCulture), Placement.At(Anchor.Center, i * 15f * UnitsPerDegree, 10f, 3f, height), i == 0 ? Palette.Text : Palette.TextDim);
+        }
+
+        Image marker = ui.Panel(strip, MarkerName, Placement.At(Anchor.Center, 0f, 4f, 16f, 40f), Palette.Accent);
+        ui.Label(marker, DistanceName, string.Empty, 20, Placement.At(Anchor.Bottom, 0f, -22f, 90f, 26f), TextAnchor.MiddleCenter, Palette.Text);
+
+        SceneObject needle = hud.Object.Scene.Create("Compass", car.Transform);
+        needle.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        Compass compass = needle.Add<Compass>();
+        compass.Hedef = target;
+        compass.UIHedef = marker;
+    }
+
+    /// <summary>"LightsButton" switches the headlight beams and the glowing tail lights, and between its pictures for off and on.</summary>
+    private static void BuildLightsButton(UiBuilder ui, Canvas hud, CarController car)
+    {
+        Button button = ui.Button(hud, LightsButtonName, string.Empty, Placement.At(Anchor.TopRight, -20f, -194f, 180f, 52f), 24, Palette.Button);
+        Image off = ui.Panel(button, "LightsOffPicture", Placement.Inset(6f, 6f, 6f, 6f), Palette.ButtonPressed);
+        ui.Label(off, "Label", "Farlar kapalı", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.TextDim);
+        Image on = ui.Panel(button, "LightsOnPicture", Placement.Inset(6f, 6f, 6f, 6f), Palette.Coin);
+        ui.Label(on, "Label", "Farlar açık", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.TextDark);
+        Image dim = ui.Panel(off, "DimBulb", Placement.At(Anchor.Left, 8f, 0f, 10f, 24f), Palette.Locked);
+        on.Object.SetActive(false);
+
+        (SceneObject beams, SceneObject glow) = CarLights.Build(car.Transform);
+        tekbutonolayı lights = button.Object.Add<tekbutonolayı>();
+        lights.aktiflik = false;
+        lights.nesne = beams;
+        lights.nesne1 = off.Object;
+        lights.nesne2 = glow;
+        lights.nesne3 = dim.Object;
+        lights.nesne4 = on.Object;
+        button.Clicked += lights.AcKapa;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Content.Town;
+using Tekerlek.Game.Driving;
+using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// A small town to drive round: three by three blocks of houses, shops, a park, a petrol station, a car park
+/// and a garage, two-lane roads with traffic on loops round the blocks and round the town, and the exam
+/// centre at the end of a road to the south. The player starts on that road with the gate ahead. Built in
+/// steps, so the loading screen moves while it is made.
+/// </summary>
+public sealed class CityScene : SteppedSceneDefinition
+{
+    public const string SceneName = "City";
+
+    /// <summary>Where the player's car starts: on the road to the exam centre, heading south toward its gate.</summary>
+    public static readonly Vector3 PlayerStart = new(-TownGrid.LaneOffset, 0.05f, CityExamCentre.RoadStart - 8f);
+
+    private static readonly TownGrid Grid = new(3);
+
+    public override string Name => SceneName;
+
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Şehir", MenuIcons.City);
+
+    public override IEnumerable<float> BuildInSteps(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        int steps = 4 + (Grid.BlocksPerSide * Grid.BlocksPerSide) + CityTraffic.LoopCount(Grid);
+        int done = 0;
+
+        Daylight.Apply(scene, fogStart: 90f, fogEnd: 320f, new Vector3(0f, 80f, 0f), new Vector3(50f, -35f, 0f));
+        SceneObject town = ModelBuilder.Group(scene, "Town", Vector3.Zero);
+        BuildGround(town.Transform);
+        RoadNetwork.Build(town.Transform, Grid);
+        yield return ++done / (float)steps;
+
+        for (int column = 0; column < Grid.BlocksPerSide; column++)
+        {
+            for (int row = 0; row < Grid.BlocksPerSide; row++)
+            {
+                CityBlocks.Build(town.Transform, Grid, column, row);
+                yield return ++done / (float)steps;
+            }
+        }
+
+        CityExamCentre.Zones exam = CityExamCentre.Build(town.Transform);
+        yield return ++done / (float)steps;
+
+        SceneObject traffic = ModelBuilder.Group(scene, "Traffic", Vector3.Zero);
+        for (int loop = 0; loop < CityTraffic.LoopCount(Grid); loop++)
+        {
+            CityTraffic.BuildLoop(traffic.Transform, Grid, loop);
+            yield return ++done / (float)steps;
+        }
+
+        var ui = new UiBuilder(scene);
+        Canvas hud = ui.Canvas("Canvas");
+        CarControls controls = DrivingControls.Build(ui, hud);
+        CarController car = PlayerCar.Build(scene, PlayerStart, 180f, new CarStyle(CarBodyKind.Hatchback, Palette.BodyColors[1]) { Plate = "34 TKR 34" }, controls);
+        DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
+        MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
+        yield return ++done / (float)steps;
+
+        SceneObject welcome = CityHud.Build(ui, hud, car, cameras, exam.Gate.Transform);
+        exam.Welcome.onlyShowWithTag = true;
+        exam.Welcome.objectTag = PlayerCar.PlayerTag;
+        exam.Welcome.setActiveObj = welcome;
+        MarkStatic(town);
+        yield return ++done / (float)steps;
+    }
+
+    /// <summary>The town stands still and is drawn merged; what a player changes (a bay's paint, the pressed garage sign) draws on its own.</summary>
+    private static void MarkStatic(SceneObject town)
+    {
+        StaticScenery.Mark(town);
+        foreach (Triggerrenk bay in town.GetAllInChildren<Triggerrenk>(includeInactive: true))
+        {
+            bay.Object.Get<MeshRenderer>()!.IsStatic = false;
+        }
+
+        foreach (OpenLevel sign in town.GetAllInChildren<OpenLevel>(includeInactive: true))
+        {
+            foreach (MeshRenderer part in sign.Object.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            {
+                part.IsStatic = false;
+            }
+        }
+    }
+
+    private static void BuildGround(Transform town)
+    {
+        SceneObject ground = ModelBuilder.Group(town, "Ground", Vector3.Zero);
+        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, Paints.Of(Palette.Grass));
+        BoxCollider floor = ground.Add<BoxCollider>();
+        floor.Center = new Vector3(0f, -0.5f, 0f);
+        floor.Size = new Vector3(700f, 1f, 700f);
+        floor.Friction = 0.9f;
+    }
+}

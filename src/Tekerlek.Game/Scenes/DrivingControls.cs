@@ -1,0 +1,24 @@
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Driving;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>The touch controls of a driving scene: arrows at the bottom left, pedals and the handbrake at the bottom right.</summary>
+internal static class DrivingControls
+{
+    public static CarControls Build(UiBuilder ui, Canvas hud) => new()
+    {
+        SteerLeft = Pedal(ui, hud, "SteerLeft", "SOL", Anchor.BottomLeft, 40f, 40f, 150f, 150f),
+        SteerRight = Pedal(ui, hud, "SteerRight", "SAĞ", Anchor.BottomLeft, 210f, 40f, 150f, 150f),
+        Brake = Pedal(ui, hud, "BrakePedal", "FREN", Anchor.BottomRight, -230f, 40f, 130f, 170f),
+        Gas = Pedal(ui, hud, "GasPedal", "GAZ", Anchor.BottomRight, -40f, 40f, 150f, 210f),
+        Handbrake = Pedal(ui, hud, "HandbrakeButton", "EL FRENİ", Anchor.BottomRight, -40f, 270f, 320f, 70f),
+    };
+
+    private static TouchPedal Pedal(UiBuilder ui, Canvas hud, string name, string label, Anchor anchor, float x, float y, float width, float height)
+    {
+        Button button = ui.Button(hud, name, label, Placement.At(anchor, x, y, width, height), 30, Palette.Button);
+        return button.Object.Add<TouchPedal>();
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The practice ground: grass round an asphalt pad with its lane lines, a solid fence all round, trees
+/// outside it, the school's building, a bus stop (tag "Durak") and cars parked by the start. Each part is a
+/// step of the exam's build.
+/// </summary>
+internal static class ExamGround
+{
+    public const float HalfWidth = 26f;
+    public const float Back = -45f;
+    public const float Front = 45f;
+
+    public static SceneObject Build(Scene scene)
+    {
+        SceneObject ground = ModelBuilder.Group(scene, "PracticeGround", Vector3.Zero);
+        Transform t = ground.Transform;
+        ModelBuilder.Plane(t, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, Paints.Of(Palette.Grass));
+        ModelBuilder.Plane(t, "Pad", new Vector3(0f, 0.01f, (Back + Front) / 2f), HalfWidth * 2f, Front - Back, Paints.Of(Palette.Asphalt));
+        BoxCollider floor = ground.Add<BoxCollider>();
+        floor.Center = new Vector3(0f, -0.5f, 0f);
+        floor.Size = new Vector3(300f, 1f, 300f);
+        floor.Friction = 0.9f;
+
+        Material line = Paints.Of(Palette.LaneMark);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            ModelBuilder.Plane(t, side < 0 ? "LaneLineW" : "LaneLineE", new Vector3(side * 4f, 0.02f, 0f), 0.15f, Front - Back - 10f, line);
+        }
+
+        ModelBuilder.Plane(t, "StartLine", new Vector3(0f, 0.02f, ExamScene.CarStart.Z + 3.5f), 8f, 0.4f, line);
+        return ground;
+    }
+
+    public static void BuildFence(Transform ground)
+    {
+        Material paint = Paints.Of(Palette.Trim);
+        Fence(ground, "FenceN", new Vector3(0f, 0f, Front + 2f), (HalfWidth * 2f) + 4f, 0f, paint);
+        Fence(ground, "FenceS", new Vector3(0f, 0f, Back - 2f), (HalfWidth * 2f) + 4f, 0f, paint);
+        Fence(ground, "FenceW", new Vector3(-HalfWidth - 2f, 0f, 0f), Front - Back + 4f, 90f, paint);
+        Fence(ground, "FenceE", new Vector3(HalfWidth + 2f, 0f, 0f), Front - Back + 4f, 90f, paint);
+    }
+
+    /// <summary>A solid fence of two rails on posts, <paramref name="length"/> long along its own x.</summary>
+    private static void Fence(Transform parent, string name, Vector3 at, float length, float heading, Material paint)
+    {
+        SceneObject fence = ModelBuilder.Group(parent, name, at, new Vector3(0f, heading, 0f));
+        ModelBuilder.Box(fence.Transform, "RailTop", new Vector3(0f, 1.2f, 0f), new Vector3(length, 0.1f, 0.08f), paint);
+        ModelBuilder.Box(fence.Transform, "RailLow", new Vector3(0f, 0.6f, 0f), new Vector3(length, 0.1f, 0.08f), paint);
+        int posts = (int)(length / 5f) + 1;
+        for (int i = 0; i < posts; i++)
+        {
+            ModelBuilder.Box(fence.Transform, "Post" + Number(i + 1), new Vector3((-length / 2f) + (i * length / (posts - 1)), 0.65f, 0f), new Vector3(0.12f, 1.3f, 0.12f), paint);
+        }
+
+        Solid.Box(fence, new Vector3(0f, 0.65f, 0f), new Vector3(length, 1.3f, 0.2f));
+    }
+
+    /// <summary>The school's building behind the finish and the bus stop by the start.</summary>
+    public static void BuildSchool(Transform ground)
+    {
+        Content.Town.BuildingModel.Build(ground, "School", new Vector3(0f, 0f, Front + 14f), new Vector3(24f, 6.4f, 10f), Color.FromHex("#E4D9C4"));
+        BusStopModel.Build(ground, "BusStop", new Vector3(-HalfWidth + 3f, 0f, Back + 4f), 90f).Tag = "Durak";
+    }
+
+    /// <summary>Cars parked along the east fence by the start.</summary>
+    public static void BuildParkedCars(Transform ground)
+    {
+        CarBodyKind[] kinds = [CarBodyKind.Sedan, CarBodyKind.Suv, CarBodyKind.Van];
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            var style = new CarStyle(kinds[i], Palette.BodyColors[(i * 2) + 2]);
+            ParkedCar.Build(ground, "ParkedCar" + Number(i + 1), style, new Vector3(HalfWidth - 3f, 0f, Back + 5f + (i * 6f)), 270f);
+        }
+    }
+
+    /// <summary>A ring of trees outside the fence.</summary>
+    public static void BuildTrees(Transform ground)
+    {
+        for (int i = 0; i < 16; i++)
+        {
+            float angle = i * (MathF.Tau / 16f);
+            var at = new Vector3(MathF.Sin(angle) * 62f, 0f, MathF.Cos(angle) * 62f);
+            TreeModel.Build(ground, "Tree" + Number(i + 1), at, 6f + (i % 3), fir: i % 2 == 0);
+        }
+    }
+
+    private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
+}
