@@ -8,9 +8,10 @@ public static class Program
 {
     /// <summary>
     /// "ratio" measures the host frame against the plain loop in alternating rounds in this process and exits
-    /// 1 when the median passes its bound; "drawing" and "menu" do the same for the window's drawing (under an
-    /// X display), "drawcalls" prints each scene's draw calls; anything else runs the benchmarks chosen on the
-    /// command line (BenchmarkDotNet's own options, e.g. --filter '*' --job short).
+    /// 1 when the median passes its bound; "city" does the same for the town's moving traffic against the
+    /// traffic standing still; "drawing" and "menu" do the same for the window's drawing (under an X display),
+    /// "drawcalls" prints each scene's draw calls; anything else runs the benchmarks chosen on the command line
+    /// (BenchmarkDotNet's own options, e.g. --filter '*' --job short).
     /// </summary>
     public static int Main(string[] args)
     {
@@ -19,6 +20,8 @@ public static class Program
         {
             case ["ratio"]:
                 return HostFrameRatio.Run(Console.Out);
+            case ["city"]:
+                return CityTrafficRatio.Run(Console.Out);
             case ["drawing"]:
                 DrawingComparison.Run(Console.Out);
                 return 0;

@@ -8,11 +8,13 @@ namespace Tekerlek.Game.Tests;
 /// <summary>The game without a window, on the real build list: start a scene, run frames, click, type and read what it shows.</summary>
 public sealed class HeadlessGame : HeadlessHost
 {
-    private HeadlessGame(string scene, IPreferences? preferences, TimeProvider? time, int seed, CultureInfo? culture, string? pictures)
-        : base(BuildList.Create(), scene, preferences, time, seed, culture, picturesDirectory: pictures)
+    private HeadlessGame(string scene, IPreferences? preferences, TimeProvider? time, int seed, CultureInfo? culture, float frameSeconds, string? pictures)
+        : base(BuildList.Create(), scene, preferences, time, seed, culture, frameSeconds, picturesDirectory: pictures)
     {
     }
 
-    public static HeadlessGame Start(string scene, IPreferences? prefs = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, string? pictures = null) =>
-        new(scene, prefs, time, seed, culture, pictures);
+    /// <param name="frameSeconds">How long each frame lasts; a play script written for <c>--fixed-dt 0.02</c> runs on frames of 0.02 s.</param>
+    /// <param name="pictures">Where saved pictures go, instead of the user's Pictures folder.</param>
+    public static HeadlessGame Start(string scene, IPreferences? prefs = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, float frameSeconds = FrameSeconds, string? pictures = null) =>
+        new(scene, prefs, time, seed, culture, frameSeconds, pictures);
 }

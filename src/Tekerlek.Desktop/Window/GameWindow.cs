@@ -7,7 +7,8 @@ namespace Tekerlek.Desktop.Window;
 /// <summary>
 /// The native window: opened resizable with vsync, titled "Tekerlek"; Escape is the game's back key, not a close.
 /// It is made hidden at a size any display takes, then given the asked size, cut to the display's, and shown:
-/// a window larger than the display is refused by the X server, which ends the process.
+/// a window larger than the display is refused by the X server, which ends the process. On Linux a connection
+/// of the game's own to the display is held while the window opens (see <see cref="X11Connection"/>).
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -32,6 +33,12 @@ internal sealed class GameWindow : IDisposable
         ArgumentNullException.ThrowIfNull(settings);
         ArgumentNullException.ThrowIfNull(log);
         error = DisplayProbe.WhyNoDisplay();
+        if (error is not null)
+        {
+            return null;
+        }
+
+        using X11Connection? held = OperatingSystem.IsLinux() ? X11Connection.Open(null, out error) : null;
         if (error is not null)
         {
             return null;

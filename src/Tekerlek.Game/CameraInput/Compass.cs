@@ -19,9 +19,25 @@ public sealed class Compass : Behaviour
     public Image? UIHedef;
     public Vector2 asilHedef;
 
-    // The label's text is made again only when the whole distance changes.
+    // The texts of distances under a kilometre are made once, together, so the label follows a driving player
+    // without allocating; the label is written only when the whole distance changes.
+    private const int PreparedDistances = 1000;
+
+    private static readonly Lazy<string[]> Distances = new(() =>
+    {
+        var texts = new string[PreparedDistances];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            texts[i] = NumberFormat.Whole(i);
+        }
+
+        return texts;
+    });
+
     private Text? distanceLabel;
     private decimal shownDistance = decimal.MinValue;
+
+    protected override void BeforeFirstFrame() => _ = Distances.Value;
 
     protected override void EveryFrame()
     {
@@ -53,6 +69,6 @@ public sealed class Compass : Behaviour
         }
 
         shownDistance = whole;
-        distanceLabel.Content = NumberFormat.Whole(distance);
+        distanceLabel.Content = whole < PreparedDistances ? Distances.Value[(int)whole] : NumberFormat.Whole(distance);
     }
 }

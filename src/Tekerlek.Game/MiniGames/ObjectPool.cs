@@ -25,6 +25,7 @@ public sealed class ObjectPool
         ArgumentNullException.ThrowIfNull(template);
         this.host = host;
         this.template = template;
+        Scene = host.Scenes.Active;
         this.parking = parking;
         parked = new Stack<SceneObject>(size);
         for (int i = 0; i < size; i++)
@@ -32,6 +33,9 @@ public sealed class ObjectPool
             Put(MakeCopy());
         }
     }
+
+    /// <summary>The scene the copies were made in; they go with it.</summary>
+    public Scene Scene { get; }
 
     /// <summary>How many copies wait in the pool.</summary>
     public int Parked => parked.Count;

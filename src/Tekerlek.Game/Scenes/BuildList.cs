@@ -22,5 +22,8 @@ public static class BuildList
         .Add(new LoadingScreenTwoScene())
         .Add(new ExamScene())
         .Add(new JumperScene())
+        .Add(new TowerBallScene())
+        .Add(new ArcheryScene())
+        .Add(new DepotScene())
         .Add(new VillageScene());
 }

@@ -10,7 +10,8 @@ namespace Tekerlek.Platform.Physics;
 /// </summary>
 internal sealed class ContactReports(IReadOnlyDictionary<ulong, Collider3D> owners)
 {
-    private readonly Dictionary<long, int> touching = [];
+    // Room for a busy scene's contacts from the start, so contacts coming and going do not grow it in play.
+    private readonly Dictionary<long, int> touching = new(256);
     private readonly CollisionQueue collisions = new();
 
     /// <summary>Listens to an engine body's contacts.</summary>

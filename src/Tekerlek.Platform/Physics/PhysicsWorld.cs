@@ -361,6 +361,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
             body.Transform.HasChanged = false;
             RigidBody native = body.Native!;
+            body.FollowedTransform = body.IsKinematic;
+
             // Any turn counts, however small: a body eased toward a heading a little each frame would otherwise
             // be put back where it was and stall short of it.
             Quaternion rotation = body.Transform.Rotation;
@@ -437,6 +439,19 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             RigidBody native = body.Native!;
             if (native.MotionType == MotionType.Static)
             {
+                continue;
+            }
+
+            if (body.FollowedTransform)
+            {
+                // A kinematic body moved by its transform is already where the transform put it; writing it
+                // back would only tell every child again.
+                body.FollowedTransform = false;
+                foreach (Collider3D collider in body.Colliders)
+                {
+                    collider.Transform.HasChanged = false;
+                }
+
                 continue;
             }
 

@@ -1,81 +1,63 @@
-using System.Diagnostics;
+using Tekerlek.Desktop.Window;
 
 namespace Tekerlek.Desktop.Tests.Support;
 
 /// <summary>
-/// The X display window tests draw on: the one in DISPLAY, else an Xvfb started for the test run (it picks a
-/// free display number itself) and stopped when the window tests are done. When neither is possible the
-/// window tests are skipped with the reason.
+/// The X display window tests draw on: the one in DISPLAY, else an Xvfb started for the test run and stopped
+/// when the window tests are done. When neither is possible the window tests are skipped with the reason.
+/// The run holds a connection to the display while it uses it, so that closing one window never leaves the
+/// server without clients (see <see cref="X11Connection"/>).
 /// </summary>
 internal static class VirtualDisplay
 {
-    private const string XvfbPath = "/usr/bin/Xvfb";
-    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
     private static readonly Lock Gate = new();
-    private static Process? xvfb;
-    private static string? started;
+    private static XvfbServer? xvfb;
+    private static X11Connection? held;
+    private static bool stopsAtExit;
 
     /// <summary>Why window tests cannot run here, or null when they can.</summary>
     public static string? Unavailable =>
-        ExistingDisplay is not null || File.Exists(XvfbPath) ? null
-        : "DISPLAY is not set and Xvfb is not installed (apt-get install -y xvfb)";
+        ExistingDisplay is not null ? null
+        : XvfbServer.Unavailable is { } reason ? "DISPLAY is not set and " + reason
+        : null;
 
     /// <summary>The display to open windows on; starts Xvfb on first use.</summary>
     public static string Display
     {
         get
         {
-            if (ExistingDisplay is { } existing)
-            {
-                return existing;
-            }
-
             lock (Gate)
             {
-                return started ??= Start();
+                string display = ExistingDisplay ?? (xvfb ??= StartServer()).Display;
+                held ??= X11Connection.Open(display, out string? error) ?? throw new InvalidOperationException(error);
+                return display;
             }
         }
     }
 
-    private static string? ExistingDisplay => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d && d != started ? d : null;
+    private static string? ExistingDisplay =>
+        Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } d && d != xvfb?.Display ? d : null;
 
-    /// <summary>Stops the Xvfb this run started, if any.</summary>
+    /// <summary>Hangs up the run's connection and stops the Xvfb this run started, if any.</summary>
     public static void Stop()
     {
         lock (Gate)
         {
-            if (xvfb is { HasExited: false })
-            {
-                xvfb.Kill();
-                xvfb.WaitForExit(2000);
-            }
-
+            held?.Dispose();
+            held = null;
             xvfb?.Dispose();
             xvfb = null;
-            started = null;
         }
     }
 
-    private static string Start()
+    private static XvfbServer StartServer()
     {
-        var start = new ProcessStartInfo(XvfbPath) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" })
+        if (!stopsAtExit)
         {
-            start.ArgumentList.Add(arg);
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+            stopsAtExit = true;
         }
 
-        Process process = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start");
-        process.BeginErrorReadLine();
-        Task<string?> number = process.StandardOutput.ReadLineAsync();
-        if (!number.Wait(StartTimeout) || string.IsNullOrWhiteSpace(number.Result))
-        {
-            process.Kill();
-            process.Dispose();
-            throw new InvalidOperationException("Xvfb did not report a display in time");
-        }
-
-        xvfb = process;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-        return ":" + number.Result.Trim();
+        return XvfbServer.Start();
     }
 }

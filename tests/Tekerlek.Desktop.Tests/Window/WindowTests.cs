@@ -54,4 +54,16 @@ public sealed class WindowTests
         Assert.True(result.ExitCode == ExitCodes.Success, $"exit code {result.ExitCode}: {result.Error}");
         Assert.Single(result.Error.Split('\n'), line => line.StartsWith("[warn] Font ", StringComparison.Ordinal) && line.Contains("built-in font", StringComparison.Ordinal));
     }
+
+    [XvfbFact]
+    public void On_a_display_without_opengl_the_game_says_why_no_window_opens_instead_of_crashing()
+    {
+        using var data = new TempFolder();
+        using XvfbServer withoutOpenGl = XvfbServer.Start("-extension", "GLX");
+
+        GameProcess.Result result = GameProcess.Run(["--data-dir", data.Path, "--frames", "5"], withoutOpenGl.Display);
+
+        Assert.True(result.ExitCode == ExitCodes.NoWindow, $"exit code {result.ExitCode}: {result.Error}");
+        Assert.Contains($"the X display {withoutOpenGl.Display} has no OpenGL (GLX)", result.Error, StringComparison.Ordinal);
+    }
 }

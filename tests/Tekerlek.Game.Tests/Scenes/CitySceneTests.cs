@@ -137,4 +137,44 @@ public sealed class CitySceneTests
         Assert.True(longest < 50, $"a frame of the load took {longest:0.0} ms");
         Assert.True(whole.Elapsed.TotalSeconds < 1, $"the load took {whole.Elapsed.TotalMilliseconds:0} ms");
     }
+
+    [Fact]
+    public void The_menus_town_tile_shows_the_loading_bar_filling_while_the_town_is_built()
+    {
+        using var game = HeadlessGame.Start(MainMenuScene.SceneName);
+        game.RunFrames(2);
+
+        game.Click(MainMenuScene.SceneButtonPrefix + CityScene.SceneName);
+        var shown = new List<string>();
+        for (int i = 0; i < 120 && game.Host.Scenes.Active.Name != CityScene.SceneName; i++)
+        {
+            game.RunFrames(1);
+            if (game.Host.Scenes.Active.Name == MainMenuScene.SceneName && game.IsShown("LoadingScreen"))
+            {
+                shown.Add(game.Text("LoadingText"));
+            }
+        }
+
+        Assert.Equal(CityScene.SceneName, game.Host.Scenes.Active.Name);
+        Assert.True(shown.Distinct().Count() >= 10, string.Join(" ", shown));
+        Assert.Equal("%90", shown[^1]);
+    }
+
+    [Fact]
+    public void Driving_through_the_moving_traffic_allocates_nothing_frame_after_frame()
+    {
+        using var game = HeadlessGame.Start(CityScene.SceneName);
+        game.RunFrames(2);
+
+        // In the northbound lane between the first two columns of blocks, with the town's traffic about.
+        game.Find(PlayerCar.ObjectName)!.Transform.SetPositionAndRotation(new Vector3(-21f, 0.05f, -40f), Quaternion.Identity);
+        game.Key(Platform.Input.Key.W, Platform.Automation.KeyAction.Down);
+        game.RunFor(4); // Warm: the first contacts with the road's traffic set the physics engine's stores up.
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.RunFor(3);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
 }

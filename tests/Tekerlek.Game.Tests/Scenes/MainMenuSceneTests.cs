@@ -33,6 +33,7 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(game.IsShown("Canvas/MenuPanel/MoreColumn/SceneButton_Assistant"));
         Assert.True(game.IsShown("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Icon"));
         Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_City"));
+        Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Depot"));
         Assert.True(game.IsShown("Canvas/MenuPanel/DrivingColumn/SceneButton_Village"));
         Assert.Null(game.Find("SceneButton_MainMenu"));
         Assert.All(new[] { "Sandbox", "Testbed", "PaintShop" }, name => Assert.False(game.IsShown("SceneButton_" + name), name));
@@ -81,7 +82,7 @@ public sealed class MainMenuSceneTests : IDisposable
         [
             new("City", new(MenuGroups.Driving, "Şehir", MenuIcons.City)),
             new("Exam", new(MenuGroups.Driving, "Sınav", MenuIcons.Exam)),
-            new("Depot", new(MenuGroups.Career, "Depo", MenuIcons.Depot, Order: 2)),
+            new("Warehouse", new(MenuGroups.Career, "Ambar", MenuIcons.Depot, Order: 2)),
             new("Parking", new(MenuGroups.MiniGames, "Park Et", MenuIcons.MiniGame)),
             new("Race", new(MenuGroups.MiniGames, "Yarış", MenuIcons.MiniGame)),
             new("Workshop", new("SomeNewGroup", "Atölye", "no such icon")),
@@ -103,10 +104,10 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.False(menu.IsShown("SceneButton_Lab"));
         Assert.False(menu.IsShown("SceneButton_Parking"));
         string[] careerOrder = [.. menu.Find("Canvas/MenuPanel/CareerColumn")!.Transform.Children.Select(c => c.Object.Name).Where(n => n.StartsWith("SceneButton_", StringComparison.Ordinal))];
-        Assert.Equal(["SceneButton_Career", "SceneButton_Office", "SceneButton_Depot"], careerOrder);
+        Assert.Equal(["SceneButton_Career", "SceneButton_Office", "SceneButton_Warehouse"], careerOrder);
 
         var rects = new List<(string Name, ViewRect Rect)>();
-        foreach (string tile in new[] { "SceneButton_Career", "SceneButton_Office", "SceneButton_Depot", "SceneButton_City", "SceneButton_Exam", "SceneButton_Garage", "SceneButton_Store", "SceneButton_Assistant", "SceneButton_Workshop", "MiniGamesButton", "QuitButton" })
+        foreach (string tile in new[] { "SceneButton_Career", "SceneButton_Office", "SceneButton_Warehouse", "SceneButton_Depot", "SceneButton_City", "SceneButton_Exam", "SceneButton_Garage", "SceneButton_Store", "SceneButton_Assistant", "SceneButton_Workshop", "MiniGamesButton", "QuitButton" })
         {
             rects.Add((tile, menu.Find(tile)!.Get<RectTransform>()!.ScreenRect));
         }
@@ -139,8 +140,13 @@ public sealed class MainMenuSceneTests : IDisposable
         menu.RunFrames(1);
         Assert.False(menu.IsShown("MiniGamesPage"));
 
+        // The exam is built in steps behind the loading screen.
         menu.Click("SceneButton_Exam");
-        menu.RunFrames(1);
+        for (int i = 0; i < 60 && menu.Host.Scenes.Active.Name != "Exam"; i++)
+        {
+            menu.RunFrames(1);
+        }
+
         Assert.Equal("Exam", menu.Host.Scenes.Active.Name);
     }
 
@@ -155,7 +161,8 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(world.Sun!.Direction.Y < -0.3f, "the sun shines down onto the road");
         SceneObject car = game.Find("Backdrop/ParkedCar/CarModel")!;
         Assert.All(new[] { "WheelFL", "WheelFR", "WheelRL", "WheelRR" }, wheel => Assert.NotNull(car.Transform.Find(wheel)));
-        Assert.True(world.MeshRenderers.Count > 100, $"only {world.MeshRenderers.Count} parts are drawn");
+        int parts = world.MeshRenderers.Count + world.Static.Renderers.Count;
+        Assert.True(parts > 100, $"only {parts} parts are drawn");
     }
 
     [Fact]

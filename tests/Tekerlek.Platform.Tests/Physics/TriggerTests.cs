@@ -166,4 +166,39 @@ public sealed class TriggerTests
     {
         protected internal override void TriggerEntered(Collider other) => Host.Destroy(other.Object);
     }
+
+    [Fact]
+    public void Trigger_reports_to_a_listening_behaviour_allocate_nothing_once_warm()
+    {
+        using var scene = PhysicsScene.Start(s =>
+        {
+            SceneObject ball = s.Create("Ball");
+            ball.Transform.Position = new Vector3(0f, 2f, 0f);
+            ball.Add<SphereCollider>().Radius = 0.3f;
+            ball.Add<Rigidbody>();
+            ball.Add<Bouncer>();
+            PhysicsScene.Trigger(s, "Pad", Vector3.Zero, new Vector3(4f, 0.3f, 4f));
+        });
+        scene.Run(6f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        scene.Run(6f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(scene.Object("Ball").Get<Bouncer>()!.Bounces > 4);
+    }
+
+    /// <summary>Springs its body up each time it enters a trigger, so that a few seconds hold many reports.</summary>
+    private sealed class Bouncer : Behaviour
+    {
+        public int Bounces { get; private set; }
+
+        protected internal override void TriggerEntered(Collider other)
+        {
+            Bounces++;
+            Rigidbody body = GetComponent<Rigidbody>()!;
+            body.Velocity = Vector3.Zero;
+            body.AddForce(new Vector3(0f, 6f, 0f), ForceMode.Impulse);
+        }
+    }
 }

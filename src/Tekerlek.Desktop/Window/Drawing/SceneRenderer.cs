@@ -177,23 +177,16 @@ internal sealed class SceneRenderer : IDisposable
         return Raymath.MatrixPerspective(camera.FieldOfView * (MathF.PI / 180f), aspect, near, far);
     }
 
-    /// <summary>Solid meshes first; then see-through ones far to near, testing depth but not writing it. Moving meshes out of view are skipped.</summary>
+    /// <summary>
+    /// Solid meshes first, without blending (a blend reads back every pixel it writes): moving things in
+    /// view, which stand nearest the camera, then the merged scenery from its smallest chunk to its largest,
+    /// so the ground comes last and is hidden wherever something stands on it; then see-through meshes far
+    /// to near, blended, testing depth but not writing it. Moving meshes out of view are skipped.
+    /// </summary>
     private void DrawMeshes(RenderWorld world, Vector3 eye, ViewVolume view)
     {
         seeThrough.Clear();
-        IReadOnlyList<StaticMeshes.Chunk> chunks = statics.For(world.Static);
-        for (int i = 0; i < chunks.Count; i++)
-        {
-            if (chunks[i].Material.IsTransparent)
-            {
-                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, chunks[i].Centre), null, i));
-            }
-            else
-            {
-                DrawChunk(chunks[i]);
-            }
-        }
-
+        Rlgl.DisableColorBlend();
         foreach (MeshRenderer renderer in world.MeshRenderers)
         {
             Matrix4x4 placement = renderer.Transform.LocalToWorld;
@@ -212,6 +205,20 @@ internal sealed class SceneRenderer : IDisposable
             }
         }
 
+        IReadOnlyList<StaticMeshes.Chunk> chunks = statics.For(world.Static);
+        for (int i = 0; i < chunks.Count; i++)
+        {
+            if (chunks[i].Material.IsTransparent)
+            {
+                AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, chunks[i].Centre), null, i));
+            }
+            else
+            {
+                DrawChunk(chunks[i]);
+            }
+        }
+
+        Rlgl.EnableColorBlend();
         if (seeThrough.Count == 0)
         {
             return;

@@ -8,7 +8,8 @@ namespace Tekerlek.Desktop.Window.Drawing;
 /// <summary>
 /// The merged meshes of a render world's static batches: every static renderer of one material is baked,
 /// placed where it stands, into one GPU mesh (split where it passes the 65,535 vertices a mesh can index).
-/// They are made again only when the batches change, which in a loaded scene is once.
+/// They are made again only when the batches change, which in a loaded scene is once. They are kept from the
+/// smallest to the largest, the order solid ones are best drawn in.
 /// </summary>
 internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
 {
@@ -45,7 +46,6 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         Span<PrimitiveMeshes.Piece> pieces = stackalloc PrimitiveMeshes.Piece[PrimitiveMeshes.MaxPieces];
         foreach (StaticBatch batch in batches)
         {
-            Vector3 centre = Centre(batch);
             foreach (MeshRenderer renderer in batch.Renderers)
             {
                 Matrix4x4 world = renderer.Transform.LocalToWorld;
@@ -54,26 +54,19 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
                 {
                     if ((vertices.Count / 3) + pieces[i].Unit.VertexCount > MaxVertices)
                     {
-                        Flush(batch.Material, centre);
+                        Flush(batch.Material);
                     }
 
                     Append(pieces[i].Unit, FlipZ * pieces[i].Local * world * FlipZ);
                 }
             }
 
-            Flush(batch.Material, centre);
-        }
-    }
-
-    private static Vector3 Centre(StaticBatch batch)
-    {
-        Vector3 sum = Vector3.Zero;
-        foreach (MeshRenderer renderer in batch.Renderers)
-        {
-            sum += renderer.Transform.Position;
+            Flush(batch.Material);
         }
 
-        return batch.Renderers.Count == 0 ? sum : sum / batch.Renderers.Count;
+        // Small things first, the ground and the hills last: what is drawn later is hidden where nearer
+        // things already stand, and a hidden pixel costs little.
+        chunks.Sort((a, b) => a.Radius.CompareTo(b.Radius));
     }
 
     /// <summary>Adds a unit mesh's triangles placed by <paramref name="toNative"/> (native frame, row vectors).</summary>
@@ -103,11 +96,20 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         }
     }
 
-    private unsafe void Flush(Platform.Rendering.Material material, Vector3 centre)
+    private unsafe void Flush(Platform.Rendering.Material material)
     {
         if (indices.Count == 0)
         {
             return;
+        }
+
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (int i = 0; i < vertices.Count; i += 3)
+        {
+            var point = new Vector3(vertices[i], vertices[i + 1], vertices[i + 2]);
+            min = Vector3.Min(min, point);
+            max = Vector3.Max(max, point);
         }
 
         var mesh = new RlMesh
@@ -120,7 +122,7 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
             Indices = NativeCopy.Of(indices),
         };
         Raylib.UploadMesh(ref mesh, false);
-        chunks.Add(new Chunk(material, mesh, centre));
+        chunks.Add(new Chunk(material, mesh, Mirror.Vector((min + max) / 2f), Vector3.Distance(min, max) / 2f));
         vertices.Clear();
         normals.Clear();
         texcoords.Clear();
@@ -139,6 +141,6 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         version = -1;
     }
 
-    /// <summary>One merged mesh, the material it is drawn in and the middle of what it holds (for ordering see-through ones).</summary>
-    public readonly record struct Chunk(Platform.Rendering.Material Material, RlMesh Mesh, Vector3 Centre);
+    /// <summary>One merged mesh, the material it is drawn in, and the middle (in the game's frame) and radius of the space it fills.</summary>
+    public readonly record struct Chunk(Platform.Rendering.Material Material, RlMesh Mesh, Vector3 Centre, float Radius);
 }

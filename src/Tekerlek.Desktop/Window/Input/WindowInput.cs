@@ -8,7 +8,8 @@ namespace Tekerlek.Desktop.Window.Input;
 
 /// <summary>
 /// Copies what the window received since the last frame into the platform's input state: keys, the mouse
-/// (its primary button also as finger 0), the wheel, the first gamepad's left stick and every typed character.
+/// (its primary button also as finger 0), further fingers on a touch screen, the wheel, the first gamepad's
+/// left stick and every typed character.
 /// The window counts y down from the top; the platform counts it up from the bottom.
 /// </summary>
 internal sealed class WindowInput(Log log)
@@ -20,9 +21,14 @@ internal sealed class WindowInput(Log log)
     /// <summary>Above every key code of the window layer.</summary>
     private const int KeyCodeCount = 512;
 
+    /// <summary>The most touch points the window layer reports.</summary>
+    private const int MaxTouchPoints = 10;
+
     private readonly Log log = log;
     private readonly char[] utf16 = new char[2];
     private readonly bool[] pressedSinceLastFrame = new bool[KeyCodeCount];
+    private readonly (int Id, Vector2 Position)[] touchPoints = new (int, Vector2)[MaxTouchPoints];
+    private readonly TouchPoints fingers = new();
     private bool gamepadSeen;
     private bool gamepadReported;
 
@@ -54,6 +60,7 @@ internal sealed class WindowInput(Log log)
         var pointer = new Vector2(mouse.X, screenHeight - mouse.Y);
         input.MovePointer(pointer);
         ReadButtons(input, pointer);
+        ReadFingers(input, screenHeight);
         input.AddWheel(Raylib.GetMouseWheelMove());
         input.GamepadStick = ReadStick();
         ReadTypedText(input);
@@ -110,6 +117,18 @@ internal sealed class WindowInput(Log log)
         {
             input.SetTouch(PrimaryFinger, pointer, TouchPhase.Moved);
         }
+    }
+
+    private void ReadFingers(InputState input, int screenHeight)
+    {
+        int count = Math.Min(Raylib.GetTouchPointCount(), MaxTouchPoints);
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 at = Raylib.GetTouchPosition(i);
+            touchPoints[i] = (Raylib.GetTouchPointId(i), new Vector2(at.X, screenHeight - at.Y));
+        }
+
+        fingers.Update(touchPoints.AsSpan(0, count), input);
     }
 
     private Vector2 ReadStick()

@@ -11,7 +11,7 @@ namespace Tekerlek.Game.Content.Backdrops;
 /// lane marks, kerbs and pavements, street lamps, trees, a far town and hills fading into the fog, a sun and
 /// a sky, and a car parked in the right lane at the origin with a few more down the road. What stands up from the ground
 /// (trees, lamps, buildings, the cars) is solid, so a scene that drives here meets it. Everything but the
-/// cars and cones is static scenery, drawn merged per look.
+/// parked car (scenes turn and repaint it) and the cones is static scenery, drawn merged per look.
 /// </summary>
 public static class RoadsideBackdrop
 {
@@ -33,7 +33,7 @@ public static class RoadsideBackdrop
         BuildTrees(world.Transform);
         BuildHorizon(world.Transform);
         BuildClouds(world.Transform);
-        StaticScenery.Mark(world); // The land, road, lamps, trees and sky never move; the cars below may.
+        StaticScenery.Mark(world); // The land, road, lamps, trees and sky never move; of what follows, only the parked car and the cones may.
 
         SceneObject parked = ModelBuilder.Group(world.Transform, "ParkedCar", CarPosition, new Vector3(0f, 8f, 0f));
         CarParts hero = CarModel.Build(parked.Transform, car);
@@ -142,9 +142,11 @@ public static class RoadsideBackdrop
     {
         SceneObject taxi = ModelBuilder.Group(world, "TaxiDownTheRoad", new Vector3(2.3f, 0f, -16f));
         Solid.Around(CarModel.Build(taxi.Transform, new CarStyle(CarBodyKind.Taxi, Palette.TaxiYellow)));
+        StaticScenery.Mark(taxi);
 
         SceneObject van = ModelBuilder.Group(world, "OncomingVan", new Vector3(-2.3f, 0f, 22f), new Vector3(0f, 180f, 0f));
         Solid.Around(CarModel.Build(van.Transform, new CarStyle(CarBodyKind.Van, Palette.Owned) { Trim = Palette.Trim }));
+        StaticScenery.Mark(van);
 
         for (int i = 0; i < 3; i++)
         {

@@ -24,48 +24,7 @@ public static class MenuIcons
     public const string Sound = "sound";
     public const string Muted = "muted";
 
-    /// <summary>Samples per pixel along each side, for smooth edges.</summary>
-    private const int Samples = 3;
-
-    public static Sprite Paint(string icon, int size)
-    {
-        IconShape[] shapes = Shapes(icon);
-        var texture = new Texture(size, size, "Icon_" + icon);
-        for (int y = 0; y < size; y++)
-        {
-            for (int x = 0; x < size; x++)
-            {
-                int inside = 0;
-                for (int sy = 0; sy < Samples; sy++)
-                {
-                    for (int sx = 0; sx < Samples; sx++)
-                    {
-                        var p = new Vector2((x + ((sx + 0.5f) / Samples)) / size, (y + ((sy + 0.5f) / Samples)) / size);
-                        inside += Covers(shapes, p) ? 1 : 0;
-                    }
-                }
-
-                texture.SetPixel(x, y, Color.White.WithAlpha((float)inside / (Samples * Samples)));
-            }
-        }
-
-        texture.Apply();
-        return new Sprite(texture, texture.Name);
-    }
-
-    private static bool Covers(IconShape[] shapes, Vector2 p)
-    {
-        bool covered = false;
-        foreach (IconShape shape in shapes)
-        {
-            if (shape.Contains(p))
-            {
-                covered = !shape.Cut;
-            }
-        }
-
-        return covered;
-    }
+    public static Sprite Paint(string icon, int size) => IconPainter.Paint(Shapes(icon), size, "Icon_" + icon);
 
     /// <summary>Each icon as shapes painted in order, later ones over earlier ones.</summary>
     private static IconShape[] Shapes(string icon) => icon switch

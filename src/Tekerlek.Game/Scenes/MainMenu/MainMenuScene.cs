@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Device;
 using Tekerlek.Platform.Scenes;
@@ -33,7 +34,7 @@ public sealed class MainMenuScene : SceneDefinition
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
         BuildTitle(ui, canvas);
-        MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry);
+        MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry, LoadingOverlay.Build(scene, shown: false));
         MainMenuPlayerPanels.Build(scene);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
         JumperScorePanel.Build(scene);

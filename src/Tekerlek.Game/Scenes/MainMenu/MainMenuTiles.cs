@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -41,7 +42,8 @@ internal static class MainMenuTiles
         new("MoreColumn", "Diğer", Palette.Coin, MenuGroups.Help),
     ];
 
-    public static void Build(UiBuilder ui, Canvas canvas, SceneRegistry registry)
+    /// <summary>Builds the tiles; a scene built in steps is loaded behind <paramref name="loading"/>, the others at once.</summary>
+    public static void Build(UiBuilder ui, Canvas canvas, SceneRegistry registry, LoadingScreenBarSystem loading)
     {
         ArgumentNullException.ThrowIfNull(registry);
         List<SceneDefinition>[] placed = Sort(registry, out List<SceneDefinition> miniGames);
@@ -70,17 +72,22 @@ internal static class MainMenuTiles
             Button[] buttons = BuildColumn(ui, group, tiles[k], space);
             for (int i = 0; i < buttons.Length; i++)
             {
-                Wire(ui, buttons[i], tiles[k][i], miniGames);
+                Wire(ui, buttons[i], tiles[k][i], miniGames, registry, loading);
             }
         }
     }
 
     /// <summary>What a tile's click does: load its scene, open the mini-games page or end the game.</summary>
-    private static void Wire(UiBuilder ui, Button button, MenuTile tile, List<SceneDefinition> miniGames)
+    private static void Wire(UiBuilder ui, Button button, MenuTile tile, List<SceneDefinition> miniGames, SceneRegistry registry, LoadingScreenBarSystem loading)
     {
-        if (tile.Scene is { } scene)
+        if (tile.Scene is { } scene && registry[registry.IndexOf(scene)] is SteppedSceneDefinition)
         {
-            button.Clicked += SceneLink.On(button, scene).Load;
+            // A large scene: the bar fills while it is built over the frames that follow.
+            button.Clicked += LoadBehindScreen.On(button, loading, scene).Load;
+        }
+        else if (tile.Scene is { } other)
+        {
+            button.Clicked += SceneLink.On(button, other).Load;
         }
         else if (tile.Name == QuitName)
         {

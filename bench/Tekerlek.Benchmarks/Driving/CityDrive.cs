@@ -1,0 +1,44 @@
+using Tekerlek.Game.Driving;
+using Tekerlek.Game.Scenes;
+using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Benchmarks.Driving;
+
+/// <summary>
+/// The town without a window, the player driving round in circles on the grass by the exam road (throttle and
+/// right held), with the town's traffic moving or standing still.
+/// </summary>
+internal sealed class CityDrive : IDisposable
+{
+    private readonly HeadlessHost game;
+
+    public CityDrive(bool trafficMoves)
+    {
+        game = new HeadlessHost(BuildList.Create(), CityScene.SceneName);
+        game.RunFrames(2);
+        Traffic = game.Host.FindComponents<WaypointController>().Count;
+        if (!trafficMoves)
+        {
+            foreach (WaypointController car in game.Host.FindComponents<WaypointController>())
+            {
+                car.IsEnabled = false;
+            }
+        }
+
+        game.Key(Key.W, KeyAction.Down);
+        game.Key(Key.D, KeyAction.Down);
+
+        // Past the first contacts and first texts: what is measured is the steady frame.
+        game.RunFor(5);
+    }
+
+    public int Traffic { get; }
+
+    public Host Host => game.Host;
+
+    public void Frame() => game.Host.RunFrame(HeadlessHost.FrameSeconds);
+
+    public void Dispose() => game.Dispose();
+}

@@ -1,0 +1,43 @@
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.MiniGames;
+
+/// <summary>
+/// Sits on a mini-game's game-over panel: each time the panel is shown it keeps the game's points under
+/// <see cref="key"/> when they beat the best so far (saved at once), and shows the points and the best.
+/// </summary>
+public sealed class BestScore : Behaviour
+{
+    private static readonly NumberTexts ScoreTexts = new("Skor: ", 1000);
+    private static readonly NumberTexts BestTexts = new("En iyi: ", 1000);
+
+    /// <summary>The store key of the best score.</summary>
+    public string key = string.Empty;
+
+    public IScoreSource? game;
+
+    public Text? scoreLabel;
+
+    public Text? bestLabel;
+
+    /// <summary>Shown only when this game set a new best.</summary>
+    public SceneObject? newBestSign;
+
+    protected override void Enabled()
+    {
+        int points = game?.CurrentScore ?? 0;
+        int best = Preferences.GetInt(key);
+        bool beaten = points > best;
+        if (beaten)
+        {
+            best = points;
+            Preferences.SetInt(key, best);
+            Preferences.Save();
+        }
+
+        scoreLabel?.Content = ScoreTexts.Of(points);
+        bestLabel?.Content = BestTexts.Of(best);
+        newBestSign?.SetActive(beaten);
+    }
+}

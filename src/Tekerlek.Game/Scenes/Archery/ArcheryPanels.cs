@@ -1,0 +1,81 @@
+using Tekerlek.Game.Content;
+using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.MiniGames.Archery;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// Archery's interface: the arrows left ("ArrowsLabel"), the score ("ArcheryScoreLabel"), the power bar
+/// ("DrawPowerBar"), the way back, the start panel with the instructions ("ArcheryStartPanel",
+/// "ArcheryStartButton") and the game-over panel ("ArcheryGameOverPanel", "ArcheryRetryButton", "ArcheryMenuButton").
+/// </summary>
+public static class ArcheryPanels
+{
+    private const string Instructions =
+        "Nişan almak için fareyi (ya da parmağını) hedefe doğru götür. Basılı tutunca yay gerilir, bırakınca ok " +
+        "fırlar: ne kadar uzun gerersen ok o kadar hızlı gider. 10 okun var; merkeze yakın vuruş 50 puana kadar " +
+        "getirir ve her isabetten sonra hedef yer değiştirir.";
+
+    public static void Build(Scene scene, BowController bow)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(bow);
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas("Canvas");
+
+        // Above the start panel, so the way back is there from the first moment.
+        BackToMenu.Build(ui, ui.Canvas("BackCanvas", 20), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 50f));
+
+        Image hud = ui.Panel(canvas, "ArcheryHud", Placement.At(Anchor.TopRight, -16f, -16f, 300f, 118f), Palette.Panel);
+        bow.arrowsLabel = ui.Label(hud, "ArrowsLabel", "Oklar: 10", 28, Placement.At(Anchor.TopLeft, 16f, -8f, 268f, 36f), TextAnchor.MiddleLeft, Palette.Text);
+        bow.scoreLabel = ui.Label(hud, "ArcheryScoreLabel", "Skor: 0", 28, Placement.At(Anchor.TopLeft, 16f, -44f, 268f, 36f), TextAnchor.MiddleLeft, Palette.Coin);
+        ui.Panel(hud, "DrawPowerFrame", Placement.At(Anchor.BottomLeft, 16f, 12f, 268f, 20f), Palette.Backdrop).RaycastTarget = false;
+        Image power = ui.Panel(hud, "DrawPowerBar", Placement.At(Anchor.BottomLeft, 18f, 14f, 264f, 16f), Palette.Accent);
+        power.FillMethod = FillMethod.Horizontal;
+        power.FillAmount = 0f;
+        power.RaycastTarget = false;
+        bow.powerBar = power;
+
+        bow.startPanel = BuildStart(ui, bow);
+        bow.gameOverPanel = BuildGameOver(ui, bow);
+    }
+
+    private static SceneObject BuildStart(UiBuilder ui, BowController bow)
+    {
+        Canvas canvas = ui.Canvas("StartCanvas", 10);
+        Image panel = ui.Panel(canvas, "ArcheryStartPanel", Placement.Fill, Palette.Backdrop.WithAlpha(0.55f));
+        Image card = ui.Panel(panel, "ArcheryStartCard", Placement.At(Anchor.Center, 0f, 0f, 640f, 380f), Palette.Backdrop);
+        ui.Label(card, "ArcheryTitle", "Okçuluk", 44, Placement.At(Anchor.Top, 0f, -16f, 560f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(card, "ArcheryInstructions", Instructions, 24, Placement.Inset(36f, 100f, 36f, 84f), TextAnchor.UpperLeft, Palette.Text);
+        Button start = ui.Button(card, "ArcheryStartButton", "Başla", Placement.At(Anchor.Bottom, 0f, 26f, 240f, 58f), 28, Palette.Accent);
+        start.Clicked += bow.StartRound;
+        return panel.Object;
+    }
+
+    private static SceneObject BuildGameOver(UiBuilder ui, BowController bow)
+    {
+        Canvas canvas = ui.Canvas("GameOverCanvas", 10);
+        Image panel = ui.Panel(canvas, "ArcheryGameOverPanel", Placement.Fill, Palette.Backdrop.WithAlpha(0.55f));
+        Image card = ui.Panel(panel, "ArcheryGameOverCard", Placement.At(Anchor.Center, 0f, 0f, 520f, 340f), Palette.Backdrop);
+        ui.Label(card, "ArcheryGameOverTitle", "Oklar bitti", 40, Placement.At(Anchor.Top, 0f, -18f, 460f, 52f), TextAnchor.MiddleCenter, Palette.Accent);
+        Text points = ui.Label(card, "ArcheryFinalScoreLabel", "Skor: 0", 34, Placement.At(Anchor.Top, 0f, -86f, 460f, 46f), TextAnchor.MiddleCenter, Palette.Text);
+        Text best = ui.Label(card, "ArcheryBestScoreLabel", "En iyi: 0", 28, Placement.At(Anchor.Top, 0f, -138f, 460f, 40f), TextAnchor.MiddleCenter, Palette.Coin);
+        Text newBest = ui.Label(card, "ArcheryNewBestLabel", "Yeni rekor!", 24, Placement.At(Anchor.Top, 0f, -182f, 460f, 34f), TextAnchor.MiddleCenter, Palette.Success);
+
+        Button retry = ui.Button(card, "ArcheryRetryButton", "Tekrar", Placement.At(Anchor.Bottom, -120f, 26f, 210f, 56f), 26, Palette.Accent);
+        retry.Clicked += bow.StartRound;
+        Button menu = ui.Button(card, "ArcheryMenuButton", "Ana Menü", Placement.At(Anchor.Bottom, 120f, 26f, 210f, 56f), 26, Palette.Button);
+        menu.Clicked += SceneLink.On(menu, BackToMenu.MenuScene).Load;
+
+        BestScore keeper = panel.Object.Add<BestScore>();
+        keeper.key = ArcheryScene.BestKey;
+        keeper.game = bow;
+        keeper.scoreLabel = points;
+        keeper.bestLabel = best;
+        keeper.newBestSign = newBest.Object;
+        panel.Object.SetActive(false);
+        return panel.Object;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.MiniGames.Archery;
+using Tekerlek.Platform.Audio;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// Archery on a meadow: the bow "Bow" on the left shoots in the x–y plane at the target "target" on the right,
+/// with the board "Cube" behind it. Ten arrows a round; the start panel explains, the game-over panel shows
+/// the score and the best (kept under "ArcheryBest").
+/// </summary>
+public sealed class ArcheryScene : SceneDefinition
+{
+    public const string SceneName = "Archery";
+    public const string BestKey = "ArcheryBest";
+
+    public static readonly Vector3 BowPosition = new(0f, 1.6f, 0f);
+
+    public override string Name => SceneName;
+
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.MiniGames, "Okçuluk", MenuIcons.MiniGame);
+
+    public override void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        Daylight.Apply(scene, fogStart: 80f, fogEnd: 220f, new Vector3(0f, 30f, -20f), new Vector3(45f, 30f, 0f));
+        ArcheryRange.BuildGround(scene);
+        (Transform stand, Transform mount, Transform target) = ArcheryRange.BuildTarget(scene);
+
+        BowController bow = ArcheryBow.Build(scene, BowPosition);
+        bow.arrowTemplate = ArcheryArrow.Arrow;
+        bow.targetStand = stand;
+        bow.targetMount = mount;
+        bow.shotSound = GameSounds.Click;
+
+        Camera camera = MainCamera.Create(scene, fieldOfView: 45f, farClip: 300f);
+        ArrowCamera follow = camera.Object.Add<ArrowCamera>();
+        follow.bow = bow;
+        follow.target = target;
+
+        ArcheryPanels.Build(scene, bow);
+    }
+}

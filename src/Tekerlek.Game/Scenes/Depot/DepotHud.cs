@@ -1,0 +1,119 @@
+using System.Numerics;
+using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Hud;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The on-foot controls over the view: the look area "LookPad" over the right half of the screen, the stick
+/// "Joystick" with its knob "JoystickKnob" at the lower left (pivot at its lower-right corner), "JumpButton"
+/// at the lower right (Space presses it too), the cross-hair "Crosshair" in the middle, the way back, a line
+/// saying what to do, and "PhotoHint", shown only in photo mode.
+/// </summary>
+internal sealed class DepotHud
+{
+    public const string LookPadName = "LookPad";
+    public const string JoystickName = "Joystick";
+    public const string KnobName = "JoystickKnob";
+    public const string JumpButtonName = "JumpButton";
+    public const string CrosshairName = "Crosshair";
+    public const string PhotoHintName = "PhotoHint";
+
+    private const float StickSize = 230f;
+    private const float StickMargin = 50f;
+
+    private static readonly Color Glass = new(1f, 1f, 1f, 0.22f);
+    private static readonly Color KnobColor = new(1f, 1f, 1f, 0.55f);
+
+    private DepotHud(UiBuilder ui, Canvas canvas)
+    {
+        LookPad = BuildLookPad(ui, canvas);
+        Joystick = BuildJoystick(ui, canvas);
+        Jump = BuildJumpButton(ui, canvas);
+        Crosshair = BuildCrosshair(ui, canvas);
+        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 48f));
+        Hint = ui.Panel(canvas, "Hint", Placement.At(Anchor.Top, 0f, -16f, 620f, 44f), Palette.Panel).Object;
+        ui.Label(Hint.Get<Image>()!, "Label", "Ofisin şifresini bul  ·  F: fotoğraf modu", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        PhotoHint = BuildPhotoHint(ui, canvas);
+    }
+
+    public MyRotationTouchpad LookPad { get; }
+
+    public MyJoystick Joystick { get; }
+
+    public Button Jump { get; }
+
+    public SceneObject Crosshair { get; }
+
+    public SceneObject Hint { get; }
+
+    public SceneObject PhotoHint { get; }
+
+    /// <summary>The on-screen controls that belong to walking, hidden in photo mode.</summary>
+    public SceneObject[] WalkingControls => [LookPad.Object, Joystick.Object, Jump.Object, Crosshair, Hint];
+
+    public static DepotHud Build(Scene scene)
+    {
+        var ui = new UiBuilder(scene);
+        return new DepotHud(ui, ui.Canvas("Canvas"));
+    }
+
+    /// <summary>A clear area over the right half that turns the view while held; made first so the controls over it come on top.</summary>
+    private static MyRotationTouchpad BuildLookPad(UiBuilder ui, Canvas canvas)
+    {
+        Image area = ui.Panel(canvas, LookPadName, Placement.Fill, Color.Clear);
+        area.RectTransform.AnchorMin = new Vector2(0.5f, 0f);
+        MyRotationTouchpad pad = area.Object.Add<MyRotationTouchpad>();
+        PressEvents hold = area.Object.Add<PressEvents>();
+        hold.PointerDown += pad.ActivateTouchpad;
+        hold.PointerUp += pad.DeactivateTouchpad;
+        return pad;
+    }
+
+    private static MyJoystick BuildJoystick(UiBuilder ui, Canvas canvas)
+    {
+        Image background = ui.Image(canvas, JoystickName, Placement.At(Anchor.BottomLeft, StickMargin, StickMargin, StickSize, StickSize), OnFootPictures.Rim, Glass);
+
+        // Measured from its lower-right corner, as the stick's value is worked out.
+        background.RectTransform.Pivot = new Vector2(1f, 0f);
+        background.RectTransform.AnchoredPosition = new Vector2(StickMargin + StickSize, StickMargin);
+        Image knob = ui.Image(background, KnobName, Placement.At(Anchor.Center, 0f, 0f, StickSize * 0.42f, StickSize * 0.42f), OnFootPictures.Disc, KnobColor);
+        knob.RaycastTarget = false;
+        return background.Object.Add<MyJoystick>();
+    }
+
+    private static Button BuildJumpButton(UiBuilder ui, Canvas canvas)
+    {
+        Image disc = ui.Image(canvas, JumpButtonName, Placement.At(Anchor.BottomRight, -StickMargin, StickMargin + 20f, 150f, 150f), OnFootPictures.Disc, Palette.Accent.WithAlpha(0.8f));
+        Button button = disc.Object.Add<Button>();
+        button.TargetGraphic = disc;
+        ui.Label(disc, "Label", "ZIPLA", 28, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        ButtonShortcut space = disc.Object.Add<ButtonShortcut>();
+        space.button = button;
+        space.key = Key.Space;
+        return button;
+    }
+
+    /// <summary>A small plus in the middle of the screen, where the view aims; the pointer passes through it.</summary>
+    private static SceneObject BuildCrosshair(UiBuilder ui, Canvas canvas)
+    {
+        RectTransform cross = ui.Group(canvas, CrosshairName, Placement.At(Anchor.Center, 0f, 0f, 28f, 28f));
+        ui.Panel(cross, "Across", Placement.At(Anchor.Center, 0f, 0f, 28f, 4f), Palette.Text.WithAlpha(0.85f)).RaycastTarget = false;
+        ui.Panel(cross, "Down", Placement.At(Anchor.Center, 0f, 0f, 4f, 28f), Palette.Text.WithAlpha(0.85f)).RaycastTarget = false;
+        return cross.Object;
+    }
+
+    private static SceneObject BuildPhotoHint(UiBuilder ui, Canvas canvas)
+    {
+        Image panel = ui.Panel(canvas, PhotoHintName, Placement.At(Anchor.Bottom, 0f, 20f, 940f, 84f), Palette.Panel);
+        ui.Label(panel, "Label", "Fotoğraf modu  ·  sağ tuş: bak, W A S D ile uç (Shift: hızlı)  ·  orta tuş: kaydır  ·  teker: ileri, geri  ·  F: yürümeye dön", 22, Placement.Inset(16f, 6f, 16f, 6f), TextAnchor.MiddleCenter, Palette.Text);
+        panel.RaycastTarget = false;
+        panel.Object.SetActive(false);
+        return panel.Object;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Hud;
+using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Driving;
+using Tekerlek.Game.MiniGames;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The company depot, walked in first person: the yard, the warehouse hall with its racks, the office behind
+/// a door locked by a keypad code (pinned on a note in the hall), and the archive behind a door that swings
+/// shut by itself. The stick, the look area and the jump button walk the player (the keyboard and mouse work
+/// too), a tap with the cross-hair on a key or a door uses it, and F hands the picture to a free camera.
+/// </summary>
+public sealed class DepotScene : SceneDefinition
+{
+    public const string SceneName = "Depot";
+    public const string FreeCameraName = "FreeCamera";
+
+    /// <summary>The office code; the note on the pinboard shows it.</summary>
+    public const string OfficeCode = "4719";
+
+    /// <summary>Where the walker starts: in the yard, facing the hall's loading door.</summary>
+    public static readonly Vector3 Start = new(1.6f, 0.02f, -6f);
+
+    public override string Name => SceneName;
+
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Depo", MenuIcons.Depot);
+
+    public override void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        Daylight.Apply(scene, fogStart: 50f, fogEnd: 180f, new Vector3(0f, 40f, 0f), new Vector3(55f, -35f, 0f));
+        DepotYard.Build(scene);
+        DepotHall.Build(scene);
+        DepotRooms.Build(scene, OfficeCode);
+        DoorController officeDoor = DepotDoors.BuildOfficeDoor(scene);
+        DepotDoors.BuildKeypad(scene, officeDoor, OfficeCode);
+        DepotDoors.BuildSwingDoor(scene);
+
+        DepotWalker walker = DepotWalker.Build(scene, Start);
+        DepotHud hud = DepotHud.Build(scene);
+        WireWalking(walker, hud);
+        officeDoor.LockedClicked += hud.Hint.Add<ToastNotice>().With("Kapı kilitli: şifreyi yanındaki tuş takımına gir.").Show;
+        BuildPhotoMode(scene, walker, hud);
+        scene.Create("Back").Add<BackAndroid>().ParentLeveleName = BackToMenu.MenuScene;
+    }
+
+    private static void WireWalking(DepotWalker walker, DepotHud hud)
+    {
+        walker.Player.joystick = hud.Joystick;
+        hud.LookPad.RotatableH = walker.Body.Transform;
+        hud.LookPad.RotatableV = walker.Head.Transform;
+        hud.Jump.Clicked += walker.Jump.StartLetsJump;
+    }
+
+    /// <summary>The free camera, hidden until F parks the walker's view and hands the picture to it.</summary>
+    private static void BuildPhotoMode(Scene scene, DepotWalker walker, DepotHud hud)
+    {
+        Platform.Rendering.Camera free = MainCamera.Create(scene, fieldOfView: 60f, farClip: 400f);
+        free.Object.Name = FreeCameraName;
+        free.NearClip = 0.05f;
+        free.Object.Add<CameraOperate>();
+        free.Object.SetActive(false);
+
+        PhotoMode photo = scene.Create("PhotoMode").Add<PhotoMode>();
+        photo.playCamera = walker.Head;
+        photo.freeCamera = free.Object.Get<CameraOperate>();
+        photo.parked = [walker.Player, walker.Jump, walker.Aim, hud.LookPad];
+        photo.hidden = hud.WalkingControls;
+        photo.shown = [hud.PhotoHint];
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.MiniGames.TowerBall;
+using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The ball on the rotating tower: "Ball" bounces on the rings of four bases ("Base0" … "Base3", 8 units
+/// apart, so a base moved 32 down goes under the others); dragging turns the tower so the ball drops through
+/// the gaps, each a point on "TowerScoreLabel"; a red part ends the game with "TowerGameOverPanel".
+/// </summary>
+public sealed class TowerBallScene : SceneDefinition
+{
+    public const string SceneName = "TowerBall";
+    public const string BestKey = "TowerBallBest";
+    public const int BaseCount = 4;
+    public const float BaseSpacing = 8f;
+
+    /// <summary>How fast a drag turns the tower; the pointer axis gives a tenth of the pixels moved each frame.</summary>
+    public const float TurnSpeed = 110f;
+
+    public static readonly Vector3 BallStart = new(0f, 3f, -TowerRing.BallRadius);
+
+    public override string Name => SceneName;
+
+    public override SceneMenuEntry Menu { get; } = new(MenuGroups.MiniGames, "Kule Topu", MenuIcons.MiniGame);
+
+    public override void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        Daylight.Apply(scene, fogStart: 30f, fogEnd: 70f, new Vector3(0f, 20f, -10f), new Vector3(50f, 30f, 0f));
+        RenderSettings.For(scene).FogColor = TowerRing.Sky;
+
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas("Canvas");
+        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 50f));
+        Image badge = ui.Panel(canvas, "TowerScoreBadge", Placement.At(Anchor.Top, 0f, -12f, 170f, 84f), Palette.Panel);
+        Text score = ui.Label(badge, "TowerScoreLabel", "0", 60, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        Text hint = ui.Label(canvas, "TowerHint", "Kuleyi çevirmek için sağa sola sürükle; kırmızıya düşme!", 28, Placement.At(Anchor.Bottom, 0f, 40f, 900f, 44f), TextAnchor.MiddleCenter, Palette.Text);
+        scene.Host.Destroy(hint.Object, 5f);
+
+        LevelController level = scene.Create("LevelController").Add<LevelController>();
+        level.scoreText = score;
+        level.gameOverPanel = BuildGameOverPanel(ui, level);
+
+        for (int i = 0; i < BaseCount; i++)
+        {
+            TowerRing.BuildBase(scene, i, -i * BaseSpacing, TurnSpeed);
+        }
+
+        SceneObject ball = BuildBall(scene);
+        BuildCameraRig(scene, ball.Transform);
+    }
+
+    private static SceneObject BuildBall(Scene scene)
+    {
+        SceneObject ball = ModelBuilder.Group(scene, "Ball", BallStart);
+        ball.Tag = ScoreTrigger.PlayerTag;
+        Rigidbody body = ball.Add<Rigidbody>();
+        body.Mass = 1.2f;
+        body.Constraints = RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
+        ball.Add<SphereCollider>().Radius = 0.3f;
+        ball.Add<Ball>().ground = LayerMask.Of(TowerRing.GroundLayer);
+        ModelBuilder.Sphere(ball.Transform, "Look", Vector3.Zero, 0.6f, Palette.Coin).OwnMaterial().Emission = Color.FromHex("#40300A");
+        return ball;
+    }
+
+    /// <summary>The camera and the tower's pole ride one rig that follows the ball down.</summary>
+    private static void BuildCameraRig(Scene scene, Transform ball)
+    {
+        SceneObject rig = ModelBuilder.Group(scene, "CameraRig", new Vector3(0f, BallStart.Y, 0f));
+        rig.Add<FollowBallDown>().ball = ball;
+        Camera camera = MainCamera.Create(scene, fieldOfView: 55f, farClip: 120f);
+        camera.Clear = CameraClear.SolidColor;
+        camera.ClearColor = TowerRing.Sky;
+        camera.Transform.SetParent(rig.Transform, keepWorldPlacement: false);
+        camera.Transform.LocalPosition = new Vector3(0f, 6.5f, -12f);
+        camera.Transform.LookAt(rig.Transform.Position + new Vector3(0f, -0.5f, 0f));
+
+        SceneObject pole = ModelBuilder.Group(rig.Transform, "Pole", new Vector3(0f, -10f, 0f));
+        CylinderCollider solid = pole.Add<CylinderCollider>();
+        solid.Radius = TowerRing.PoleRadius;
+        solid.Height = 60f;
+        ModelBuilder.Cylinder(pole.Transform, "PoleLook", Vector3.Zero, TowerRing.PoleRadius * 2f, 60f, TowerRing.PoleColor);
+    }
+
+    private static SceneObject BuildGameOverPanel(UiBuilder ui, LevelController level)
+    {
+        Canvas canvas = ui.Canvas("GameOverCanvas", 10);
+        Image panel = ui.Panel(canvas, "TowerGameOverPanel", Placement.Fill, Palette.Backdrop.WithAlpha(0.6f));
+        Image card = ui.Panel(panel, "TowerGameOverCard", Placement.At(Anchor.Center, 0f, 0f, 520f, 340f), Palette.Backdrop);
+        ui.Label(card, "TowerGameOverTitle", "Oyun bitti", 40, Placement.At(Anchor.Top, 0f, -18f, 460f, 52f), TextAnchor.MiddleCenter, Palette.Danger);
+        Text points = ui.Label(card, "TowerFinalScoreLabel", "Skor: 0", 34, Placement.At(Anchor.Top, 0f, -86f, 460f, 46f), TextAnchor.MiddleCenter, Palette.Text);
+        Text best = ui.Label(card, "TowerBestScoreLabel", "En iyi: 0", 28, Placement.At(Anchor.Top, 0f, -138f, 460f, 40f), TextAnchor.MiddleCenter, Palette.Coin);
+        Text newBest = ui.Label(card, "TowerNewBestLabel", "Yeni rekor!", 24, Placement.At(Anchor.Top, 0f, -182f, 460f, 34f), TextAnchor.MiddleCenter, Palette.Success);
+
+        Button retry = ui.Button(card, "TowerRetryButton", "Tekrar", Placement.At(Anchor.Bottom, -120f, 26f, 210f, 56f), 26, Palette.Accent);
+        retry.Clicked += level.ReloadScene;
+        Button menu = ui.Button(card, "TowerMenuButton", "Ana Menü", Placement.At(Anchor.Bottom, 120f, 26f, 210f, 56f), 26, Palette.Button);
+        menu.Clicked += SceneLink.On(menu, BackToMenu.MenuScene).Load;
+
+        BestScore keeper = panel.Object.Add<BestScore>();
+        keeper.key = BestKey;
+        keeper.game = level;
+        keeper.scoreLabel = points;
+        keeper.bestLabel = best;
+        keeper.newBestSign = newBest.Object;
+        panel.Object.SetActive(false);
+        return panel.Object;
+    }
+}

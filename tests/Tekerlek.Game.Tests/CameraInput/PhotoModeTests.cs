@@ -1,0 +1,45 @@
+using System.Numerics;
+using Tekerlek.Game.Tests.MiniGames;
+using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Rendering;
+
+namespace Tekerlek.Game.Tests.CameraInput;
+
+public sealed class PhotoModeTests
+{
+    [Fact]
+    public void F_parks_the_walker_and_hands_the_view_to_the_free_camera_and_F_again_brings_it_back()
+    {
+        using HeadlessGame game = DepotRig.Start();
+        game.RunFor(1);
+        Vector3 parked = game.Walker().Position;
+        Vector3 eye = game.Head().Position;
+
+        game.Key(Key.F);
+        Assert.Equal("FreeCamera", Camera.Main(game.Host)!.Object.Name);
+        Assert.True(Vector3.Distance(game.Head().Position, game.Object("FreeCamera").Transform.Position) < 0.02f, "the free camera starts at the walker's eyes");
+        Assert.False(game.IsShown("Joystick"));
+        Assert.False(game.IsShown("Crosshair"));
+        Assert.True(game.IsShown("PhotoHint"));
+        Assert.True(game.IsShown("BackButton"));
+
+        // W flies the free camera while the right button turns it; the walker stays where it was parked.
+        game.Run(game.Driver.MouseButton(PointerButton.Right, true));
+        game.Key(Key.W, KeyAction.Down);
+        game.RunFor(1);
+        game.Key(Key.W, KeyAction.Up);
+        game.Run(game.Driver.MouseButton(PointerButton.Right, false));
+        Assert.True(game.Object("FreeCamera").Transform.Position.Z > eye.Z + 5f);
+        Assert.True(Vector3.Distance(parked, game.Walker().Position) < 0.05f);
+
+        game.Key(Key.F);
+        Assert.Equal("HeadCamera", Camera.Main(game.Host)!.Object.Name);
+        Assert.False(game.IsShown("FreeCamera"));
+        Assert.True(game.IsShown("Joystick"));
+        Assert.False(game.IsShown("PhotoHint"));
+        game.Key(Key.W, KeyAction.Down);
+        game.RunFor(1);
+        Assert.True(game.Walker().Position.Z > parked.Z + 1f);
+    }
+}

@@ -1,0 +1,26 @@
+using Tekerlek.Game.Scenes;
+using Tekerlek.Platform.Automation;
+
+namespace Tekerlek.Game.Tests.MiniGames;
+
+public sealed class WalkthroughScriptTests
+{
+    public static readonly string ScriptFile = Path.Combine(AppContext.BaseDirectory, "Scripts", "depot-walkthrough.play");
+
+    [Fact]
+    public void The_committed_walkthrough_reads_the_code_opens_the_office_and_walks_in_headless()
+    {
+        using HeadlessGame game = HeadlessGame.Start(DepotScene.SceneName, frameSeconds: 0.02f);
+        var output = new StringWriter();
+        var runner = new ScriptRunner(game.Host, PlayScript.Parse(File.ReadAllText(ScriptFile), "depot-walkthrough.play"), output, _ => "no screen");
+        for (int frame = 0; frame < 5000 && !runner.IsFinished; frame++)
+        {
+            game.RunFrames(1);
+        }
+
+        Assert.True(runner.IsFinished, "the script did not finish");
+        Assert.True(runner.ExitCode == 0, output.ToString());
+        Assert.False(game.Door().lockedByPassword);
+        Assert.True(game.Walker().Position.Z > 29f, $"the walker is at {game.Walker().Position}, not in the office");
+    }
+}
