@@ -84,7 +84,7 @@ public sealed class VillageScene : SceneDefinition
         OrbitingCamera orbit = rig.Add<OrbitingCamera>();
         orbit.Target = new Vector3(0f, 2f, 0f);
         orbit.Radius = 48f;
-        orbit.Height = 26f;
+        orbit.Height = 17f;
         orbit.DegreesPerSecond = 4f;
         rig.SetActive(false);
         return rig;
