@@ -45,8 +45,12 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
             // A sleeping body would miss a motor's slow pull and read out stale velocities; scenes are small.
             AllowDeactivation = false,
-            BroadPhaseFilter = new SolidsOnly(this),
         };
+
+        // Triggers only report overlaps, which are found by querying the tree: kept out of the engine's pairs, a
+        // moving trigger costs the broadphase no pair bookkeeping and the narrow phase nothing.
+        Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> engineFilter = world.DynamicTree.Filter;
+        world.DynamicTree.Filter = (a, b) => engineFilter(a, b) && !IsTriggerShape(a) && !IsTriggerShape(b);
         roster = new WorldRoster<Rigidbody, Collider3D>(Attach, Detach, SetMass);
         rayFilter = AcceptsRay;
         contacts = new ContactReports(owners);
@@ -589,11 +593,5 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
                 joint.Disconnect();
             }
         }
-    }
-
-    /// <summary>Keeps triggers out of the engine's contacts: they only report overlaps.</summary>
-    private sealed class SolidsOnly(PhysicsWorld owner) : IBroadPhaseFilter
-    {
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => !owner.IsTriggerShape(proxyA) && !owner.IsTriggerShape(proxyB);
     }
 }
