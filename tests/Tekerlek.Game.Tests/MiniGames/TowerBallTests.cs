@@ -12,7 +12,7 @@ namespace Tekerlek.Game.Tests.MiniGames;
 public sealed class TowerBallTests
 {
     private const int GroundPiece = 4;
-    private const int HazardPiece = 8; // the first base's red piece
+    private const int HazardPiece = 6; // a red piece of the second base
 
     [Fact]
     public void The_ball_springs_up_each_time_it_lands_on_a_platform()
@@ -121,21 +121,22 @@ public sealed class TowerBallTests
     {
         var store = new MemoryPreferences();
         store.SetInt(TowerBallScene.BestKey, 3);
-        using HeadlessGame game = Start(HazardPiece, store);
-        Assert.True(game.RunUntil(() => LevelController.instance!.gameOver, 120));
+        using HeadlessGame game = Start(TowerRing.GapPiece, store);
+        SetRing(game, 1, HazardPiece);
+        Assert.True(game.RunUntil(() => LevelController.instance!.gameOver, 240));
         game.RunFrames(1);
 
         Assert.True(game.IsShown("TowerGameOverPanel"));
-        Assert.Equal("Skor: 0", game.Text("TowerFinalScoreLabel"));
+        Assert.Equal("Skor: 1", game.Text("TowerFinalScoreLabel"));
         Assert.Equal("En iyi: 3", game.Text("TowerBestScoreLabel"));
-        float hazardY = game.Object("Base0/Ring/Hazard8").Transform.Position.Y;
+        float hazardY = game.Object("Base1/Ring/Hazard6").Transform.Position.Y;
         game.RunFor(1);
         Assert.Equal(hazardY + Error.HangAbove, Ball(game).Position.Y, 2);
         Assert.False(Ball(game).UseGravity);
 
-        Quaternion still = Bases(game)[0].Transform.Rotation;
+        Quaternion still = Bases(game)[1].Transform.Rotation;
         game.Drag("Ball", 300f, 0f, 10);
-        Assert.Equal(0f, Turn(still, Bases(game)[0].Transform.Rotation), 3);
+        Assert.Equal(0f, Turn(still, Bases(game)[1].Transform.Rotation), 3);
 
         // Touched again, the red part only puts the ball back above it.
         Ball(game).Position += new Vector3(0f, 1f, 0f);
@@ -152,7 +153,7 @@ public sealed class TowerBallTests
     public void A_game_without_its_label_and_panel_still_counts_and_ends()
     {
         using HeadlessGame game = Start(TowerRing.GapPiece);
-        SetRing(game, 1, HazardPiece - 2);
+        SetRing(game, 1, GroundPiece);
         LevelController level = LevelController.instance!;
         level.scoreText = null;
         level.gameOverPanel = null;

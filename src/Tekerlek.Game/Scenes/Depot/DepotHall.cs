@@ -40,6 +40,7 @@ internal static class DepotHall
     private const float Partition = 0.2f;
 
     private static readonly Color LampLight = Color.FromHex("#FFF4DE");
+    private static readonly Color FloorGrey = Color.FromHex("#676C73");
     private static readonly Color RackOrange = Color.FromHex("#E8731C");
     private static readonly Color RackBlue = Color.FromHex("#2F5D9E");
     private static readonly Color[] Goods = [Color.FromHex("#B8875A"), Color.FromHex("#C99C66"), Color.FromHex("#8E6B45"), Color.FromHex("#D8D0C0"), Color.FromHex("#5E7A9A")];
@@ -74,7 +75,7 @@ internal static class DepotHall
         DepotBlocks.Look(hall, "PlinthWest", new Vector3(West - Wall - 0.02f, 0f, South - Wall - 0.02f), new Vector3(-EntranceHalfWidth, 0.6f, South - Wall), plinth);
         DepotBlocks.Look(hall, "PlinthEast", new Vector3(EntranceHalfWidth, 0f, South - Wall - 0.02f), new Vector3(East + Wall + 0.02f, 0.6f, South - Wall), plinth);
         DepotBlocks.Solid(hall, "Roof", new Vector3(West - Wall - 0.3f, h, South - Wall - 0.3f), new Vector3(East + Wall + 0.3f, h + 0.35f, North + Wall + 0.3f), roof);
-        ModelBuilder.Plane(hall, "HallFloor", new Vector3(0f, 0.01f, (South + North) / 2f), East - West, North - South, Palette.Concrete);
+        ModelBuilder.Plane(hall, "HallFloor", new Vector3(0f, 0.01f, (South + North) / 2f), East - West, North - South, FloorGrey);
 
         // Windows high up along the long walls let the day in.
         var glass = new Material("HallWindow", Color.FromHex("#A9C8E0"));
@@ -89,7 +90,7 @@ internal static class DepotHall
     /// <summary>The partition between the hall and the back rooms, with its doorways, the rooms' side walls and their ceilings.</summary>
     private static void BuildPartitions(Transform hall)
     {
-        var board = new Material("Partition", Color.FromHex("#E6E1D6"));
+        var board = new Material("Partition", Color.FromHex("#B9B2A4"));
         var frame = new Material("DoorFrame", Color.FromHex("#4B5563"));
         float z0 = RoomsSouth - (Partition / 2f);
         float z1 = RoomsSouth + (Partition / 2f);
@@ -195,7 +196,7 @@ internal static class DepotHall
             foreach (float x in (float[])[-5f, 5f])
             {
                 n++;
-                DepotBlocks.Lamp(hall, "HallLamp" + Number(n), new Vector3(x, Height - 0.3f, z), new Vector3(1.4f, 0.1f, 0.3f), glow, LampLight, 13f, 0.9f);
+                DepotBlocks.Lamp(hall, "HallLamp" + Number(n), new Vector3(x, Height - 0.3f, z), new Vector3(1.4f, 0.1f, 0.3f), glow, LampLight, 11f, 0.45f);
             }
         }
     }

@@ -102,9 +102,12 @@ internal sealed class DepotHud
     /// <summary>A small plus in the middle of the screen, where the view aims; the pointer passes through it.</summary>
     private static SceneObject BuildCrosshair(UiBuilder ui, Canvas canvas)
     {
-        RectTransform cross = ui.Group(canvas, CrosshairName, Placement.At(Anchor.Center, 0f, 0f, 28f, 28f));
-        ui.Panel(cross, "Across", Placement.At(Anchor.Center, 0f, 0f, 28f, 4f), Palette.Text.WithAlpha(0.85f)).RaycastTarget = false;
-        ui.Panel(cross, "Down", Placement.At(Anchor.Center, 0f, 0f, 4f, 28f), Palette.Text.WithAlpha(0.85f)).RaycastTarget = false;
+        // Light strokes on dark ones, so it shows on a white wall as on the dark sky.
+        RectTransform cross = ui.Group(canvas, CrosshairName, Placement.At(Anchor.Center, 0f, 0f, 30f, 30f));
+        ui.Panel(cross, "AcrossShade", Placement.At(Anchor.Center, 0f, 0f, 30f, 7f), Palette.TextDark.WithAlpha(0.7f)).RaycastTarget = false;
+        ui.Panel(cross, "DownShade", Placement.At(Anchor.Center, 0f, 0f, 7f, 30f), Palette.TextDark.WithAlpha(0.7f)).RaycastTarget = false;
+        ui.Panel(cross, "Across", Placement.At(Anchor.Center, 0f, 0f, 26f, 3f), Palette.Text).RaycastTarget = false;
+        ui.Panel(cross, "Down", Placement.At(Anchor.Center, 0f, 0f, 3f, 26f), Palette.Text).RaycastTarget = false;
         return cross.Object;
     }
 

@@ -31,8 +31,11 @@ public static class TowerRing
     private static readonly Color[] PlatformColors = [Color.FromHex("#4CC9F0"), Color.FromHex("#7BD389"), Color.FromHex("#B388EB"), Color.FromHex("#FFB347")];
     private static readonly Material HazardMaterial = new("Hazard", Palette.Danger) { Emission = Color.FromHex("#3A0608") };
 
-    /// <summary>The hazard pieces of each base, counted round from the gap.</summary>
-    private static readonly int[][] Hazards = [[8], [6, 13], [10, 11], [5, 12, 16]];
+    /// <summary>
+    /// The hazard pieces of each base, counted round from the gap. The top base has none: the ball first lands
+    /// on it before the player has done anything, and a ring at random angles could put red right under it.
+    /// </summary>
+    private static readonly int[][] Hazards = [[], [6, 13], [10, 11], [5, 12, 16]];
 
     public static BaseControl BuildBase(Scene scene, int index, float y, float turnSpeed)
     {
