@@ -185,6 +185,18 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     internal void MassChanged(Rigidbody body) => roster.MassChanged(body);
 
+    /// <summary>
+    /// The engine drops the contacts of a body turned kinematic with what stands still, and says nothing of
+    /// their end; they are forgotten here too, so that the body's next touch of the same collider is reported.
+    /// </summary>
+    internal void ContactsDropped(Rigidbody body)
+    {
+        foreach (Collider3D collider in body.Colliders)
+        {
+            contacts.Forget(collider);
+        }
+    }
+
     /// <summary>Puts the engine body where its transform now is, at once: the move is not swept as a velocity.</summary>
     internal void Place(Rigidbody body)
     {

@@ -62,6 +62,10 @@ public sealed class Rigidbody : Behaviour
         {
             isKinematic = value;
             Native?.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            if (value)
+            {
+                World?.ContactsDropped(this);
+            }
         }
     }
 

@@ -85,28 +85,38 @@ public sealed class ArcheryTests
     }
 
     [Fact]
-    public void A_strike_scores_and_the_target_moves_when_the_arrow_has_faded()
+    public void Each_strike_scores_and_moves_the_target_once_the_arrow_has_faded_with_arrows_used_again_too()
     {
         using HeadlessGame game = HeadlessGame.Start(ArcheryScene.SceneName, seed: 5);
         game.RunFrames(2);
         game.Click("ArcheryStartButton");
         Transform target = game.Object(rotateArrow.TargetName).Transform;
-        Vector3 first = target.Position;
-        Hold(game, 0.3);
-        Release(game);
+        var arrowsUsed = new HashSet<SceneObject>();
+        for (int strike = 1; strike <= 6; strike++)
+        {
+            Vector3 before = target.Position;
+            Hold(game, 0.3);
+            Release(game);
 
-        // Put the shot arrow on a flat line to the target's centre.
-        SceneObject arrow = Bow(game).Arrow!;
-        arrow.Get<Rigidbody>()!.PlaceAt(first + new Vector3(-3f, 0f, 0f), Quaternion.Identity);
-        arrow.Get<Rigidbody>()!.Velocity = new Vector3(40f, 0f, 0f);
-        Assert.True(game.RunUntil(() => Bow(game).State == BowState.Stuck, 30));
-        Assert.Equal("Skor: 50", game.Text("ArcheryScoreLabel"));
-        Assert.Equal("+50", game.Text(rotateArrow.LabelName));
-        Assert.Equal(first, target.Position);
+            // Put the shot arrow on a flat line to the target's centre.
+            SceneObject arrow = Bow(game).Arrow!;
+            arrowsUsed.Add(arrow);
+            arrow.Get<Rigidbody>()!.PlaceAt(before + new Vector3(-3f, 0f, 0f), Quaternion.Identity);
+            arrow.Get<Rigidbody>()!.Velocity = new Vector3(40f, 0f, 0f);
+            Assert.True(game.RunUntil(() => Bow(game).State == BowState.Stuck, 30), "strike " + strike);
+            Assert.Equal("Skor: " + (50 * strike), game.Text("ArcheryScoreLabel"));
+            Assert.Equal("+50", game.Text(rotateArrow.LabelName));
+            Assert.Equal(before, target.Position);
 
-        Assert.True(game.RunUntil(() => Bow(game).State == BowState.Aiming, 200));
-        Assert.NotEqual(first, target.Position);
-        Assert.InRange(target.Position.X, BowController.NearestDistance, BowController.FarthestDistance);
+            Assert.True(game.RunUntil(() => Bow(game).State == BowState.Aiming, 200));
+            Vector3 moved = target.Position;
+            Assert.NotEqual(before, moved);
+            Assert.InRange(moved.X, BowController.NearestDistance, BowController.FarthestDistance);
+            game.RunFor(0.5);
+            Assert.Equal(moved, target.Position);
+        }
+
+        Assert.True(arrowsUsed.Count < 6, "the pool hands out its arrows again");
     }
 
     [Fact]

@@ -56,4 +56,27 @@ public sealed class CollisionTests
         Assert.True(scene.Object("Ball").Get<ReportLog>()!.Lines.Count >= 2, "a bouncing ball lands more than once");
         Assert.All(scene.Object("Ball").Get<ReportLog>()!.Lines, line => Assert.Equal("hit Ground", line));
     }
+
+    [Fact]
+    public void A_body_made_kinematic_while_touching_is_heard_again_when_it_next_lands()
+    {
+        // An arrow that sticks in a target is made kinematic there; the same arrow shot again must be heard.
+        using var scene = PhysicsScene.Start(s =>
+        {
+            PhysicsScene.Ground(s);
+            PhysicsScene.Crate(s, "Crate", new Vector3(0f, 2f, 0f)).Object.Add<ReportLog>();
+        });
+        scene.Run(1.5f);
+        Rigidbody crate = scene.Object("Crate").Get<Rigidbody>()!;
+        crate.IsKinematic = true;
+        scene.Run(0.1f);
+        crate.Transform.Position = new Vector3(50f, 50f, 0f);
+        scene.Run(0.1f);
+
+        crate.IsKinematic = false;
+        crate.PlaceAt(new Vector3(0f, 2f, 0f), Quaternion.Identity);
+        scene.Run(1.5f);
+
+        Assert.Equal(["hit Ground", "hit Ground"], crate.Object.Get<ReportLog>()!.Lines);
+    }
 }

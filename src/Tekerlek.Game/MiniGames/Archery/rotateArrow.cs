@@ -67,7 +67,12 @@ public sealed class rotateArrow : Behaviour, IPooled
         Rest();
     }
 
-    public void Parked() => Rest();
+    /// <summary>Back in the pool the arrow's life is over: a copy still counted as stuck would go on fading and asking for arrows.</summary>
+    public void Parked()
+    {
+        collisionOccurred = false;
+        Rest();
+    }
 
     protected override void Created() => Find();
 
@@ -137,7 +142,7 @@ public sealed class rotateArrow : Behaviour, IPooled
             SceneObject label = TemplatePools.Of(Host).For(Host, risingText, LabelPoolSize).Take(Vector3.Zero, Quaternion.Identity);
             label.Transform.Position = target.Transform.Position + new Vector3(-1f, 1f, 0f);
             label.Name = LabelName;
-            label.GetInChildren<TextMesh>()?.Text = PlusTexts.Of(points);
+            label.Get<TextMesh>()?.Text = PlusTexts.Of(points);
         }
 
         Bow()?.AddPoints(points);
