@@ -198,18 +198,33 @@ public sealed class JumperTests
     }
 
     [Fact]
-    public void A_steady_run_with_obstacles_coming_and_going_allocates_nothing()
+    public void A_steady_run_with_obstacles_coming_and_going_and_a_jump_each_half_second_allocates_nothing()
     {
         using HeadlessGame game = HeadlessGame.Start(JumperScene.SceneName);
         MoveOutOfTheWay(game);
-        game.RunFor(12);
+
+        // Long enough for the sound source's record of what it played to reach its full length.
+        Jumps(game, seconds: (AudioSource.RecordLength / 2) + 2);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFor(12);
+        Jumps(game, seconds: 12);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(JumperScene.SceneName, game.Host.Scenes.Active.Name);
+        Assert.False(Player(game).GetComponent<PlayerScript>()!.dead);
         Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Taps Space every half second, through the input state itself so that the test makes no garbage.</summary>
+    private static void Jumps(HeadlessGame game, int seconds)
+    {
+        for (int i = 0; i < seconds * 2; i++)
+        {
+            game.Host.Input.SetKey(Key.Space, true);
+            game.RunFrames(1);
+            game.Host.Input.SetKey(Key.Space, false);
+            game.RunFrames(29);
+        }
     }
 
     private const float GameClockStep = 0.02f;
@@ -224,11 +239,11 @@ public sealed class JumperTests
     private static List<ObjectMove> InPlay(HeadlessGame game) =>
         [.. game.Host.FindComponents<ObjectMove>().Where(o => o.Object.Get<PoolMember>()!.InUse)];
 
-    /// <summary>Puts the floating character where no obstacle passes, so a run goes on as long as a test needs.</summary>
+    /// <summary>Puts the character where no obstacle passes, past the end of the ground, so a run goes on as long as a test needs.</summary>
     private static void MoveOutOfTheWay(HeadlessGame game)
     {
         game.RunFrames(1);
-        Player(game).Position = new Vector2(20f, 0f);
+        Player(game).Position = new Vector2(30f, 0f);
         game.RunFrames(1);
     }
 
