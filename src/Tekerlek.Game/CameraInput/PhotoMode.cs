@@ -30,6 +30,9 @@ public sealed class PhotoMode : Behaviour
 
     public bool IsOn { get; private set; }
 
+    /// <summary>Raised after each switch, with whether photo mode is now on.</summary>
+    public event Action<bool>? Switched;
+
     /// <summary>Switches photo mode on or off.</summary>
     public void Toggle()
     {
@@ -63,6 +66,8 @@ public sealed class PhotoMode : Behaviour
         {
             hint.SetActive(IsOn);
         }
+
+        Switched?.Invoke(IsOn);
     }
 
     protected override void EveryFrame()

@@ -26,7 +26,11 @@ public static class CarModel
         Transform car = root.Transform;
 
         MeshRenderer body = ModelBuilder.Box(car, "Body", new Vector3(0f, shape.RideHeight + (shape.BodyHeight / 2f), 0f), new Vector3(shape.Width, shape.BodyHeight, shape.Length), look.Paint);
-        ModelBuilder.Box(car, "Sill", new Vector3(0f, shape.RideHeight + 0.06f, 0f), new Vector3(shape.Width + 0.02f, 0.12f, shape.Length * 0.94f), look.Trim);
+        if (!style.Simplified)
+        {
+            ModelBuilder.Box(car, "Sill", new Vector3(0f, shape.RideHeight + 0.06f, 0f), new Vector3(shape.Width + 0.02f, 0.12f, shape.Length * 0.94f), look.Trim);
+        }
+
         BuildCabin(car, shape, style.Kind, look);
         BuildFront(car, shape, look);
         BuildRear(car, shape, style, look);
@@ -87,7 +91,11 @@ public static class CarModel
         float lampY = shape.RideHeight + (shape.BodyHeight * 0.66f);
         ModelBuilder.Box(car, "Grille", new Vector3(0f, shape.RideHeight + (shape.BodyHeight * 0.45f), face + 0.02f), new Vector3(shape.Width * 0.42f, shape.BodyHeight * 0.32f, 0.04f), look.Trim);
         ModelBuilder.Box(car, "BumperFront", new Vector3(0f, shape.RideHeight + 0.1f, face + 0.04f), new Vector3(shape.Width * 1.01f, 0.18f, 0.14f), look.Trim);
-        ModelBuilder.Box(car, "PlateFront", new Vector3(0f, shape.RideHeight + 0.1f, face + 0.12f), new Vector3(0.5f, 0.12f, 0.02f), look.Plate);
+        if (!look.Simplified)
+        {
+            ModelBuilder.Box(car, "PlateFront", new Vector3(0f, shape.RideHeight + 0.1f, face + 0.12f), new Vector3(0.5f, 0.12f, 0.02f), look.Plate);
+        }
+
         for (int side = -1; side <= 1; side += 2)
         {
             string suffix = side < 0 ? "L" : "R";
@@ -95,11 +103,8 @@ public static class CarModel
         }
     }
 
-    private static void BuildRear(Transform car, CarShape shape, CarStyle style, Look look)
+    private static void BuildRearPlate(Transform car, CarShape shape, CarStyle style, Look look, float face)
     {
-        float face = -shape.Length / 2f;
-        float lampY = shape.RideHeight + (shape.BodyHeight * 0.68f);
-        ModelBuilder.Box(car, "BumperRear", new Vector3(0f, shape.RideHeight + 0.1f, face - 0.04f), new Vector3(shape.Width * 1.01f, 0.18f, 0.14f), look.Trim);
         MeshRenderer plate = ModelBuilder.Box(car, "PlateRear", new Vector3(0f, shape.RideHeight + (shape.BodyHeight * 0.42f), face - 0.02f), new Vector3(0.52f, 0.12f, 0.02f), look.Plate);
         if (style.Plate.Length > 0)
         {
@@ -109,6 +114,17 @@ public static class CarModel
             label.Text = style.Plate;
             label.Color = Palette.TextDark;
             label.CharacterSize = 0.09f;
+        }
+    }
+
+    private static void BuildRear(Transform car, CarShape shape, CarStyle style, Look look)
+    {
+        float face = -shape.Length / 2f;
+        float lampY = shape.RideHeight + (shape.BodyHeight * 0.68f);
+        ModelBuilder.Box(car, "BumperRear", new Vector3(0f, shape.RideHeight + 0.1f, face - 0.04f), new Vector3(shape.Width * 1.01f, 0.18f, 0.14f), look.Trim);
+        if (!style.Simplified)
+        {
+            BuildRearPlate(car, shape, style, look, face);
         }
 
         for (int side = -1; side <= 1; side += 2)
@@ -201,9 +217,13 @@ public static class CarModel
             ModelBuilder.Cylinder(wheel, "Rim", new Vector3(side * 0.01f, 0f, 0f), diameter * 0.62f, CarShape.WheelWidth + 0.01f, look.Rims, upright);
 
             // A cross on the outer face shows the wheel turning.
-            float face = side * ((CarShape.WheelWidth / 2f) + 0.012f);
-            ModelBuilder.Box(wheel, "SpokeA", new Vector3(face, 0f, 0f), new Vector3(0.02f, diameter * 0.56f, 0.08f), look.Trim);
-            ModelBuilder.Box(wheel, "SpokeB", new Vector3(face, 0f, 0f), new Vector3(0.02f, 0.08f, diameter * 0.56f), look.Trim);
+            if (!look.Simplified)
+            {
+                float face = side * ((CarShape.WheelWidth / 2f) + 0.012f);
+                ModelBuilder.Box(wheel, "SpokeA", new Vector3(face, 0f, 0f), new Vector3(0.02f, diameter * 0.56f, 0.08f), look.Trim);
+                ModelBuilder.Box(wheel, "SpokeB", new Vector3(face, 0f, 0f), new Vector3(0.02f, 0.08f, diameter * 0.56f), look.Trim);
+            }
+
             wheels[i] = wheel;
         }
 
@@ -214,6 +234,9 @@ public static class CarModel
     private sealed class Look(CarStyle style)
     {
         private Material? roof;
+
+        /// <summary>Drawn without the small parts, as a car seen in passing.</summary>
+        public bool Simplified => style.Simplified;
 
         public Material Paint { get; } = new("Paint", style.Paint);
 

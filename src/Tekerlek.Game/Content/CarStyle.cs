@@ -22,4 +22,10 @@ public sealed record CarStyle(CarBodyKind Kind, Color Paint)
 
     /// <summary>The text on the number plates; empty for a blank plate.</summary>
     public string Plate { get; init; } = string.Empty;
+
+    /// <summary>
+    /// Without the small parts (sills, number plates, the crosses on the wheels), as the cars of the town's
+    /// traffic are seen in passing: fewer parts to place and draw for each of many cars.
+    /// </summary>
+    public bool Simplified { get; init; }
 }

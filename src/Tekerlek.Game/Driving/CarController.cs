@@ -113,6 +113,12 @@ public sealed class CarController : Behaviour
     /// </summary>
     public void Settle() => settling = true;
 
+    /// <summary>Whether the driver has let go of the controls: no throttle, steering or handbrake is read.</summary>
+    public bool IsParked { get; private set; }
+
+    /// <summary>Lets go of the controls (the springs and tyres keep working) or takes them again.</summary>
+    public void SetParked(bool parked) => IsParked = parked;
+
     protected override void BeforeFirstFrame() => body = GetComponent<Rigidbody>();
 
     protected override void EveryPhysicsStep()
@@ -160,6 +166,14 @@ public sealed class CarController : Behaviour
 
     private void ReadInput(float dt)
     {
+        if (IsParked)
+        {
+            Throttle = 0f;
+            steering = Numbers.MoveTowards(steering, 0f, SteerRate * dt);
+            HandbrakeOn = false;
+            return;
+        }
+
         float throttle = Input.GetAxis("Vertical") + (Controls?.Throttle ?? 0f);
         float steer = Input.GetAxis("Horizontal") + (Controls?.Steering ?? 0f);
         Throttle = System.Math.Clamp(throttle, -1f, 1f);

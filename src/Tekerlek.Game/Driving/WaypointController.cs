@@ -22,8 +22,11 @@ public sealed class WaypointController : Behaviour
     public float movementSpeed = 1.5f;
     public float rotationSpeed = 3f;
 
+    private DebugLines? lines;
+
     protected override void BeforeFirstFrame()
     {
+        lines = RenderWorld.Of(Host).DebugLines;
         lastWaypointIndex = waypoints.Count - 1;
 
         // With no waypoints the car has no target and stays where it is.
@@ -40,7 +43,8 @@ public sealed class WaypointController : Behaviour
         float step = movementSpeed * Time.DeltaTime;
         float turn = rotationSpeed * Time.DeltaTime;
         Vector3 position = Transform.Position;
-        Vector3 direction = targetWaypoint.Position - position;
+        Vector3 target = targetWaypoint.Position;
+        Vector3 direction = target - position;
 
         // A car standing exactly on its target has no direction to turn to; it keeps its heading.
         Quaternion rotation = Transform.Rotation;
@@ -49,17 +53,17 @@ public sealed class WaypointController : Behaviour
             rotation = Rotations.Slerp(rotation, Rotations.LookRotation(direction), turn);
         }
 
-        DebugLines lines = RenderWorld.Of(Host).DebugLines;
-        lines.Ray(position, Vector3.Transform(Vector3.UnitZ, rotation) * ForwardLineLength, Color.Green);
+        lines!.Ray(position, Vector3.Transform(Vector3.UnitZ, rotation) * ForwardLineLength, Color.Green);
         lines.Ray(position, direction, Color.Red);
 
         if (direction.Length() <= minDistance)
         {
             targetWaypointIndex++;
             UpdateTargetWaypoint();
+            target = targetWaypoint.Position;
         }
 
-        Transform.SetPositionAndRotation(Numbers.MoveTowards(position, targetWaypoint.Position, step), rotation);
+        Transform.SetPositionAndRotation(Numbers.MoveTowards(position, target, step), rotation);
     }
 
     private void UpdateTargetWaypoint()

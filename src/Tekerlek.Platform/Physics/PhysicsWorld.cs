@@ -21,6 +21,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     /// <summary>A body whose transform is set further than this from where it was within one step is put there at once.</summary>
     public const float TeleportDistance = 1f;
 
+    /// <summary>A kinematic body's turn in one step above this (radians) is set at once instead of carried out over the step.</summary>
+    private const float MaxTurnPerStep = 0.5f;
+
     private readonly World world;
     private readonly WorldRoster<Rigidbody, Collider3D> roster;
     private readonly List<HingeJoint> joints = [];
@@ -42,8 +45,12 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
             // A sleeping body would miss a motor's slow pull and read out stale velocities; scenes are small.
             AllowDeactivation = false,
-            BroadPhaseFilter = new SolidsOnly(this),
         };
+
+        // Triggers only report overlaps, which are found by querying the tree: kept out of the engine's pairs, a
+        // moving trigger costs the broadphase no pair bookkeeping and the narrow phase nothing.
+        Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> engineFilter = world.DynamicTree.Filter;
+        world.DynamicTree.Filter = (a, b) => engineFilter(a, b) && !IsTriggerShape(a) && !IsTriggerShape(b);
         roster = new WorldRoster<Rigidbody, Collider3D>(Attach, Detach, SetMass);
         rayFilter = AcceptsRay;
         contacts = new ContactReports(owners);
@@ -378,7 +385,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             // Any turn counts, however small: a body eased toward a heading a little each frame would otherwise
             // be put back where it was and stall short of it.
             Quaternion rotation = body.Transform.Rotation;
-            if (rotation != native.Orientation.ToNumerics())
+            Quaternion current = native.Orientation.ToNumerics();
+            if (rotation != current && !(body.IsKinematic && TurnOverTheStep(body, rotation, current, step)))
             {
                 native.Orientation = rotation.ToJitter();
             }
@@ -424,10 +432,46 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     /// Takes the step's move back out of the velocity, as far as the body made it: a move that something
     /// blocked leaves the body resting against it instead of springing back.
     /// </summary>
+    /// <summary>
+    /// Turns a kinematic body toward its transform's rotation by an angular velocity over the step, as a move is
+    /// carried out by a velocity: the step moves its shapes once, where setting the orientation would move them
+    /// at once and again in the step. False for a turn too large for one step, which is set at once.
+    /// </summary>
+    private static bool TurnOverTheStep(Rigidbody body, Quaternion rotation, Quaternion current, float step)
+    {
+        Quaternion turn = Quaternion.Normalize(rotation * Quaternion.Inverse(current));
+        if (turn.W < 0f)
+        {
+            turn = Quaternion.Negate(turn);
+        }
+
+        var axis = new Vector3(turn.X, turn.Y, turn.Z);
+        float sinHalf = axis.Length();
+        float angle = 2f * MathF.Atan2(sinHalf, turn.W);
+        if (angle > MaxTurnPerStep)
+        {
+            return false;
+        }
+
+        if (sinHalf > 0f)
+        {
+            body.TurnShift = axis / sinHalf * (angle / step);
+            body.Native!.AngularVelocity += body.TurnShift.ToJitter();
+        }
+
+        return true;
+    }
+
     private void TakeBackTransformShifts()
     {
         foreach (Rigidbody body in roster.Bodies)
         {
+            if (body.TurnShift != Vector3.Zero)
+            {
+                body.Native!.AngularVelocity -= body.TurnShift.ToJitter();
+                body.TurnShift = Vector3.Zero;
+            }
+
             Vector3 shift = body.TransformShift;
             if (shift == Vector3.Zero)
             {
@@ -561,11 +605,5 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
                 joint.Disconnect();
             }
         }
-    }
-
-    /// <summary>Keeps triggers out of the engine's contacts: they only report overlaps.</summary>
-    private sealed class SolidsOnly(PhysicsWorld owner) : IBroadPhaseFilter
-    {
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => !owner.IsTriggerShape(proxyA) && !owner.IsTriggerShape(proxyB);
     }
 }

@@ -164,6 +164,9 @@ public sealed class Rigidbody : Behaviour
     /// <summary>The velocity added for one step to carry out a move of the transform.</summary>
     internal Vector3 TransformShift { get; set; }
 
+    /// <summary>The angular velocity added for one step to carry out a small turn of a kinematic body's transform.</summary>
+    internal Vector3 TurnShift { get; set; }
+
     /// <summary>A kinematic body whose transform placed it this step: the step takes it exactly there, so nothing is written back.</summary>
     internal bool FollowedTransform { get; set; }
 

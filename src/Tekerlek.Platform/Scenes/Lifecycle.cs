@@ -20,7 +20,7 @@ public sealed class Lifecycle
     internal Lifecycle(Log log) => this.log = log;
 
     /// <summary>Scratch room for the listeners of one physics report; a report raised inside another stacks on top.</summary>
-    internal List<Behaviour> ReportListeners { get; } = [];
+    internal List<Behaviour> ReportListeners { get; } = new(16);
 
     /// <summary>How many behaviours have an every-frame step in the lists (live or not).</summary>
     public int EveryFrameCount => everyFrame.Count;

@@ -106,6 +106,17 @@ public sealed class OnFootControlsTests : IDisposable
     }
 
     [Fact]
+    public void With_only_the_stick_s_finger_down_the_look_pad_turns_nothing_even_while_active()
+    {
+        Touch(1, TouchPhase.Began, StickCentre);
+        game.LookPad().ActivateTouchpad();
+        Touch(1, TouchPhase.Moved, StickCentre + new Vector2(80f, 60f));
+
+        Assert.Equal(0f, Yaw(), 0.01f);
+        Assert.Equal(0f, game.Head().LocalEulerAngles.X, 0.01f);
+    }
+
+    [Fact]
     public void A_fast_drag_turns_the_body_by_all_of_it_but_tips_the_head_at_most_three_degrees_a_frame()
     {
         Touch(1, TouchPhase.Began, LookCentre);

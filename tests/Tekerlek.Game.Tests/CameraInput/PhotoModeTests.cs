@@ -3,6 +3,7 @@ using Tekerlek.Game.Tests.MiniGames;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Tests.CameraInput;
 
@@ -41,5 +42,36 @@ public sealed class PhotoModeTests
         game.Key(Key.W, KeyAction.Down);
         game.RunFor(1);
         Assert.True(game.Walker().Position.Z > parked.Z + 1f);
+    }
+
+    [Fact]
+    public void In_the_town_F_parks_the_car_and_its_cameras_under_the_free_camera_and_F_again_drives_on()
+    {
+        using HeadlessGame game = HeadlessGame.Start("City");
+        game.RunFor(1);
+        Transform car = game.Object("PlayerCar").Transform;
+        Vector3 parked = car.Position;
+
+        game.Key(Key.F);
+        Assert.Equal("FreeCamera", Camera.Main(game.Host)!.Object.Name);
+        Assert.False(game.IsShown("GasPedal"));
+        Assert.False(game.IsShown("CompassStrip"));
+        Assert.True(game.IsShown("PhotoHint"));
+
+        // W flies the free camera while the right button turns it; the car does not drive off.
+        game.Run(game.Driver.MouseButton(PointerButton.Right, true));
+        game.Key(Key.W, KeyAction.Down);
+        game.RunFor(1);
+        game.Key(Key.W, KeyAction.Up);
+        game.Run(game.Driver.MouseButton(PointerButton.Right, false));
+        Assert.True(Vector3.Distance(parked, car.Position) < 0.3f, $"the car moved from {parked} to {car.Position}");
+
+        game.Key(Key.F);
+        Assert.Equal("MainCamera", Camera.Main(game.Host)!.Object.Name);
+        Assert.True(game.IsShown("GasPedal"));
+        Assert.False(game.IsShown("PhotoHint"));
+        game.Key(Key.W, KeyAction.Down);
+        game.RunFor(1);
+        Assert.True(Vector3.Distance(parked, car.Position) > 1f, "the car drives on");
     }
 }

@@ -15,6 +15,19 @@ public sealed class CarModelTests : IDisposable
 
     public static TheoryData<CarBodyKind> Kinds => [.. Enum.GetValues<CarBodyKind>()];
 
+    [Fact]
+    public void A_simplified_car_leaves_out_only_the_small_parts()
+    {
+        CarParts full = CarModel.Build(host.CreateObject("Full").Transform, new CarStyle(CarBodyKind.Sedan, Color.Red));
+        CarParts simple = CarModel.Build(host.CreateObject("Simple").Transform, new CarStyle(CarBodyKind.Sedan, Color.Red) { Simplified = true });
+
+        string[] Parts(CarParts car) => [.. car.Root.GetAllInChildren<MeshRenderer>().Select(r => r.Object.Name)];
+        string[] left = [.. Parts(full).Except(Parts(simple))];
+        Assert.Equal(["PlateFront", "PlateRear", "Sill", "SpokeA", "SpokeB"], left.Order());
+        Assert.Equal(full.Size, simple.Size);
+        Assert.Equal(4, simple.Wheels.Count);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void Every_kind_stands_on_four_named_wheels_at_its_corners(CarBodyKind kind)

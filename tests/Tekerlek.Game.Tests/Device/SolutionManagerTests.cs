@@ -90,7 +90,7 @@ public sealed class SolutionManagerTests : IDisposable
         Assert.NotSame(first, second);
         Assert.True(game.IsShown("PhotoPreview"));
 
-        game.Click("Canvas/PhotoPage/SaveButton");
+        game.Click("PhotoCanvas/PhotoPage/SaveButton");
 
         string saved = Assert.Single(Directory.GetFiles(pictures.Path, "*", SearchOption.AllDirectories));
         byte[] png = File.ReadAllBytes(saved);

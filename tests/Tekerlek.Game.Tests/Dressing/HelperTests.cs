@@ -72,20 +72,28 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void The_rain_buttons_switch_the_lens_rain()
+    public void The_rain_buttons_switch_the_lens_rain_and_the_shower_around_the_camera()
     {
         using HeadlessGame game = HeadlessGame.Start("Village");
         game.RunFrames(1);
         RainDrops rain = game.Object("MainCamera").Get<RainDrops>()!;
         Assert.False(rain.IsEnabled);
+        Assert.False(game.IsShown("RainShower"));
 
         game.Click("RainOnButton");
         Assert.True(rain.IsEnabled);
         RenderList<ScreenEffect> drawn = RenderWorld.Of(game.Host).ScreenEffects;
         Assert.Equal(1, drawn.Count);
         Assert.Same(rain, drawn[0]);
+        Transform streak = game.Object("RainShower").Transform.GetChild(0);
+        float before = streak.Position.Y;
+        game.RunFrames(2);
+        Assert.True(game.IsShown("RainShower"));
+        Assert.NotEqual(before, streak.Position.Y);
+
         game.Click("RainOffButton");
         Assert.False(rain.IsEnabled);
+        Assert.False(game.IsShown("RainShower"));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Tekerlek.Game.Tests.MiniGames;
 
 public sealed class WalkthroughScriptTests
 {
-    public static readonly string ScriptFile = Path.Combine(AppContext.BaseDirectory, "Scripts", "depot-walkthrough.play");
+    public static readonly string ScriptFile = Path.Combine(AppContext.BaseDirectory, "MiniGames", "Scripts", "depot-walkthrough.play");
 
     [Fact]
     public void The_committed_walkthrough_reads_the_code_opens_the_office_and_walks_in_headless()

@@ -24,6 +24,22 @@ public sealed class MainMenuSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_title_screen_letterboxes_its_view_runs_after_a_paused_scene_and_quits_on_the_back_key()
+    {
+        using HeadlessGame paused = HeadlessGame.Start(BuildList.StartScene);
+        paused.Host.Clock.TimeScale = 0f;
+        paused.RunFrames(2);
+
+        Assert.Equal(1.6f, Camera.Main(paused.Host)!.Aspect);
+        Assert.Equal(1f, paused.Host.Clock.TimeScale);
+        Assert.Equal(ScreenSettings.NeverSleep, paused.Host.Screen.SleepTimeout);
+        Assert.False(paused.Host.QuitRequested);
+
+        paused.Key(Key.Escape);
+        Assert.True(paused.Host.QuitRequested);
+    }
+
+    [Fact]
     public void The_places_a_player_goes_are_tiles_in_groups_and_test_scenes_are_not_among_them()
     {
         Assert.Equal("Kariyer", game.Text("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Label"));

@@ -12,8 +12,8 @@ namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
 /// Draws the 3D world for every enabled camera from the lowest depth up: its viewport is cleared (black
-/// letterbox bars around a fixed aspect), then solid meshes (the merged static scenery, then each moving
-/// renderer) in the sun's light, the nearest point lights, ambient light and fog; then see-through meshes
+/// letterbox bars around a fixed aspect), then solid meshes (each moving renderer in view, then the merged
+/// static scenery) in the sun's light, the nearest point lights, ambient light and fog; then see-through meshes
 /// from the farthest to the nearest, without hiding what lies behind them; then sprites, 3D text and, in the
 /// development view, debug lines; last, the screen effects on the camera's object. Cameras with a target
 /// texture draw into it first.

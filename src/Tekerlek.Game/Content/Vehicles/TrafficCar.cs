@@ -30,8 +30,10 @@ public static class TrafficCar
         float width = size.X - 0.5f;
 
         car.Add<Rigidbody>().IsKinematic = true;
-        // The body starts a hand above the road, so it is never in contact with the ground it does not need.
-        const float Clearance = 0.2f;
+
+        // The body starts clear of the road and the kerbs (its box in the engine reaches a little further than
+        // the box itself), so it never pairs with the ground or a pavement it cannot touch.
+        const float Clearance = 0.35f;
         BoxCollider body = car.Add<BoxCollider>();
         body.Center = new Vector3(0f, (size.Y + Clearance) / 2f, 0f);
         body.Size = new Vector3(width, size.Y - Clearance, length);

@@ -12,18 +12,21 @@ namespace Tekerlek.Game.Scenes;
 /// </summary>
 internal static class CareerPhotoPage
 {
+    public const string CanvasName = "PhotoCanvas";
+
+    /// <summary>Builds the page on a canvas of its own over the yard's, and the button that opens it on <paramref name="canvas"/>.</summary>
     public static void Build(UiBuilder ui, Canvas canvas, Scene scene)
     {
         // The device's reports are addressed to this object by name.
         SolutionManager services = scene.Create(DesktopActivityControl.DefaultReceiver).Add<SolutionManager>();
 
-        Image page = ui.Panel(canvas, "PhotoPage", Placement.At(Anchor.Center, 0f, 0f, 700f, 520f), Palette.Panel);
+        Image page = ui.Panel(ui.Canvas(CanvasName, sortOrder: 10), "PhotoPage", Placement.At(Anchor.Center, 0f, 0f, 700f, 520f), Palette.Backdrop);
         ShowHide pageSwitch = ShowHide.Of(page);
         Button open = ui.Button(canvas, "PhotoButton", "Fotoğraf", Placement.At(Anchor.BottomLeft, 20f, 20f, 170f, 48f), 24, Palette.Button);
         open.Clicked += pageSwitch.Show;
 
         ui.Label(page, "PhotoTitle", "Fotoğraf ve konum", 28, Placement.At(Anchor.Top, 0f, -14f, 600f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
-        Button close = ui.Button(page, "PhotoCloseButton", "✕", Placement.At(Anchor.TopRight, -12f, -12f, 44f, 44f), 24, Palette.Button);
+        Button close = ui.Button(page, "PhotoCloseButton", "X", Placement.At(Anchor.TopRight, -12f, -12f, 44f, 44f), 24, Palette.Button);
         close.Clicked += pageSwitch.Hide;
 
         ui.Panel(page, "PreviewFrame", Placement.At(Anchor.Top, 0f, -64f, 496f, 280f), Palette.Backdrop).RaycastTarget = false;

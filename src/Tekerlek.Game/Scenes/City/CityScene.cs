@@ -75,8 +75,18 @@ public sealed class CityScene : SteppedSceneDefinition
         exam.Welcome.onlyShowWithTag = true;
         exam.Welcome.objectTag = PlayerCar.PlayerTag;
         exam.Welcome.setActiveObj = welcome;
+        BuildPhotoMode(scene, ui, car, cameras, hud);
         MarkStatic(town);
         yield return ++done / (float)steps;
+    }
+
+    /// <summary>F lets go of the car, parks the driving cameras, hides the controls and hands the picture to a free camera.</summary>
+    private static void BuildPhotoMode(Scene scene, UiBuilder ui, CarController car, DrivingCameraSet cameras, Canvas hud)
+    {
+        PhotoMode photo = PhotoModeRig.Build(scene, ui, cameras.Main, backTo: "sürüşe", farClip: 600f);
+        photo.parked = [cameras.Rig, cameras.Switcher, cameras.FpsToTps, cameras.CamSwitch, cameras.Rotator];
+        photo.hidden = [hud.Object];
+        photo.Switched += car.SetParked;
     }
 
     /// <summary>The town stands still and is drawn merged; what a player changes (a bay's paint, the pressed garage sign) draws on its own.</summary>

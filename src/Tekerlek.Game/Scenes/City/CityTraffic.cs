@@ -52,7 +52,7 @@ internal static class CityTraffic
         for (int car = 0; car < count; car++)
         {
             int n = (index * count) + car;
-            var style = new CarStyle(kinds[(n + index) % kinds.Length], Paints[n % Paints.Length]);
+            var style = new CarStyle(kinds[(n + index) % kinds.Length], Paints[n % Paints.Length]) { Simplified = true };
             Transform[] order = [.. points[places[car].next..], .. points[..places[car].next]];
             TrafficCar.Build(group.Transform, "TrafficCar" + Number(n + 1), style, places[car].position, places[car].heading, order, speed);
         }

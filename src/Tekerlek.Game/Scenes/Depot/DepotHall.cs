@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -8,7 +9,7 @@ namespace Tekerlek.Game.Scenes;
 
 /// <summary>
 /// The warehouse hall north of the yard: concrete walls with a wide open loading door, a flat roof, racks of
-/// goods down both sides, pallet stacks, floor marks, lamps under the roof, the company's sign, and at the
+/// goods down both sides and down the middle aisle, floor marks, lamps under the roof, the company's sign, and at the
 /// back the office and the archive room behind partition walls with a doorway each. The pinboard with the
 /// office code hangs on the west wall.
 /// </summary>
@@ -40,6 +41,7 @@ internal static class DepotHall
     private const float Partition = 0.2f;
 
     private static readonly Color LampLight = Color.FromHex("#FFF4DE");
+    private static readonly Color FloorGrey = Color.FromHex("#676C73");
     private static readonly Color RackOrange = Color.FromHex("#E8731C");
     private static readonly Color RackBlue = Color.FromHex("#2F5D9E");
     private static readonly Color[] Goods = [Color.FromHex("#B8875A"), Color.FromHex("#C99C66"), Color.FromHex("#8E6B45"), Color.FromHex("#D8D0C0"), Color.FromHex("#5E7A9A")];
@@ -74,7 +76,7 @@ internal static class DepotHall
         DepotBlocks.Look(hall, "PlinthWest", new Vector3(West - Wall - 0.02f, 0f, South - Wall - 0.02f), new Vector3(-EntranceHalfWidth, 0.6f, South - Wall), plinth);
         DepotBlocks.Look(hall, "PlinthEast", new Vector3(EntranceHalfWidth, 0f, South - Wall - 0.02f), new Vector3(East + Wall + 0.02f, 0.6f, South - Wall), plinth);
         DepotBlocks.Solid(hall, "Roof", new Vector3(West - Wall - 0.3f, h, South - Wall - 0.3f), new Vector3(East + Wall + 0.3f, h + 0.35f, North + Wall + 0.3f), roof);
-        ModelBuilder.Plane(hall, "HallFloor", new Vector3(0f, 0.01f, (South + North) / 2f), East - West, North - South, Palette.Concrete);
+        ModelBuilder.Plane(hall, "HallFloor", new Vector3(0f, 0.01f, (South + North) / 2f), East - West, North - South, FloorGrey);
 
         // Windows high up along the long walls let the day in.
         var glass = new Material("HallWindow", Color.FromHex("#A9C8E0"));
@@ -89,7 +91,7 @@ internal static class DepotHall
     /// <summary>The partition between the hall and the back rooms, with its doorways, the rooms' side walls and their ceilings.</summary>
     private static void BuildPartitions(Transform hall)
     {
-        var board = new Material("Partition", Color.FromHex("#E6E1D6"));
+        var board = new Material("Partition", Color.FromHex("#B9B2A4"));
         var frame = new Material("DoorFrame", Color.FromHex("#4B5563"));
         float z0 = RoomsSouth - (Partition / 2f);
         float z1 = RoomsSouth + (Partition / 2f);
@@ -126,23 +128,26 @@ internal static class DepotHall
     /// <summary>Pallet racks along both long walls and one row down each side of the middle aisle.</summary>
     private static void BuildRacks(Transform hall)
     {
-        Rack(hall, "RackWest1", new Vector3(West + 0.6f, 0f, 15f), 12f, 90f);
-        Rack(hall, "RackWest2", new Vector3(West + 0.6f, 0f, 23.5f), 5f, 90f);
-        Rack(hall, "RackEast1", new Vector3(East - 0.6f, 0f, 17f), 14f, -90f);
-        Rack(hall, "RackMiddleWest", new Vector3(-6.5f, 0f, 18f), 12f, 90f);
-        Rack(hall, "RackMiddleEast", new Vector3(6.5f, 0f, 18f), 12f, -90f);
+        var look = new RackLook(
+            new Material("RackUpright", RackOrange),
+            new Material("RackBeam", RackBlue),
+            new Material("RackDeck", Color.FromHex("#9AA1A9")),
+            [.. Goods.Select((colour, i) => new Material("Goods" + Number(i), colour))]);
+        Rack(hall, "RackWest1", new Vector3(West + 0.6f, 0f, 15f), 12f, 90f, look);
+        Rack(hall, "RackWest2", new Vector3(West + 0.6f, 0f, 23.5f), 5f, 90f, look);
+        Rack(hall, "RackEast1", new Vector3(East - 0.6f, 0f, 17f), 14f, -90f, look);
+        Rack(hall, "RackMiddleWest", new Vector3(-6.5f, 0f, 18f), 12f, 90f, look);
+        Rack(hall, "RackMiddleEast", new Vector3(6.5f, 0f, 18f), 12f, -90f, look);
     }
 
     /// <summary>A rack of three shelves, <paramref name="length"/> long along its own x, turned to stand along the hall; goods on its shelves.</summary>
-    private static void Rack(Transform hall, string name, Vector3 at, float length, float heading)
+    private static void Rack(Transform hall, string name, Vector3 at, float length, float heading, RackLook look)
     {
         const float Depth = 1.1f;
         const float Tall = 4.2f;
-        var upright = new Material(name + "Upright", RackOrange);
-        var beam = new Material(name + "Beam", RackBlue);
-        var deck = new Material(name + "Deck", Color.FromHex("#9AA1A9"));
+        (Material upright, Material beam, Material deck, Material[] goods) = look;
         SceneObject rack = ModelBuilder.Group(hall, name, at, new Vector3(0f, heading, 0f));
-        Platform.Physics.BoxCollider solid = rack.Add<Platform.Physics.BoxCollider>();
+        BoxCollider solid = rack.Add<BoxCollider>();
         solid.Center = new Vector3(0f, Tall / 2f, 0f);
         solid.Size = new Vector3(length, Tall, Depth);
 
@@ -156,7 +161,8 @@ internal static class DepotHall
             DepotBlocks.Look(r, "UprightB" + Number(i), new Vector3(x - 0.05f, 0f, (Depth / 2f) - 0.1f), new Vector3(x + 0.05f, Tall, Depth / 2f), upright);
         }
 
-        int goods = name.Length;
+        // The name varies the fill from rack to rack, the same on every run.
+        int seed = name.Length;
         for (int level = 0; level < 3; level++)
         {
             float y = 0.15f + (level * 1.4f);
@@ -165,14 +171,14 @@ internal static class DepotHall
             for (int i = 0; i < bays; i++)
             {
                 // A gap here and there, so the racks look used.
-                if ((goods + (level * 3) + i) % 5 == 0)
+                if ((seed + (level * 3) + i) % 5 == 0)
                 {
                     continue;
                 }
 
                 float x = (-length / 2f) + ((i + 0.5f) * bay);
-                float tall = 0.6f + (((goods + level + i) % 3) * 0.2f);
-                Material box = new(name + "Goods" + Number(level) + Number(i), Goods[(goods + level + (i * 2)) % Goods.Length]);
+                float tall = 0.6f + (((seed + level + i) % 3) * 0.2f);
+                Material box = goods[(seed + level + (i * 2)) % goods.Length];
                 DepotBlocks.Look(r, "Goods" + Number(level) + Number(i), new Vector3(x - (bay * 0.4f), y, -0.42f), new Vector3(x + (bay * 0.4f), y + tall, 0.42f), box);
             }
         }
@@ -195,7 +201,7 @@ internal static class DepotHall
             foreach (float x in (float[])[-5f, 5f])
             {
                 n++;
-                DepotBlocks.Lamp(hall, "HallLamp" + Number(n), new Vector3(x, Height - 0.3f, z), new Vector3(1.4f, 0.1f, 0.3f), glow, LampLight, 13f, 0.9f);
+                DepotBlocks.Lamp(hall, "HallLamp" + Number(n), new Vector3(x, Height - 0.3f, z), new Vector3(1.4f, 0.1f, 0.3f), glow, LampLight, 11f, 0.45f);
             }
         }
     }
@@ -220,4 +226,7 @@ internal static class DepotHall
     }
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The materials every rack shares, so the racks are drawn in a few merged batches.</summary>
+    private readonly record struct RackLook(Material Upright, Material Beam, Material Deck, Material[] Goods);
 }

@@ -12,8 +12,8 @@ namespace Tekerlek.Game.Scenes;
 /// <summary>
 /// The on-foot controls over the view: the look area "LookPad" over the right half of the screen, the stick
 /// "Joystick" with its knob "JoystickKnob" at the lower left (pivot at its lower-right corner), "JumpButton"
-/// at the lower right (Space presses it too), the cross-hair "Crosshair" in the middle, the way back, a line
-/// saying what to do, and "PhotoHint", shown only in photo mode.
+/// at the lower right (Space presses it too), the cross-hair "Crosshair" in the middle, the way back, and a line
+/// saying what to do.
 /// </summary>
 internal sealed class DepotHud
 {
@@ -22,7 +22,6 @@ internal sealed class DepotHud
     public const string KnobName = "JoystickKnob";
     public const string JumpButtonName = "JumpButton";
     public const string CrosshairName = "Crosshair";
-    public const string PhotoHintName = "PhotoHint";
 
     private const float StickSize = 230f;
     private const float StickMargin = 50f;
@@ -39,7 +38,6 @@ internal sealed class DepotHud
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 48f));
         Hint = ui.Panel(canvas, "Hint", Placement.At(Anchor.Top, 0f, -16f, 620f, 44f), Palette.Panel).Object;
         ui.Label(Hint.Get<Image>()!, "Label", "Ofisin şifresini bul  ·  F: fotoğraf modu", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
-        PhotoHint = BuildPhotoHint(ui, canvas);
     }
 
     public MyRotationTouchpad LookPad { get; }
@@ -51,8 +49,6 @@ internal sealed class DepotHud
     public SceneObject Crosshair { get; }
 
     public SceneObject Hint { get; }
-
-    public SceneObject PhotoHint { get; }
 
     /// <summary>The on-screen controls that belong to walking, hidden in photo mode.</summary>
     public SceneObject[] WalkingControls => [LookPad.Object, Joystick.Object, Jump.Object, Crosshair, Hint];
@@ -102,18 +98,12 @@ internal sealed class DepotHud
     /// <summary>A small plus in the middle of the screen, where the view aims; the pointer passes through it.</summary>
     private static SceneObject BuildCrosshair(UiBuilder ui, Canvas canvas)
     {
-        RectTransform cross = ui.Group(canvas, CrosshairName, Placement.At(Anchor.Center, 0f, 0f, 28f, 28f));
-        ui.Panel(cross, "Across", Placement.At(Anchor.Center, 0f, 0f, 28f, 4f), Palette.Text.WithAlpha(0.85f)).RaycastTarget = false;
-        ui.Panel(cross, "Down", Placement.At(Anchor.Center, 0f, 0f, 4f, 28f), Palette.Text.WithAlpha(0.85f)).RaycastTarget = false;
+        // Light strokes on dark ones, so it shows on a white wall as on the dark sky.
+        RectTransform cross = ui.Group(canvas, CrosshairName, Placement.At(Anchor.Center, 0f, 0f, 30f, 30f));
+        ui.Panel(cross, "AcrossShade", Placement.At(Anchor.Center, 0f, 0f, 30f, 7f), Palette.TextDark.WithAlpha(0.7f)).RaycastTarget = false;
+        ui.Panel(cross, "DownShade", Placement.At(Anchor.Center, 0f, 0f, 7f, 30f), Palette.TextDark.WithAlpha(0.7f)).RaycastTarget = false;
+        ui.Panel(cross, "Across", Placement.At(Anchor.Center, 0f, 0f, 26f, 3f), Palette.Text).RaycastTarget = false;
+        ui.Panel(cross, "Down", Placement.At(Anchor.Center, 0f, 0f, 3f, 26f), Palette.Text).RaycastTarget = false;
         return cross.Object;
-    }
-
-    private static SceneObject BuildPhotoHint(UiBuilder ui, Canvas canvas)
-    {
-        Image panel = ui.Panel(canvas, PhotoHintName, Placement.At(Anchor.Bottom, 0f, 20f, 940f, 84f), Palette.Panel);
-        ui.Label(panel, "Label", "Fotoğraf modu  ·  sağ tuş: bak, W A S D ile uç (Shift: hızlı)  ·  orta tuş: kaydır  ·  teker: ileri, geri  ·  F: yürümeye dön", 22, Placement.Inset(16f, 6f, 16f, 6f), TextAnchor.MiddleCenter, Palette.Text);
-        panel.RaycastTarget = false;
-        panel.Object.SetActive(false);
-        return panel.Object;
     }
 }

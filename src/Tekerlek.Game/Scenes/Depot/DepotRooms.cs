@@ -55,7 +55,7 @@ internal static class DepotRooms
         ModelBuilder.Sphere(office, "Plant", new Vector3(9.85f, 0.95f, 35.45f), 0.9f, Palette.Leaves);
         DepotBlocks.Look(office, "Calendar", new Vector3(7f, 1.4f, 35.97f), new Vector3(7.8f, 2.2f, 35.99f), new Material("Calendar", Palette.Owned));
         var glow = new Material("OfficeLamp", Palette.Headlight) { Emission = new Color(0.95f, 0.92f, 0.8f) };
-        DepotBlocks.Lamp(office, "OfficeLamp", new Vector3(5f, DepotHall.RoomHeight - 0.06f, 32f), new Vector3(1.2f, 0.06f, 0.5f), glow, Color.FromHex("#FFF1D6"), 9f, 1.1f);
+        DepotBlocks.Lamp(office, "OfficeLamp", new Vector3(5f, DepotHall.RoomHeight - 0.06f, 32f), new Vector3(1.2f, 0.06f, 0.5f), glow, Color.FromHex("#FFF1D6"), 8f, 0.6f);
     }
 
     private static void BuildArchive(Transform rooms)
@@ -82,7 +82,7 @@ internal static class DepotRooms
         DepotBlocks.Solid(archive, "BoxStack", new Vector3(-6.6f, 0f, 29f), new Vector3(-5.6f, 1.2f, 30f), cardboard);
         DepotBlocks.Solid(archive, "BoxLoose", new Vector3(-11.5f, 0f, 29.2f), new Vector3(-10.8f, 0.5f, 29.9f), cardboard);
         var glow = new Material("ArchiveBulb", Bulb) { Emission = Bulb };
-        DepotBlocks.Lamp(archive, "ArchiveLamp", new Vector3(-8.5f, DepotHall.RoomHeight - 0.15f, 31.5f), new Vector3(0.18f, 0.18f, 0.18f), glow, Bulb, 8f, 0.9f);
+        DepotBlocks.Lamp(archive, "ArchiveLamp", new Vector3(-8.5f, DepotHall.RoomHeight - 0.15f, 31.5f), new Vector3(0.18f, 0.18f, 0.18f), glow, Bulb, 7f, 0.5f);
     }
 
     /// <summary>A cork board on the hall's west wall; among the notes pinned to it, one gives the office code.</summary>

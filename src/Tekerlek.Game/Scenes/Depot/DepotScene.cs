@@ -4,9 +4,11 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Hud;
 using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -19,7 +21,6 @@ namespace Tekerlek.Game.Scenes;
 public sealed class DepotScene : SceneDefinition
 {
     public const string SceneName = "Depot";
-    public const string FreeCameraName = "FreeCamera";
 
     /// <summary>The office code; the note on the pinboard shows it.</summary>
     public const string OfficeCode = "4719";
@@ -61,17 +62,8 @@ public sealed class DepotScene : SceneDefinition
     /// <summary>The free camera, hidden until F parks the walker's view and hands the picture to it.</summary>
     private static void BuildPhotoMode(Scene scene, DepotWalker walker, DepotHud hud)
     {
-        Platform.Rendering.Camera free = MainCamera.Create(scene, fieldOfView: 60f, farClip: 400f);
-        free.Object.Name = FreeCameraName;
-        free.NearClip = 0.05f;
-        free.Object.Add<CameraOperate>();
-        free.Object.SetActive(false);
-
-        PhotoMode photo = scene.Create("PhotoMode").Add<PhotoMode>();
-        photo.playCamera = walker.Head;
-        photo.freeCamera = free.Object.Get<CameraOperate>();
+        PhotoMode photo = PhotoModeRig.Build(scene, new UiBuilder(scene), walker.Head, backTo: "yürümeye", farClip: 400f);
         photo.parked = [walker.Player, walker.Jump, walker.Aim, hud.LookPad];
         photo.hidden = hud.WalkingControls;
-        photo.shown = [hud.PhotoHint];
     }
 }

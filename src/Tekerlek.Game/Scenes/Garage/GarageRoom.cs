@@ -41,6 +41,7 @@ internal static class GarageRoom
         BuildLamps(room);
         BuildToolWall(room);
         BuildClutter(room);
+        StaticScenery.Mark(room.Object);
     }
 
     private static void SetLight(Scene scene)

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Device;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -28,6 +29,7 @@ public sealed class MainMenuScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         CarParts car = RoadsideBackdrop.Build(scene, PlayerPaint.Apply(scene.Host.Preferences, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[1]) { Plate = "34 TKR 01" }));
         OrbitingCamera orbit = MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 7.5f, height: 1.6f, lift: 0.4f);
+        orbit.Object.Add<CameraAspect>();
         MuteButton.Build(scene, orbit.Transform, MuteButtonPlace, Vector3.Zero, 0.2f);
         scene.Create("Advertising").Add<sdkinit>();
 

@@ -120,6 +120,7 @@ public sealed class OfficeScene : SceneDefinition
         ModelBuilder.Cylinder(room, "PlantPot", new Vector3(6.5f, 0.3f, 4.6f), 0.6f, 0.6f, Color.FromHex("#7A5236"));
         ModelBuilder.Sphere(room, "Plant", new Vector3(6.5f, 1.1f, 4.6f), 1.2f, Palette.Leaves);
         ModelBuilder.Box(room, "Whiteboard", new Vector3(-7.88f, 2.1f, 1f), new Vector3(0.05f, 1.4f, 2.6f), Color.White);
+        StaticScenery.Mark(room.Object);
 
         Transform eye = MainCamera.Create(scene, fieldOfView: 55f).Transform;
         eye.Position = new Vector3(0f, 3.4f, -6.5f);

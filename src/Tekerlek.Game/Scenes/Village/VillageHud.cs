@@ -61,7 +61,7 @@ internal static class VillageHud
         cutscene.mainCamera = mainCamera;
         cutscene.cutsceneCamera = flyOver;
 
-        Button skip = ui.Button(canvas, "SkipCutsceneButton", "Geç ▶", Placement.At(Anchor.BottomRight, -20f, 124f, 170f, 52f), 24, Palette.Accent);
+        Button skip = ui.Button(canvas, "SkipCutsceneButton", "Geç", Placement.At(Anchor.BottomRight, -20f, 124f, 170f, 52f), 24, Palette.Accent);
         skip.Clicked += cutscene.Skip;
         skip.Object.SetActive(false);
         cutscene.skipButton = skip.Object;

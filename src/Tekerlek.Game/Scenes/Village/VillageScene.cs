@@ -21,6 +21,8 @@ public sealed class VillageScene : SceneDefinition
     public const string SceneName = "Village";
     public const float StartHour = 16.5f;
 
+    private const int RainStreaks = 60;
+
     public override string Name => SceneName;
 
     public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Köy", MenuIcons.Village, Order: 2);
@@ -42,6 +44,7 @@ public sealed class VillageScene : SceneDefinition
         DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.Top, 0f, -10f, 160f, 48f), [.. lamps]);
         VillageHud.BuildFuelGauge(ui, canvas, car.Object);
         VillageHud.BuildRainButtons(ui, canvas, camera.Object.Add<ScriptOnOff>());
+        BuildShower(scene, camera);
         BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.Left, 12f, 20f, BodyColorChooser.Size.X, BodyColorChooser.Size.Y));
         VillageHud.BuildTexts(ui, canvas);
         VillageHud.BuildCutscene(ui, canvas, scene, camera, flyOver);
@@ -74,6 +77,26 @@ public sealed class VillageScene : SceneDefinition
         return camera;
     }
 
+    /// <summary>Streaks of rain around the camera, falling while the lens rain is on.</summary>
+    private static void BuildShower(Scene scene, Camera camera)
+    {
+        SceneObject shower = ModelBuilder.Group(scene, "RainShower", Vector3.Zero);
+        var water = new Material("Rain", new Color(0.72f, 0.78f, 0.86f));
+        var streaks = new Transform[RainStreaks];
+        for (int i = 0; i < streaks.Length; i++)
+        {
+            // Spread over the whole fall at first, so the shower does not arrive as one sheet.
+            Vector3 at = camera.Transform.Position + new Vector3(((i * 7.3f) % 24f) - 12f, (i * 0.37f) % 10f, ((i * 3.1f) % 24f) - 12f);
+            streaks[i] = ModelBuilder.Box(shower.Transform, "Streak", at, new Vector3(0.025f, 0.7f, 0.025f), water).Transform;
+        }
+
+        RainShower rain = camera.Object.Add<RainShower>();
+        rain.lens = camera.Object.Get<RainDrops>();
+        rain.shower = shower;
+        rain.streaks = streaks;
+        shower.SetActive(false);
+    }
+
     /// <summary>The cut-scene's camera, circling high over the village; hidden until the cut-scene.</summary>
     private static SceneObject BuildFlyOverCamera(Scene scene)
     {
@@ -84,7 +107,7 @@ public sealed class VillageScene : SceneDefinition
         OrbitingCamera orbit = rig.Add<OrbitingCamera>();
         orbit.Target = new Vector3(0f, 2f, 0f);
         orbit.Radius = 48f;
-        orbit.Height = 26f;
+        orbit.Height = 17f;
         orbit.DegreesPerSecond = 4f;
         rig.SetActive(false);
         return rig;
