@@ -137,7 +137,14 @@ public sealed class JumperTests
 
         game.Key(Key.Space);
         game.Click("JumperPlayer");
-        game.RunFor(1.2);
+
+        // Flown into a gap after the crash, the character scores nothing.
+        ObjectMove obstacle = InPlay(game)[0];
+        Player(game).Position = new Vector2(obstacle.Transform.Position.X, obstacle.Transform.Position.Y);
+        game.RunFrames(3);
+        Assert.Equal(PlayerScript.ScoreTag, obstacle.gap!.Tag);
+        Assert.Equal("0", game.Text("ScoreLabel"));
+        game.RunFor(1.1);
         Assert.Equal([GameSounds.JumpId, GameSounds.CrashId], Sounds(game));
         Assert.False(game.IsShown("JumperPlayer/Fire"));
         Assert.NotEmpty(InPlay(game));
