@@ -186,7 +186,7 @@ public sealed class JumperTests
         Assert.Equal("Score: " + run, game.Text("LastScoreLabel"));
         Assert.Equal("HighScore: " + (bestAfter ?? 0), game.Text("BestScoreLabel"));
         Assert.Equal(bestAfter is null, !store.HasKey(SetScore.BestKey));
-        Assert.Equal(written ? 1 : 0, store.ScoreWrites);
+        Assert.Equal(written ? 1 : 0, store.Sets(SetScore.BestKey));
         Assert.Equal(written ? 1 : 0, store.Saves);
         Assert.Equal(0, GameManager.score);
     }
@@ -252,45 +252,5 @@ public sealed class JumperTests
         game.RunFrames(1);
         Player(game).Position = new Vector2(30f, 0f);
         game.RunFrames(1);
-    }
-
-    /// <summary>The store, counting the writes of the best score and the immediate saves.</summary>
-    private sealed class CountingPreferences : IPreferences
-    {
-        public MemoryPreferences Inner { get; } = new();
-
-        public int ScoreWrites { get; private set; }
-
-        public int Saves { get; private set; }
-
-        public int GetInt(string key, int defaultValue = 0) => Inner.GetInt(key, defaultValue);
-
-        public float GetFloat(string key, float defaultValue = 0f) => Inner.GetFloat(key, defaultValue);
-
-        public string GetString(string key, string defaultValue = "") => Inner.GetString(key, defaultValue);
-
-        public void SetInt(string key, int value)
-        {
-            ScoreWrites += key == SetScore.BestKey ? 1 : 0;
-            Inner.SetInt(key, value);
-        }
-
-        public void SetFloat(string key, float value) => Inner.SetFloat(key, value);
-
-        public void SetString(string key, string value) => Inner.SetString(key, value);
-
-        public bool HasKey(string key) => Inner.HasKey(key);
-
-        public void DeleteKey(string key) => Inner.DeleteKey(key);
-
-        public void DeleteAll() => Inner.DeleteAll();
-
-        public void Save()
-        {
-            Saves++;
-            Inner.Save();
-        }
-
-        public void Flush() => Inner.Flush();
     }
 }
