@@ -1,5 +1,3 @@
-using System.Globalization;
-using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -79,7 +77,7 @@ public sealed class Stat_Bar : Behaviour
             sliderText.IsEnabled = showText;
             if (showText)
             {
-                sliderText.Content = textValue + "  " + NumberFormat.Fixed(value, 2) + " / " + maxValue.ToString(CultureInfo.InvariantCulture);
+                sliderText.Content = StatBarTexts.For(textValue, value, maxValue);
             }
         }
 

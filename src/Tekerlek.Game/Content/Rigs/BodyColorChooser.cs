@@ -22,7 +22,8 @@ internal static class BodyColorChooser
         ("Black", "Siyah"), ("Red", "Kırmızı"), ("Orange", "Turuncu"), ("Yellow", "Sarı"), ("Blue", "Mavi"), ("Green", "Yeşil"), ("Grey", "Gri"),
     ];
 
-    public static void Build(UiBuilder ui, Canvas canvas, MeshRenderer body, Placement place)
+    /// <summary>Builds the panel "PaintPanel" and gives it.</summary>
+    public static Image Build(UiBuilder ui, Canvas canvas, MeshRenderer body, Placement place)
     {
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(body);
@@ -50,5 +51,6 @@ internal static class BodyColorChooser
         PaintMemory memory = body.Object.Add<PaintMemory>();
         memory.customPaint = customPaint;
         picker.ColorChanged += memory.UseCustom;
+        return panel;
     }
 }

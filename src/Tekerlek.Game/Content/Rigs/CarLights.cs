@@ -12,6 +12,7 @@ public static class CarLights
 {
     public const string BeamsName = "HeadlightBeams";
     public const string GlowName = "TailLightGlow";
+    public const string PoolName = "HeadlightPool";
 
     private static readonly Color BeamColor = Color.FromHex("#FFF1C9");
     private static readonly Material Beam = new("HeadlightBeam", Color.FromHex("#FFF4D640"));
@@ -51,5 +52,18 @@ public static class CarLights
         beams.SetActive(false);
         glow.SetActive(false);
         return (beams, glow);
+    }
+
+    /// <summary>A pool of light on the road ahead of the car, "HeadlightPool", off until night comes.</summary>
+    public static Light BuildNightPool(Transform car)
+    {
+        ArgumentNullException.ThrowIfNull(car);
+        Light light = ModelBuilder.Group(car, PoolName, new Vector3(0f, 1.2f, 5f)).Add<Light>();
+        light.Kind = LightKind.Point;
+        light.Color = Palette.Headlight;
+        light.Range = 11f;
+        light.Intensity = 1.6f;
+        light.IsEnabled = false;
+        return light;
     }
 }

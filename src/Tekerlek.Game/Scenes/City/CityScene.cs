@@ -75,6 +75,7 @@ public sealed class CityScene : SteppedSceneDefinition
         exam.Welcome.onlyShowWithTag = true;
         exam.Welcome.objectTag = PlayerCar.PlayerTag;
         exam.Welcome.setActiveObj = welcome;
+        CityDressing.Build(ui, hud, town, car, cameras.Main);
         BuildPhotoMode(scene, ui, car, cameras, hud);
         MarkStatic(town);
         yield return ++done / (float)steps;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Hud;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Rendering;
@@ -51,6 +52,31 @@ public sealed class GarageScene : SceneDefinition
         Image side = ui.Panel(canvas, "CustomisePanel", Placement.At(Anchor.Right, -12f, 47f, 250f, 470f), Palette.Panel);
         BuildNeonChoice(ui, side, scene, neon);
         BuildDriverChoice(ui, side, canvas, scene, markers);
+        BuildPaint(ui, canvas, car, scene.Find("DriverChoice")!.Get<DriverDisplay>()!);
+        canvas.Object.Add<WholeCanvasFit>();
+    }
+
+    /// <summary>
+    /// "PaintButton" opens the paint panel on the left, in the driver offers' place (they make way while it is
+    /// open); "PaintCloseButton" closes it and brings the offers back.
+    /// </summary>
+    private static void BuildPaint(UiBuilder ui, Canvas canvas, SceneObject car, DriverDisplay drivers)
+    {
+        MeshRenderer body = car.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!;
+        Image panel = BodyColorChooser.Build(ui, canvas, body, Placement.At(Anchor.TopLeft, 12f, -132f, BodyColorChooser.Size.X, BodyColorChooser.Size.Y));
+        ShowHide shown = ShowHide.Of(panel);
+        panel.Object.SetActive(false);
+
+        Button open = ui.Button(canvas, "PaintButton", "Renk", Placement.At(Anchor.TopLeft, 12f, -80f, 150f, 44f), 24, Palette.Accent);
+        open.Clicked += shown.Show;
+        foreach (SceneObject offer in drivers.Offers)
+        {
+            open.Clicked += ShowHide.Of(offer.Get<Image>()!).Hide;
+        }
+
+        Button close = ui.Button(panel, "PaintCloseButton", "X", Placement.At(Anchor.TopRight, -6f, -6f, 34f, 30f), 20, Palette.Danger);
+        close.Clicked += shown.Hide;
+        close.Clicked += drivers.Refresh;
     }
 
     private static void BuildCamera(Scene scene)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Rendering;
@@ -21,7 +22,8 @@ public sealed class VillageScene : SceneDefinition
     public const string SceneName = "Village";
     public const float StartHour = 16.5f;
 
-    private const int RainStreaks = 60;
+    /// <summary>The cut-scene circles high over the village.</summary>
+    private static readonly EntranceCutscene.Orbit FlyOver = new(new Vector3(0f, 2f, 0f), 48f, 17f, 500f);
 
     public override string Name => SceneName;
 
@@ -34,37 +36,22 @@ public sealed class VillageScene : SceneDefinition
         List<Light> lamps = VillageStreets.Build(scene);
 
         CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, VillageStreets.EntranceZ - 12f), 0f, new CarStyle(CarBodyKind.Hatchback, Palette.BodyColors[4]) { Plate = "34 KÖY 16", Roof = Palette.BodyColors[0] });
-        lamps.Add(BuildHeadlights(car.Transform));
+        lamps.Add(CarLights.BuildNightPool(car.Transform));
         Camera camera = BuildCamera(scene, car.Transform);
-        SceneObject flyOver = BuildFlyOverCamera(scene);
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -10f, 120f, 44f));
         DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.Top, 0f, -10f, 160f, 48f), [.. lamps]);
-        VillageHud.BuildFuelGauge(ui, canvas, car.Object);
-        VillageHud.BuildRainButtons(ui, canvas, camera.Object.Add<ScriptOnOff>());
-        BuildShower(scene, camera);
+        FuelGauge.Build(ui, canvas, car.Object, Placement.At(Anchor.TopRight, -20f, -14f, 320f, 40f));
+        LensRain.Build(ui, canvas, camera, Placement.At(Anchor.TopRight, -186f, -64f, 154f, 44f), Placement.At(Anchor.TopRight, -20f, -64f, 154f, 44f));
         BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.Left, 12f, 20f, BodyColorChooser.Size.X, BodyColorChooser.Size.Y));
         VillageHud.BuildTexts(ui, canvas);
-        VillageHud.BuildCutscene(ui, canvas, scene, camera, flyOver);
+        EntranceCutscene.Build(ui, canvas, camera, new Vector3(0f, 1.5f, VillageStreets.EntranceZ), new Vector3(9f, 3f, 1.5f), FlyOver, Placement.At(Anchor.BottomRight, -20f, 124f, 170f, 52f));
         ButtonClicks.Attach(scene);
     }
 
-    /// <summary>The pool of light ahead of the car; it comes on with the street lamps.</summary>
-    private static Light BuildHeadlights(Transform car)
-    {
-        SceneObject beam = ModelBuilder.Group(car, "HeadlightBeam", new Vector3(0f, 1.2f, 5f));
-        Light light = beam.Add<Light>();
-        light.Kind = LightKind.Point;
-        light.Color = Palette.Headlight;
-        light.Range = 11f;
-        light.Intensity = 1.6f;
-        light.IsEnabled = false;
-        return light;
-    }
-
-    /// <summary>The chase camera, carrying the lens rain (off until switched on).</summary>
+    /// <summary>The chase camera.</summary>
     private static Camera BuildCamera(Scene scene, Transform car)
     {
         Camera camera = MainCamera.Create(scene, fieldOfView: 55f, farClip: 400f);
@@ -73,43 +60,6 @@ public sealed class VillageScene : SceneDefinition
         chase.Target = car;
         chase.Distance = 9f;
         chase.Height = 4f;
-        camera.Object.Add<RainDrops>().IsEnabled = false;
         return camera;
-    }
-
-    /// <summary>Streaks of rain around the camera, falling while the lens rain is on.</summary>
-    private static void BuildShower(Scene scene, Camera camera)
-    {
-        SceneObject shower = ModelBuilder.Group(scene, "RainShower", Vector3.Zero);
-        var water = new Material("Rain", new Color(0.72f, 0.78f, 0.86f));
-        var streaks = new Transform[RainStreaks];
-        for (int i = 0; i < streaks.Length; i++)
-        {
-            // Spread over the whole fall at first, so the shower does not arrive as one sheet.
-            Vector3 at = camera.Transform.Position + new Vector3(((i * 7.3f) % 24f) - 12f, (i * 0.37f) % 10f, ((i * 3.1f) % 24f) - 12f);
-            streaks[i] = ModelBuilder.Box(shower.Transform, "Streak", at, new Vector3(0.025f, 0.7f, 0.025f), water).Transform;
-        }
-
-        RainShower rain = camera.Object.Add<RainShower>();
-        rain.lens = camera.Object.Get<RainDrops>();
-        rain.shower = shower;
-        rain.streaks = streaks;
-        shower.SetActive(false);
-    }
-
-    /// <summary>The cut-scene's camera, circling high over the village; hidden until the cut-scene.</summary>
-    private static SceneObject BuildFlyOverCamera(Scene scene)
-    {
-        SceneObject rig = scene.Create("CutsceneCamera");
-        Camera camera = rig.Add<Camera>();
-        camera.FieldOfView = 50f;
-        camera.FarClip = 500f;
-        OrbitingCamera orbit = rig.Add<OrbitingCamera>();
-        orbit.Target = new Vector3(0f, 2f, 0f);
-        orbit.Radius = 48f;
-        orbit.Height = 17f;
-        orbit.DegreesPerSecond = 4f;
-        rig.SetActive(false);
-        return rig;
     }
 }

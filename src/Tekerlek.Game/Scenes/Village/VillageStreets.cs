@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Physics;
@@ -24,7 +25,6 @@ internal static class VillageStreets
     private static readonly Color[] Walls = [Color.FromHex("#E8DCC4"), Color.FromHex("#D9C3A5"), Color.FromHex("#F1E9DA"), Color.FromHex("#CFB79A")];
     private static readonly Color RoofTiles = Color.FromHex("#A4462E");
     private static readonly Color Window = Color.FromHex("#2B3C52");
-    private static readonly Color LampLight = Color.FromHex("#FFD9A0");
 
     /// <summary>Builds the village under one static root; returns the street lamps' lights, which glow at night.</summary>
     public static List<Light> Build(Scene scene)
@@ -49,8 +49,8 @@ internal static class VillageStreets
 
         List<Light> lamps = BuildLamps(root);
         StaticScenery.Mark(village);
-        BuildWindmill(scene);
-        BuildClouds(scene);
+        WindmillModel.Build(scene, "Windmill", new Vector3(-26f, 0f, 18f));
+        DriftingClouds.Build(scene, 7, 22f, -30f, 12f);
         return lamps;
     }
 
@@ -131,51 +131,9 @@ internal static class VillageStreets
             bool left = i % 2 == 0;
             float z = -44f + ((i / 2) * 24f) + (left ? 0f : 12f);
             SceneObject lamp = StreetLampModel.Build(root, "StreetLamp" + Index(i), new Vector3(left ? -RoadHalfWidth - 1f : RoadHalfWidth + 1f, 0f, z), new Vector3(0f, left ? 0f : 180f, 0f));
-            SceneObject glow = ModelBuilder.Group(lamp.Transform, "Light", new Vector3(1.5f, StreetLampModel.Height - 0.6f, 0f));
-            Light light = glow.Add<Light>();
-            light.Kind = LightKind.Point;
-            light.Color = LampLight;
-            light.Range = 14f;
-            light.Intensity = 1.4f;
-            light.IsEnabled = false;
-            lights.Add(light);
+            lights.Add(StreetLampModel.AddLight(lamp));
         }
 
         return lights;
-    }
-
-    /// <summary>A windmill whose cap turns slowly to the wind and whose sails spin.</summary>
-    private static void BuildWindmill(Scene scene)
-    {
-        SceneObject mill = ModelBuilder.Group(scene, "Windmill", new Vector3(-26f, 0f, 18f));
-        Solid.Upright(ModelBuilder.Cylinder(mill.Transform, "Tower", new Vector3(0f, 5f, 0f), 4f, 10f, Color.FromHex("#EDE6D8")));
-        SceneObject cap = ModelBuilder.Group(mill.Transform, "Cap", new Vector3(0f, 10.4f, 0f), new Vector3(0f, 60f, 0f));
-        ModelBuilder.Box(cap.Transform, "Roof", Vector3.Zero, new Vector3(3.4f, 1.6f, 3.4f), RoofTiles);
-        cap.Add<dondurme>().speed = 6f;
-        SceneObject sails = ModelBuilder.Group(cap.Transform, "Sails", new Vector3(0f, 0f, 2f));
-        ModelBuilder.Cylinder(sails.Transform, "Hub", Vector3.Zero, 0.6f, 0.6f, Palette.Trim, new Vector3(90f, 0f, 0f));
-        for (int i = 0; i < 4; i++)
-        {
-            var direction = Vector3.Transform(Vector3.UnitY, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i * MathF.PI / 2f));
-            ModelBuilder.Box(sails.Transform, "Sail" + Index(i), direction * 3.6f, new Vector3(1.2f, 6.4f, 0.1f), Palette.Owned, new Vector3(0f, 0f, i * 90f));
-        }
-
-        sails.Add<RotateBar>().speed = 40f;
-    }
-
-    /// <summary>Puffs of cloud over the village, drifting east and wrapping round.</summary>
-    private static void BuildClouds(Scene scene)
-    {
-        var white = new Material("Cloud", new Color(0.97f, 0.98f, 1f)) { Emission = new Color(0.25f, 0.25f, 0.27f) };
-        for (int i = 0; i < 7; i++)
-        {
-            float x = -12f + ((i * 7.3f) % 24f);
-            SceneObject cloud = ModelBuilder.Group(scene, "Cloud" + Index(i), new Vector3(x, 22f + ((i % 3) * 2.5f), -30f + (i * 12f)));
-            float size = 5f + (i % 3);
-            ModelBuilder.Sphere(cloud.Transform, "PuffA", Vector3.Zero, size, white);
-            ModelBuilder.Sphere(cloud.Transform, "PuffB", new Vector3(size * 0.55f, -0.5f, 0.4f), size * 0.75f, white);
-            ModelBuilder.Sphere(cloud.Transform, "PuffC", new Vector3(-size * 0.5f, -0.6f, -0.3f), size * 0.7f, white);
-            cloud.Add<cloudMove>().speed = 0.008f + ((i % 4) * 0.004f);
-        }
     }
 }

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Tekerlek.Game.Dressing;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Content;
+
+/// <summary>
+/// Rain on a camera's lens, off until "RainOnButton" switches it on and "RainOffButton" off again
+/// (<see cref="ScriptOnOff"/>), with streaks of rain falling around the camera while it is on (<see cref="RainShower"/>).
+/// </summary>
+internal static class LensRain
+{
+    public const string OnButtonName = "RainOnButton";
+    public const string OffButtonName = "RainOffButton";
+
+    private const int Streaks = 60;
+
+    private static readonly Material Water = new("Rain", new Color(0.72f, 0.78f, 0.86f));
+
+    public static void Build(UiBuilder ui, Canvas canvas, Camera camera, Placement onPlace, Placement offPlace)
+    {
+        ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(camera);
+        camera.Object.Add<RainDrops>().IsEnabled = false;
+        ScriptOnOff rain = camera.Object.Add<ScriptOnOff>();
+        ui.Button(canvas, OnButtonName, "Yağmur", onPlace, 22, Palette.Button).Clicked += rain.ScriptOn;
+        ui.Button(canvas, OffButtonName, "Açık hava", offPlace, 22, Palette.Button).Clicked += rain.ScriptOff;
+        BuildShower(camera);
+    }
+
+    private static void BuildShower(Camera camera)
+    {
+        SceneObject shower = ModelBuilder.Group(camera.Object.Scene, "RainShower", Vector3.Zero);
+        var streaks = new Transform[Streaks];
+        for (int i = 0; i < streaks.Length; i++)
+        {
+            // Spread over the whole fall at first, so the shower does not arrive as one sheet.
+            Vector3 at = camera.Transform.Position + new Vector3(((i * 7.3f) % 24f) - 12f, (i * 0.37f) % 10f, ((i * 3.1f) % 24f) - 12f);
+            streaks[i] = ModelBuilder.Box(shower.Transform, "Streak", at, new Vector3(0.025f, 0.7f, 0.025f), Water).Transform;
+        }
+
+        RainShower rain = camera.Object.Add<RainShower>();
+        rain.lens = camera.Object.Get<RainDrops>();
+        rain.shower = shower;
+        rain.streaks = streaks;
+        shower.SetActive(false);
+    }
+}

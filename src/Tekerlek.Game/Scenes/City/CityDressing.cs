@@ -1,0 +1,54 @@
+using System.Numerics;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Content.Town;
+using Tekerlek.Game.Driving;
+using Tekerlek.Game.Dressing;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Scenes;
+
+/// <summary>
+/// The town's day and weather: the sun turns from the afternoon with the clock "DayClockLabel", the street
+/// lamps and the car's headlights glow at night, clouds drift and a windmill turns by the road to the exam;
+/// the fuel gauge "FuelBar" falls as the car drives and "FuelZone" fills it; "RainOnButton" and
+/// "RainOffButton" switch the rain; and entering the town from the exam road plays a fly-over of it.
+/// </summary>
+internal static class CityDressing
+{
+    public const float StartHour = 16f;
+
+    /// <summary>The trigger across the exam road where it joins the town, just north of the player's start.</summary>
+    public static readonly Vector3 EntranceAt = new(0f, 1.5f, CityExamCentre.RoadStart - 1.5f);
+
+    private static readonly EntranceCutscene.Orbit FlyOver = new(new Vector3(0f, 2f, 0f), 120f, 55f, 600f);
+
+    /// <summary>Builds it all; run before the town is marked static, so the lamps' lights ride with their lamps.</summary>
+    public static void Build(UiBuilder ui, Canvas hud, SceneObject town, CarController car, Camera camera)
+    {
+        Scene scene = town.Scene;
+        var lamps = new List<Light>();
+        foreach (MeshRenderer part in town.GetAllInChildren<MeshRenderer>())
+        {
+            if (part.Object.Name == StreetLampModel.BulbName)
+            {
+                lamps.Add(StreetLampModel.AddLight(part.Transform.Parent!.Object));
+            }
+        }
+
+        lamps.Add(CarLights.BuildNightPool(car.Transform));
+        Light sun = scene.Find("Sun")!.Get<Light>()!;
+        DayNight.Build(scene, sun, StartHour, ui, hud, Placement.At(Anchor.TopLeft, 20f, -128f, 130f, 44f), [.. lamps]);
+        FuelGauge.Build(ui, hud, car.Object, Placement.At(Anchor.TopLeft, 162f, -128f, 300f, 44f));
+        scene.Find(CityPetrolStation.ZoneName)!.Add<PetrolPump>();
+        LensRain.Build(ui, hud, camera, Placement.At(Anchor.TopLeft, 20f, -184f, 130f, 44f), Placement.At(Anchor.TopLeft, 162f, -184f, 130f, 44f));
+
+        DriftingClouds.Build(scene, 9, 45f, -90f, 20f, scale: 2f);
+        WindmillModel.Build(scene, "Windmill", new Vector3(-28f, 0f, CityExamCentre.RoadStart - 24f));
+        EntranceCutscene.Build(ui, hud, camera, EntranceAt, new Vector3(TownGrid.RoadWidth, 3f, 1.5f), FlyOver, Placement.At(Anchor.Bottom, 0f, 40f, 200f, 56f));
+    }
+}
