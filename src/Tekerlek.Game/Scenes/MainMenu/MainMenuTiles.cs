@@ -195,7 +195,7 @@ internal static class MainMenuTiles
     /// </summary>
     private static Image BuildMiniGamesPage(UiBuilder ui, List<SceneDefinition> miniGames)
     {
-        Canvas canvas = ui.Canvas("MiniGamesCanvas", 15);
+        Canvas canvas = ui.Canvas("MiniGamesCanvas", 25);
         int rows = (miniGames.Count + PageColumns - 1) / PageColumns;
         int columns = System.Math.Min(PageColumns, miniGames.Count);
         float width = (System.Math.Max(2, columns) * (TileWidth + Gap)) - Gap + (2 * Padding);
