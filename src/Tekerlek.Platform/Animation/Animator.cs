@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Platform.Animation;
@@ -89,16 +90,15 @@ public sealed class Animator : Behaviour
         (_, _, _, float seconds) = transitions[moving];
         elapsed += Time.DeltaTime;
         float t = seconds <= 0f ? 1f : System.Math.Clamp(elapsed / seconds, 0f, 1f);
-        Apply(states[current].Pose, Ease(t));
+
+        // Slow at both ends, as a hinged or sliding part starts and stops.
+        Apply(states[current].Pose, Numbers.SmoothStep(0f, 1f, t));
         if (t >= 1f)
         {
             moving = -1;
             TakePendingTrigger();
         }
     }
-
-    /// <summary>Slow at both ends, as a hinged or sliding part starts and stops.</summary>
-    private static float Ease(float t) => t * t * (3f - (2f * t));
 
     private void TakePendingTrigger()
     {

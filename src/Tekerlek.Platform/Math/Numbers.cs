@@ -14,6 +14,13 @@ public static class Numbers
 
     public static float InverseLerp(float a, float b, float value) => a == b ? 0f : Clamp01((value - a) / (b - a));
 
+    /// <summary>0 up to <paramref name="from"/>, 1 from <paramref name="to"/> on, and an S-curve between that starts and ends flat.</summary>
+    public static float SmoothStep(float from, float to, float value)
+    {
+        float t = InverseLerp(from, to, value);
+        return t * t * (3f - (2f * t));
+    }
+
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + (MathF.Sign(target - current) * maxDelta);
 

@@ -35,13 +35,7 @@ internal sealed class OverlapPairs
     public bool Add(Collider a, Collider b)
     {
         long key = Key(a, b);
-        if (current.ContainsKey(key))
-        {
-            return false;
-        }
-
-        current[key] = (a, b);
-        if (previous.ContainsKey(key))
+        if (!current.TryAdd(key, (a, b)) || previous.ContainsKey(key))
         {
             return false;
         }

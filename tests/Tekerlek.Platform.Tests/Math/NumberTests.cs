@@ -5,6 +5,16 @@ namespace Tekerlek.Platform.Tests.Math;
 public sealed class NumberTests
 {
     [Theory]
+    [InlineData(0f, 1f, -1f, 0f)]
+    [InlineData(0f, 1f, 0.25f, 0.15625f)]
+    [InlineData(0f, 1f, 0.5f, 0.5f)]
+    [InlineData(0f, 1f, 2f, 1f)]
+    [InlineData(1f, 0f, 0.25f, 0.84375f)]
+    [InlineData(0.45f, 1f, 0.725f, 0.5f)]
+    public void A_smooth_step_is_flat_outside_its_range_and_an_s_curve_inside_either_way_round(float from, float to, float value, float expected) =>
+        Assert.Equal(expected, Numbers.SmoothStep(from, to, value), 5);
+
+    [Theory]
     [InlineData(59.5f, 60)]
     [InlineData(60.5f, 60)]
     [InlineData(0.5f, 0)]

@@ -1,3 +1,4 @@
+using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -55,7 +56,7 @@ public static class LoadingPictures
         float dx = (x - 0.5f) * 2f;
         float dy = (y - 0.5f) * 2f;
         float r = MathF.Sqrt((dx * dx) + (dy * dy)) / MathF.Sqrt(2f);
-        return Color.Black.WithAlpha(SmoothStep(0.45f, 1f, r));
+        return Color.Black.WithAlpha(Numbers.SmoothStep(0.45f, 1f, r));
     });
 
     private static Sprite Paint(string name, int width, int height, Func<float, float, Color> colourAt)
@@ -83,7 +84,7 @@ public static class LoadingPictures
         {
             float sun = Distance(x, y, 0.68f, 0.5f);
             Color sky = Color.Lerp(DuskTop, DuskLow, y / Horizon);
-            sky = sun < 0.07f ? Sun : Color.Lerp(sky, Sun, 0.5f * SmoothStep(0.25f, 0.07f, sun));
+            sky = sun < 0.07f ? Sun : Color.Lerp(sky, Sun, 0.5f * Numbers.SmoothStep(0.25f, 0.07f, sun));
             if (y > Horizon - 0.12f - (0.05f * MathF.Sin((x * 9f) + 1f)) - (0.04f * MathF.Sin(x * 23f)))
             {
                 return y > Horizon - 0.05f - (0.03f * MathF.Sin((x * 14f) + 3f)) ? HillNear : HillFar;
@@ -149,12 +150,6 @@ public static class LoadingPictures
 
         float halfPad = 0.1f + (0.4f * depth);
         return MathF.Abs(x - 0.5f) < halfPad ? Palette.Asphalt : Color.Lerp(Palette.Grass, DayHaze, (1f - depth) * 0.4f);
-    }
-
-    private static float SmoothStep(float from, float to, float value)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0f, 1f);
-        return t * t * (3f - (2f * t));
     }
 
     private static float Distance(float x, float y, float cx, float cy) => MathF.Sqrt(((x - cx) * (x - cx) * 3.1f) + ((y - cy) * (y - cy)));
