@@ -1,3 +1,4 @@
+using Tekerlek.Game.Content;
 using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Game.Career;
@@ -11,21 +12,7 @@ public static class LockPicture
     private static readonly Color Shackle = new(0.82f, 0.84f, 0.88f);
     private static readonly Color Keyhole = new(0.25f, 0.18f, 0.08f);
 
-    public static Sprite Create(int size = 64)
-    {
-        var texture = new Texture(size, size, Name);
-        float s = size;
-        for (int y = 0; y < size; y++)
-        {
-            for (int x = 0; x < size; x++)
-            {
-                texture.SetPixel(x, y, ColourAt((x + 0.5f) / s, (y + 0.5f) / s));
-            }
-        }
-
-        texture.Apply();
-        return new Sprite(texture, Name);
-    }
+    public static Sprite Create(int size = 64) => SquarePicture.Paint(Name, size, ColourAt);
 
     /// <summary>The colour at a point of the unit square, y down from the top.</summary>
     private static Color ColourAt(float x, float y)

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Content;
 using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Game.Career;
@@ -55,22 +56,8 @@ public static class PaintJobPictures
         return pictures;
     }
 
-    private static Sprite Paint(string name, Pattern pattern, Color baseColor, Color detail, int size)
-    {
-        var texture = new Texture(size, size, name);
-        for (int y = 0; y < size; y++)
-        {
-            for (int x = 0; x < size; x++)
-            {
-                float u = (x + 0.5f) / size;
-                float v = (y + 0.5f) / size;
-                texture.SetPixel(x, y, ColourAt(pattern, u, v, baseColor, detail));
-            }
-        }
-
-        texture.Apply();
-        return new Sprite(texture, name);
-    }
+    private static Sprite Paint(string name, Pattern pattern, Color baseColor, Color detail, int size) =>
+        SquarePicture.Paint(name, size, (u, v) => ColourAt(pattern, u, v, baseColor, detail));
 
     private static Color ColourAt(Pattern pattern, float u, float v, Color baseColor, Color detail) => pattern switch
     {

@@ -37,9 +37,6 @@ public sealed class ObjectPool
     /// <summary>The scene the copies were made in; they go with it.</summary>
     public Scene Scene { get; }
 
-    /// <summary>How many copies wait in the pool.</summary>
-    public int Parked => parked.Count;
-
     /// <summary>Returns <paramref name="copy"/> to its pool when it has one, or destroys it.</summary>
     public static void Release(SceneObject copy)
     {

@@ -29,7 +29,8 @@ internal sealed class ContactReports(IReadOnlyDictionary<ulong, Collider3D> owne
             return;
         }
 
-        foreach (long key in touching.Keys.ToArray())
+        // Removing while walking the dictionary is allowed (it never grows then), so no copy of the keys is made.
+        foreach (long key in touching.Keys)
         {
             if ((int)(key >> 32) == collider.PairId || (int)(uint)key == collider.PairId)
             {

@@ -236,17 +236,61 @@ public sealed class SceneObject
         }
 
         ActiveInHierarchy = shown;
-        foreach (Component c in components.ToArray())
+
+        // The steps run here may add or remove components and children, so they walk copies; the copies are
+        // rented, so that showing and hiding (a flame on each jump) makes no garbage.
+        int ownCount = components.Count;
+        Component[] own = Snapshot(components, ownCount);
+        try
         {
-            if (c is Behaviour behaviour)
+            for (int i = 0; i < ownCount; i++)
             {
-                Host.Lifecycle.ActivationChanged(behaviour);
+                if (own[i] is Behaviour behaviour)
+                {
+                    Host.Lifecycle.ActivationChanged(behaviour);
+                }
             }
         }
-
-        foreach (Transform child in Transform.Children.ToArray())
+        finally
         {
-            child.Object.RefreshActiveInHierarchy();
+            Release(own);
+        }
+
+        int childCount = Transform.ChildCount;
+        Transform[] below = Snapshot(Transform.Children, childCount);
+        try
+        {
+            for (int i = 0; i < childCount; i++)
+            {
+                below[i].Object.RefreshActiveInHierarchy();
+            }
+        }
+        finally
+        {
+            Release(below);
+        }
+    }
+
+    private static T[] Snapshot<T>(IReadOnlyList<T> items, int count)
+        where T : class
+    {
+        T[] copy = count == 0 ? [] : System.Buffers.ArrayPool<T>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+        {
+            copy[i] = items[i];
+        }
+
+        return copy;
+    }
+
+    private static void Release<T>(T[] copy)
+        where T : class
+    {
+        if (copy.Length > 0)
+        {
+            // Cleared, so that a rented copy keeps no object alive.
+            Array.Clear(copy);
+            System.Buffers.ArrayPool<T>.Shared.Return(copy);
         }
     }
 }

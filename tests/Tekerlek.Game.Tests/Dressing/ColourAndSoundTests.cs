@@ -130,38 +130,4 @@ public sealed class ColourAndSoundTests
         game.RunFrames(2);
         Assert.Equal(0f, AudioListener.Of(game.Host).Volume);
     }
-
-    /// <summary>A save in memory that counts how often it is asked to write at once.</summary>
-    private sealed class CountingPreferences : IPreferences
-    {
-        private readonly MemoryPreferences inner = new();
-
-        public int Saves { get; private set; }
-
-        public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
-
-        public float GetFloat(string key, float defaultValue = 0f) => inner.GetFloat(key, defaultValue);
-
-        public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
-
-        public void SetInt(string key, int value) => inner.SetInt(key, value);
-
-        public void SetFloat(string key, float value) => inner.SetFloat(key, value);
-
-        public void SetString(string key, string value) => inner.SetString(key, value);
-
-        public bool HasKey(string key) => inner.HasKey(key);
-
-        public void DeleteKey(string key) => inner.DeleteKey(key);
-
-        public void DeleteAll() => inner.DeleteAll();
-
-        public void Save()
-        {
-            Saves++;
-            inner.Save();
-        }
-
-        public void Flush() => inner.Flush();
-    }
 }

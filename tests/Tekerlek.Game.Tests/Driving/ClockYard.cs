@@ -13,8 +13,6 @@ internal static class ClockYard
     public static HeadlessHost Start(Action<Scene, UiBuilder, Canvas> build) =>
         new(new SceneRegistry().Add(new LambdaScene(SceneName, WithCanvas(build))).Add(new EmptyScene(TownScene)), SceneName);
 
-    public static string ActiveScene(HeadlessHost game) => game.Host.Scenes.Active.Name;
-
     private static Action<Scene> WithCanvas(Action<Scene, UiBuilder, Canvas> build) => scene =>
     {
         var ui = new UiBuilder(scene);

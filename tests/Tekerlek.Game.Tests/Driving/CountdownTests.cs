@@ -131,9 +131,9 @@ public sealed class CountdownTests
         Assert.Equal("1", game.Text("Countdown"));
 
         game.RunFrames(59);
-        Assert.Equal(ClockYard.SceneName, ClockYard.ActiveScene(game));
+        Assert.Equal(ClockYard.SceneName, game.ActiveScene());
         game.RunFrames(1);
-        Assert.Equal(ClockYard.TownScene, ClockYard.ActiveScene(game));
+        Assert.Equal(ClockYard.TownScene, game.ActiveScene());
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class CountdownTests
 
         game.RunFor(12);
 
-        Assert.Equal(ClockYard.SceneName, ClockYard.ActiveScene(game));
+        Assert.Equal(ClockYard.SceneName, game.ActiveScene());
         Assert.Equal("10", game.Text("Countdown"));
         Assert.Equal("0:00:00:00", game.Text("ClockLabel"));
         Assert.Equal(1f, Fill(game));
@@ -158,7 +158,7 @@ public sealed class CountdownTests
 
         game.RunFor(11);
 
-        Assert.Equal(ClockYard.SceneName, ClockYard.ActiveScene(game));
+        Assert.Equal(ClockYard.SceneName, game.ActiveScene());
         Assert.Equal("-1", game.Text("Countdown"));
         Assert.False(game.Log.Contains("not in the build list"));
     }

@@ -137,7 +137,14 @@ public sealed class JumperTests
 
         game.Key(Key.Space);
         game.Click("JumperPlayer");
-        game.RunFor(1.2);
+
+        // Flown into a gap after the crash, the character scores nothing.
+        ObjectMove obstacle = InPlay(game)[0];
+        Player(game).Position = new Vector2(obstacle.Transform.Position.X, obstacle.Transform.Position.Y);
+        game.RunFrames(3);
+        Assert.Equal(PlayerScript.ScoreTag, obstacle.gap!.Tag);
+        Assert.Equal("0", game.Text("ScoreLabel"));
+        game.RunFor(1.1);
         Assert.Equal([GameSounds.JumpId, GameSounds.CrashId], Sounds(game));
         Assert.False(game.IsShown("JumperPlayer/Fire"));
         Assert.NotEmpty(InPlay(game));
@@ -179,7 +186,7 @@ public sealed class JumperTests
         Assert.Equal("Score: " + run, game.Text("LastScoreLabel"));
         Assert.Equal("HighScore: " + (bestAfter ?? 0), game.Text("BestScoreLabel"));
         Assert.Equal(bestAfter is null, !store.HasKey(SetScore.BestKey));
-        Assert.Equal(written ? 1 : 0, store.ScoreWrites);
+        Assert.Equal(written ? 1 : 0, store.Sets(SetScore.BestKey));
         Assert.Equal(written ? 1 : 0, store.Saves);
         Assert.Equal(0, GameManager.score);
     }
@@ -198,18 +205,33 @@ public sealed class JumperTests
     }
 
     [Fact]
-    public void A_steady_run_with_obstacles_coming_and_going_allocates_nothing()
+    public void A_steady_run_with_obstacles_coming_and_going_and_a_jump_each_half_second_allocates_nothing()
     {
         using HeadlessGame game = HeadlessGame.Start(JumperScene.SceneName);
         MoveOutOfTheWay(game);
-        game.RunFor(12);
+
+        // Long enough for the sound source's record of what it played to reach its full length.
+        Jumps(game, seconds: (AudioSource.RecordLength / 2) + 2);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFor(12);
+        Jumps(game, seconds: 12);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(JumperScene.SceneName, game.Host.Scenes.Active.Name);
+        Assert.False(Player(game).GetComponent<PlayerScript>()!.dead);
         Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Taps Space every half second, through the input state itself so that the test makes no garbage.</summary>
+    private static void Jumps(HeadlessGame game, int seconds)
+    {
+        for (int i = 0; i < seconds * 2; i++)
+        {
+            game.Host.Input.SetKey(Key.Space, true);
+            game.RunFrames(1);
+            game.Host.Input.SetKey(Key.Space, false);
+            game.RunFrames(29);
+        }
     }
 
     private const float GameClockStep = 0.02f;
@@ -224,51 +246,11 @@ public sealed class JumperTests
     private static List<ObjectMove> InPlay(HeadlessGame game) =>
         [.. game.Host.FindComponents<ObjectMove>().Where(o => o.Object.Get<PoolMember>()!.InUse)];
 
-    /// <summary>Puts the floating character where no obstacle passes, so a run goes on as long as a test needs.</summary>
+    /// <summary>Puts the character where no obstacle passes, past the end of the ground, so a run goes on as long as a test needs.</summary>
     private static void MoveOutOfTheWay(HeadlessGame game)
     {
         game.RunFrames(1);
-        Player(game).Position = new Vector2(20f, 0f);
+        Player(game).Position = new Vector2(30f, 0f);
         game.RunFrames(1);
-    }
-
-    /// <summary>The store, counting the writes of the best score and the immediate saves.</summary>
-    private sealed class CountingPreferences : IPreferences
-    {
-        public MemoryPreferences Inner { get; } = new();
-
-        public int ScoreWrites { get; private set; }
-
-        public int Saves { get; private set; }
-
-        public int GetInt(string key, int defaultValue = 0) => Inner.GetInt(key, defaultValue);
-
-        public float GetFloat(string key, float defaultValue = 0f) => Inner.GetFloat(key, defaultValue);
-
-        public string GetString(string key, string defaultValue = "") => Inner.GetString(key, defaultValue);
-
-        public void SetInt(string key, int value)
-        {
-            ScoreWrites += key == SetScore.BestKey ? 1 : 0;
-            Inner.SetInt(key, value);
-        }
-
-        public void SetFloat(string key, float value) => Inner.SetFloat(key, value);
-
-        public void SetString(string key, string value) => Inner.SetString(key, value);
-
-        public bool HasKey(string key) => Inner.HasKey(key);
-
-        public void DeleteKey(string key) => Inner.DeleteKey(key);
-
-        public void DeleteAll() => Inner.DeleteAll();
-
-        public void Save()
-        {
-            Saves++;
-            Inner.Save();
-        }
-
-        public void Flush() => Inner.Flush();
     }
 }

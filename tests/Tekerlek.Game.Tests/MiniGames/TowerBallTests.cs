@@ -114,6 +114,7 @@ public sealed class TowerBallTests
         game.RunFor(3);
         Assert.Equal(1, LevelController.instance!.score);
         Assert.InRange(Ball(game).Position.Y, -8.5f, -3f);
+        Assert.InRange(game.Object("CameraRig").Transform.Position.Y, -8.5f, -7f);
     }
 
     [Fact]

@@ -88,6 +88,22 @@ public sealed class CitySceneTests
         Assert.True(solids > 60, $"{solids} solid props");
     }
 
+    [Theory]
+    [InlineData(Platform.Input.Key.M)] // the map view hides the driving interface
+    [InlineData(Platform.Input.Key.F)] // so does photo mode
+    public void Escape_goes_back_to_the_menu_while_the_driving_interface_is_hidden(Platform.Input.Key view)
+    {
+        using var game = HeadlessGame.Start(CityScene.SceneName);
+        game.RunFrames(2);
+        game.Key(view);
+        game.RunFrames(1);
+        Assert.False(game.IsShown("GasPedal"));
+
+        game.Key(Platform.Input.Key.Escape);
+        game.RunFrames(2);
+        Assert.Equal(MainMenuScene.SceneName, game.Host.Scenes.Active.Name);
+    }
+
     [Fact]
     public void The_compass_shows_the_way_to_the_gate_and_the_distance_falls_as_the_player_drives_there()
     {

@@ -165,4 +165,39 @@ public sealed class LifecycleTests
         Assert.Contains(game.Log.RecentLines(), l => l.Contains("'Nobody' found no receiver", StringComparison.Ordinal));
         Assert.Contains(game.Log.RecentLines(), l => l.Contains("NoSuchOperation", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void Showing_and_hiding_an_object_with_behaviours_and_children_allocates_nothing_once_warm()
+    {
+        using var game = TestScenes.Start(scene =>
+        {
+            SceneObject flame = scene.Create("Flame");
+            flame.Add<Switched>();
+            scene.Create("Core", flame.Transform).Add<Switched>();
+            scene.Create("Glow", flame.Transform);
+        });
+        game.RunFrames(1);
+        SceneObject flame = game.Object("Flame");
+        Switched core = game.Object("Flame/Core").Get<Switched>()!;
+        flame.SetActive(false);
+        flame.SetActive(true);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            flame.SetActive(false);
+            flame.SetActive(true);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(102, core.Shown);
+    }
+
+    /// <summary>Counts how often it was enabled.</summary>
+    private sealed class Switched : Behaviour
+    {
+        public int Shown { get; private set; }
+
+        protected internal override void Enabled() => Shown++;
+    }
 }

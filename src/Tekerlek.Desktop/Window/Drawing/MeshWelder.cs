@@ -40,16 +40,6 @@ internal static unsafe class MeshWelder
         }
 
         Raylib.UnloadMesh(source);
-        var welded = new RlMesh
-        {
-            VertexCount = unique.Count,
-            TriangleCount = indices.Count / 3,
-            Vertices = NativeCopy.Of(vertices),
-            Normals = NativeCopy.Of(normals),
-            TexCoords = NativeCopy.Of(texcoords),
-            Indices = NativeCopy.Of(indices),
-        };
-        Raylib.UploadMesh(ref welded, false);
-        return welded;
+        return NativeCopy.Mesh(vertices, normals, texcoords, indices);
     }
 }

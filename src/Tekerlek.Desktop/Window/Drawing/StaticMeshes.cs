@@ -96,7 +96,7 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         }
     }
 
-    private unsafe void Flush(Platform.Rendering.Material material)
+    private void Flush(Platform.Rendering.Material material)
     {
         if (indices.Count == 0)
         {
@@ -112,16 +112,7 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
             max = Vector3.Max(max, point);
         }
 
-        var mesh = new RlMesh
-        {
-            VertexCount = vertices.Count / 3,
-            TriangleCount = indices.Count / 3,
-            Vertices = NativeCopy.Of(vertices),
-            Normals = NativeCopy.Of(normals),
-            TexCoords = NativeCopy.Of(texcoords),
-            Indices = NativeCopy.Of(indices),
-        };
-        Raylib.UploadMesh(ref mesh, false);
+        RlMesh mesh = NativeCopy.Mesh(vertices, normals, texcoords, indices);
         chunks.Add(new Chunk(material, mesh, Mirror.Vector((min + max) / 2f), Vector3.Distance(min, max) / 2f));
         vertices.Clear();
         normals.Clear();

@@ -10,21 +10,7 @@ public static class HeartPicture
     private static readonly Color Fill = Color.FromHex("#E5484D");
     private static readonly Color Shine = Color.FromHex("#FF9A9E");
 
-    public static Sprite Create(int size = 64)
-    {
-        var texture = new Texture(size, size, Name);
-        float s = size;
-        for (int y = 0; y < size; y++)
-        {
-            for (int x = 0; x < size; x++)
-            {
-                texture.SetPixel(x, y, ColourAt((x + 0.5f) / s, (y + 0.5f) / s));
-            }
-        }
-
-        texture.Apply();
-        return new Sprite(texture, Name);
-    }
+    public static Sprite Create(int size = 64) => SquarePicture.Paint(Name, size, ColourAt);
 
     /// <summary>The colour at a point of the unit square, y down from the top: inside the curve (x² + y² − 1)³ ≤ x² y³.</summary>
     private static Color ColourAt(float u, float v)

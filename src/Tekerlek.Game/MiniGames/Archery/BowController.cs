@@ -97,10 +97,6 @@ public sealed class BowController : Behaviour, IScoreSource
 
     public int ArrowsLeft { get; private set; }
 
-    public float Draw => draw;
-
-    public float Aim => aim;
-
     public int CurrentScore => Score;
 
     /// <summary>Starts a round of ten arrows with the target at its first place.</summary>

@@ -36,8 +36,10 @@ internal static class CityHud
 
         Button back = ui.Button(hud, "BackButton", "Menü", Placement.At(Anchor.TopLeft, 20f, -70f, 130f, 48f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
-        hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
-        hud.Object.Add<ButtonManager>();
+        // On an object of its own: the map view and photo mode hide the canvas, and Escape must still go back.
+        SceneObject navigation = ui.Scene.Create("Navigation");
+        navigation.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
+        navigation.Add<ButtonManager>();
 
         CameraButtons.Build(ui, hud, cameras, Placement.At(Anchor.TopRight, -20f, -132f, 180f, 52f), Placement.At(Anchor.TopRight, -20f, -256f, 180f, 52f));
         BuildLightsButton(ui, hud, car);

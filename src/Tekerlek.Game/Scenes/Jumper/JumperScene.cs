@@ -47,7 +47,8 @@ public sealed class JumperScene : SceneDefinition
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 50f));
         Text hint = ui.Label(canvas, "JumperHint", "Zıplamak için dokun ya da Boşluk'a bas", 30, Placement.At(Anchor.Bottom, 0f, 120f, 760f, 48f), TextAnchor.MiddleCenter, Palette.TextDark);
         scene.Host.Destroy(hint.Object, 4f);
-        Text paused = ui.Label(canvas, "PausedLabel", "Duraklatıldı — devam etmek için düğmeye ya da P'ye bas", 30, Placement.At(Anchor.Center, 0f, 0f, 900f, 60f), TextAnchor.MiddleCenter, Palette.TextDark);
+        Image paused = ui.Panel(canvas, "PausedPanel", Placement.At(Anchor.Center, 0f, 0f, 940f, 80f), Palette.Panel);
+        ui.Label(paused, "PausedLabel", "Duraklatıldı — devam etmek için düğmeye ya da P'ye bas", 30, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
 
         SceneObject manager = scene.Create("GameManager");
         GameManager spawner = manager.Add<GameManager>();
