@@ -4,7 +4,10 @@ using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Scenes;
 
-/// <summary>The touch controls of a driving scene: arrows at the bottom left, pedals and the handbrake at the bottom right.</summary>
+/// <summary>
+/// The touch controls of a driving scene: arrows at the bottom left, the pedals and the handbrake beside them at
+/// the bottom right, all in the bottom band so a wide window's shorter canvas leaves room for the buttons above.
+/// </summary>
 internal static class DrivingControls
 {
     public static CarControls Build(UiBuilder ui, Canvas hud) => new()
@@ -13,7 +16,7 @@ internal static class DrivingControls
         SteerRight = Pedal(ui, hud, "SteerRight", "SAĞ", Anchor.BottomLeft, 210f, 40f, 150f, 150f),
         Brake = Pedal(ui, hud, "BrakePedal", "FREN", Anchor.BottomRight, -230f, 40f, 130f, 170f),
         Gas = Pedal(ui, hud, "GasPedal", "GAZ", Anchor.BottomRight, -40f, 40f, 150f, 210f),
-        Handbrake = Pedal(ui, hud, "HandbrakeButton", "EL FRENİ", Anchor.BottomRight, -40f, 270f, 320f, 70f),
+        Handbrake = Pedal(ui, hud, "HandbrakeButton", "EL FRENİ", Anchor.BottomRight, -390f, 40f, 170f, 110f),
     };
 
     private static TouchPedal Pedal(UiBuilder ui, Canvas hud, string name, string label, Anchor anchor, float x, float y, float width, float height)
