@@ -274,7 +274,7 @@ public sealed class SceneObject
     private static T[] Snapshot<T>(IReadOnlyList<T> items, int count)
         where T : class
     {
-        T[] copy = count == 0 ? [] : System.Buffers.ArrayPool<T>.Shared.Rent(count);
+        T[] copy = count == 0 ? [] : Copies<T>.Pool.Rent(count);
         for (int i = 0; i < count; i++)
         {
             copy[i] = items[i];
@@ -290,7 +290,16 @@ public sealed class SceneObject
         {
             // Cleared, so that a rented copy keeps no object alive.
             Array.Clear(copy);
-            System.Buffers.ArrayPool<T>.Shared.Return(copy);
+            Copies<T>.Pool.Return(copy);
         }
+    }
+
+    /// <summary>
+    /// The copies' own pool. The shared pool gives its arrays back to the runtime when a full collection runs,
+    /// so a renting frame would now and then allocate; this one keeps what it was given.
+    /// </summary>
+    private static class Copies<T>
+    {
+        public static readonly System.Buffers.ArrayPool<T> Pool = System.Buffers.ArrayPool<T>.Create();
     }
 }
