@@ -36,6 +36,9 @@ public abstract class Collider3D : Collider
     /// <summary>The placement the shapes were built for, to tell when a moved child needs new shapes.</summary>
     internal ShapePlacement Placement { get; set; }
 
+    /// <summary>The transforms' change clock when <see cref="Placement"/> was taken.</summary>
+    internal long PlacementStamp { get; set; }
+
     internal override bool IsOnMovingBody => AttachedRigidbody is not null;
 
     /// <summary>Makes the engine shapes of this collider placed in its body's space.</summary>

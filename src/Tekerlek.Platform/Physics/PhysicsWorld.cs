@@ -255,6 +255,24 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private static ShapePlacement PlacementOn(Collider3D collider, Rigidbody body) =>
         PlacementRelativeTo(collider.Transform, body.Transform.TransformPoint(body.CenterOfMass), body.Transform.Rotation);
 
+    /// <summary>
+    /// False when the collider can only have moved with its body: nothing from it up to the body changed its own
+    /// placement since the collider was placed, and its scale is the same. A body moved every step (traffic) then
+    /// costs no comparison of placements for each collider it carries.
+    /// </summary>
+    private static bool MayHaveMovedOnBody(Collider3D collider, Rigidbody body)
+    {
+        for (Transform? t = collider.Transform; t != body.Transform; t = t.Parent)
+        {
+            if (t is null || t.OwnChangeStamp > collider.PlacementStamp)
+            {
+                return true;
+            }
+        }
+
+        return collider.Transform.LossyScale != collider.Placement.Scale;
+    }
+
     private static ShapePlacement PlacementRelativeTo(Transform t, Vector3 bodyPosition, Quaternion bodyRotation)
     {
         Quaternion toBody = Quaternion.Inverse(bodyRotation);
@@ -282,6 +300,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
         collider.AttachedRigidbody = body;
         collider.Native = native;
+        collider.PlacementStamp = Transform.ChangeClock;
         collider.Placement = body is not null ? PlacementOn(collider, body) : PlacementIn(collider, native);
         collider.CreateShapes(collider.Shapes, collider.Placement);
         foreach (RigidBodyShape shape in collider.Shapes)
@@ -417,7 +436,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             {
                 PlaceNative(native, collider.Transform, Vector3.Zero);
             }
-            else if (!PlacementOn(collider, collider.AttachedRigidbody).NearlyEquals(collider.Placement))
+            else if (MayHaveMovedOnBody(collider, collider.AttachedRigidbody) && !PlacementOn(collider, collider.AttachedRigidbody).NearlyEquals(collider.Placement))
             {
                 // A child collider moved on its body: its shapes are built again where it now sits.
                 Detach(collider);

@@ -9,6 +9,7 @@ namespace Tekerlek.Platform.Scenes;
 /// </summary>
 public sealed class Transform
 {
+    private static long changeClock;
     private readonly List<Transform> children = [];
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
@@ -25,13 +26,22 @@ public sealed class Transform
     /// <summary>Set whenever this placement or a parent's changes; physics clears it after reading.</summary>
     public bool HasChanged { get; set; }
 
+    /// <summary>
+    /// When this transform's own placement or parent last changed (a parent's move does not count), on a clock all
+    /// transforms share: physics tells by it whether a collider moved on its body or only with it.
+    /// </summary>
+    internal long OwnChangeStamp { get; private set; }
+
+    /// <summary>The shared clock's present reading: a stamp taken later is greater.</summary>
+    internal static long ChangeClock => Interlocked.Read(ref changeClock);
+
     public Vector3 LocalPosition
     {
         get => localPosition;
         set
         {
             localPosition = value;
-            MarkChanged();
+            ChangedItself();
         }
     }
 
@@ -41,7 +51,7 @@ public sealed class Transform
         set
         {
             localRotation = Quaternion.Normalize(value);
-            MarkChanged();
+            ChangedItself();
         }
     }
 
@@ -51,7 +61,7 @@ public sealed class Transform
         set
         {
             localScale = value;
-            MarkChanged();
+            ChangedItself();
         }
     }
 
@@ -169,7 +179,7 @@ public sealed class Transform
         }
         else
         {
-            MarkChanged();
+            ChangedItself();
         }
     }
 
@@ -178,7 +188,7 @@ public sealed class Transform
     {
         localPosition = Parent is null ? position : Parent.InverseTransformPoint(position);
         localRotation = Quaternion.Normalize(Parent is null ? rotation : Quaternion.Inverse(Parent.Rotation) * rotation);
-        MarkChanged();
+        ChangedItself();
     }
 
     public Vector3 TransformPoint(Vector3 local)
@@ -260,6 +270,12 @@ public sealed class Transform
     }
 
     internal void DetachChildForDestroy(Transform child) => children.Remove(child);
+
+    private void ChangedItself()
+    {
+        OwnChangeStamp = Interlocked.Increment(ref changeClock);
+        MarkChanged();
+    }
 
     private void MarkChanged()
     {
