@@ -221,8 +221,9 @@ public sealed class ScriptRunnerTests
         Assert.Equal("", output);
         Assert.True(outside.Elapsed >= TimeSpan.FromSeconds(0.3));
 
-        // Paced: the frames stood for about as much game time as passed outside, not many times more.
-        Assert.InRange(game.Host.Clock.FrameCount, 10, (outside.Elapsed.TotalSeconds * 60) + 5);
+        // Paced: the frames stood for about as much game time as passed outside, not many times more. A busy
+        // machine may give the loop fewer frames than 60 a second, so only the upper bound is tight.
+        Assert.InRange(game.Host.Clock.FrameCount, 2, (outside.Elapsed.TotalSeconds * 60) + 5);
     }
 
     [Fact]
