@@ -90,7 +90,7 @@ public sealed class SolutionManagerTests : IDisposable
         Assert.NotSame(first, second);
         Assert.True(game.IsShown("PhotoPreview"));
 
-        game.Click("PhotoCanvas/PhotoPage/SaveButton");
+        game.Click("PhotoSaveButton");
 
         string saved = Assert.Single(Directory.GetFiles(pictures.Path, "*", SearchOption.AllDirectories));
         byte[] png = File.ReadAllBytes(saved);

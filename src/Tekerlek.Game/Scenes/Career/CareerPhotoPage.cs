@@ -38,7 +38,7 @@ internal static class CareerPhotoPage
         [
             ("GpsButton", "Konum", services.StartGPS),
             ("CaptureButton", "Çek", services.CaptureAndPreview),
-            ("SaveButton", "Kaydet", services.SaveToGallery),
+            ("PhotoSaveButton", "Kaydet", services.SaveToGallery),
             ("ToastButton", "Mesaj", services.ShowToast),
         ];
         var first = Placement.At(Anchor.Bottom, UiBuilder.Centred(actions.Length, 150f, 12f), 24f, 150f, 52f);
