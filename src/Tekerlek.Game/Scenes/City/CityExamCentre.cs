@@ -71,29 +71,15 @@ internal static class CityExamCentre
 
         Material fence = Paints.Of(Palette.Trim);
         float back = middle - (Depth / 2f);
-        Fence(centre, "FenceS", new Vector3(0f, 0f, back), Width, 0f, fence);
-        Fence(centre, "FenceW", new Vector3(-Width / 2f, 0f, middle), Depth, 90f, fence);
-        Fence(centre, "FenceE", new Vector3(Width / 2f, 0f, middle), Depth, 90f, fence);
+        FenceModel.Build(centre, "FenceS", new Vector3(0f, 0f, back), Width, 0f, fence, height: 1.5f, postSpacing: 4f);
+        FenceModel.Build(centre, "FenceW", new Vector3(-Width / 2f, 0f, middle), Depth, 90f, fence, height: 1.5f, postSpacing: 4f);
+        FenceModel.Build(centre, "FenceE", new Vector3(Width / 2f, 0f, middle), Depth, 90f, fence, height: 1.5f, postSpacing: 4f);
         float frontPiece = (Width - 12f) / 2f;
-        Fence(centre, "FenceNW", new Vector3(-6f - (frontPiece / 2f), 0f, GateZ), frontPiece, 0f, fence);
-        Fence(centre, "FenceNE", new Vector3(6f + (frontPiece / 2f), 0f, GateZ), frontPiece, 0f, fence);
+        FenceModel.Build(centre, "FenceNW", new Vector3(-6f - (frontPiece / 2f), 0f, GateZ), frontPiece, 0f, fence, height: 1.5f, postSpacing: 4f);
+        FenceModel.Build(centre, "FenceNE", new Vector3(6f + (frontPiece / 2f), 0f, GateZ), frontPiece, 0f, fence, height: 1.5f, postSpacing: 4f);
     }
 
     /// <summary>A solid fence of rails on posts, <paramref name="length"/> long along its own x.</summary>
-    private static void Fence(Transform parent, string name, Vector3 at, float length, float heading, Material paint)
-    {
-        SceneObject fence = ModelBuilder.Group(parent, name, at, new Vector3(0f, heading, 0f));
-        ModelBuilder.Box(fence.Transform, "RailTop", new Vector3(0f, 1.4f, 0f), new Vector3(length, 0.1f, 0.08f), paint);
-        ModelBuilder.Box(fence.Transform, "RailLow", new Vector3(0f, 0.7f, 0f), new Vector3(length, 0.1f, 0.08f), paint);
-        int posts = (int)(length / 4f) + 1;
-        for (int i = 0; i < posts; i++)
-        {
-            ModelBuilder.Box(fence.Transform, "Post" + Number(i + 1), new Vector3((-length / 2f) + (i * length / (posts - 1)), 0.75f, 0f), new Vector3(0.12f, 1.5f, 0.12f), paint);
-        }
-
-        Solid.Box(fence, new Vector3(0f, 0.75f, 0f), new Vector3(length, 1.5f, 0.2f));
-    }
-
     private static SceneObject Zone(Transform parent, string name, Vector3 at, Vector3 size)
     {
         SceneObject zone = ModelBuilder.Group(parent, name, at);

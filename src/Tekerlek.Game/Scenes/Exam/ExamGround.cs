@@ -44,25 +44,10 @@ internal static class ExamGround
     public static void BuildFence(Transform ground)
     {
         Material paint = Paints.Of(Palette.Trim);
-        Fence(ground, "FenceN", new Vector3(0f, 0f, Front + 2f), (HalfWidth * 2f) + 4f, 0f, paint);
-        Fence(ground, "FenceS", new Vector3(0f, 0f, Back - 2f), (HalfWidth * 2f) + 4f, 0f, paint);
-        Fence(ground, "FenceW", new Vector3(-HalfWidth - 2f, 0f, 0f), Front - Back + 4f, 90f, paint);
-        Fence(ground, "FenceE", new Vector3(HalfWidth + 2f, 0f, 0f), Front - Back + 4f, 90f, paint);
-    }
-
-    /// <summary>A solid fence of two rails on posts, <paramref name="length"/> long along its own x.</summary>
-    private static void Fence(Transform parent, string name, Vector3 at, float length, float heading, Material paint)
-    {
-        SceneObject fence = ModelBuilder.Group(parent, name, at, new Vector3(0f, heading, 0f));
-        ModelBuilder.Box(fence.Transform, "RailTop", new Vector3(0f, 1.2f, 0f), new Vector3(length, 0.1f, 0.08f), paint);
-        ModelBuilder.Box(fence.Transform, "RailLow", new Vector3(0f, 0.6f, 0f), new Vector3(length, 0.1f, 0.08f), paint);
-        int posts = (int)(length / 5f) + 1;
-        for (int i = 0; i < posts; i++)
-        {
-            ModelBuilder.Box(fence.Transform, "Post" + Number(i + 1), new Vector3((-length / 2f) + (i * length / (posts - 1)), 0.65f, 0f), new Vector3(0.12f, 1.3f, 0.12f), paint);
-        }
-
-        Solid.Box(fence, new Vector3(0f, 0.65f, 0f), new Vector3(length, 1.3f, 0.2f));
+        FenceModel.Build(ground, "FenceN", new Vector3(0f, 0f, Front + 2f), (HalfWidth * 2f) + 4f, 0f, paint, height: 1.3f, postSpacing: 5f);
+        FenceModel.Build(ground, "FenceS", new Vector3(0f, 0f, Back - 2f), (HalfWidth * 2f) + 4f, 0f, paint, height: 1.3f, postSpacing: 5f);
+        FenceModel.Build(ground, "FenceW", new Vector3(-HalfWidth - 2f, 0f, 0f), Front - Back + 4f, 90f, paint, height: 1.3f, postSpacing: 5f);
+        FenceModel.Build(ground, "FenceE", new Vector3(HalfWidth + 2f, 0f, 0f), Front - Back + 4f, 90f, paint, height: 1.3f, postSpacing: 5f);
     }
 
     /// <summary>The school's building behind the finish and the bus stop by the start.</summary>
