@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.MiniGames.Archery;
 using Tekerlek.Platform.Scenes;
@@ -39,7 +40,7 @@ public static class ArcheryPanels
         bow.powerBar = power;
 
         bow.startPanel = BuildStart(ui, bow);
-        bow.gameOverPanel = BuildGameOver(ui, bow);
+        bow.gameOverPanel = GameOverPanel.Build(ui, "Archery", "Oklar bitti", Palette.Accent, 0.55f, ArcheryScene.BestKey, bow, bow.StartRound);
     }
 
     private static SceneObject BuildStart(UiBuilder ui, BowController bow)
@@ -51,31 +52,6 @@ public static class ArcheryPanels
         ui.Label(card, "ArcheryInstructions", Instructions, 24, Placement.Inset(36f, 100f, 36f, 84f), TextAnchor.UpperLeft, Palette.Text);
         Button start = ui.Button(card, "ArcheryStartButton", "Başla", Placement.At(Anchor.Bottom, 0f, 26f, 240f, 58f), 28, Palette.Accent);
         start.Clicked += bow.StartRound;
-        return panel.Object;
-    }
-
-    private static SceneObject BuildGameOver(UiBuilder ui, BowController bow)
-    {
-        Canvas canvas = ui.Canvas("GameOverCanvas", 10);
-        Image panel = ui.Panel(canvas, "ArcheryGameOverPanel", Placement.Fill, Palette.Backdrop.WithAlpha(0.55f));
-        Image card = ui.Panel(panel, "ArcheryGameOverCard", Placement.At(Anchor.Center, 0f, 0f, 520f, 340f), Palette.Backdrop);
-        ui.Label(card, "ArcheryGameOverTitle", "Oklar bitti", 40, Placement.At(Anchor.Top, 0f, -18f, 460f, 52f), TextAnchor.MiddleCenter, Palette.Accent);
-        Text points = ui.Label(card, "ArcheryFinalScoreLabel", "Skor: 0", 34, Placement.At(Anchor.Top, 0f, -86f, 460f, 46f), TextAnchor.MiddleCenter, Palette.Text);
-        Text best = ui.Label(card, "ArcheryBestScoreLabel", "En iyi: 0", 28, Placement.At(Anchor.Top, 0f, -138f, 460f, 40f), TextAnchor.MiddleCenter, Palette.Coin);
-        Text newBest = ui.Label(card, "ArcheryNewBestLabel", "Yeni rekor!", 24, Placement.At(Anchor.Top, 0f, -182f, 460f, 34f), TextAnchor.MiddleCenter, Palette.Success);
-
-        Button retry = ui.Button(card, "ArcheryRetryButton", "Tekrar", Placement.At(Anchor.Bottom, -120f, 26f, 210f, 56f), 26, Palette.Accent);
-        retry.Clicked += bow.StartRound;
-        Button menu = ui.Button(card, "ArcheryMenuButton", "Ana Menü", Placement.At(Anchor.Bottom, 120f, 26f, 210f, 56f), 26, Palette.Button);
-        menu.Clicked += SceneLink.On(menu, BackToMenu.MenuScene).Load;
-
-        BestScore keeper = panel.Object.Add<BestScore>();
-        keeper.key = ArcheryScene.BestKey;
-        keeper.game = bow;
-        keeper.scoreLabel = points;
-        keeper.bestLabel = best;
-        keeper.newBestSign = newBest.Object;
-        panel.Object.SetActive(false);
         return panel.Object;
     }
 }

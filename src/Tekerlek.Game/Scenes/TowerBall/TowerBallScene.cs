@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.MiniGames;
@@ -48,7 +49,7 @@ public sealed class TowerBallScene : SceneDefinition
 
         LevelController level = scene.Create("LevelController").Add<LevelController>();
         level.scoreText = score;
-        level.gameOverPanel = BuildGameOverPanel(ui, level);
+        level.gameOverPanel = GameOverPanel.Build(ui, "Tower", "Oyun bitti", Palette.Danger, 0.6f, BestKey, level, level.ReloadScene);
 
         for (int i = 0; i < BaseCount; i++)
         {
@@ -89,30 +90,5 @@ public sealed class TowerBallScene : SceneDefinition
         solid.Radius = TowerRing.PoleRadius;
         solid.Height = 60f;
         ModelBuilder.Cylinder(pole.Transform, "PoleLook", Vector3.Zero, TowerRing.PoleRadius * 2f, 60f, TowerRing.PoleColor);
-    }
-
-    private static SceneObject BuildGameOverPanel(UiBuilder ui, LevelController level)
-    {
-        Canvas canvas = ui.Canvas("GameOverCanvas", 10);
-        Image panel = ui.Panel(canvas, "TowerGameOverPanel", Placement.Fill, Palette.Backdrop.WithAlpha(0.6f));
-        Image card = ui.Panel(panel, "TowerGameOverCard", Placement.At(Anchor.Center, 0f, 0f, 520f, 340f), Palette.Backdrop);
-        ui.Label(card, "TowerGameOverTitle", "Oyun bitti", 40, Placement.At(Anchor.Top, 0f, -18f, 460f, 52f), TextAnchor.MiddleCenter, Palette.Danger);
-        Text points = ui.Label(card, "TowerFinalScoreLabel", "Skor: 0", 34, Placement.At(Anchor.Top, 0f, -86f, 460f, 46f), TextAnchor.MiddleCenter, Palette.Text);
-        Text best = ui.Label(card, "TowerBestScoreLabel", "En iyi: 0", 28, Placement.At(Anchor.Top, 0f, -138f, 460f, 40f), TextAnchor.MiddleCenter, Palette.Coin);
-        Text newBest = ui.Label(card, "TowerNewBestLabel", "Yeni rekor!", 24, Placement.At(Anchor.Top, 0f, -182f, 460f, 34f), TextAnchor.MiddleCenter, Palette.Success);
-
-        Button retry = ui.Button(card, "TowerRetryButton", "Tekrar", Placement.At(Anchor.Bottom, -120f, 26f, 210f, 56f), 26, Palette.Accent);
-        retry.Clicked += level.ReloadScene;
-        Button menu = ui.Button(card, "TowerMenuButton", "Ana Menü", Placement.At(Anchor.Bottom, 120f, 26f, 210f, 56f), 26, Palette.Button);
-        menu.Clicked += SceneLink.On(menu, BackToMenu.MenuScene).Load;
-
-        BestScore keeper = panel.Object.Add<BestScore>();
-        keeper.key = BestKey;
-        keeper.game = level;
-        keeper.scoreLabel = points;
-        keeper.bestLabel = best;
-        keeper.newBestSign = newBest.Object;
-        panel.Object.SetActive(false);
-        return panel.Object;
     }
 }
