@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Hud;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Math;
@@ -45,6 +46,7 @@ public sealed class OfficeScene : SceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
+        canvas.Object.Add<WholeCanvasFit>();
         BuildTopBar(ui, canvas);
         var workers = new IseGonder[Workers.Count];
         var first = Placement.At(Anchor.Bottom, UiBuilder.Centred(Workers.Count, CardWidth, CardGap), 28f, CardWidth, 280f);
