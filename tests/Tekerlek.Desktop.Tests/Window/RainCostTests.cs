@@ -11,7 +11,7 @@ public sealed class RainCostTests(ITestOutputHelper output)
 {
     private const int Pairs = 20;
     private const int FramesPerRound = 10;
-    private const double MaxShare = 0.25;
+    private const double MaxShare = 0.1;
 
     [WindowFact]
     public void Rain_on_the_lens_adds_a_small_share_to_a_village_frame_at_1280_by_720()
@@ -34,8 +34,8 @@ public sealed class RainCostTests(ITestOutputHelper output)
             costs.Add(on - off);
         }
 
-        // Measured against the dry frame of the same run, as the machine's speed varies: one pass over the
-        // picture, at most a quarter of everything else the frame draws.
+        // Measured against the dry frame of the same run, as the machine's speed varies: the drops are shaded
+        // only round themselves, a tenth at most of everything else the frame draws.
         double cost = Median(costs);
         output.WriteLine($"Frame time in the village at 1280 × 720: {Median(dry):F2} ms dry; the rain adds {cost:F2} ms.");
         Assert.True(cost <= MaxShare * Median(dry), $"The rain cost {cost:F2} ms a frame over {Median(dry):F2} ms dry.");

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Rendering;
@@ -27,6 +28,8 @@ internal sealed class RainDropsPainter : IDisposable
         uniform vec4 area;
         uniform float time;
         uniform float amount;
+        uniform float scale;
+        uniform vec2 shift;
         out vec4 finalColor;
 
         float hash(vec2 p)
@@ -71,12 +74,9 @@ internal sealed class RainDropsPainter : IDisposable
         {
             vec2 uv = (gl_FragCoord.xy - area.xy) / area.w;
             uv.y = 1.0 - uv.y;
-            vec2 big = layer(uv, time, 1.0);
-            vec2 small = layer(uv + vec2(0.37, 0.11), time * 1.3, 2.2);
-            float cover = max(big.x, small.x);
-            float light = max(big.y, small.y);
-            vec3 colour = mix(vec3(0.5, 0.55, 0.6), vec3(0.95, 0.97, 1.0), light);
-            finalColor = vec4(colour, cover * 0.55);
+            vec2 drop = layer(uv + shift, time, scale);
+            vec3 colour = mix(vec3(0.5, 0.55, 0.6), vec3(0.95, 0.97, 1.0), drop.y);
+            finalColor = vec4(colour, drop.x * 0.55);
         }
         """;
 
@@ -84,7 +84,10 @@ internal sealed class RainDropsPainter : IDisposable
     private readonly int area;
     private readonly int time;
     private readonly int amount;
+    private readonly int scale;
+    private readonly int shift;
     private readonly bool compiled;
+    private readonly RainDropBounds bounds = new();
 
     public RainDropsPainter(Log log)
     {
@@ -99,6 +102,8 @@ internal sealed class RainDropsPainter : IDisposable
         area = Raylib.GetShaderLocation(shader, "area");
         time = Raylib.GetShaderLocation(shader, "time");
         amount = Raylib.GetShaderLocation(shader, "amount");
+        scale = Raylib.GetShaderLocation(shader, "scale");
+        shift = Raylib.GetShaderLocation(shader, "shift");
     }
 
     /// <summary>Lays the drops over <paramref name="rect"/> (y up, in the surface's pixels) of a surface <paramref name="surfaceHeight"/> tall.</summary>
@@ -109,11 +114,33 @@ internal sealed class RainDropsPainter : IDisposable
             return;
         }
 
-        Raylib.SetShaderValue(shader, area, new System.Numerics.Vector4(rect.X, rect.Y, rect.Width, rect.Height), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(shader, time, (float)(realTime * rain.Speed % 10_000.0), ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(shader, amount, System.Math.Clamp(rain.Amount, 0f, 1f), ShaderUniformDataType.Float);
+        float now = (float)(realTime * rain.Speed % 10_000.0);
+        float wet = System.Math.Clamp(rain.Amount, 0f, 1f);
+        DrawLayer(rect, surfaceHeight, 1f, Vector2.Zero, now, wet);
+        DrawLayer(rect, surfaceHeight, 2.2f, new Vector2(0.37f, 0.11f), now * 1.3f, wet);
+    }
+
+    /// <summary>One layer of drops, shaded only inside the rectangles round its drops.</summary>
+    private void DrawLayer(ViewRect rect, int surfaceHeight, float layerScale, Vector2 layerShift, float layerTime, float wet)
+    {
+        ReadOnlySpan<Rectangle> around = bounds.Around(layerScale, layerShift, layerTime, wet, rect.Width / (float)rect.Height);
+        if (around.IsEmpty)
+        {
+            return;
+        }
+
+        Raylib.SetShaderValue(shader, area, new Vector4(rect.X, rect.Y, rect.Width, rect.Height), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(shader, time, layerTime, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, amount, wet, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, scale, layerScale, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, shift, layerShift, ShaderUniformDataType.Vec2);
         Raylib.BeginShaderMode(shader);
-        Raylib.DrawRectangleRec(new Rectangle(rect.X, surfaceHeight - (rect.Y + rect.Height), rect.Width, rect.Height), Raylib_cs.Color.White);
+        float top = surfaceHeight - (rect.Y + rect.Height);
+        foreach (Rectangle r in around)
+        {
+            Raylib.DrawRectangleRec(new Rectangle(rect.X + r.X * rect.Height, top + r.Y * rect.Height, r.Width * rect.Height, r.Height * rect.Height), Raylib_cs.Color.White);
+        }
+
         Raylib.EndShaderMode();
     }
 
