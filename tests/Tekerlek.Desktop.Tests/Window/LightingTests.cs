@@ -72,6 +72,25 @@ public sealed class LightingTests
         Assert.Equal((0, 255, 0), Rgb(picture.At(window.Host.FindPath("Street/Part11")!.Transform.Position)));
     }
 
+    [WindowFact]
+    public void Static_scenery_behind_the_camera_is_not_drawn()
+    {
+        using var folder = new TempFolder();
+        using var window = Open(scene =>
+        {
+            RenderSettings.For(scene).AmbientColor = Color.White;
+            SceneObject street = scene.Create("Street");
+            var kerb = new Material("Kerb", Color.Red);
+            ModelBuilder.Box(street.Transform, "Ahead", Vector3.Zero, new Vector3(2f), kerb);
+            ModelBuilder.Box(street.Transform, "Behind", new Vector3(0f, 0f, -300f), new Vector3(2f), kerb);
+            StaticScenery.Mark(street);
+        });
+        Picture picture = Picture.Of(window, folder.File("behind.png"));
+
+        Assert.Equal(1, window.Frontend.DrawCalls);
+        Assert.Equal((255, 0, 0), Rgb(picture.At(Vector3.Zero)));
+    }
+
     private static InProcessWindow Open(Action<Scene> build)
     {
         var window = new InProcessWindow(new SceneRegistry().Add(new LitScene(build)), LitScene.SceneName);

@@ -43,7 +43,7 @@ internal sealed class SceneRenderer : IDisposable
         material.Shader = shader.Shader;
     }
 
-    /// <summary>Meshes drawn in the frame so far: one per merged static chunk, one per moving primitive (three per capsule).</summary>
+    /// <summary>Meshes drawn in the frame so far: one per merged static chunk in view, one per moving primitive (three per capsule).</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>Cameras that draw into textures; call first in a frame, before the frame's own drawing starts.</summary>
@@ -181,7 +181,7 @@ internal sealed class SceneRenderer : IDisposable
     /// Solid meshes first, without blending (a blend reads back every pixel it writes): moving things in
     /// view, which stand nearest the camera, then the merged scenery from its smallest chunk to its largest,
     /// so the ground comes last and is hidden wherever something stands on it; then see-through meshes far
-    /// to near, blended, testing depth but not writing it. Moving meshes out of view are skipped.
+    /// to near, blended, testing depth but not writing it. Moving meshes and merged chunks out of view are skipped.
     /// </summary>
     private void DrawMeshes(RenderWorld world, Vector3 eye, ViewVolume view)
     {
@@ -208,6 +208,11 @@ internal sealed class SceneRenderer : IDisposable
         IReadOnlyList<StaticMeshes.Chunk> chunks = statics.For(world.Static);
         for (int i = 0; i < chunks.Count; i++)
         {
+            if (!view.MaySee(chunks[i].Centre, chunks[i].Radius))
+            {
+                continue;
+            }
+
             if (chunks[i].Material.IsTransparent)
             {
                 AddSeeThrough(new SeeThrough(Vector3.DistanceSquared(eye, chunks[i].Centre), null, i));

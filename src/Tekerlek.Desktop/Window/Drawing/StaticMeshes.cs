@@ -6,14 +6,19 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
-/// The merged meshes of a render world's static batches: every static renderer of one material is baked,
-/// placed where it stands, into one GPU mesh (split where it passes the 65,535 vertices a mesh can index).
-/// They are made again only when the batches change, which in a loaded scene is once. They are kept from the
-/// smallest to the largest, the order solid ones are best drawn in.
+/// The merged meshes of a render world's static batches: the static renderers of one material standing in
+/// one square of the ground are baked, placed where they stand, into one GPU mesh (split where it passes the
+/// 65,535 vertices a mesh can index). Squares let a camera skip the scenery behind it and to its sides, whose
+/// vertices a software renderer would otherwise transform and clip every frame. They are made again only
+/// when the batches change, which in a loaded scene is once. They are kept from the smallest to the largest,
+/// the order solid ones are best drawn in.
 /// </summary>
 internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
 {
     private const int MaxVertices = ushort.MaxValue;
+
+    /// <summary>The side of a ground square in metres; a square is centred on the origin, so a small scene stays in one.</summary>
+    private const float CellSize = 50f;
     private static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1f, 1f, -1f);
 
     private readonly List<Chunk> chunks = [];
@@ -46,27 +51,37 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         Span<PrimitiveMeshes.Piece> pieces = stackalloc PrimitiveMeshes.Piece[PrimitiveMeshes.MaxPieces];
         foreach (StaticBatch batch in batches)
         {
-            foreach (MeshRenderer renderer in batch.Renderers)
+            foreach (IGrouping<(int X, int Z), MeshRenderer> cell in batch.Renderers.GroupBy(CellOf))
             {
-                Matrix4x4 world = renderer.Transform.LocalToWorld;
-                int count = primitives.Pieces(renderer.Mesh, pieces);
-                for (int i = 0; i < count; i++)
+                foreach (MeshRenderer renderer in cell)
                 {
-                    if ((vertices.Count / 3) + pieces[i].Unit.VertexCount > MaxVertices)
+                    Matrix4x4 world = renderer.Transform.LocalToWorld;
+                    int count = primitives.Pieces(renderer.Mesh, pieces);
+                    for (int i = 0; i < count; i++)
                     {
-                        Flush(batch.Material);
+                        if ((vertices.Count / 3) + pieces[i].Unit.VertexCount > MaxVertices)
+                        {
+                            Flush(batch.Material);
+                        }
+
+                        Append(pieces[i].Unit, FlipZ * pieces[i].Local * world * FlipZ);
                     }
-
-                    Append(pieces[i].Unit, FlipZ * pieces[i].Local * world * FlipZ);
                 }
-            }
 
-            Flush(batch.Material);
+                Flush(batch.Material);
+            }
         }
 
         // Small things first, the ground and the hills last: what is drawn later is hidden where nearer
         // things already stand, and a hidden pixel costs little.
         chunks.Sort((a, b) => a.Radius.CompareTo(b.Radius));
+    }
+
+    /// <summary>The ground square a renderer's object stands in.</summary>
+    private static (int X, int Z) CellOf(MeshRenderer renderer)
+    {
+        Vector3 at = renderer.Transform.Position;
+        return ((int)MathF.Floor((at.X / CellSize) + 0.5f), (int)MathF.Floor((at.Z / CellSize) + 0.5f));
     }
 
     /// <summary>Adds a unit mesh's triangles placed by <paramref name="toNative"/> (native frame, row vectors).</summary>
