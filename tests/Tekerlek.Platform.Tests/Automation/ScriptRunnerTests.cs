@@ -219,7 +219,8 @@ public sealed class ScriptRunnerTests
 
         Assert.Equal(0, runner.ExitCode);
         Assert.Equal("", output);
-        Assert.True(outside.Elapsed >= TimeSpan.FromSeconds(0.3));
+        // A timer may fire a little before its time as a stopwatch counts it; what matters is that the script waited for it.
+        Assert.True(outside.Elapsed >= TimeSpan.FromSeconds(0.25), $"the script went on after {outside.Elapsed}");
 
         // Paced: the frames stood for about as much game time as passed outside, not many times more. A busy
         // machine may give the loop fewer frames than 60 a second, so only the upper bound is tight.
