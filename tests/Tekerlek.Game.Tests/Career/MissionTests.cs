@@ -38,7 +38,7 @@ public sealed class MissionTests : IDisposable
         HeadlessGame yard = Open();
         Assert.Equal([false, true, false, false, false], Shown("g"));
 
-        DevelopmentView(yard);
+        yard.ShowDevelopmentView();
         yard.Click(Tools + "CompleteMissionButton");
         yard.RunFrames(1);
 
@@ -54,7 +54,7 @@ public sealed class MissionTests : IDisposable
         prefs.SetInt("gorevSirasi", 5);
         HeadlessGame yard = Open();
 
-        DevelopmentView(yard);
+        yard.ShowDevelopmentView();
         yard.Click(Tools + "CompleteMissionButton");
         yard.RunFrames(1);
         Assert.Equal([false, false, false, false, false], Shown("g"));
@@ -72,7 +72,7 @@ public sealed class MissionTests : IDisposable
         HeadlessGame yard = Open();
         Assert.Equal([true, false, false, false, false], Shown("Task", from: 0));
 
-        DevelopmentView(yard);
+        yard.ShowDevelopmentView();
         yard.Click(Tools + "TaskDoneButton");
         Assert.Equal(1, prefs.GetInt("hangigörevdeyiz"));
         Assert.Equal([true, false, false, false, false], Shown("Task", from: 0));
@@ -87,7 +87,7 @@ public sealed class MissionTests : IDisposable
     {
         HeadlessGame yard = Open();
 
-        DevelopmentView(yard);
+        yard.ShowDevelopmentView();
         for (int i = 0; i < 10; i++)
         {
             yard.Click(Tools + "LevelUpButton");
@@ -146,7 +146,7 @@ public sealed class MissionTests : IDisposable
         string[] buttons = [Tools + "CompleteMissionButton", Tools + "TaskDoneButton", Tools + "LevelUpButton"];
         Assert.All(buttons, b => Assert.False(yard.IsShown(b), b));
 
-        DevelopmentView(yard);
+        yard.ShowDevelopmentView();
         Assert.All(buttons, b => Assert.True(yard.IsShown(b), b));
 
         yard.Key(Key.F3);
@@ -209,7 +209,7 @@ public sealed class MissionTests : IDisposable
     public void Each_mission_fills_a_quarter_of_the_bar_and_the_fourth_levels_up()
     {
         HeadlessGame yard = Open();
-        DevelopmentView(yard);
+        yard.ShowDevelopmentView();
 
         yard.Click(Tools + "CompleteMissionButton");
         yard.RunFor(1);
@@ -255,12 +255,6 @@ public sealed class MissionTests : IDisposable
     private Vector3 MarkerAt(int mission) => game!.Object("MissionMarker" + mission.ToString(CultureInfo.InvariantCulture)).Transform.Position;
 
     private static void Place(Rigidbody body, Vector3 at) => body.PlaceAt(at, Quaternion.Identity);
-
-    private static void DevelopmentView(HeadlessGame yard)
-    {
-        yard.Key(Key.F3);
-        yard.RunFrames(1);
-    }
 
     private levelbox Bar => game!.Find("Canvas/LevelBar")!.Get<levelbox>()!;
 
