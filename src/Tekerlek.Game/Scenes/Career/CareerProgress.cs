@@ -35,7 +35,7 @@ internal static class CareerProgress
     public static void Build(UiBuilder ui, Canvas canvas, Scene scene, Rigidbody car, Rigidbody[] crates)
     {
         Image panel = ui.Panel(canvas, "MissionPanel", Placement.At(Anchor.Left, 20f, 60f, 330f, 230f), Palette.Panel);
-        RectTransform tools = ui.Group(canvas, DevelopmentToolsName, Placement.At(Anchor.Left, 20f, -120f, 330f, 150f));
+        RectTransform tools = ui.Group(canvas, DevelopmentToolsName, Placement.At(Anchor.Left, 20f, -140f, 330f, 150f));
         canvas.Object.Add<DevelopmentOnly>().Target = tools.Object;
 
         görevsistemi tasks = BuildTaskList(ui, panel, scene);
