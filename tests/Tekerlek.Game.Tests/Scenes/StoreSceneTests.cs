@@ -24,7 +24,8 @@ public sealed class StoreSceneTests
         Assert.All(store.icon, icon => Assert.True(icon.Texture.IsRenderTarget));
         Assert.Subset(VehicleCatalog.All.Select(v => v.Style.Kind).ToHashSet(), new HashSet<CarBodyKind> { CarBodyKind.Hatchback, CarBodyKind.Sedan, CarBodyKind.Pickup, CarBodyKind.Van, CarBodyKind.Sports, CarBodyKind.Bus });
         Assert.False(game.IsShown("IconStudio"));
-        Assert.Equal(LockPicture.Name, game.Find("Store/StorePanel/SwipeArea/ItemButton1/Icon")!.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(VehicleCatalog.All[1].Id, game.Find("Store/StorePanel/SwipeArea/ItemButton1/Icon")!.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(LockPicture.Name, game.Find("Store/StorePanel/SwipeArea/ItemButton1/Lock")!.Get<Image>()!.Sprite!.Name);
     }
 
     [Fact]
@@ -39,6 +40,7 @@ public sealed class StoreSceneTests
 
         game.Click("GrantCoinsButton");
         game.Click("ItemButton1");
+        game.Click("ConfirmYesButton");
         game.RunFrames(1);
 
         Assert.Equal(1000 - VehicleCatalog.All[1].Price, prefs.GetInt("Coins"));
@@ -81,6 +83,9 @@ public sealed class StoreSceneTests
         Assert.Equal("Fabrika", board.Sprite!.Name);
 
         game.Click("ItemButton1");
+        Assert.Equal("Yaris", board.Sprite!.Name);
+        Assert.Equal(0, prefs.GetInt("PaintIndex"));
+        game.Click("ConfirmYesButton");
         game.RunFrames(1);
 
         Assert.Equal("Yaris", board.Sprite!.Name);
