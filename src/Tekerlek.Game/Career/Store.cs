@@ -54,9 +54,6 @@ public class Store : Behaviour
     /// <summary>The number of items: one picture each.</summary>
     public int ItemCount => icon.Length;
 
-    /// <summary>The item shown on the player object; -1 until the start-up has shown one.</summary>
-    public int ShownItem { get; private set; } = -1;
-
     private string CoinsKey => data[0];
 
     private string IndexKey => data[1];
@@ -113,7 +110,6 @@ public class Store : Behaviour
     public void Show(int item)
     {
         SetPlayer(item);
-        ShownItem = item;
         ItemShown?.Invoke(item);
     }
 

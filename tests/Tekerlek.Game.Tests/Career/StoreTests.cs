@@ -111,7 +111,6 @@ public sealed class StoreTests
 
         game.Click("ItemButton3");
         Assert.Equal("Car3", store.player!.Name);
-        Assert.Equal(3, store.ShownItem);
 
         game.Click("ConfirmCancelButton");
         game.RunFrames(1);
