@@ -145,6 +145,7 @@ public sealed class StoreTests
         Assert.Equal(store.poorPriceColor, StoreFixture.PriceColourOn(game, 3));
         Assert.Equal(store.poorPriceTagColor, tag.Color);
 
+        game.ShowDevelopmentView();
         game.Click("GrantCoinsButton");
         Assert.Equal(store.priceColor, StoreFixture.PriceColourOn(game, 3));
         Assert.Equal(store.priceTagColor, tag.Color);
