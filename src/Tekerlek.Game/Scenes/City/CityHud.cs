@@ -5,9 +5,9 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Hud;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 

@@ -5,11 +5,11 @@ using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Exam;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
