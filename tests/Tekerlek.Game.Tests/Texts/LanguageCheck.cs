@@ -48,23 +48,41 @@ public static partial class LanguageCheck
         public override string ToString() => $"{Path} \"{Text}\": {Reason}";
     }
 
-    /// <summary>Every shown label of every loaded scene of <paramref name="host"/> that is not in <paramref name="language"/>.</summary>
-    public static IReadOnlyList<Finding> Check(Host host, string language)
+    /// <summary>
+    /// Every shown label of every loaded scene of <paramref name="host"/> that is not in <paramref name="language"/>;
+    /// with <paramref name="includeHidden"/> the labels of hidden panels too (their texts are set when the scene is built).
+    /// </summary>
+    public static IReadOnlyList<Finding> Check(Host host, string language, bool includeHidden = false)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var typed = new HashSet<Text>(host.FindComponents<InputField>().Select(field => field.TextComponent).OfType<Text>());
         var findings = new List<Finding>();
-        foreach (Text label in host.FindComponents<Text>())
+        var typed = new HashSet<Text>();
+        List<Component> labels = [];
+        Visit(host, includeHidden, owner =>
         {
-            if (!typed.Contains(label))
+            foreach (Component part in owner.Components)
             {
-                Add(findings, label.Object, label.Content, language);
+                if (part is InputField { TextComponent: { } field })
+                {
+                    typed.Add(field);
+                }
+                else if (part is Text or TextMesh)
+                {
+                    labels.Add(part);
+                }
             }
-        }
+        });
 
-        foreach (TextMesh words in host.FindComponents<TextMesh>())
+        foreach (Component label in labels)
         {
-            Add(findings, words.Object, words.Text, language);
+            if (label is Text text && !typed.Contains(text))
+            {
+                Add(findings, text.Object, text.Content, language);
+            }
+            else if (label is TextMesh words)
+            {
+                Add(findings, words.Object, words.Text, language);
+            }
         }
 
         return findings;
@@ -108,6 +126,20 @@ public static partial class LanguageCheck
         if (!DataLabels.Contains(owner.Name) && Reason(text, language) is { } reason)
         {
             findings.Add(new Finding(PathOf(owner), text, reason));
+        }
+    }
+
+    private static void Visit(Host host, bool includeHidden, Action<SceneObject> visit)
+    {
+        if (!includeHidden)
+        {
+            host.VisitActive(visit);
+            return;
+        }
+
+        foreach (Scene scene in host.Scenes.Loaded)
+        {
+            scene.VisitAll(visit);
         }
     }
 

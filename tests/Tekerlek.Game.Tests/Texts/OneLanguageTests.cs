@@ -52,6 +52,20 @@ public sealed class OneLanguageTests
         Assert.True(mixed.Count == 0, $"{scene} in {language}:\n" + string.Join('\n', mixed));
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_hidden_panels_of_a_scene_speak_the_chosen_language_too(string scene, string language)
+    {
+        var preferences = new MemoryPreferences();
+        GameLanguage.Choose(preferences, language);
+        using HeadlessGame game = HeadlessGame.Start(scene, preferences);
+        game.RunFrames(1);
+
+        IReadOnlyList<LanguageCheck.Finding> mixed = LanguageCheck.Check(game.Host, language, includeHidden: true);
+
+        Assert.True(mixed.Count == 0, $"{scene} in {language}, hidden panels included:\n" + string.Join('\n', mixed));
+    }
+
     [Fact]
     public void Only_scenes_of_the_build_list_wait_to_be_checked() =>
         Assert.Empty(ScenesNotYetChecked.Except(SceneNames()));
