@@ -17,7 +17,8 @@ namespace Tekerlek.Game.Tests.Texts;
 /// <item>a Russian screen shows a Latin word (two letters or more; single letters are key names, "W A S D").</item>
 /// </list>
 /// What the game shows as it stands in every language is left out: the <see cref="AllowedLiterals"/> inside a
-/// text, and whole labels that show data (<see cref="DataLabels"/>, and what the player typed into a field).
+/// text, whole labels that show data (<see cref="DataLabels"/>, and what the player typed into a field), and
+/// the development view's panels, which a player never sees.
 /// </summary>
 public static partial class LanguageCheck
 {
@@ -26,6 +27,7 @@ public static partial class LanguageCheck
     [
         "GPS Start",
         "HighScore: ",
+        "LV",
         "Score: ",
         "Shift",
         "TEKERLEK",
@@ -57,6 +59,7 @@ public static partial class LanguageCheck
         ArgumentNullException.ThrowIfNull(host);
         var findings = new List<Finding>();
         var typed = new HashSet<Text>();
+        var developers = new HashSet<SceneObject>();
         List<Component> labels = [];
         Visit(host, includeHidden, owner =>
         {
@@ -66,6 +69,10 @@ public static partial class LanguageCheck
                 {
                     typed.Add(field);
                 }
+                else if (part is DevelopmentOnly { Target: { } panel })
+                {
+                    developers.Add(panel);
+                }
                 else if (part is Text or TextMesh)
                 {
                     labels.Add(part);
@@ -73,7 +80,7 @@ public static partial class LanguageCheck
             }
         });
 
-        foreach (Component label in labels)
+        foreach (Component label in labels.Where(label => !Within(label.Object, developers)))
         {
             if (label is Text text && !typed.Contains(text))
             {
@@ -141,6 +148,19 @@ public static partial class LanguageCheck
         {
             scene.VisitAll(visit);
         }
+    }
+
+    private static bool Within(SceneObject owner, HashSet<SceneObject> panels)
+    {
+        for (Transform? at = owner.Transform; at is not null; at = at.Parent)
+        {
+            if (panels.Contains(at.Object))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsCyrillic(char letter) => letter is >= '\u0400' and <= '\u04FF';
