@@ -59,7 +59,7 @@ public static partial class LanguageCheck
         ArgumentNullException.ThrowIfNull(host);
         var findings = new List<Finding>();
         var typed = new HashSet<Text>();
-        var developers = new HashSet<SceneObject>();
+        var developmentPanels = new HashSet<SceneObject>();
         List<Component> labels = [];
         Visit(host, includeHidden, owner =>
         {
@@ -71,7 +71,7 @@ public static partial class LanguageCheck
                 }
                 else if (part is DevelopmentOnly { Target: { } panel })
                 {
-                    developers.Add(panel);
+                    developmentPanels.Add(panel);
                 }
                 else if (part is Text or TextMesh)
                 {
@@ -80,7 +80,7 @@ public static partial class LanguageCheck
             }
         });
 
-        foreach (Component label in labels.Where(label => !Within(label.Object, developers)))
+        foreach (Component label in labels.Where(label => !Within(label.Object, developmentPanels)))
         {
             if (label is Text text && !typed.Contains(text))
             {
