@@ -34,7 +34,7 @@ public sealed record SheetVocabulary(
                 "Mini Oyunlar", "Çıkış", "Roketli Kuş", "Kule Topu", "Okçuluk",
             ],
             [
-                "Profil", "Ayarlar", "Adın", "Firma", "Plaka", "Kaydet", "Aç", "Sil", "İşe gönder", "Ödemeyi al", "Renk",
+                "Profil", "Ayarlar", "Geri", "Menü", "Adın", "Firma", "Plaka", "Kaydet", "Aç", "Sil", "İşe gönder", "Ödemeyi al", "Renk",
                 "Boya Atölyesi", "Rastgele araç", "Kamera", "Etrafa bak", "Farlar", "GAZ", "FREN", "SOL", "SAĞ", "EL FRENİ",
                 "Her şeyi sıfırla", "Tekrar Dene", "UZMAN", "BAŞLANGIÇ", "ACEMİ", "Başla",
             ],
@@ -48,7 +48,7 @@ public sealed record SheetVocabulary(
                 "Career", "Driving", "Car", "More", "Office", "City", "Exam", "Village", "Depot", "Garage", "Store", "Help",
                 "Mini-games", "Quit", "Rocket Bird", "Tower Ball", "Archery",
             ],
-            ["Profile", "Settings", "Paint Shop"],
+            ["Profile", "Settings", "Back", "Menu", "Paint Shop"],
             ["speaker", "character", "reward button", "F3", "+500", "developer", "look pad"],
             [("joystick", "“Depot”")]),
         ["ru"] = new(
@@ -59,7 +59,7 @@ public sealed record SheetVocabulary(
                 "Карьера", "Вождение", "Машина", "Другое", "Офис", "Город", "Экзамен", "Деревня", "Склад", "Гараж", "Магазин",
                 "Помощь", "Мини-игры", "Выход", "Ракетная птица", "Мяч на башне", "Стрельба из лука",
             ],
-            ["Профиль", "Настройки", "Покрасочная мастерская"],
+            ["Профиль", "Настройки", "Назад", "Меню", "Покрасочная мастерская"],
             ["динамик", "персонаж", "наград", "F3", "+500", "разработчик"],
             [("джойстик", "«Склад»")]),
     };
