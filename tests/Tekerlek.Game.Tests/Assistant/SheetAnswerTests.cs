@@ -1,5 +1,7 @@
 using System.Globalization;
 using Tekerlek.Game.Assistant;
+using Tekerlek.Game.Scenes;
+using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 using SheetAssistant = Tekerlek.Game.Assistant.Assistant;
 
@@ -51,17 +53,23 @@ public sealed class SheetAnswerTests
     }
 
     [Fact]
-    public void The_Turkish_menu_shows_every_title_the_Turkish_answers_quote()
+    public void The_Turkish_game_shows_every_name_the_Turkish_answers_quote()
     {
-        using HeadlessGame game = HeadlessGame.Start("MainMenu", culture: CultureInfo.GetCultureInfo("tr"));
-        game.RunFrames(2);
+        SheetVocabulary turkish = SheetVocabulary.All["tr"];
+        var everywhere = new List<string>();
+        foreach (SceneDefinition scene in BuildList.Create().Scenes)
+        {
+            IReadOnlyList<string> labels = LabelsOf(scene.Name, CultureInfo.GetCultureInfo("tr"));
+            if (scene.Name == BuildList.StartScene)
+            {
+                Assert.All(turkish.MenuTitles, title => Assert.Contains(title, labels));
+            }
 
-        var shown = game.Host.Scenes.Active.Roots
-            .SelectMany(root => root.GetAllInChildren<Text>(includeInactive: true))
-            .Select(label => label.Content)
-            .ToHashSet(StringComparer.Ordinal);
+            everywhere.AddRange(labels);
+        }
 
-        Assert.All(SheetVocabulary.All["tr"].MenuTitles, title => Assert.Contains(title, shown));
+        // A quoted control may stand for a label that says more ("Ödemeyi al: $500", "Farlar açık").
+        Assert.All(turkish.OtherNames, name => Assert.Contains(everywhere, label => label.Contains(name, StringComparison.Ordinal)));
     }
 
     /// <summary>Questions as players type them, and the sheet question whose answer they should get.</summary>
@@ -125,5 +133,14 @@ public sealed class SheetAnswerTests
         SheetAssistant.TryHeuristics(question, vocabulary.Sheet, (ok, text) => answer = ok ? text : "failed: " + text, CultureInfo.GetCultureInfo(language));
 
         Assert.Equal(expected, answer);
+    }
+
+    private static IReadOnlyList<string> LabelsOf(string scene, CultureInfo culture)
+    {
+        using HeadlessGame game = HeadlessGame.Start(scene, culture: culture);
+        game.RunFrames(2);
+        return [.. game.Host.Scenes.Active.Roots
+            .SelectMany(root => root.GetAllInChildren<Text>(includeInactive: true))
+            .Select(label => label.Content)];
     }
 }
