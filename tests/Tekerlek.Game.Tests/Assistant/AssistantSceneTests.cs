@@ -86,7 +86,7 @@ public sealed class AssistantSceneTests
         game.Type("SIFIRLA");
         game.Click("AskButton");
 
-        Assert.StartsWith("Ana menüde “Ayarlar”da “Her şeyi sıfırla”ya bas", game.Text("AnswerLabel"), StringComparison.Ordinal);
+        Assert.StartsWith("Ana menüde “Ayarlar”ı aç, “Her şeyi sıfırla”ya bas", game.Text("AnswerLabel"), StringComparison.Ordinal);
     }
 
     [Theory]
