@@ -71,7 +71,7 @@ public sealed class AssistantSceneTests
         game.Type("Nasıl para kazanırım?");
         game.Click("AskButton");
 
-        Assert.StartsWith("Para kazanmanın üç yolu var:\n“Ofis”te bir işçiyi işe gönder", game.Text("AnswerLabel"), StringComparison.Ordinal);
+        Assert.StartsWith("“Ofis”te bir işçiyi işe gönder: iş gerçek dakikalar sürer, bitince $500 alırsın.", game.Text("AnswerLabel"), StringComparison.Ordinal);
     }
 
     [Fact]

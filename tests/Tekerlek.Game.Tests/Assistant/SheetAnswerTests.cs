@@ -17,7 +17,7 @@ public sealed class SheetAnswerTests
     public void Answers_quote_only_names_the_game_shows(string language)
     {
         SheetVocabulary vocabulary = SheetVocabulary.All[language];
-        var names = new HashSet<string>(vocabulary.Names, StringComparer.Ordinal);
+        var names = new HashSet<string>(vocabulary.Quotable, StringComparer.Ordinal);
         var unknown = new List<string>();
         foreach (FaqEntry entry in vocabulary.Entries())
         {
@@ -52,24 +52,18 @@ public sealed class SheetAnswerTests
         Assert.Empty(faults);
     }
 
-    [Fact]
-    public void The_Turkish_game_shows_every_name_the_Turkish_answers_quote()
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_game_shows_every_name_the_answers_quote(string language)
     {
-        SheetVocabulary turkish = SheetVocabulary.All["tr"];
-        var everywhere = new List<string>();
-        foreach (SceneDefinition scene in BuildList.Create().Scenes)
-        {
-            IReadOnlyList<string> labels = LabelsOf(scene.Name, CultureInfo.GetCultureInfo("tr"));
-            if (scene.Name == BuildList.StartScene)
-            {
-                Assert.All(turkish.MenuTitles, title => Assert.Contains(title, labels));
-            }
+        IReadOnlyCollection<string> shown = LabelsOfEveryScene(CultureInfo.GetCultureInfo(language));
 
-            everywhere.AddRange(labels);
-        }
+        // A label not yet translated still shows its Turkish name; one translated otherwise than the answers say fails.
+        List<string?> missing = [.. SheetVocabulary.Names
+            .Where(name => name.In(language) is { } quoted && !name.IsShownIn(shown, quoted) && !name.IsShownIn(shown, name.Turkish))
+            .Select(name => name.In(language))];
 
-        // A quoted control may stand for a label that says more ("Ödemeyi al: $500", "Farlar açık").
-        Assert.All(turkish.OtherNames, name => Assert.Contains(everywhere, label => label.Contains(name, StringComparison.Ordinal)));
+        Assert.Empty(missing);
     }
 
     /// <summary>Questions as players type them, and the sheet question whose answer they should get.</summary>
@@ -118,7 +112,7 @@ public sealed class SheetAnswerTests
         { "ru", "я сбил конус на экзамене", "Что будет, если задеть конус?" },
         { "ru", "где заправка", "Где заправиться?" },
         { "ru", "как повернуть машину в гараже", "Как повернуть машину в гараже?" },
-        { "ru", "как играть в ракетную птицу", "Как играть в «Ракетную птицу»?" },
+        { "ru", "как играть в птицу с ракетой", "Как играть в «Птицу с ракетой»?" },
         { "ru", "как изменить название компании", "Как изменить имя и название компании?" },
     };
 
@@ -135,12 +129,18 @@ public sealed class SheetAnswerTests
         Assert.Equal(expected, answer);
     }
 
-    private static IReadOnlyList<string> LabelsOf(string scene, CultureInfo culture)
+    private static HashSet<string> LabelsOfEveryScene(CultureInfo language)
     {
-        using HeadlessGame game = HeadlessGame.Start(scene, culture: culture);
-        game.RunFrames(2);
-        return [.. game.Host.Scenes.Active.Roots
-            .SelectMany(root => root.GetAllInChildren<Text>(includeInactive: true))
-            .Select(label => label.Content)];
+        var labels = new HashSet<string>(StringComparer.Ordinal);
+        foreach (SceneDefinition scene in BuildList.Create().Scenes)
+        {
+            using HeadlessGame game = HeadlessGame.Start(scene.Name, culture: language);
+            game.RunFrames(2);
+            labels.UnionWith(game.Host.Scenes.Active.Roots
+                .SelectMany(root => root.GetAllInChildren<Text>(includeInactive: true))
+                .Select(label => label.Content));
+        }
+
+        return labels;
     }
 }

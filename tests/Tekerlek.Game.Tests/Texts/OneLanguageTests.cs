@@ -14,7 +14,6 @@ public sealed class OneLanguageTests
     public static readonly IReadOnlySet<string> ScenesNotYetChecked = new HashSet<string>(StringComparer.Ordinal)
     {
         "MainMenu",
-        "Assistant",
         "Garage",
         "Store",
         "PaintShop",
