@@ -33,7 +33,7 @@ public sealed record SheetVocabulary(
         new("Depo", "Depot", "Склад"),
         new("Garaj", "Garage", "Гараж"),
         new("Mağaza", "Store", "Магазин"),
-        new("Boya Atölyesi", "Paint Shop", "Покрасочная мастерская"),
+        new("Boya Atölyesi", "Paint Shop", "Покрасочная"),
         new("Yardım", "Help", "Помощь"),
         new("Mini Oyunlar", "Mini-games", "Мини-игры"),
         new("Çıkış", "Quit", "Выход"),
