@@ -22,11 +22,15 @@ namespace Tekerlek.Game.Tests.Texts;
 /// </summary>
 public static partial class LanguageCheck
 {
-    /// <summary>Texts shown as they stand whatever the language: the system's own wordings and the game's name.</summary>
+    /// <summary>
+    /// Texts shown as they stand whatever the language: the system's own wordings (an empty save slot reads
+    /// "Kayıt Et", and the slots tell empty from full by it) and the game's name.
+    /// </summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [
         "GPS Start",
         "HighScore: ",
+        "Kayıt Et",
         "LV",
         "Score: ",
         "Shift",

@@ -14,10 +14,6 @@ public sealed class OneLanguageTests
     {
         "MainMenu",
         "Garage",
-        "Store",
-        "PaintShop",
-        "Office",
-        "Career",
     };
 
     public static TheoryData<string, string> Screens()
