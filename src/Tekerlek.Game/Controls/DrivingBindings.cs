@@ -54,6 +54,9 @@ public sealed class DrivingBindings
     private readonly Key[] keys = (Key[])Defaults.Clone();
     private readonly IPreferences preferences;
 
+    /// <summary>The odd saved text last reported for each slot, so that reading the bindings again does not repeat it.</summary>
+    private readonly string?[] reported = new string?[Defaults.Length];
+
     private DrivingBindings(IPreferences preferences) => this.preferences = preferences;
 
     /// <summary>
@@ -209,10 +212,7 @@ public sealed class DrivingBindings
 
     private void Load(Log? log)
     {
-        for (int i = 0; i < keys.Length; i++)
-        {
-            keys[i] = Key.None; // So that a slot only meets the slots read before it.
-        }
+        Array.Fill(keys, Key.None); // So that a slot only meets the slots read before it.
 
         for (int i = 0; i < keys.Length; i++)
         {
@@ -230,6 +230,12 @@ public sealed class DrivingBindings
             }
 
             keys[i] = Free(Defaults[i]);
+            if (saved == reported[i])
+            {
+                continue;
+            }
+
+            reported[i] = saved;
             string shown = saved.Length <= LongestLoggedText ? saved : saved[..LongestLoggedText] + "…";
             log?.Warning($"The saved key binding {SavedKeys[i]} = \"{shown}\" is not a key that can drive; {keys[i]} is used instead.");
         }

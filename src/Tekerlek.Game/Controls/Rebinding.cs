@@ -1,20 +1,5 @@
 namespace Tekerlek.Game.Controls;
 
-/// <summary>What became of a request to put a key on an action.</summary>
-public enum RebindOutcome
-{
-    /// <summary>The key is on the action now; no other action had it.</summary>
-    Bound,
-
-    /// <summary>Another action had the key; it took the key the slot held before.</summary>
-    Swapped,
-
-    /// <summary>The slot held the key already.</summary>
-    Unchanged,
-
-    /// <summary>The game keeps the key for itself (Escape, the function keys, the scenes' own shortcuts).</summary>
-    Refused,
-}
-
+/// <summary>The outcome of putting a key on an action, and who gave the key up in a swap.</summary>
 /// <param name="Other">The action that gave the key up, when <see cref="Outcome"/> is <see cref="RebindOutcome.Swapped"/>.</param>
 public readonly record struct Rebinding(RebindOutcome Outcome, DrivingAction Other = default);

@@ -13,8 +13,8 @@ namespace Tekerlek.Game.Driving;
 /// load allows, and the driven wheels push with the throttle. The gas and brake keys (W/S or Up/Down unless the
 /// player bound others), the gamepad's triggers or the pedals are throttle, brake and reverse; the steering keys
 /// (A/D, Left/Right), the left stick or the arrows steer, less at speed; the handbrake key (Space), the pad's
-/// lower face button or the handbrake button lock the rear wheels and let them slide a little. An anti-roll bar and side forces acting near the centre of mass
-/// keep the body flat in a normal corner.
+/// lower face button or the handbrake button lock the rear wheels and let them slide a little. An anti-roll bar
+/// and side forces acting near the centre of mass keep the body flat in a normal corner.
 /// </summary>
 public sealed class CarController : Behaviour
 {
