@@ -23,7 +23,7 @@ public sealed class KeyBindingsPageTests
     private static string Box(DrivingAction action, int slot) => KeyBindingsPage.KeyBoxName(action, slot);
 
     private static string Shown(HeadlessGame game, DrivingAction action, int slot) =>
-        game.Object(Box(action, slot)).Transform.Find("Label")!.Object.Get<Text>()!.Content;
+        game.Object(Box(action, slot)).Transform.Find(KeyBindingsPage.KeyNameLabel)!.Object.Get<Text>()!.Content;
 
     [Fact]
     public void Every_action_shows_its_keys_and_a_box_clicked_then_a_key_pressed_takes_that_key_and_saves_it()

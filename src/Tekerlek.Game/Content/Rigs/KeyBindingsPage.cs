@@ -7,8 +7,8 @@ namespace Tekerlek.Game.Content.Rigs;
 /// <summary>
 /// The key-bindings page, "KeyBindingsPage", filling its parent with a block of 860 × 560 canvas units at its
 /// centre: the title, a row "KeyBinding_&lt;Action&gt;" for each driving action with its name
-/// ("Action_&lt;Action&gt;") and two key boxes "Key_&lt;Action&gt;_1" and "Key_&lt;Action&gt;_2" (click one, then
-/// press the new key), a line on using them and one on the gamepad, "KeyBindingsResetButton" and
+/// ("Action_&lt;Action&gt;") and two key boxes "Key_&lt;Action&gt;_1" and "Key_&lt;Action&gt;_2", each showing its key
+/// on "KeyName" (click one, then press the new key), a line on using them and one on the gamepad, "KeyBindingsResetButton" and
 /// "KeyBindingsMessage", which says what the last change did. It has no backdrop of its own: it sits on the
 /// panel or screen that holds it. Show and Hide on what it returns open and close it.
 /// </summary>
@@ -17,6 +17,9 @@ public static class KeyBindingsPage
     public const string PageName = "KeyBindingsPage";
     public const string ResetButtonName = "KeyBindingsResetButton";
     public const string MessageName = "KeyBindingsMessage";
+
+    /// <summary>The label of a key box, which shows the key's name.</summary>
+    public const string KeyNameLabel = "KeyName";
 
     private const float Width = 860f;
     private const float Height = 560f;
@@ -79,6 +82,6 @@ public static class KeyBindingsPage
         catcher.Listening += () => editor.Listening(index);
         catcher.KeyCaught += key => editor.Caught(index, key);
         catcher.Cancelled += () => editor.Cancelled(index);
-        return ui.Label(box, "Label", "", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        return ui.Label(box, KeyNameLabel, "", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
     }
 }
