@@ -1,14 +1,15 @@
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Controls;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// The two on-screen camera controls: "CameraButton" steps through the chase viewpoints (so does the camera key,
-/// C unless the player bound another, and the pad's upper face button) and "LookAroundButton", held and dragged sideways, swings the view around the car.
+/// C unless the player bound another, and the pad's upper face button) and "LookAroundButton", held and dragged
+/// sideways, swings the view around the car.
 /// </summary>
 public static class CameraButtons
 {
