@@ -25,5 +25,6 @@ public static class BuildList
         .Add(new TowerBallScene())
         .Add(new ArcheryScene())
         .Add(new DepotScene())
-        .Add(new VillageScene());
+        .Add(new VillageScene())
+        .Add(new KeyBindingsScene());
 }

@@ -28,6 +28,8 @@ public static partial class LanguageCheck
     /// </summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [
+        "Backspace",
+        "Esc",
         "GPS Start",
         "HighScore: ",
         "Kayıt Et",
@@ -38,9 +40,10 @@ public static partial class LanguageCheck
         "Tekerlek",
     ];
 
-    /// <summary>Objects whose label shows data rather than words of the game: number plates.</summary>
+    /// <summary>Objects whose label shows data rather than words of the game: number plates, the keys bound to the driving actions.</summary>
     public static readonly IReadOnlySet<string> DataLabels = new HashSet<string>(StringComparer.Ordinal)
     {
+        "KeyName",
         "PlateText",
     };
 
