@@ -12,7 +12,7 @@ internal static class NeonModel
 {
     public const string ObjectName = "Neon";
 
-    private const float GlowOpacity = 0.55f;
+    private const float GlowOpacity = 0.4f;
 
     public static void Build(Transform fittings, CarShape shape, NeonLight neon)
     {
@@ -26,13 +26,13 @@ internal static class NeonModel
         }
 
         var glow = new Material(neon.ObjectName + "Glow", color with { A = GlowOpacity }) { Emission = color * new Color(0.8f, 0.8f, 0.8f) };
-        ModelBuilder.Plane(group.Transform, "Glow", new Vector3(0f, 0.02f, 0f), shape.Width + 0.9f, shape.Length + 0.7f, glow);
+        ModelBuilder.Plane(group.Transform, "Glow", new Vector3(0f, 0.02f, 0f), shape.Width + 0.5f, shape.Length + 0.3f, glow);
 
         SceneObject lamp = ModelBuilder.Group(group.Transform, "NeonLamp", new Vector3(0f, System.Math.Max(shape.RideHeight - 0.1f, 0.15f), 0f));
         Light light = lamp.Add<Light>();
         light.Kind = LightKind.Point;
         light.Color = color;
-        light.Intensity = 1.6f;
+        light.Intensity = 2.5f;
         light.Range = (shape.Length / 2f) + 2.5f;
     }
 }
