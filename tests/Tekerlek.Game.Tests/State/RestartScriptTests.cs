@@ -10,6 +10,7 @@ public sealed class RestartScriptTests : IDisposable
     // press at the same place would take it off: the bought part's switch stands where its buy button was.)
     private const string BuyScript = """
         wait 0.3
+        key tap F3
         click AddMoneyButton
         click BuyButton4
         frames 2
