@@ -222,7 +222,7 @@ public sealed class GarageScene : SceneDefinition
             string colour = light.ObjectName["Neon".Length..];
             Button button = ui.Button(side, "NeonButton" + colour, GameText.Get("Garage." + light.ObjectName), cell, 22, light.Color * new Color(0.75f, 0.75f, 0.75f));
             button.Clicked += chooser.Make;
-            dots[i] = ui.Panel(button, light.ObjectName, Placement.At(Anchor.Right, -6f, 0f, 10f, 10f), Palette.Text).Object;
+            dots[i] = ui.Panel(button, light.ObjectName, Placement.At(Anchor.TopRight, -4f, -4f, 9f, 9f), Palette.Text).Object;
             dots[i].Get<Image>()!.RaycastTarget = false;
         }
 
