@@ -44,7 +44,7 @@ public static class SettingsPage
         Canvas canvas = ui.Canvas("SettingsCanvas", sortOrder);
         Image page = ui.Panel(canvas, PageName, Placement.Fill, Shade);
         float rowsBottom = RowsTop + (Rows * (RowHeight + RowGap));
-        Image panel = ui.Panel(page, PanelName, Placement.At(Anchor.Center, 0f, 0f, Width, rowsBottom + extraHeight + 8f), Palette.Panel);
+        Image panel = ui.Panel(page, PanelName, Placement.At(Anchor.Center, 0f, 0f, Width, rowsBottom + extraHeight + 8f), Palette.Backdrop);
         ui.Label(panel, "SettingsTitle", GameText.Get("Common.Settings"), 34, Placement.At(Anchor.TopLeft, 24f, -14f, 480f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
         Button close = ui.Button(panel, CloseName, GameText.Get("Settings.Close"), Placement.At(Anchor.TopRight, -16f, -16f, 150f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(page).Hide;
