@@ -13,8 +13,9 @@ public sealed class HeadlessGame : HeadlessHost
     {
     }
 
+    /// <param name="culture">The system's language; English when not given, so what a test reads is the same on every machine.</param>
     /// <param name="frameSeconds">How long each frame lasts; a play script written for <c>--fixed-dt 0.02</c> runs on frames of 0.02 s.</param>
     /// <param name="pictures">Where saved pictures go, instead of the user's Pictures folder.</param>
     public static HeadlessGame Start(string scene, IPreferences? prefs = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, float frameSeconds = FrameSeconds, string? pictures = null) =>
-        new(scene, prefs, time, seed, culture, frameSeconds, pictures);
+        new(scene, prefs, time, seed, culture ?? CultureInfo.GetCultureInfo("en"), frameSeconds, pictures);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Net;
 using Tekerlek.Platform.Scenes;
 
@@ -132,12 +133,15 @@ public sealed class Assistant
     public static void TryHeuristics(string question, string data, Action<bool, string> callback, CultureInfo? culture = null) =>
         Answer(question, () => SheetEntries.Copies(SheetEntries.Parse(data ?? "")), callback, culture);
 
-    /// <summary>As the other, in the game's culture; the entries of the sheet the game read last are not read again.</summary>
+    /// <summary>
+    /// As the other, lower-casing by the rules of the game's language (a Turkish player's capital I is a dotless
+    /// ı, whatever the system speaks); the entries of the sheet the game read last are not read again.
+    /// </summary>
     public static void TryHeuristics(string question, string data, Action<bool, string> callback, Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
         LastReadSheet sheet = LastReadSheet.Of(host);
-        Answer(question, () => sheet.Entries(data ?? ""), callback, host.Culture);
+        Answer(question, () => sheet.Entries(data ?? ""), callback, GameLanguage.Of(host));
     }
 
     private static void Answer(string question, Func<List<FaqEntry>> entries, Action<bool, string> callback, CultureInfo? culture)
@@ -191,12 +195,12 @@ public sealed class Assistant
 
             if (fallback is not null)
             {
-                throw new SheetFormatException($"The question sheet has more than one \"{DefaultQuestion}\" row.");
+                throw new SheetFormatException(GameText.Get("Assistant.SheetManyDefaults"));
             }
 
             fallback = entry;
         }
 
-        return fallback ?? throw new SheetFormatException($"The question sheet has no \"{DefaultQuestion}\" row.");
+        return fallback ?? throw new SheetFormatException(GameText.Get("Assistant.SheetNoDefault"));
     }
 }

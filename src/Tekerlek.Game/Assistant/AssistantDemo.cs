@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Net;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -17,11 +18,14 @@ public sealed class AssistantDemo : Behaviour
 
     public Text? Answer;
 
-    /// <summary>Built-in sheet (CSV text) for every player whose language is not Russian.</summary>
+    /// <summary>Built-in sheet (CSV text) for players of the game in English.</summary>
     public string? PreloadedDataEnglish;
 
-    /// <summary>Built-in sheet (CSV text) for Russian-speaking players.</summary>
+    /// <summary>Built-in sheet (CSV text) for players of the game in Russian.</summary>
     public string? PreloadedDataRussian;
+
+    /// <summary>Built-in sheet (CSV text) for players of the game in Turkish.</summary>
+    public string? PreloadedDataTurkish;
 
     /// <summary>Where the sheet is published; when it is not set, the built-in sheet answers without a download.</summary>
     public SheetSettings Sheet = SheetSettings.None;
@@ -42,7 +46,7 @@ public sealed class AssistantDemo : Behaviour
         {
             if (fallback is null)
             {
-                OnSearchCompleted(false, "No question sheet is available.");
+                OnSearchCompleted(false, GameText.Get("Assistant.NoSheet"));
                 return;
             }
 
@@ -81,10 +85,18 @@ public sealed class AssistantDemo : Behaviour
         }
     }
 
-    /// <summary>The Russian sheet for a Russian system language, the English one otherwise; either stands in when the other is missing.</summary>
+    /// <summary>
+    /// The built-in sheet in the game's language (the player's choice, else the system's); when that one is
+    /// missing the English one stands in, and when that is missing too, whichever is there.
+    /// </summary>
     private string? BuiltInSheet()
     {
-        bool russian = Host.Culture.TwoLetterISOLanguageName == "ru";
-        return russian ? PreloadedDataRussian ?? PreloadedDataEnglish : PreloadedDataEnglish ?? PreloadedDataRussian;
+        string? own = GameLanguage.Of(Host).TwoLetterISOLanguageName switch
+        {
+            GameLanguage.Turkish => PreloadedDataTurkish,
+            GameLanguage.Russian => PreloadedDataRussian,
+            _ => PreloadedDataEnglish,
+        };
+        return own ?? PreloadedDataEnglish ?? PreloadedDataTurkish ?? PreloadedDataRussian;
     }
 }

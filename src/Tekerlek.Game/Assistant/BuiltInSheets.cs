@@ -5,8 +5,11 @@ namespace Tekerlek.Game.Assistant;
 /// <summary>The question sheets shipped inside the game (embedded CSV files), answering when no download can.</summary>
 public static class BuiltInSheets
 {
+    private static readonly Lazy<string> TurkishText = new(() => Read("questions-tr.csv"));
     private static readonly Lazy<string> EnglishText = new(() => Read("questions-en.csv"));
     private static readonly Lazy<string> RussianText = new(() => Read("questions-ru.csv"));
+
+    public static string Turkish => TurkishText.Value;
 
     public static string English => EnglishText.Value;
 

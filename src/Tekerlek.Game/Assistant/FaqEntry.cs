@@ -1,3 +1,5 @@
+using Tekerlek.Game.Texts;
+
 namespace Tekerlek.Game.Assistant;
 
 /// <summary>One row of the question sheet: the question, its comma-separated tags and the answer.</summary>
@@ -16,7 +18,7 @@ public sealed record FaqEntry(string Question, string Tags, string Answer)
         ArgumentNullException.ThrowIfNull(row);
         if (row.Count < 3)
         {
-            throw new SheetFormatException($"Row {rowNumber} of the question sheet has {row.Count} cell(s); a row needs a question, tags and an answer.");
+            throw new SheetFormatException(GameText.Format("Assistant.SheetShortRow", rowNumber, row.Count));
         }
 
         return new FaqEntry(row[0], row[1], row[2].Replace("\n\n", "\n", StringComparison.Ordinal));

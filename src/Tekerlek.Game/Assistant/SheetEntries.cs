@@ -1,3 +1,5 @@
+using Tekerlek.Game.Texts;
+
 namespace Tekerlek.Game.Assistant;
 
 /// <summary>Reads a question sheet's text into its entries: one per row, the header row checked and dropped.</summary>
@@ -10,13 +12,13 @@ public static class SheetEntries
         List<List<string>> rows = new CsvReader(sheet).Rows;
         if (rows.Count == 0)
         {
-            throw new SheetFormatException("The question sheet is empty.");
+            throw new SheetFormatException(GameText.Get("Assistant.SheetEmpty"));
         }
 
         FaqEntry.FromRow(rows[0], 1);
         if (rows.Count == 1)
         {
-            throw new SheetFormatException("The question sheet has no questions, only its header row.");
+            throw new SheetFormatException(GameText.Get("Assistant.SheetHeaderOnly"));
         }
 
         var entries = new FaqEntry[rows.Count - 1];

@@ -11,11 +11,16 @@ namespace Tekerlek.Game.Career;
 
 /// <summary>
 /// The level bar: fills towards a growing amount; each time the amount reaches 1 the level goes up, a short
-/// effect plays and the bar drains by 1, keeping any excess.
+/// effect plays and the bar drains by 1, keeping any excess. The amount is kept in the store as it changes, so
+/// progress earned in any scene (see <see cref="ExperienceAward"/>) waits for the bar; a new bar starts empty and
+/// fills up to the kept amount.
 /// </summary>
 public sealed class levelbox : Behaviour
 {
     public const string LevelKey = "level";
+
+    /// <summary>The progress towards the next level (1 is a whole level), kept between visits.</summary>
+    public const string ProgressKey = "LevelProgress";
 
     private const float EffectSeconds = 1f;
     private const float DrainSeconds = 0.2f;
@@ -41,7 +46,17 @@ public sealed class levelbox : Behaviour
         }
     }
 
-    protected override void BeforeFirstFrame() => level = Preferences.GetInt(LevelKey);
+    protected override void BeforeFirstFrame()
+    {
+        level = Preferences.GetInt(LevelKey);
+
+        // Compared with what the bar already holds: an award made before this frame has filled it already.
+        float kept = Preferences.GetFloat(ProgressKey);
+        if (kept != currentAmount)
+        {
+            UpdateProgress(kept - currentAmount, ExperienceAward.FillSeconds);
+        }
+    }
 
     private IEnumerator Fill(float target, float duration)
     {
@@ -49,6 +64,7 @@ public sealed class levelbox : Behaviour
         float from = currentAmount;
         float diff = target - from;
         currentAmount = target;
+        Preferences.SetFloat(ProgressKey, target);
         while (time < duration)
         {
             time += Time.DeltaTime;

@@ -18,6 +18,14 @@ public sealed class SpeedReadout : Behaviour
 
     public Text? TriggerText { get; set; }
 
+    /// <summary>The speed's text with the number in its {0}, in the game's language; set in the scene.</summary>
+    public string SpeedFormat { get; set; } = "{0}";
+
+    /// <summary>The last trigger's text with its name in {0}, and the text while there was none; set in the scene.</summary>
+    public string TriggerFormat { get; set; } = "{0}";
+
+    public string NoTrigger { get; set; } = string.Empty;
+
     // Texts are made only when what they show changes, so a steady drive allocates nothing.
     protected override void EveryFrame()
     {
@@ -27,14 +35,14 @@ public sealed class SpeedReadout : Behaviour
             if (speed != shownSpeed)
             {
                 shownSpeed = speed;
-                SpeedText.Content = speed.ToString(CultureInfo.InvariantCulture) + " km/h";
+                SpeedText.Content = string.Format(CultureInfo.InvariantCulture, SpeedFormat, speed);
             }
         }
 
         if (Trigger is not null && TriggerText is not null && Trigger.Count != shownTriggers)
         {
             shownTriggers = Trigger.Count;
-            TriggerText.Content = Trigger.Count == 0 ? "Son tetik: —" : "Son tetik: " + Trigger.TriggerName;
+            TriggerText.Content = Trigger.Count == 0 ? NoTrigger : string.Format(CultureInfo.InvariantCulture, TriggerFormat, Trigger.TriggerName);
         }
     }
 }

@@ -9,15 +9,17 @@ namespace Tekerlek.Game.MiniGames;
 /// </summary>
 public sealed class BestScore : Behaviour
 {
-    private static readonly NumberTexts ScoreTexts = new("Skor: ", 1000);
-    private static readonly NumberTexts BestTexts = new("En iyi: ", 1000);
-
     /// <summary>The store key of the best score.</summary>
     public string key = string.Empty;
 
     public IScoreSource? game;
 
     public Text? scoreLabel;
+
+    /// <summary>The texts of the points and of the best, captions in the game's language; set in the scene.</summary>
+    public NumberTexts scoreTexts = NumberTexts.Plain;
+
+    public NumberTexts bestTexts = NumberTexts.Plain;
 
     public Text? bestLabel;
 
@@ -36,8 +38,8 @@ public sealed class BestScore : Behaviour
             Preferences.Save();
         }
 
-        scoreLabel?.Content = ScoreTexts.Of(points);
-        bestLabel?.Content = BestTexts.Of(best);
+        scoreLabel?.Content = scoreTexts.Of(points);
+        bestLabel?.Content = bestTexts.Of(best);
         newBestSign?.SetActive(beaten);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Tekerlek.Game.MiniGames;
@@ -24,8 +25,16 @@ public sealed class NumberTexts
         }
     }
 
+    private static readonly ConcurrentDictionary<string, NumberTexts> Shared = new(StringComparer.Ordinal);
+
     /// <summary>Plain numbers from 0 to 999.</summary>
     public static NumberTexts Plain { get; } = new(string.Empty, 1000);
+
+    /// <summary>
+    /// The table of numbers 0 to 999 after <paramref name="prefix"/>, made once per prefix: a caption read in the
+    /// game's language finds the same table every time the language is the same.
+    /// </summary>
+    public static NumberTexts For(string prefix) => Shared.GetOrAdd(prefix ?? string.Empty, static text => new NumberTexts(text, 1000));
 
     /// <summary>The prefix and <paramref name="value"/> in plain decimal digits.</summary>
     public string Of(int value) => value >= 0 && value < texts.Length ? texts[value] : Make(value);

@@ -1,6 +1,7 @@
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -12,11 +13,11 @@ internal static class DrivingControls
 {
     public static CarControls Build(UiBuilder ui, Canvas hud) => new()
     {
-        SteerLeft = Pedal(ui, hud, "SteerLeft", "SOL", Anchor.BottomLeft, 40f, 40f, 150f, 150f),
-        SteerRight = Pedal(ui, hud, "SteerRight", "SAĞ", Anchor.BottomLeft, 210f, 40f, 150f, 150f),
-        Brake = Pedal(ui, hud, "BrakePedal", "FREN", Anchor.BottomRight, -230f, 40f, 130f, 170f),
-        Gas = Pedal(ui, hud, "GasPedal", "GAZ", Anchor.BottomRight, -40f, 40f, 150f, 210f),
-        Handbrake = Pedal(ui, hud, "HandbrakeButton", "EL FRENİ", Anchor.BottomRight, -390f, 40f, 170f, 110f),
+        SteerLeft = Pedal(ui, hud, "SteerLeft", GameText.Get("Hud.SteerLeft"), Anchor.BottomLeft, 40f, 40f, 150f, 150f),
+        SteerRight = Pedal(ui, hud, "SteerRight", GameText.Get("Hud.SteerRight"), Anchor.BottomLeft, 210f, 40f, 150f, 150f),
+        Brake = Pedal(ui, hud, "BrakePedal", GameText.Get("Hud.Brake"), Anchor.BottomRight, -230f, 40f, 130f, 170f),
+        Gas = Pedal(ui, hud, "GasPedal", GameText.Get("Hud.Gas"), Anchor.BottomRight, -40f, 40f, 150f, 210f),
+        Handbrake = Pedal(ui, hud, "HandbrakeButton", GameText.Get("Hud.Handbrake"), Anchor.BottomRight, -390f, 40f, 170f, 110f),
     };
 
     private static TouchPedal Pedal(UiBuilder ui, Canvas hud, string name, string label, Anchor anchor, float x, float y, float width, float height)

@@ -19,14 +19,14 @@ internal sealed class XvfbServer : IDisposable
 
     public string Display { get; }
 
-    /// <summary>Starts a server of one 1920x1080 screen, with the given options besides, and waits until it takes clients.</summary>
+    /// <summary>Starts a server of one 2560x1440 screen (room for the widest window the tests open), with the given options besides, and waits until it takes clients.</summary>
     public static XvfbServer Start(params string[] options)
     {
         var start = new ProcessStartInfo(ProgramPath) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
 
         // -noreset: the server stays as it is when its last client leaves, rather than resetting and refusing
         // connections meanwhile.
-        foreach (string arg in (string[])["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset", .. options])
+        foreach (string arg in (string[])["-displayfd", "1", "-screen", "0", "2560x1440x24", "-nolisten", "tcp", "-noreset", .. options])
         {
             start.ArgumentList.Add(arg);
         }

@@ -1,14 +1,16 @@
 using System.Globalization;
 using Tekerlek.Game.Assistant;
 using Tekerlek.Platform.Input;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Net;
+using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Tests.Assistant;
 
 public sealed class AssistantSceneTests
 {
-    private const string SaveAnswer = "Press K to show or hide the save menu.";
+    private const string SaveAnswer = "Everything you earn, buy and choose is saved by itself as you play.";
 
     [Fact]
     public void A_typed_question_is_answered_from_the_built_in_sheet()
@@ -54,18 +56,43 @@ public sealed class AssistantSceneTests
         game.Type("Как сохранить игру?");
         game.Click("AskButton");
 
-        Assert.StartsWith("Нажмите K, чтобы показать или скрыть меню сохранений.", game.Text("AnswerLabel"), StringComparison.Ordinal);
+        Assert.StartsWith("Всё, что вы зарабатываете, покупаете и выбираете, сохраняется само", game.Text("AnswerLabel"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_Turkish_player_reads_the_help_screen_and_its_answers_in_Turkish()
+    {
+        using HeadlessGame game = StartOffline(CultureInfo.GetCultureInfo("tr"));
+
+        Assert.Equal("Yardım", game.Text("Title"));
+        Assert.Equal("Sor", Label(game, "AskButton"));
+        Assert.Equal("Geri", Label(game, "BackButton"));
+        game.Click("QuestionInput");
+        game.Type("Nasıl para kazanırım?");
+        game.Click("AskButton");
+
+        Assert.StartsWith("Para kazanmanın üç yolu var:\n“Ofis”te bir işçiyi işe gönder", game.Text("AnswerLabel"), StringComparison.Ordinal);
     }
 
     [Theory]
-    [InlineData("ru-RU", "Извините, на этот вопрос у меня пока нет ответа.")]
-    [InlineData("ru", "Извините, на этот вопрос у меня пока нет ответа.")]
-    [InlineData("en-US", "Sorry, I have no answer to that yet.")]
-    [InlineData("tr-TR", "Sorry, I have no answer to that yet.")]
-    [InlineData("", "Sorry, I have no answer to that yet.")]
-    public void Russian_players_get_the_Russian_sheet_and_everyone_else_the_English_one(string culture, string defaultAnswer)
+    [InlineData("tr-TR", "", "Üzgünüm, buna henüz bir cevabım yok.")]
+    [InlineData("tr", "", "Üzgünüm, buna henüz bir cevabım yok.")]
+    [InlineData("ru-RU", "", "Извините, на этот вопрос у меня пока нет ответа.")]
+    [InlineData("en-US", "", "Sorry, I have no answer to that yet.")]
+    [InlineData("de-DE", "", "Sorry, I have no answer to that yet.")]
+    [InlineData("", "", "Sorry, I have no answer to that yet.")]
+    [InlineData("en-US", "tr", "Üzgünüm, buna henüz bir cevabım yok.")]
+    [InlineData("tr-TR", "ru", "Извините, на этот вопрос у меня пока нет ответа.")]
+    [InlineData("ru-RU", "en", "Sorry, I have no answer to that yet.")]
+    public void The_built_in_sheet_speaks_the_chosen_language_else_the_system_one(string system, string chosen, string defaultAnswer)
     {
-        using HeadlessGame game = StartOffline(CultureInfo.GetCultureInfo(culture));
+        var save = new MemoryPreferences();
+        if (chosen.Length > 0)
+        {
+            GameLanguage.Choose(save, chosen);
+        }
+
+        using HeadlessGame game = StartOffline(CultureInfo.GetCultureInfo(system), save);
 
         game.Click("AskButton");
 
@@ -172,15 +199,18 @@ public sealed class AssistantSceneTests
         Assert.Equal(opened is null ? 1 : 0, refusals.Count);
     }
 
-    private static HeadlessGame StartOffline(CultureInfo? culture = null)
+    private static HeadlessGame StartOffline(CultureInfo? culture = null, IPreferences? save = null)
     {
-        HeadlessGame game = HeadlessGame.Start("Assistant", culture: culture);
+        HeadlessGame game = HeadlessGame.Start("Assistant", save, culture: culture);
 
         // The sheet address comes from the environment; these runs must not depend on it.
         Demo(game).Sheet = SheetSettings.None;
         game.RunFrames(2);
         return game;
     }
+
+    private static string Label(HeadlessGame game, string button) =>
+        game.Object(button).Transform.Find("Label")?.Object.Get<Text>()?.Content ?? throw new InvalidOperationException($"{button} has no label");
 
     private static AssistantDemo Demo(HeadlessGame game) =>
         game.Find("HelpPanel")?.Get<AssistantDemo>() ?? throw new InvalidOperationException("the help screen has no controller");

@@ -8,6 +8,7 @@ public sealed class BuiltInSheetsTests
 {
     public static TheoryData<string, string> Sheets => new()
     {
+        { "tr", BuiltInSheets.Turkish },
         { "en", BuiltInSheets.English },
         { "ru", BuiltInSheets.Russian },
     };

@@ -1,5 +1,10 @@
 using System.Globalization;
+using System.Numerics;
 using Tekerlek.Game.Career;
+using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Physics;
+using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
 
@@ -8,6 +13,7 @@ namespace Tekerlek.Game.Tests.Career;
 public sealed class MissionTests : IDisposable
 {
     private const string Panel = "Canvas/MissionPanel/";
+    private const string Tools = "Canvas/DevelopmentTools/";
 
     private readonly MemoryPreferences prefs = new();
     private HeadlessGame? game;
@@ -26,17 +32,18 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
-    public void Completing_a_mission_shows_the_next_one_and_it_becomes_current()
+    public void Completing_a_mission_shows_only_the_next_one_and_it_becomes_current()
     {
         prefs.SetInt("gorevSirasi", 2);
         HeadlessGame yard = Open();
         Assert.Equal([false, true, false, false, false], Shown("g"));
 
-        yard.Click(Panel + "CompleteMissionButton");
+        yard.ShowDevelopmentView();
+        yard.Click(Tools + "CompleteMissionButton");
         yard.RunFrames(1);
 
-        Assert.Equal([false, true, true, false, false], Shown("g"));
-        Assert.Equal([false, true, true, false, false], Shown("MissionMarker"));
+        Assert.Equal([false, false, true, false, false], Shown("g"));
+        Assert.Equal([false, false, true, false, false], Shown("MissionMarker"));
         Assert.Equal(3, prefs.GetInt("gorevSirasi"));
         Assert.Equal("3", yard.Text(Panel + "MissionNumber"));
     }
@@ -47,10 +54,15 @@ public sealed class MissionTests : IDisposable
         prefs.SetInt("gorevSirasi", 5);
         HeadlessGame yard = Open();
 
-        yard.Click(Panel + "CompleteMissionButton");
+        yard.ShowDevelopmentView();
+        yard.Click(Tools + "CompleteMissionButton");
         yard.RunFrames(1);
+        Assert.Equal([false, false, false, false, false], Shown("g"));
+        Assert.Equal("6", yard.Text(Panel + "MissionNumber"));
 
-        Assert.Equal([false, false, false, false, true], Shown("g"));
+        // Nothing is left to finish: the number stays.
+        yard.Click(Tools + "CompleteMissionButton");
+        yard.RunFrames(1);
         Assert.Equal("6", yard.Text(Panel + "MissionNumber"));
     }
 
@@ -60,7 +72,8 @@ public sealed class MissionTests : IDisposable
         HeadlessGame yard = Open();
         Assert.Equal([true, false, false, false, false], Shown("Task", from: 0));
 
-        yard.Click(Panel + "TaskDoneButton");
+        yard.ShowDevelopmentView();
+        yard.Click(Tools + "TaskDoneButton");
         Assert.Equal(1, prefs.GetInt("hangigörevdeyiz"));
         Assert.Equal([true, false, false, false, false], Shown("Task", from: 0));
 
@@ -74,9 +87,10 @@ public sealed class MissionTests : IDisposable
     {
         HeadlessGame yard = Open();
 
+        yard.ShowDevelopmentView();
         for (int i = 0; i < 10; i++)
         {
-            yard.Click("Canvas/LevelBar/LevelUpButton");
+            yard.Click(Tools + "LevelUpButton");
         }
 
         yard.RunFor(0.15);
@@ -124,6 +138,123 @@ public sealed class MissionTests : IDisposable
         Assert.Equal(2, prefs.GetInt("level"));
         Assert.Equal(0f, Bar.currentAmount, 4);
     }
+
+    [Fact]
+    public void The_buttons_that_finish_missions_or_feed_the_bar_show_only_in_the_development_view()
+    {
+        HeadlessGame yard = Open();
+        string[] buttons = [Tools + "CompleteMissionButton", Tools + "TaskDoneButton", Tools + "LevelUpButton"];
+        Assert.All(buttons, b => Assert.False(yard.IsShown(b), b));
+
+        yard.ShowDevelopmentView();
+        Assert.All(buttons, b => Assert.True(yard.IsShown(b), b));
+
+        yard.Key(Key.F3);
+        yard.RunFrames(1);
+        Assert.All(buttons, b => Assert.False(yard.IsShown(b), b));
+    }
+
+    [Fact]
+    public void Driving_into_the_current_missions_zone_finishes_it_and_moves_the_task_card_on()
+    {
+        HeadlessGame yard = Open();
+
+        // Straight ahead from the start, the car's left side runs through the first zone.
+        yard.Key(Key.W, KeyAction.Down);
+        bool done = yard.RunUntil(() => prefs.GetInt("gorevSirasi") == 2, 600);
+        yard.Key(Key.W, KeyAction.Up);
+
+        Assert.True(done, $"the car is at {Car.Position}");
+        Assert.Equal([false, true, false, false, false], Shown("g"));
+        Assert.Equal([false, true, false, false, false], Shown("MissionMarker"));
+        Assert.Equal([false, true, false, false, false], Shown("Task", from: 0));
+        Assert.Equal(1, prefs.GetInt("hangigörevdeyiz"));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_later_missions_zone_does_nothing_even_when_shown(int later)
+    {
+        HeadlessGame yard = Open();
+        yard.Object("MissionMarker" + later.ToString(CultureInfo.InvariantCulture)).SetActive(true);
+
+        Place(Car, MarkerAt(later));
+        yard.RunFrames(10);
+
+        Assert.Equal(1, prefs.GetInt("gorevSirasi"));
+        Assert.Equal(0f, prefs.GetFloat(levelbox.ProgressKey));
+    }
+
+    [Fact]
+    public void The_delivery_is_done_only_once_both_crates_are_in_its_zone_with_the_car()
+    {
+        prefs.SetInt("gorevSirasi", 2);
+        HeadlessGame yard = Open();
+        Vector3 zone = MarkerAt(2);
+
+        Place(Car, zone + new Vector3(0f, 0.05f, 0f));
+        Place(Crate("CrateA"), zone + new Vector3(-3.5f, 0.5f, 0f));
+        yard.RunFrames(10);
+        Assert.Equal(2, prefs.GetInt("gorevSirasi"));
+
+        // The second crate pushed in while the car waits in the zone finishes the delivery.
+        Place(Crate("CrateB"), zone + new Vector3(3.5f, 0.5f, 0f));
+        yard.RunFrames(10);
+        Assert.Equal(3, prefs.GetInt("gorevSirasi"));
+        Assert.True(yard.IsShown("MissionMarker3"));
+    }
+
+    [Fact]
+    public void Each_mission_fills_a_quarter_of_the_bar_and_the_fourth_levels_up()
+    {
+        HeadlessGame yard = Open();
+        yard.ShowDevelopmentView();
+
+        yard.Click(Tools + "CompleteMissionButton");
+        yard.RunFor(1);
+        Assert.Equal(0.25f, Bar.currentAmount, 4);
+        Assert.InRange(Fill.FillAmount, 0.24f, 0.27f);
+
+        for (int i = 0; i < 3; i++)
+        {
+            yard.Click(Tools + "CompleteMissionButton");
+        }
+
+        yard.RunFor(1.5);
+        Assert.Equal("LV1", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal(1, prefs.GetInt("level"));
+        Assert.Equal(0f, prefs.GetFloat(levelbox.ProgressKey), 4);
+    }
+
+    [Fact]
+    public void Experience_earned_elsewhere_waits_for_the_bar_and_fills_it_when_the_yard_opens()
+    {
+        prefs.SetInt("level", 2);
+        using (HeadlessGame office = HeadlessGame.Start("Office", prefs))
+        {
+            office.RunFrames(1);
+            ExperienceAward.Award(office.Host, 130);
+            office.RunFrames(1);
+        }
+
+        Assert.Equal(1.3f, prefs.GetFloat(levelbox.ProgressKey), 4);
+        HeadlessGame yard = Open();
+        yard.RunFor(1.5);
+
+        Assert.Equal("LV3", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal(3, prefs.GetInt("level"));
+        Assert.Equal(0.3f, prefs.GetFloat(levelbox.ProgressKey), 4);
+        Assert.InRange(Fill.FillAmount, 0.25f, 0.35f);
+    }
+
+    private Rigidbody Car => game!.Object("PlayerCar").Get<Rigidbody>()!;
+
+    private Rigidbody Crate(string name) => game!.Object(name).Get<Rigidbody>()!;
+
+    private Vector3 MarkerAt(int mission) => game!.Object("MissionMarker" + mission.ToString(CultureInfo.InvariantCulture)).Transform.Position;
+
+    private static void Place(Rigidbody body, Vector3 at) => body.PlaceAt(at, Quaternion.Identity);
 
     private levelbox Bar => game!.Find("Canvas/LevelBar")!.Get<levelbox>()!;
 

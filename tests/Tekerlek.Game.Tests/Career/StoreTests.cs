@@ -195,6 +195,7 @@ public sealed class StoreTests
         prefs.SetInt("Coins", 5);
         using HeadlessHost game = StoreFixture.Start(items: 25, prefs);
 
+        game.ShowDevelopmentView();
         game.Click("GrantCoinsButton");
 
         Assert.Equal("1005", game.Text("CoinsText"));

@@ -48,7 +48,7 @@ public sealed class WorkerJobTests : IDisposable
     }
 
     [Fact]
-    public void Paying_adds_the_wage_and_lets_the_worker_go_again_half_a_second_later()
+    public void Paying_adds_the_wage_and_the_jobs_experience_and_lets_the_worker_go_again_half_a_second_later()
     {
         HeadlessGame office = Open();
         office.Click("SendButton_" + Courier);
@@ -57,8 +57,10 @@ public sealed class WorkerJobTests : IDisposable
         Recheck(Courier);
         int before = GameAssets.Of(office.Host).Money.MevcutPara();
 
+        Assert.Equal("Collect: $500 +5 XP", office.Object("PayButton_" + Courier).Transform.Find("Label")!.Object.Get<Text>()!.Content);
         office.Click("PayButton_" + Courier);
         Assert.Equal(before + 500, GameAssets.Of(office.Host).Money.MevcutPara());
+        Assert.Equal(0.05f, prefs.GetFloat(levelbox.ProgressKey), 4);
         Assert.False(office.IsShown("PayPanel_" + Courier));
         Assert.Equal(1, prefs.GetInt(Courier + "_paid"));
         Assert.False(Button("SendButton_" + Courier).Interactable);

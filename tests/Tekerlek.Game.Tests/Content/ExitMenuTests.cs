@@ -21,7 +21,7 @@ public sealed class ExitMenuTests
 
         game.Click(ExitMenu.ButtonName);
         Assert.True(game.IsShown(ExitMenu.PanelName));
-        Assert.Equal("Oyundan çıkmak istiyor musun?", game.Text("ExitQuestion"));
+        Assert.Equal("Do you want to quit the game?", game.Text("ExitQuestion"));
 
         game.Click(ExitMenu.NoName);
         Assert.False(game.IsShown(ExitMenu.PanelName));

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using Tekerlek.Game.Device;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Device;
 using Tekerlek.Platform.Rendering;
@@ -42,8 +43,8 @@ public sealed class SolutionManagerTests : IDisposable
     [Theory]
     [InlineData("true", SolutionManager.GpsStarted)]
     [InlineData("false", SolutionManager.GpsNotStarted)]
-    [InlineData("True", "Konum durumu henüz bilinmiyor")]
-    [InlineData("", "Konum durumu henüz bilinmiyor")]
+    [InlineData("True", "Location status not known yet")]
+    [InlineData("", "Location status not known yet")]
     public void A_location_check_shows_its_answer_and_other_words_change_nothing(string answer, string shown)
     {
         game.RunFrames(1);

@@ -164,7 +164,7 @@ public sealed class PlayerCarTests
         game.Key(Key.W, KeyAction.Down);
         game.RunFor(2);
 
-        Assert.Equal("Son tetik: Cone2", game.Text("TriggerLabel"));
+        Assert.Equal("Last trigger: Cone2", game.Text("TriggerLabel"));
     }
 
     [Theory]

@@ -19,8 +19,8 @@ public sealed class ArcheryTests
         game.RunFrames(2);
         Assert.True(game.IsShown("ArcheryStartPanel"));
         Assert.False(game.IsShown("ArcheryGameOverPanel"));
-        Assert.Equal("Oklar: 10", game.Text("ArrowsLabel"));
-        Assert.Equal("Skor: 0", game.Text("ArcheryScoreLabel"));
+        Assert.Equal("Arrows: 10", game.Text("ArrowsLabel"));
+        Assert.Equal("Score: 0", game.Text("ArcheryScoreLabel"));
 
         game.Click("ArcheryStartButton");
         Assert.False(game.IsShown("ArcheryStartPanel"));
@@ -48,7 +48,7 @@ public sealed class ArcheryTests
 
         Assert.Equal(BowController.MinSpeed + (0.5f * (BowController.MaxSpeed - BowController.MinSpeed)), half, 0.6f);
         Assert.Equal(BowController.MaxSpeed, full, 0.1f);
-        Assert.Equal("Oklar: 8", game.Text("ArrowsLabel"));
+        Assert.Equal("Arrows: 8", game.Text("ArrowsLabel"));
         Assert.Equal(0f, Power(game));
     }
 
@@ -61,7 +61,7 @@ public sealed class ArcheryTests
         game.RunFrames(5);
 
         Assert.Equal(BowState.Aiming, Bow(game).State);
-        Assert.Equal("Oklar: 10", game.Text("ArrowsLabel"));
+        Assert.Equal("Arrows: 10", game.Text("ArrowsLabel"));
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class ArcheryTests
             arrow.Get<Rigidbody>()!.PlaceAt(before + new Vector3(-3f, 0f, 0f), Quaternion.Identity);
             arrow.Get<Rigidbody>()!.Velocity = new Vector3(40f, 0f, 0f);
             Assert.True(game.RunUntil(() => Bow(game).State == BowState.Stuck, 30), "strike " + strike);
-            Assert.Equal("Skor: " + (50 * strike), game.Text("ArcheryScoreLabel"));
+            Assert.Equal("Score: " + (50 * strike), game.Text("ArcheryScoreLabel"));
             Assert.Equal("+50", game.Text(rotateArrow.LabelName));
             Assert.Equal(before, target.Position);
 
@@ -133,15 +133,15 @@ public sealed class ArcheryTests
 
         game.RunFrames(1);
         Assert.True(game.IsShown("ArcheryGameOverPanel"));
-        Assert.Equal("Skor: 0", game.Text("ArcheryFinalScoreLabel"));
-        Assert.Equal("En iyi: 70", game.Text("ArcheryBestScoreLabel"));
+        Assert.Equal("Score: 0", game.Text("ArcheryFinalScoreLabel"));
+        Assert.Equal("Best: 70", game.Text("ArcheryBestScoreLabel"));
         Assert.False(game.IsShown("ArcheryNewBestLabel"));
-        Assert.Equal("Oklar: 0", game.Text("ArrowsLabel"));
+        Assert.Equal("Arrows: 0", game.Text("ArrowsLabel"));
         Assert.Equal(70, store.GetInt(ArcheryScene.BestKey));
 
         game.Click("ArcheryRetryButton");
         Assert.False(game.IsShown("ArcheryGameOverPanel"));
-        Assert.Equal("Oklar: 10", game.Text("ArrowsLabel"));
+        Assert.Equal("Arrows: 10", game.Text("ArrowsLabel"));
         Assert.Equal(BowState.Aiming, Bow(game).State);
     }
 
@@ -158,7 +158,7 @@ public sealed class ArcheryTests
         }
 
         game.RunFrames(1);
-        Assert.Equal("En iyi: 30", game.Text("ArcheryBestScoreLabel"));
+        Assert.Equal("Best: 30", game.Text("ArcheryBestScoreLabel"));
         Assert.True(game.IsShown("ArcheryNewBestLabel"));
         Assert.Equal(30, store.GetInt(ArcheryScene.BestKey));
 

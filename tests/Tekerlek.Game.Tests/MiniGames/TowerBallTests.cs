@@ -128,8 +128,8 @@ public sealed class TowerBallTests
         game.RunFrames(1);
 
         Assert.True(game.IsShown("TowerGameOverPanel"));
-        Assert.Equal("Skor: 1", game.Text("TowerFinalScoreLabel"));
-        Assert.Equal("En iyi: 3", game.Text("TowerBestScoreLabel"));
+        Assert.Equal("Score: 1", game.Text("TowerFinalScoreLabel"));
+        Assert.Equal("Best: 3", game.Text("TowerBestScoreLabel"));
         float hazardY = game.Object("Base1/Ring/Hazard6").Transform.Position.Y;
         game.RunFor(1);
         Assert.Equal(hazardY + Error.HangAbove, Ball(game).Position.Y, 2);
@@ -176,7 +176,7 @@ public sealed class TowerBallTests
         Assert.True(game.RunUntil(() => LevelController.instance!.score == 1, 200));
         LevelController.instance!.GameOver();
         game.RunFrames(1);
-        Assert.Equal("Skor: 1", game.Text("TowerFinalScoreLabel"));
+        Assert.Equal("Score: 1", game.Text("TowerFinalScoreLabel"));
         Assert.True(game.IsShown("TowerNewBestLabel"));
         Assert.Equal(1, store.GetInt(TowerBallScene.BestKey));
 

@@ -32,7 +32,7 @@ public sealed class SandboxSceneTests : IDisposable
     [InlineData(600, "Game time 10:00")]
     [InlineData(6000, "Game time 100:00")]
     public void Times_are_written_as_minutes_and_seconds(long seconds, string expected) =>
-        Assert.Equal(expected, GameTimeLabel.Format(seconds));
+        Assert.Equal(expected, GameTimeLabel.Format("Game time ", seconds));
 
     [Fact]
     public void The_spinner_turns_45_degrees_a_second_of_game_time()

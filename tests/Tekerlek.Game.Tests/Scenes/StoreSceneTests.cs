@@ -37,6 +37,7 @@ public sealed class StoreSceneTests
         string second = VehicleCatalog.All[1].Id;
         Assert.Equal(first, Shown(game).Name);
 
+        game.ShowDevelopmentView();
         game.Click("GrantCoinsButton");
         game.Click("ItemButton1");
         game.RunFrames(1);

@@ -16,6 +16,7 @@ public sealed class CoinTests
         var store = new DiskProbe();
         using HeadlessGame game = HeadlessGame.Start("Garage", store);
         game.RunFrames(1);
+        game.ShowDevelopmentView();
         foreach (char press in presses)
         {
             game.Click(press switch { '+' => "CoinUpButton", '-' => "CoinDownButton", _ => "CoinResetButton" });
@@ -36,6 +37,7 @@ public sealed class CoinTests
         using (HeadlessGame game = HeadlessGame.Start("Garage", store))
         {
             game.RunFrames(1);
+            game.ShowDevelopmentView();
             game.Click("CoinUpButton");
             game.Click("CoinUpButton");
             game.Host.Scenes.Load("MainMenu");

@@ -14,6 +14,7 @@ public sealed class GarageFrameTests
 
         game.Click("NeonButtonRed");
         game.Click("DriverButton3");
+        game.ShowDevelopmentView();
         game.Click("CoinUpButton");
 
         // The fitted parts are logged every frame; let the log's memory of recent lines fill up first.

@@ -88,6 +88,7 @@ public sealed class MoneyTests
             Assert.True(again.IsShown("OwnedBadge3"));
             Assert.False(again.Interactable("BuyButton3"));
 
+            again.ShowDevelopmentView();
             again.Click("AddMoneyButton");
             again.Click("AddMoneyButton");
             again.Click("AddMoneyButton");
@@ -106,6 +107,7 @@ public sealed class MoneyTests
         Assert.Equal("$0", game.Text("MoneyLabel"));
         Assert.False(game.Interactable("BuyButton0"));
 
+        game.ShowDevelopmentView();
         game.Click("AddMoneyButton");
 
         Assert.Equal("$500", game.Text("MoneyLabel"));
@@ -134,6 +136,7 @@ public sealed class MoneyTests
 
         Assert.Equal(1000, game.Preferences.GetInt(GameAssets.MoneyKey));
         Assert.Equal("$40", game.Text("MoneyLabel"));
+        game.ShowDevelopmentView();
         game.Click("AddMoneyButton");
         Assert.Equal("$1500", game.Text("MoneyLabel"));
     }

@@ -9,6 +9,7 @@ public sealed class RestartScriptTests : IDisposable
     // Holds on both runs: the first buys the roof rack with 1000 + 500; the second finds it bought and shown.
     private const string Script = """
         wait 0.3
+        key tap F3
         click AddMoneyButton
         click BuyButton4
         expect interactable BuyButton4 false

@@ -12,6 +12,7 @@ public sealed class SharedReferenceTests
     {
         using (HeadlessGame first = GarageRun.Start("Garage", new MemoryPreferences()))
         {
+            first.ShowDevelopmentView();
             first.Click("CoinUpButton");
             Downloader.Instance(first.Host);
             Assert.NotNull(WalletController.handler);
@@ -38,6 +39,7 @@ public sealed class SharedReferenceTests
             threads[i] = new Thread(() => failures[index] = Record.Exception(() =>
             {
                 using HeadlessGame game = GarageRun.Start("Garage", new MemoryPreferences());
+                game.ShowDevelopmentView();
                 for (int c = 0; c < clicks; c++)
                 {
                     game.Click("CoinUpButton");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -65,7 +66,7 @@ public static class ExamCourseParts
         for (int face = -1; face <= 1; face += 2)
         {
             TextMesh label = ModelBuilder.Group(banner.Transform, face < 0 ? "LabelFront" : "LabelBack", new Vector3(0f, 0f, face * 0.06f), new Vector3(0f, face < 0 ? 0f : 180f, 0f)).Add<TextMesh>();
-            label.Text = "BİTİŞ";
+            label.Text = GameText.Get("Exam.Finish");
             label.Color = Palette.TextDark;
             label.CharacterSize = 0.6f;
         }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -14,7 +15,7 @@ public static class HealthBar
     {
         ArgumentNullException.ThrowIfNull(ui);
         Image panel = ui.Panel(parent, "HealthPanel", place, Palette.Panel);
-        ui.Label(panel, "HealthCaption", "Araç sağlığı", 20, Placement.At(Anchor.TopLeft, 12f, -4f, 236f, 26f), TextAnchor.MiddleLeft, Palette.TextDim);
+        ui.Label(panel, "HealthCaption", GameText.Get("Exam.Health"), 20, Placement.At(Anchor.TopLeft, 12f, -4f, 236f, 26f), TextAnchor.MiddleLeft, Palette.TextDim);
         Slider slider = ui.Slider(panel, SliderName, Placement.At(Anchor.Bottom, 0f, 6f, 236f, 30f), 0f, max, max, wholeNumbers: true);
 
         // A readout, not a control: no handle, no drag, and its own colours.

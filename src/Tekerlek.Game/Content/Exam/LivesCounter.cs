@@ -1,3 +1,4 @@
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -15,7 +16,7 @@ public static class LivesCounter
         ArgumentNullException.ThrowIfNull(ui);
         Image panel = ui.Panel(parent, PanelName, place, Palette.Panel);
         ui.Image(panel, "LivesHeart", Placement.At(Anchor.Left, 14f, 0f, 48f, 48f), HeartPicture.Create()).RaycastTarget = false;
-        ui.Label(panel, "LivesCaption", "Can", 26, Placement.At(Anchor.Left, 72f, 0f, 70f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        ui.Label(panel, "LivesCaption", GameText.Get("Exam.Lives"), 26, Placement.At(Anchor.Left, 72f, 0f, 96f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
         return ui.Label(panel, LabelName, "3", 40, Placement.At(Anchor.Right, -14f, 0f, 70f, 56f), TextAnchor.MiddleRight, Palette.Text);
     }
 }

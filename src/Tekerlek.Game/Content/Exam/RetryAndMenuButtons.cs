@@ -1,3 +1,4 @@
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -13,10 +14,10 @@ public static class RetryAndMenuButtons
     {
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(exits);
-        Button again = ui.Button(parent, RetryButtonName, "Tekrar Dene", Placement.At(Anchor.Bottom, -130f, 8f, 240f, 56f), 26, Palette.AccentHover);
+        Button again = ui.Button(parent, RetryButtonName, GameText.Get("Exam.Retry"), Placement.At(Anchor.Bottom, -130f, 8f, 240f, 56f), 26, Palette.AccentHover);
         again.Colors = Palette.ButtonTints;
         again.Clicked += exits.Retry;
-        Button menu = ui.Button(parent, MenuButtonName, "Ana Menü", Placement.At(Anchor.Bottom, 130f, 8f, 240f, 56f), 26, Palette.ButtonHover);
+        Button menu = ui.Button(parent, MenuButtonName, GameText.Get("Exam.MainMenu"), Placement.At(Anchor.Bottom, 130f, 8f, 240f, 56f), 26, Palette.ButtonHover);
         menu.Colors = Palette.ButtonTints;
         menu.Clicked += exits.ToMenu;
     }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -22,8 +23,8 @@ public static class TimesUpPanel
         Canvas canvas = ui.Canvas(CanvasName, AboveAll);
         Image shade = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Backdrop with { A = 0.6f });
         Image card = ui.Panel(shade, "TimesUpCard", Placement.At(Anchor.Center, 0f, 0f, 640f, 320f), Palette.Panel);
-        ui.Label(card, "TimesUpTitle", "SÜRE DOLDU", 52, Placement.At(Anchor.Top, 0f, -28f, 592f, 72f), TextAnchor.MiddleCenter, Palette.Danger);
-        ui.Label(card, "TimesUpNote", "Sınav çok uzun sürdü; oyun durduruldu.", 24, Placement.At(Anchor.Top, 0f, -112f, 592f, 60f), TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Label(card, "TimesUpTitle", GameText.Get("Exam.TimesUp"), 52, Placement.At(Anchor.Top, 0f, -28f, 592f, 72f), TextAnchor.MiddleCenter, Palette.Danger);
+        ui.Label(card, "TimesUpNote", GameText.Get("Exam.TimesUpNote"), 24, Placement.At(Anchor.Top, 0f, -112f, 592f, 60f), TextAnchor.MiddleCenter, Palette.TextDim);
         RetryAndMenuButtons.Build(ui, card, exits);
         shade.Object.SetActive(false);
         return shade.Object;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Props;
 
@@ -29,7 +30,7 @@ public static class BusStopModel
         ModelBuilder.Cylinder(t, "Sign", new Vector3((Width / 2f) + 0.5f, 2.8f, 0.6f), 0.6f, 0.06f, Paints.Of(Palette.Accent), new Vector3(90f, 0f, 0f));
         SceneObject label = ModelBuilder.Group(t, "SignText", new Vector3((Width / 2f) + 0.5f, 2.8f, 0.64f), new Vector3(0f, 180f, 0f));
         TextMesh text = label.Add<TextMesh>();
-        text.Text = "D";
+        text.Text = GameText.Get("Hud.BusStopSign");
         text.CharacterSize = 0.35f;
         text.Color = Palette.Text;
         Solid.Box(stop, new Vector3(0f, 1.3f, -0.3f), new Vector3(Width + 0.2f, 2.6f, 0.8f));

@@ -1,6 +1,7 @@
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content;
 
@@ -10,10 +11,10 @@ internal static class BackToMenu
     public const string MenuScene = "MainMenu";
 
     /// <summary>A button "<paramref name="name"/>" leading to the main menu, followed on Escape while it is shown.</summary>
-    public static Button Build(UiBuilder ui, Component parent, Placement place, string name = "BackButton", string label = "Menü")
+    public static Button Build(UiBuilder ui, Component parent, Placement place, string name = "BackButton", string? label = null)
     {
         ArgumentNullException.ThrowIfNull(ui);
-        Button back = ui.Button(parent, name, label, place, 24, Palette.Button);
+        Button back = ui.Button(parent, name, label ?? GameText.Get("Common.Menu"), place, 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MenuScene, Key.Escape).Load;
         return back;
     }

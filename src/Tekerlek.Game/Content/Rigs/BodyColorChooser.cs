@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content;
 
@@ -28,7 +29,7 @@ internal static class BodyColorChooser
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(body);
         Image panel = ui.Panel(canvas, "PaintPanel", place, Palette.Panel);
-        ui.Label(panel, "PaintTitle", "Boya", 24, Placement.At(Anchor.Top, 0f, -8f, 220f, 30f), TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(panel, "PaintTitle", GameText.Get("Hud.PaintTitle"), 24, Placement.At(Anchor.Top, 0f, -8f, 220f, 30f), TextAnchor.MiddleCenter, Palette.Text);
 
         ColorPicker chooser = body.Object.Add<ColorPicker>();
         chooser.BodyColorMat = new Material[Colours.Length];

@@ -2,6 +2,7 @@ using Tekerlek.Game.CameraInput;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Rigs;
 
@@ -19,13 +20,13 @@ public static class CameraButtons
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(cameras);
 
-        Button next = ui.Button(parent, CameraButtonName, "Kamera", cameraButton, 24, Palette.Button);
+        Button next = ui.Button(parent, CameraButtonName, GameText.Get("Hud.Camera"), cameraButton, 24, Palette.Button);
         next.Clicked += cameras.Switcher.SwitchCamera;
         ButtonShortcut shortcut = next.Object.Add<ButtonShortcut>();
         shortcut.button = next;
         shortcut.key = Key.C;
 
-        Button look = ui.Button(parent, LookAroundButtonName, "« Etrafa bak »", lookAroundButton, 22, Palette.Button);
+        Button look = ui.Button(parent, LookAroundButtonName, GameText.Get("Hud.LookAround"), lookAroundButton, 22, Palette.Button);
         PressEvents hold = look.Object.Add<PressEvents>();
         hold.PointerDown += cameras.Rotator.StartMove;
         hold.PointerUp += cameras.Rotator.StopMove;

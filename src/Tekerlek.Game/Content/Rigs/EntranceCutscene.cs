@@ -5,6 +5,7 @@ using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content;
 
@@ -35,7 +36,7 @@ internal static class EntranceCutscene
         cutscene.mainCamera = mainCamera;
         cutscene.cutsceneCamera = BuildCamera(scene, orbit);
 
-        Button skip = ui.Button(canvas, SkipButtonName, "Geç", skipPlace, 24, Palette.Accent);
+        Button skip = ui.Button(canvas, SkipButtonName, GameText.Get("Hud.Skip"), skipPlace, 24, Palette.Accent);
         skip.Clicked += cutscene.Skip;
         skip.Object.SetActive(false);
         cutscene.skipButton = skip.Object;

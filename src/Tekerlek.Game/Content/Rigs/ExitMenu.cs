@@ -2,6 +2,7 @@ using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Rigs;
 
@@ -21,16 +22,16 @@ public static class ExitMenu
     public static exit Build(UiBuilder ui, Component parent, Placement exitButton)
     {
         ArgumentNullException.ThrowIfNull(ui);
-        Button open = ui.Button(parent, ButtonName, "Çıkış", exitButton, 24, Palette.Button);
+        Button open = ui.Button(parent, ButtonName, GameText.Get("Hud.Exit"), exitButton, 24, Palette.Button);
         exit target = open.Object.Add<exit>();
         open.Clicked += () => target.butons(exit.Open);
 
         Image panel = ui.Panel(parent, PanelName, Placement.Fill, Dim);
         Image box = ui.Panel(panel, "ExitBox", Placement.At(Anchor.Center, 0f, 0f, 520f, 250f), Palette.PanelLight);
-        ui.Label(box, "ExitQuestion", "Oyundan çıkmak istiyor musun?", 30, Placement.At(Anchor.Top, 0f, -30f, 480f, 70f), TextAnchor.MiddleCenter, Palette.Text);
-        Button yes = ui.Button(box, YesName, "Evet", Placement.At(Anchor.Bottom, -120f, 36f, 200f, 64f), 28, Palette.Danger);
+        ui.Label(box, "ExitQuestion", GameText.Get("Hud.ExitQuestion"), 30, Placement.At(Anchor.Top, 0f, -30f, 480f, 70f), TextAnchor.MiddleCenter, Palette.Text);
+        Button yes = ui.Button(box, YesName, GameText.Get("Hud.Yes"), Placement.At(Anchor.Bottom, -120f, 36f, 200f, 64f), 28, Palette.Danger);
         yes.Clicked += () => target.butons(exit.Quit);
-        Button no = ui.Button(box, NoName, "Hayır", Placement.At(Anchor.Bottom, 120f, 36f, 200f, 64f), 28, Palette.Button);
+        Button no = ui.Button(box, NoName, GameText.Get("Hud.No"), Placement.At(Anchor.Bottom, 120f, 36f, 200f, 64f), 28, Palette.Button);
         no.Clicked += () => target.butons(exit.Close);
 
         target.exitPanel = panel.Object;

@@ -2,6 +2,7 @@ using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content;
 
@@ -23,7 +24,7 @@ internal static class FuelGauge
         slider.Object.Transform.Find("HandleSlideArea")!.Object.SetActive(false);
         ui.Label(slider, "FuelText", string.Empty, 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
         Stat_Bar bar = slider.Object.Add<Stat_Bar>();
-        bar.textValue = "Yakıt";
+        bar.textValue = GameText.Get("Hud.Fuel");
         bar.maxValue = 100f;
         bar.sliderbarColor = FuelColor;
         bar.backgroundColor = GaugeBack;

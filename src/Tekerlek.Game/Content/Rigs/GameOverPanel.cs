@@ -1,4 +1,5 @@
 using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -7,7 +8,7 @@ namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// A mini-game's end of round, hidden until the game shows it: a shade over the screen with a card saying the
-/// title, the score, the best kept under its key ("Yeni rekor!" when beaten), and buttons to play again and to
+/// title, the score, the best kept under its key (a new-record line when beaten), and buttons to play again and to
 /// go back to the menu. Its objects are named after the game: "{game}GameOverPanel", "{game}FinalScoreLabel",
 /// "{game}BestScoreLabel", "{game}NewBestLabel", "{game}RetryButton", "{game}MenuButton".
 /// </summary>
@@ -20,20 +21,24 @@ internal static class GameOverPanel
         Image panel = ui.Panel(canvas, game + "GameOverPanel", Placement.Fill, Palette.Backdrop.WithAlpha(shade));
         Image card = ui.Panel(panel, game + "GameOverCard", Placement.At(Anchor.Center, 0f, 0f, 520f, 340f), Palette.Backdrop);
         ui.Label(card, game + "GameOverTitle", title, 40, Placement.At(Anchor.Top, 0f, -18f, 460f, 52f), TextAnchor.MiddleCenter, titleColor);
-        Text points = ui.Label(card, game + "FinalScoreLabel", "Skor: 0", 34, Placement.At(Anchor.Top, 0f, -86f, 460f, 46f), TextAnchor.MiddleCenter, Palette.Text);
-        Text best = ui.Label(card, game + "BestScoreLabel", "En iyi: 0", 28, Placement.At(Anchor.Top, 0f, -138f, 460f, 40f), TextAnchor.MiddleCenter, Palette.Coin);
-        Text newBest = ui.Label(card, game + "NewBestLabel", "Yeni rekor!", 24, Placement.At(Anchor.Top, 0f, -182f, 460f, 34f), TextAnchor.MiddleCenter, Palette.Success);
+        NumberTexts scoreTexts = NumberTexts.For(GameText.Get("MiniGames.Score"));
+        NumberTexts bestTexts = NumberTexts.For(GameText.Get("MiniGames.Best"));
+        Text points = ui.Label(card, game + "FinalScoreLabel", scoreTexts.Of(0), 34, Placement.At(Anchor.Top, 0f, -86f, 460f, 46f), TextAnchor.MiddleCenter, Palette.Text);
+        Text best = ui.Label(card, game + "BestScoreLabel", bestTexts.Of(0), 28, Placement.At(Anchor.Top, 0f, -138f, 460f, 40f), TextAnchor.MiddleCenter, Palette.Coin);
+        Text newBest = ui.Label(card, game + "NewBestLabel", GameText.Get("MiniGames.NewBest"), 24, Placement.At(Anchor.Top, 0f, -182f, 460f, 34f), TextAnchor.MiddleCenter, Palette.Success);
 
-        Button again = ui.Button(card, game + "RetryButton", "Tekrar", Placement.At(Anchor.Bottom, -120f, 26f, 210f, 56f), 26, Palette.Accent);
+        Button again = ui.Button(card, game + "RetryButton", GameText.Get("MiniGames.Retry"), Placement.At(Anchor.Bottom, -120f, 26f, 210f, 56f), 26, Palette.Accent);
         again.Clicked += retry;
-        Button menu = ui.Button(card, game + "MenuButton", "Ana Menü", Placement.At(Anchor.Bottom, 120f, 26f, 210f, 56f), 26, Palette.Button);
+        Button menu = ui.Button(card, game + "MenuButton", GameText.Get("MiniGames.MainMenu"), Placement.At(Anchor.Bottom, 120f, 26f, 210f, 56f), 26, Palette.Button);
         menu.Clicked += SceneLink.On(menu, BackToMenu.MenuScene).Load;
 
         BestScore keeper = panel.Object.Add<BestScore>();
         keeper.key = bestKey;
         keeper.game = score;
         keeper.scoreLabel = points;
+        keeper.scoreTexts = scoreTexts;
         keeper.bestLabel = best;
+        keeper.bestTexts = bestTexts;
         keeper.newBestSign = newBest.Object;
         panel.Object.SetActive(false);
         return panel.Object;

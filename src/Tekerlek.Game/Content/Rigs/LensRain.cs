@@ -3,6 +3,7 @@ using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content;
 
@@ -25,8 +26,8 @@ internal static class LensRain
         ArgumentNullException.ThrowIfNull(camera);
         camera.Object.Add<RainDrops>().IsEnabled = false;
         ScriptOnOff rain = camera.Object.Add<ScriptOnOff>();
-        ui.Button(canvas, OnButtonName, "Yağmur", onPlace, 22, Palette.Button).Clicked += rain.ScriptOn;
-        ui.Button(canvas, OffButtonName, "Açık hava", offPlace, 22, Palette.Button).Clicked += rain.ScriptOff;
+        ui.Button(canvas, OnButtonName, GameText.Get("Hud.Rain"), onPlace, 22, Palette.Button).Clicked += rain.ScriptOn;
+        ui.Button(canvas, OffButtonName, GameText.Get("Hud.ClearSky"), offPlace, 22, Palette.Button).Clicked += rain.ScriptOff;
         BuildShower(camera);
     }
 

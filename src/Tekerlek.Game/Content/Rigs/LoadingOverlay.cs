@@ -3,6 +3,7 @@ using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Rigs;
 
@@ -46,12 +47,12 @@ public static class LoadingOverlay
         Image band = ui.Panel(root, "LoadingBand", Placement.At(Anchor.Bottom, 0f, 0f, 1280f, 190f), Palette.Panel);
         StretchAcross(band.RectTransform);
         RectTransform row = ui.Group(band, "LoadingRow", Placement.At(Anchor.Center, 0f, 0f, BarWidth + 8f, 170f));
-        ui.Label(row, "LoadingTitle", "Yükleniyor…", 40, Placement.At(Anchor.TopLeft, 0f, -8f, 500f, 54f), TextAnchor.MiddleLeft, Palette.Accent);
+        ui.Label(row, "LoadingTitle", GameText.Get("Hud.Loading"), 40, Placement.At(Anchor.TopLeft, 0f, -8f, 500f, 54f), TextAnchor.MiddleLeft, Palette.Accent);
         Text percentage = ui.Label(row, TextName, "%", 34, Placement.At(Anchor.TopRight, 0f, -8f, 200f, 54f), TextAnchor.MiddleRight, Palette.Text);
         Image frame = ui.Panel(row, "LoadingBarFrame", Placement.At(Anchor.Center, 0f, 4f, BarWidth + 8f, 30f), Track);
         Image bar = ui.Panel(frame, BarName, Placement.At(Anchor.Left, 4f, 0f, BarWidth, 22f), Palette.Accent);
         bar.Transform.LocalScale = new Vector3(0f, 0.9f, 1f);
-        ui.Label(band, "LoadingTip", "İpucu: C kamerayı değiştirir, T sürücü koltuğuna geçirir, M haritayı açar.", 22, Placement.At(Anchor.Bottom, 0f, 18f, 1000f, 34f), TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Label(band, "LoadingTip", GameText.Get("Hud.LoadingTip"), 22, Placement.At(Anchor.Bottom, 0f, 18f, 1000f, 34f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         LoadingScreenBarSystem screen = root.Object.Add<LoadingScreenBarSystem>();
         screen.bar = bar.Object;

@@ -3,6 +3,7 @@ using Tekerlek.Game.CameraInput;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Rigs;
 
@@ -74,6 +75,6 @@ public static class MapCamera
         Canvas canvas = ui.Canvas("MapCanvas", sortOrder: 20);
         canvas.Transform.SetParent(map, keepWorldPlacement: false);
         Image bar = ui.Panel(canvas, "MapTitleBar", Placement.At(Anchor.Top, 0f, -16f, 560f, 56f), Palette.Panel);
-        ui.Label(bar, "MapTitle", "HARİTA · sürüşe dönmek için M", 26, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(bar, "MapTitle", GameText.Get("Hud.MapTitle"), 26, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
     }
 }

@@ -2,6 +2,7 @@ using Tekerlek.Game.CameraInput;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Rigs;
 
@@ -38,7 +39,7 @@ public static class PhotoModeRig
     {
         Canvas canvas = ui.Canvas("PhotoModeCanvas");
         Image panel = ui.Panel(canvas, HintName, Placement.At(Anchor.Bottom, 0f, 20f, 940f, 84f), Palette.Panel);
-        ui.Label(panel, "Label", $"Fotoğraf modu  ·  sağ tuş: bak, W A S D ile uç (Shift: hızlı)  ·  orta tuş: kaydır  ·  teker: ileri, geri  ·  F: {backTo} dön", 22, Placement.Inset(16f, 6f, 16f, 6f), TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(panel, "Label", GameText.Format("Hud.PhotoHint", backTo), 22, Placement.Inset(16f, 6f, 16f, 6f), TextAnchor.MiddleCenter, Palette.Text);
         panel.RaycastTarget = false;
         panel.Object.SetActive(false);
         return panel.Object;

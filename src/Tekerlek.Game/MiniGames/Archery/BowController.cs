@@ -47,8 +47,11 @@ public sealed class BowController : Behaviour, IScoreSource
 
     private const int ArrowPoolSize = 4;
 
-    private static readonly NumberTexts ScoreTexts = new("Skor: ", (ArrowsPerRound * 50) + 1);
-    private static readonly NumberTexts ArrowTexts = new("Oklar: ", ArrowsPerRound + 1);
+    /// <summary>The score label's texts, with the caption in the game's language; set in the scene.</summary>
+    public NumberTexts scoreTexts = NumberTexts.Plain;
+
+    /// <summary>The texts of the arrows left; set in the scene.</summary>
+    public NumberTexts arrowTexts = NumberTexts.Plain;
 
     public Template? arrowTemplate;
 
@@ -306,8 +309,8 @@ public sealed class BowController : Behaviour, IScoreSource
 
     private void ShowCounts()
     {
-        scoreLabel?.Content = ScoreTexts.Of(Score);
-        arrowsLabel?.Content = ArrowTexts.Of(ArrowsLeft);
+        scoreLabel?.Content = scoreTexts.Of(Score);
+        arrowsLabel?.Content = arrowTexts.Of(ArrowsLeft);
     }
 
     private void ShowDraw() => powerBar?.FillAmount = draw;

@@ -2,6 +2,7 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.MiniGames.Archery;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -14,11 +15,6 @@ namespace Tekerlek.Game.Scenes;
 /// </summary>
 public static class ArcheryPanels
 {
-    private const string Instructions =
-        "Nişan almak için fareyi (ya da parmağını) hedefe doğru götür. Basılı tutunca yay gerilir, bırakınca ok " +
-        "fırlar: ne kadar uzun gerersen ok o kadar hızlı gider. 10 okun var; merkeze yakın vuruş 50 puana kadar " +
-        "getirir ve her isabetten sonra hedef yer değiştirir.";
-
     public static void Build(Scene scene, BowController bow)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -30,8 +26,10 @@ public static class ArcheryPanels
         BackToMenu.Build(ui, ui.Canvas("BackCanvas", 20), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 50f));
 
         Image hud = ui.Panel(canvas, "ArcheryHud", Placement.At(Anchor.TopRight, -16f, -16f, 300f, 118f), Palette.Panel);
-        bow.arrowsLabel = ui.Label(hud, "ArrowsLabel", "Oklar: 10", 28, Placement.At(Anchor.TopLeft, 16f, -8f, 268f, 36f), TextAnchor.MiddleLeft, Palette.Text);
-        bow.scoreLabel = ui.Label(hud, "ArcheryScoreLabel", "Skor: 0", 28, Placement.At(Anchor.TopLeft, 16f, -44f, 268f, 36f), TextAnchor.MiddleLeft, Palette.Coin);
+        bow.arrowTexts = NumberTexts.For(GameText.Get("MiniGames.ArrowsLeft"));
+        bow.scoreTexts = NumberTexts.For(GameText.Get("MiniGames.Score"));
+        bow.arrowsLabel = ui.Label(hud, "ArrowsLabel", bow.arrowTexts.Of(BowController.ArrowsPerRound), 28, Placement.At(Anchor.TopLeft, 16f, -8f, 268f, 36f), TextAnchor.MiddleLeft, Palette.Text);
+        bow.scoreLabel = ui.Label(hud, "ArcheryScoreLabel", bow.scoreTexts.Of(0), 28, Placement.At(Anchor.TopLeft, 16f, -44f, 268f, 36f), TextAnchor.MiddleLeft, Palette.Coin);
         ui.Panel(hud, "DrawPowerFrame", Placement.At(Anchor.BottomLeft, 16f, 12f, 268f, 20f), Palette.Backdrop).RaycastTarget = false;
         Image power = ui.Panel(hud, "DrawPowerBar", Placement.At(Anchor.BottomLeft, 18f, 14f, 264f, 16f), Palette.Accent);
         power.FillMethod = FillMethod.Horizontal;
@@ -40,7 +38,7 @@ public static class ArcheryPanels
         bow.powerBar = power;
 
         bow.startPanel = BuildStart(ui, bow);
-        bow.gameOverPanel = GameOverPanel.Build(ui, "Archery", "Oklar bitti", Palette.Accent, 0.55f, ArcheryScene.BestKey, bow, bow.StartRound);
+        bow.gameOverPanel = GameOverPanel.Build(ui, "Archery", GameText.Get("MiniGames.ArcheryOver"), Palette.Accent, 0.55f, ArcheryScene.BestKey, bow, bow.StartRound);
     }
 
     private static SceneObject BuildStart(UiBuilder ui, BowController bow)
@@ -48,9 +46,9 @@ public static class ArcheryPanels
         Canvas canvas = ui.Canvas("StartCanvas", 10);
         Image panel = ui.Panel(canvas, "ArcheryStartPanel", Placement.Fill, Palette.Backdrop.WithAlpha(0.55f));
         Image card = ui.Panel(panel, "ArcheryStartCard", Placement.At(Anchor.Center, 0f, 0f, 640f, 380f), Palette.Backdrop);
-        ui.Label(card, "ArcheryTitle", "Okçuluk", 44, Placement.At(Anchor.Top, 0f, -16f, 560f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(card, "ArcheryInstructions", Instructions, 24, Placement.Inset(36f, 100f, 36f, 84f), TextAnchor.UpperLeft, Palette.Text);
-        Button start = ui.Button(card, "ArcheryStartButton", "Başla", Placement.At(Anchor.Bottom, 0f, 26f, 240f, 58f), 28, Palette.Accent);
+        ui.Label(card, "ArcheryTitle", GameText.Get("MiniGames.ArcheryTitle"), 44, Placement.At(Anchor.Top, 0f, -16f, 560f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(card, "ArcheryInstructions", GameText.Get("MiniGames.ArcheryInstructions"), 24, Placement.Inset(36f, 100f, 36f, 84f), TextAnchor.UpperLeft, Palette.Text);
+        Button start = ui.Button(card, "ArcheryStartButton", GameText.Get("MiniGames.Start"), Placement.At(Anchor.Bottom, 0f, 26f, 240f, 58f), 28, Palette.Accent);
         start.Clicked += bow.StartRound;
         return panel.Object;
     }

@@ -4,6 +4,7 @@ using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.MiniGames.Archery;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -25,7 +26,7 @@ public sealed class ArcheryScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override SceneMenuEntry Menu { get; } = new(MenuGroups.MiniGames, "Okçuluk", MenuIcons.MiniGame);
+    public override SceneMenuEntry Menu => new(MenuGroups.MiniGames, GameText.Get("MiniGames.ArcheryTitle"), MenuIcons.MiniGame);
 
     public override void Build(Scene scene)
     {

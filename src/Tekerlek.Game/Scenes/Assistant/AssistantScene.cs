@@ -2,6 +2,7 @@ using Tekerlek.Game.Assistant;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -30,31 +31,32 @@ public sealed class AssistantScene : SceneDefinition
         Canvas canvas = ui.Canvas("Canvas");
         Image panel = ui.Panel(canvas, "HelpPanel", Placement.At(Anchor.Center, 0f, -30f, 960f, 580f), Palette.Panel);
         ui.Panel(panel, "TitleBar", Placement.At(Anchor.Top, 0f, 0f, 960f, 6f), Palette.Accent);
-        ui.Label(panel, "Title", "Help", 44, Placement.At(Anchor.Top, 0f, -24f, 880f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(panel, "Title", GameText.Get("Assistant.Title"), 44, Placement.At(Anchor.Top, 0f, -24f, 880f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
         ui.Label(
             panel,
             "Hint",
-            "Ask about money and coins, the garage, the vehicle store, workers, saving, missions, the exam, the mini-games or the controls.",
+            GameText.Get("Assistant.Hint"),
             20,
             Placement.At(Anchor.Top, 0f, -84f, 880f, 52f),
             TextAnchor.MiddleCenter,
             Palette.TextDim);
 
-        InputField question = ui.InputField(panel, "QuestionInput", Placement.At(Anchor.Top, -90f, -150f, 700f, 56f), "Type your question here", 24);
-        Button ask = ui.Button(panel, "AskButton", "Ask", Placement.At(Anchor.Top, 360f, -150f, 160f, 56f), 26, Palette.Accent);
+        InputField question = ui.InputField(panel, "QuestionInput", Placement.At(Anchor.Top, -90f, -150f, 700f, 56f), GameText.Get("Assistant.QuestionPlaceholder"), 24);
+        Button ask = ui.Button(panel, "AskButton", GameText.Get("Assistant.Ask"), Placement.At(Anchor.Top, 360f, -150f, 160f, 56f), 26, Palette.Accent);
 
         Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -228f, 880f, 330f), Palette.PanelLight);
         Text answer = ui.Label(answerBox, "AnswerLabel", "", 24, Placement.Inset(24f, 20f, 24f, 20f), TextAnchor.UpperLeft, Palette.Text);
         answer.Wrap = true;
         answerBox.Object.Add<AnswerFit>().Label = answer;
 
-        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 24f, -24f, 150f, 52f), label: "Back");
+        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 24f, -24f, 150f, 52f), label: GameText.Get("Common.Back"));
 
         AssistantDemo demo = panel.Object.Add<AssistantDemo>();
         demo.Question = question;
         demo.Answer = answer;
         demo.PreloadedDataEnglish = BuiltInSheets.English;
         demo.PreloadedDataRussian = BuiltInSheets.Russian;
+        demo.PreloadedDataTurkish = BuiltInSheets.Turkish;
         demo.Sheet = SheetSettings.FromEnvironment();
         ask.Clicked += demo.Ask;
         question.Submit += _ => demo.Ask();

@@ -1,5 +1,6 @@
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Device;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Device;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -22,24 +23,24 @@ internal static class CareerPhotoPage
 
         Image page = ui.Panel(ui.Canvas(CanvasName, sortOrder: 10), "PhotoPage", Placement.At(Anchor.Center, 0f, 0f, 700f, 520f), Palette.Backdrop);
         ShowHide pageSwitch = ShowHide.Of(page);
-        Button open = ui.Button(canvas, "PhotoButton", "Fotoğraf", Placement.At(Anchor.BottomLeft, 20f, 20f, 170f, 48f), 24, Palette.Button);
+        Button open = ui.Button(canvas, "PhotoButton", GameText.Get("Career.Photo"), Placement.At(Anchor.BottomLeft, 20f, 20f, 170f, 48f), 24, Palette.Button);
         open.Clicked += pageSwitch.Show;
 
-        ui.Label(page, "PhotoTitle", "Fotoğraf ve konum", 28, Placement.At(Anchor.Top, 0f, -14f, 600f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(page, "PhotoTitle", GameText.Get("Career.PhotoTitle"), 28, Placement.At(Anchor.Top, 0f, -14f, 600f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
         Button close = ui.Button(page, "PhotoCloseButton", "X", Placement.At(Anchor.TopRight, -12f, -12f, 44f, 44f), 24, Palette.Button);
         close.Clicked += pageSwitch.Hide;
 
         ui.Panel(page, "PreviewFrame", Placement.At(Anchor.Top, 0f, -64f, 496f, 280f), Palette.Backdrop).RaycastTarget = false;
         services.preview = ui.RawImage(page, "PhotoPreview", Placement.At(Anchor.Top, 0f, -68f, 488f, 272f));
         services.preview.Object.SetActive(false);
-        services.GPSStatusTxt = ui.Label(page, "GpsStatusLabel", "Konum durumu henüz bilinmiyor", 20, Placement.At(Anchor.Top, 0f, -358f, 640f, 34f), TextAnchor.MiddleCenter, Palette.TextDim);
+        services.GPSStatusTxt = ui.Label(page, "GpsStatusLabel", GameText.Get("Career.LocationUnknown"), 20, Placement.At(Anchor.Top, 0f, -358f, 640f, 34f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         (string Name, string Title, Action Click)[] actions =
         [
-            ("GpsButton", "Konum", services.StartGPS),
-            ("CaptureButton", "Çek", services.CaptureAndPreview),
-            ("PhotoSaveButton", "Kaydet", services.SaveToGallery),
-            ("ToastButton", "Mesaj", services.ShowToast),
+            ("GpsButton", GameText.Get("Career.Location"), services.StartGPS),
+            ("CaptureButton", GameText.Get("Career.Capture"), services.CaptureAndPreview),
+            ("PhotoSaveButton", GameText.Get("Career.SavePhoto"), services.SaveToGallery),
+            ("ToastButton", GameText.Get("Career.Toast"), services.ShowToast),
         ];
         var first = Placement.At(Anchor.Bottom, UiBuilder.Centred(actions.Length, 150f, 12f), 24f, 150f, 52f);
         for (int i = 0; i < actions.Length; i++)

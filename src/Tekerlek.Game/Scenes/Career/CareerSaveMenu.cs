@@ -1,5 +1,6 @@
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -12,8 +13,8 @@ internal static class CareerSaveMenu
     public static OyunuKayıtEt Build(UiBuilder ui, Canvas canvas, SceneObject[] tracked)
     {
         Image menu = ui.Panel(canvas, "SaveMenu", Placement.At(Anchor.Right, -20f, 20f, 300f, 470f), Palette.Panel);
-        ui.Label(menu, "SaveTitle", "OYUNU KAYDET", 28, Placement.At(Anchor.Top, 0f, -12f, 260f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(menu, "SaveHint", "K tuşu menüyü açar ve kapar", 17, Placement.At(Anchor.Top, 0f, -50f, 260f, 26f), TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Label(menu, "SaveTitle", GameText.Get("Career.SaveTitle"), 28, Placement.At(Anchor.Top, 0f, -12f, 260f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(menu, "SaveHint", GameText.Get("Career.SaveHint"), 17, Placement.At(Anchor.Top, 0f, -50f, 260f, 26f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         Button Slot(int row) =>
             ui.Button(menu, "Slot" + (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), OyunuKayıtEt.EmptySlot, UiBuilder.Column(Placement.At(Anchor.Top, 0f, -84f, 260f, 54f), row, 6f), 14, Palette.Owned);
@@ -28,9 +29,9 @@ internal static class CareerSaveMenu
             slot.Transform.GetChild(0).Object.Get<Text>()!.Color = Color.Black;
         }
 
-        save.Kayit = ui.Button(menu, "SaveButton", "Kaydet", Placement.At(Anchor.Bottom, 0f, 124f, 260f, 48f), 24, Palette.Accent);
-        save.Ac = ui.Button(menu, "OpenButton", "Aç", Placement.At(Anchor.Bottom, 0f, 66f, 260f, 44f), 24, Palette.Success);
-        save.Sil = ui.Button(menu, "DeleteButton", "Sil", Placement.At(Anchor.Bottom, 0f, 16f, 260f, 44f), 24, Palette.Danger);
+        save.Kayit = ui.Button(menu, "SaveButton", GameText.Get("Career.Save"), Placement.At(Anchor.Bottom, 0f, 124f, 260f, 48f), 24, Palette.Accent);
+        save.Ac = ui.Button(menu, "OpenButton", GameText.Get("Career.Open"), Placement.At(Anchor.Bottom, 0f, 66f, 260f, 44f), 24, Palette.Success);
+        save.Sil = ui.Button(menu, "DeleteButton", GameText.Get("Career.Delete"), Placement.At(Anchor.Bottom, 0f, 16f, 260f, 44f), 24, Palette.Danger);
         save.Menu = menu.Object;
         save.Objeler = tracked;
         return save;

@@ -6,6 +6,7 @@ using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -15,7 +16,7 @@ namespace Tekerlek.Game.Scenes;
 
 /// <summary>
 /// The company yard: the player's car and two crates to push about, the save menu (K shows and hides it)
-/// that remembers where they stand, the missions with their markers in the yard, the task list and the level bar.
+/// that remembers where they stand, the missions with their marker zones in the yard, the task card and the level bar.
 /// </summary>
 public sealed class CareerScene : SceneDefinition
 {
@@ -41,9 +42,9 @@ public sealed class CareerScene : SceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
-        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -10f, 120f, 44f));
+        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -10f, 120f, 44f), label: GameText.Get("Common.Menu"));
         CareerSaveMenu.Build(ui, canvas, tracked);
-        CareerProgress.Build(ui, canvas, scene);
+        CareerProgress.Build(ui, canvas, scene, car.Object.Get<Rigidbody>()!, [tracked[1].Get<Rigidbody>()!, tracked[2].Get<Rigidbody>()!]);
         DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.TopRight, -20f, -10f, 160f, 48f), []);
         CareerPhotoPage.Build(ui, canvas, scene);
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));

@@ -7,6 +7,7 @@ using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -48,7 +49,7 @@ internal static class CityExamCentre
         ModelBuilder.Box(t, "GateArch", new Vector3(0f, 5.4f, GateZ), new Vector3(12f, 1.2f, 0.8f), Paints.Of(Palette.Accent));
         SceneObject title = ModelBuilder.Group(t, "GateTitle", new Vector3(0f, 5.4f, GateZ + 0.45f), new Vector3(0f, 180f, 0f));
         TextMesh text = title.Add<TextMesh>();
-        text.Text = "SINAV MERKEZİ";
+        text.Text = GameText.Get("City.ExamCentreSign");
         text.CharacterSize = 0.7f;
         text.Color = Palette.Text;
 

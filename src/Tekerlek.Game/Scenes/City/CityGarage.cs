@@ -6,6 +6,7 @@ using Tekerlek.Game.Content.Props;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -37,7 +38,7 @@ internal static class CityGarage
         ModelBuilder.Box(sign.Transform, "Board", Vector3.Zero, new Vector3(6f, 1.2f, 0.2f), Paints.Of(Palette.Accent));
         SceneObject label = ModelBuilder.Group(sign.Transform, "Text", new Vector3(0f, 0f, -0.12f), new Vector3(0f, 180f, 0f));
         TextMesh text = label.Add<TextMesh>();
-        text.Text = "GARAJ";
+        text.Text = GameText.Get("City.GarageSign");
         text.CharacterSize = 0.7f;
         text.Color = Palette.TextDark;
 

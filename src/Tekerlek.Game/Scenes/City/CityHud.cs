@@ -7,6 +7,7 @@ using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -34,7 +35,7 @@ internal static class CityHud
         BuildCompass(ui, hud, car, target);
         RunningClock.Build(ui, hud, ClockName, Placement.At(Anchor.TopRight, -20f, -70f, 220f, 48f));
 
-        Button back = ui.Button(hud, "BackButton", "Menü", Placement.At(Anchor.TopLeft, 20f, -70f, 130f, 48f), 24, Palette.Button);
+        Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -70f, 130f, 48f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
         // On an object of its own: the map view and photo mode hide the canvas, and Escape must still go back.
         SceneObject navigation = ui.Scene.Create("Navigation");
@@ -45,8 +46,8 @@ internal static class CityHud
         BuildLightsButton(ui, hud, car);
 
         Image welcome = ui.Panel(hud, WelcomePanelName, Placement.At(Anchor.Center, 0f, 120f, 620f, 150f), Palette.Panel);
-        ui.Label(welcome, "Title", "Sınav merkezine hoş geldiniz!", 36, Placement.At(Anchor.Top, 0f, -18f, 580f, 50f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(welcome, "Hint", "Sınava girmek için kapıdan geçin.", 26, Placement.At(Anchor.Bottom, 0f, 22f, 580f, 44f), TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 36, Placement.At(Anchor.Top, 0f, -18f, 580f, 50f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 26, Placement.At(Anchor.Bottom, 0f, 22f, 580f, 44f), TextAnchor.MiddleCenter, Palette.Text);
         welcome.Object.SetActive(false);
 
         // Last, so its dimmed panel lies over the rest.
@@ -80,9 +81,9 @@ internal static class CityHud
     {
         Button button = ui.Button(hud, LightsButtonName, string.Empty, Placement.At(Anchor.TopRight, -20f, -194f, 180f, 52f), 24, Palette.Button);
         Image off = ui.Panel(button, "LightsOffPicture", Placement.Inset(6f, 6f, 6f, 6f), Palette.ButtonPressed);
-        ui.Label(off, "Label", "Farlar kapalı", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Label(off, "Label", GameText.Get("City.LightsOff"), 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.TextDim);
         Image on = ui.Panel(button, "LightsOnPicture", Placement.Inset(6f, 6f, 6f, 6f), Palette.Coin);
-        ui.Label(on, "Label", "Farlar açık", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.TextDark);
+        ui.Label(on, "Label", GameText.Get("City.LightsOn"), 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.TextDark);
         Image dim = ui.Panel(off, "DimBulb", Placement.At(Anchor.Left, 8f, 0f, 10f, 24f), Palette.Locked);
         on.Object.SetActive(false);
 

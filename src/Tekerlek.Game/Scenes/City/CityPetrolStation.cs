@@ -7,6 +7,7 @@ using Tekerlek.Game.Content.Props;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -59,7 +60,7 @@ internal static class CityPetrolStation
 
         SceneObject label = ModelBuilder.Group(t, LabelName, new Vector3(0f, 4.2f, -5.6f), new Vector3(0f, 180f, 0f));
         TextMesh text = label.Add<TextMesh>();
-        text.Text = "AKARYAKIT";
+        text.Text = GameText.Get("City.FuelSign");
         text.CharacterSize = 0.8f;
         text.Color = Palette.Warning;
         zone.Add<ontriggerobjeonoff>().partNameText = label;

@@ -6,6 +6,7 @@ using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Town;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -30,7 +31,7 @@ public sealed class CityScene : SteppedSceneDefinition
 
     public override string Name => SceneName;
 
-    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Şehir", MenuIcons.City);
+    public override SceneMenuEntry Menu => new(MenuGroups.Driving, GameText.Get("City.Title"), MenuIcons.City);
 
     public override IEnumerable<float> BuildInSteps(Scene scene)
     {
@@ -85,7 +86,7 @@ public sealed class CityScene : SteppedSceneDefinition
     /// <summary>F lets go of the car, parks the driving cameras, hides the controls and hands the picture to a free camera.</summary>
     private static void BuildPhotoMode(Scene scene, UiBuilder ui, CarController car, DrivingCameraSet cameras, Canvas hud)
     {
-        PhotoMode photo = PhotoModeRig.Build(scene, ui, cameras.Main, backTo: "sürüşe", farClip: 600f);
+        PhotoMode photo = PhotoModeRig.Build(scene, ui, cameras.Main, backTo: GameText.Get("Hud.PhotoBackToDriving"), farClip: 600f);
         photo.parked = [cameras.Rig, cameras.Switcher, cameras.FpsToTps, cameras.CamSwitch, cameras.Rotator];
         photo.hidden = [hud.Object];
         photo.Switched += car.SetParked;

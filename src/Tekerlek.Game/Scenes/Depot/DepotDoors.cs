@@ -6,6 +6,7 @@ using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -29,13 +30,16 @@ internal static class DepotDoors
     private static readonly Color DoorWood = Color.FromHex("#7A4E2D");
     private static readonly Color Handle = Color.FromHex("#D9DEE5");
 
-    /// <summary>The keypad's rows from the top, left to right, as the keys are named and what each sends.</summary>
-    private static readonly (string Name, string Key, string Label)[] Keys =
+    /// <summary>
+    /// The keypad's rows from the top, left to right, as the keys are named and what each sends; a digit key is
+    /// labelled with its digit, the others with the text of their caption.
+    /// </summary>
+    private static readonly (string Name, string Key, string? Caption)[] Keys =
     [
-        ("Key1", "1", "1"), ("Key2", "2", "2"), ("Key3", "3", "3"),
-        ("Key4", "4", "4"), ("Key5", "5", "5"), ("Key6", "6", "6"),
-        ("Key7", "7", "7"), ("Key8", "8", "8"), ("Key9", "9", "9"),
-        ("KeyClear", KeypadController.ClearKey, "C"), ("Key0", "0", "0"), ("KeyEnter", KeypadController.EnterKey, "OK"),
+        ("Key1", "1", null), ("Key2", "2", null), ("Key3", "3", null),
+        ("Key4", "4", null), ("Key5", "5", null), ("Key6", "6", null),
+        ("Key7", "7", null), ("Key8", "8", null), ("Key9", "9", null),
+        ("KeyClear", KeypadController.ClearKey, "Depot.KeyClear"), ("Key0", "0", null), ("KeyEnter", KeypadController.EnterKey, "Depot.KeyEnter"),
     ];
 
     /// <summary>The office door, locked, swinging about its east edge.</summary>
@@ -74,7 +78,8 @@ internal static class DepotDoors
 
         for (int i = 0; i < Keys.Length; i++)
         {
-            (string name, string key, string label) = Keys[i];
+            (string name, string key, string? caption) = Keys[i];
+            string label = caption is null ? key : GameText.Get(caption);
             var at = new Vector3(-0.13f + ((i % 3) * 0.13f), 0.12f - ((i / 3) * 0.13f), -0.06f);
             MeshRenderer button = ModelBuilder.Box(t, name, at, new Vector3(0.11f, 0.11f, 0.04f), keyFace);
             Content.Props.Solid.Box(button);

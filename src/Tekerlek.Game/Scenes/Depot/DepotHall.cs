@@ -4,6 +4,7 @@ using Tekerlek.Game.Content;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -211,18 +212,18 @@ internal static class DepotHall
     {
         var board = new Material("SignBoard", Palette.Accent);
         DepotBlocks.Look(hall, "CompanySign", new Vector3(-5f, 5.05f, South - Wall - 0.12f), new Vector3(5f, 5.85f, South - Wall), board);
-        DepotBlocks.Words(hall, "CompanySignText", "TEKERLEK LOJİSTİK · DEPO 2", new Vector3(0f, 5.45f, South - Wall - 0.14f), 0.5f, Palette.Text);
+        DepotBlocks.Words(hall, "CompanySignText", GameText.Get("Depot.CompanySign"), new Vector3(0f, 5.45f, South - Wall - 0.14f), 0.5f, Palette.Text);
 
         float z = RoomsSouth - (Partition / 2f) - 0.02f;
         var plate = new Material("DoorPlate", Palette.Button);
         DepotBlocks.Look(hall, "OfficePlate", new Vector3(-0.15f, 2.45f, z - 0.02f), new Vector3(0.95f, 2.8f, z), plate);
-        DepotBlocks.Words(hall, "OfficeSign", "OFİS", new Vector3(0.4f, 2.62f, z - 0.03f), 0.22f, Palette.Text);
+        DepotBlocks.Words(hall, "OfficeSign", GameText.Get("Depot.OfficeSign"), new Vector3(0.4f, 2.62f, z - 0.03f), 0.22f, Palette.Text);
         DepotBlocks.Look(hall, "ArchivePlate", new Vector3(-9.05f, 2.45f, z - 0.02f), new Vector3(-7.95f, 2.8f, z), plate);
-        DepotBlocks.Words(hall, "ArchiveSign", "ARŞİV", new Vector3(-8.5f, 2.62f, z - 0.03f), 0.22f, Palette.Text);
+        DepotBlocks.Words(hall, "ArchiveSign", GameText.Get("Depot.ArchiveSign"), new Vector3(-8.5f, 2.62f, z - 0.03f), 0.22f, Palette.Text);
 
         var safety = new Material("SafetySign", Palette.Warning);
         DepotBlocks.Look(hall, "SafetyBoard", new Vector3(3.2f, 2.6f, South + 0.01f), new Vector3(5.6f, 3.4f, South + 0.03f), safety);
-        DepotBlocks.Words(hall, "SafetySign", "Forkliftlere dikkat!", new Vector3(4.4f, 3f, South + 0.04f), 0.2f, Palette.TextDark, 180f);
+        DepotBlocks.Words(hall, "SafetySign", GameText.Get("Depot.SafetySign"), new Vector3(4.4f, 3f, South + 0.04f), 0.2f, Palette.TextDark, 180f);
     }
 
     private static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);

@@ -6,6 +6,7 @@ using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -37,7 +38,7 @@ internal sealed class DepotHud
         Crosshair = BuildCrosshair(ui, canvas);
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 48f));
         Hint = ui.Panel(canvas, "Hint", Placement.At(Anchor.Top, 0f, -16f, 620f, 44f), Palette.Panel).Object;
-        ui.Label(Hint.Get<Image>()!, "Label", "Ofisin şifresini bul  ·  F: fotoğraf modu", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(Hint.Get<Image>()!, "Label", GameText.Get("Depot.Hint"), 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
     }
 
     public MyRotationTouchpad LookPad { get; }
@@ -88,7 +89,7 @@ internal sealed class DepotHud
         Image disc = ui.Image(canvas, JumpButtonName, Placement.At(Anchor.BottomRight, -StickMargin, StickMargin + 20f, 150f, 150f), OnFootPictures.Disc, Palette.Accent.WithAlpha(0.8f));
         Button button = disc.Object.Add<Button>();
         button.TargetGraphic = disc;
-        ui.Label(disc, "Label", "ZIPLA", 28, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(disc, "Label", GameText.Get("Depot.Jump"), 28, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
         ButtonShortcut space = disc.Object.Add<ButtonShortcut>();
         space.button = button;
         space.key = Key.Space;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -94,9 +95,9 @@ internal static class DepotRooms
         DepotBlocks.Look(t, "Cork", new Vector3(0f, -0.5f, -0.8f), new Vector3(0.03f, 0.5f, 0.8f), new Material("Cork", Cork));
         DepotBlocks.Look(t, "Frame", new Vector3(-0.01f, -0.55f, -0.85f), new Vector3(0.01f, 0.55f, 0.85f), new Material("PinboardFrame", Wood));
         DepotBlocks.Look(t, "Schedule", new Vector3(0.03f, -0.35f, -0.7f), new Vector3(0.04f, 0.35f, -0.2f), new Material("Schedule", Color.White));
-        DepotBlocks.Words(t, "ScheduleTitle", "Vardiya", new Vector3(0.05f, 0.25f, -0.45f), 0.08f, Palette.TextDark, -90f);
+        DepotBlocks.Words(t, "ScheduleTitle", GameText.Get("Depot.ShiftsTitle"), new Vector3(0.05f, 0.25f, -0.45f), 0.08f, Palette.TextDark, -90f);
         DepotBlocks.Look(t, "Note", new Vector3(0.03f, -0.2f, 0f), new Vector3(0.04f, 0.3f, 0.6f), new Material("Note", Paper));
-        DepotBlocks.Words(t, "NoteTitle", "Ofis kapısı:", new Vector3(0.05f, 0.15f, 0.3f), 0.07f, Palette.TextDark, -90f);
+        DepotBlocks.Words(t, "NoteTitle", GameText.Get("Depot.NoteTitle"), new Vector3(0.05f, 0.15f, 0.3f), 0.07f, Palette.TextDark, -90f);
         DepotBlocks.Words(t, CodeNoteName, code, new Vector3(0.05f, -0.02f, 0.3f), 0.16f, Palette.Danger, -90f);
         DepotBlocks.Look(t, "Pin", new Vector3(0.04f, 0.24f, 0.28f), new Vector3(0.06f, 0.27f, 0.31f), new Material("Pin", Palette.Danger));
         StaticScenery.Mark(board);

@@ -7,6 +7,7 @@ using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -30,7 +31,7 @@ public sealed class DepotScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Depo", MenuIcons.Depot);
+    public override SceneMenuEntry Menu => new(MenuGroups.Driving, GameText.Get("Depot.Title"), MenuIcons.Depot);
 
     public override void Build(Scene scene)
     {
@@ -46,7 +47,7 @@ public sealed class DepotScene : SceneDefinition
         DepotWalker walker = DepotWalker.Build(scene, Start);
         DepotHud hud = DepotHud.Build(scene);
         WireWalking(walker, hud);
-        officeDoor.LockedClicked += hud.Hint.Add<ToastNotice>().With("Kapı kilitli: şifreyi yanındaki tuş takımına gir.").Show;
+        officeDoor.LockedClicked += hud.Hint.Add<ToastNotice>().With(GameText.Get("Depot.DoorLocked")).Show;
         BuildPhotoMode(scene, walker, hud);
         scene.Create("Back").Add<BackAndroid>().ParentLeveleName = BackToMenu.MenuScene;
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 48f));
@@ -63,7 +64,7 @@ public sealed class DepotScene : SceneDefinition
     /// <summary>The free camera, hidden until F parks the walker's view and hands the picture to it.</summary>
     private static void BuildPhotoMode(Scene scene, DepotWalker walker, DepotHud hud)
     {
-        PhotoMode photo = PhotoModeRig.Build(scene, new UiBuilder(scene), walker.Head, backTo: "yürümeye", farClip: 400f);
+        PhotoMode photo = PhotoModeRig.Build(scene, new UiBuilder(scene), walker.Head, backTo: GameText.Get("Hud.PhotoBackToWalking"), farClip: 400f);
         photo.parked = [walker.Player, walker.Jump, walker.Aim, hud.LookPad];
         photo.hidden = hud.WalkingControls;
     }

@@ -5,6 +5,8 @@ using Tekerlek.Game.Content.Exam;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.State;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
@@ -16,7 +18,7 @@ namespace Tekerlek.Game.Scenes;
 /// <summary>
 /// The driving exam on a fenced practice ground: a slalom, a parallel-parking box and a reversing bay marked
 /// with cones that cost a life each, a rumble strip that wears the car down, a ditch that puts it back at the
-/// start, and the finish line that shows the grade for the lives left. The exam has a time to keep and a
+/// start, and the finish line that shows the grade for the lives left, which pays money and experience. The exam has a time to keep and a
 /// limit that stops the game; every grade page goes back to the town after 10 s. Built in steps, so the
 /// loading screen before it moves.
 /// </summary>
@@ -39,6 +41,9 @@ public sealed class ExamScene : SteppedSceneDefinition
     {
         ArgumentNullException.ThrowIfNull(scene);
         const float Steps = 10f;
+
+        // The grades pay into the player's money.
+        PlayerWallet.Build(scene);
         Daylight.Apply(scene, fogStart: 70f, fogEnd: 260f, new Vector3(0f, 60f, 0f), new Vector3(55f, -40f, 0f));
         SceneObject ground = ExamGround.Build(scene);
         yield return 1 / Steps;
@@ -75,7 +80,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
         var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName);
         ExamTimers.Build(ui, hud, ExamSeconds, LimitSeconds, exits);
-        Button back = ui.Button(hud, "BackButton", "Menü", Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 52f), 24, Palette.Button);
+        Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 52f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 52f));
         DubaKontrol lives = car.Transform.Find(PlayerCar.SensorName)!.Object.Add<DubaKontrol>();

@@ -122,9 +122,18 @@ public sealed class GarageScene : SceneDefinition
         Text coins = ui.Label(bar, "CoinsLabel", "Coins: 0", 28, Placement.At(Anchor.Right, -232f, 0f, 156f, 44f), TextAnchor.MiddleRight, Palette.Coin);
         coins.Object.Add<CoinsDisplay>();
         CoinsManager coinControls = bar.Object.Add<CoinsManager>();
-        ui.Button(bar, "CoinUpButton", "+1", Placement.At(Anchor.Right, -168f, 0f, 56f, 44f), 24, Palette.Button).Clicked += coinControls.IncreaseCoins;
-        ui.Button(bar, "CoinDownButton", "-1", Placement.At(Anchor.Right, -106f, 0f, 56f, 44f), 24, Palette.Button).Clicked += coinControls.DecreaseCoins;
-        ui.Button(bar, "CoinResetButton", "Sıfırla", Placement.At(Anchor.Right, -16f, 0f, 84f, 44f), 22, Palette.Danger).Clicked += coinControls.DeleteData;
+        Button coinUp = ui.Button(bar, "CoinUpButton", "+1", Placement.At(Anchor.Right, -168f, 0f, 56f, 44f), 24, Palette.Button);
+        coinUp.Clicked += coinControls.IncreaseCoins;
+        Button coinDown = ui.Button(bar, "CoinDownButton", "-1", Placement.At(Anchor.Right, -106f, 0f, 56f, 44f), 24, Palette.Button);
+        coinDown.Clicked += coinControls.DecreaseCoins;
+        Button coinReset = ui.Button(bar, "CoinResetButton", "Sıfırla", Placement.At(Anchor.Right, -16f, 0f, 84f, 44f), 22, Palette.Danger);
+        coinReset.Clicked += coinControls.DeleteData;
+
+        // Money and coins for nothing are the developer's: shown only in the development view (F3).
+        foreach (Button handOut in (Button[])[add, coinUp, coinDown, coinReset])
+        {
+            bar.Object.Add<DevelopmentOnly>().Target = handOut.Object;
+        }
     }
 
     private static void BuildShop(UiBuilder ui, Canvas canvas, Scene scene, SceneObject[] parts)

@@ -3,6 +3,7 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.MiniGames.Jumper;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
@@ -33,7 +34,7 @@ public sealed class JumperScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override SceneMenuEntry Menu { get; } = new(MenuGroups.MiniGames, "Roketli Kuş", MenuIcons.MiniGame);
+    public override SceneMenuEntry Menu => new(MenuGroups.MiniGames, GameText.Get("MiniGames.JumperTitle"), MenuIcons.MiniGame);
 
     public override void Build(Scene scene)
     {
@@ -45,10 +46,10 @@ public sealed class JumperScene : SceneDefinition
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 50f));
-        Text hint = ui.Label(canvas, "JumperHint", "Zıplamak için dokun ya da Boşluk'a bas", 30, Placement.At(Anchor.Bottom, 0f, 120f, 760f, 48f), TextAnchor.MiddleCenter, Palette.TextDark);
+        Text hint = ui.Label(canvas, "JumperHint", GameText.Get("MiniGames.JumperHint"), 30, Placement.At(Anchor.Bottom, 0f, 120f, 760f, 48f), TextAnchor.MiddleCenter, Palette.TextDark);
         scene.Host.Destroy(hint.Object, 4f);
         Image paused = ui.Panel(canvas, "PausedPanel", Placement.At(Anchor.Center, 0f, 0f, 940f, 80f), Palette.Panel);
-        ui.Label(paused, "PausedLabel", "Duraklatıldı — devam etmek için düğmeye ya da P'ye bas", 30, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(paused, "PausedLabel", GameText.Get("MiniGames.Paused"), 30, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
 
         SceneObject manager = scene.Create("GameManager");
         GameManager spawner = manager.Add<GameManager>();

@@ -5,6 +5,7 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Hud;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.State;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -13,22 +14,23 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Scenes;
 
 /// <summary>
-/// The company office: three workers, each sent on a job that lasts real minutes and paid when it is done.
+/// The company office: three workers, each sent on a job that lasts real minutes and paid, in money and
+/// experience, when it is done.
 /// Each worker's controls are named after its identity, for example "SendButton_isci3131".
 /// </summary>
 public sealed class OfficeScene : SceneDefinition
 {
     public const string SceneName = "Office";
 
-    /// <summary>What a finished job pays.</summary>
+    /// <summary>What a finished job pays, beside its experience.</summary>
     public const int JobPay = 500;
 
-    /// <summary>The office's workers: identity, name shown, what they do and the job's length in minutes.</summary>
-    public static readonly IReadOnlyList<(string Id, string Title, string Role, float Minutes)> Workers =
+    /// <summary>The office's workers: identity, name shown, the text key of what they do, the job's length in minutes and the experience it earns.</summary>
+    public static readonly IReadOnlyList<(string Id, string Title, string Role, float Minutes, int Experience)> Workers =
     [
-        ("isci3131", "Mehmet", "Uzun yol şoförü", 500f),
-        ("isciKurye", "Ayşe", "Kurye", 1f),
-        ("isciNakliye", "Can", "Nakliyeci", 30f),
+        ("isci3131", "Mehmet", "Office.RoleLongHaul", 500f, 40),
+        ("isciKurye", "Ayşe", "Office.RoleCourier", 1f, 5),
+        ("isciNakliye", "Can", "Office.RoleMover", 30f, 15),
     ];
 
     private const float CardWidth = 380f;
@@ -60,27 +62,28 @@ public sealed class OfficeScene : SceneDefinition
 
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = TopBar.Build(ui, canvas, "OfficeTitle", "OFİS");
+        Image bar = TopBar.Build(ui, canvas, "OfficeTitle", GameText.Get("Office.Title"));
         PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -24f, 0f, 220f, 44f), TextAnchor.MiddleRight, Palette.Money));
     }
 
     /// <summary>One worker's card: who it is, the send button, the countdown box and the pay panel.</summary>
-    private static IseGonder BuildCard(UiBuilder ui, Canvas canvas, (string Id, string Title, string Role, float Minutes) worker, Placement place)
+    private static IseGonder BuildCard(UiBuilder ui, Canvas canvas, (string Id, string Title, string Role, float Minutes, int Experience) worker, Placement place)
     {
         string id = worker.Id;
         Image card = ui.Panel(canvas, "Worker_" + id, place, Palette.Panel);
         ui.Label(card, "Name", worker.Title, 32, Placement.At(Anchor.TopLeft, 20f, -14f, 220f, 42f), TextAnchor.MiddleLeft, Palette.Text);
-        ui.Label(card, "Role", worker.Role, 20, Placement.At(Anchor.TopLeft, 20f, -56f, 240f, 28f), TextAnchor.MiddleLeft, Palette.TextDim);
-        string length = "İş: " + worker.Minutes.ToString(CultureInfo.InvariantCulture) + " dakika";
+        ui.Label(card, "Role", GameText.Get(worker.Role), 20, Placement.At(Anchor.TopLeft, 20f, -56f, 240f, 28f), TextAnchor.MiddleLeft, Palette.TextDim);
+        string length = GameText.Format("Office.JobLength", worker.Minutes.ToString(CultureInfo.InvariantCulture));
         ui.Label(card, "JobLength", length, 20, Placement.At(Anchor.TopRight, -20f, -56f, 160f, 28f), TextAnchor.MiddleRight, Palette.Coin);
 
-        Button send = ui.Button(card, "SendButton_" + id, "İşe gönder", Placement.At(Anchor.Top, 0f, -100f, CardWidth - 40f, 56f), 24, Palette.Accent);
+        Button send = ui.Button(card, "SendButton_" + id, GameText.Get("Office.Send"), Placement.At(Anchor.Top, 0f, -100f, CardWidth - 40f, 56f), 24, Palette.Accent);
         Image countdown = ui.Panel(card, "Countdown_" + id, Placement.At(Anchor.Bottom, 0f, 40f, CardWidth - 40f, 60f), Palette.PanelLight);
         Text remaining = ui.Label(countdown, "RemainingText_" + id, "", 24, Placement.Inset(12f, 0f, 12f, 0f), TextAnchor.MiddleCenter, Palette.Text);
 
         Image pay = ui.Panel(card, "PayPanel_" + id, Placement.At(Anchor.Bottom, 0f, 16f, CardWidth - 40f, 104f), Color.FromHex("#23452CF0"));
-        ui.Label(pay, "Done", "İşten döndü!", 24, Placement.At(Anchor.Top, 0f, -4f, CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
-        Button collect = ui.Button(pay, "PayButton_" + id, "Ödemeyi al: $" + JobPay.ToString(CultureInfo.InvariantCulture), Placement.At(Anchor.Bottom, 0f, 10f, CardWidth - 80f, 50f), 24, Palette.Success);
+        ui.Label(pay, "Done", GameText.Get("Office.Back"), 24, Placement.At(Anchor.Top, 0f, -4f, CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
+        string prize = GameText.Format("Office.Collect", JobPay.ToString(CultureInfo.InvariantCulture), worker.Experience.ToString(CultureInfo.InvariantCulture));
+        Button collect = ui.Button(pay, "PayButton_" + id, prize, Placement.At(Anchor.Bottom, 0f, 10f, CardWidth - 80f, 50f), 24, Palette.Success);
         pay.Object.SetActive(false);
 
         IseGonder job = card.Object.Add<IseGonder>();
@@ -95,6 +98,9 @@ public sealed class OfficeScene : SceneDefinition
         wage.artM = JobPay;
         collect.Clicked += job.OdemeYapildi;
         collect.Clicked += wage.Ekleme;
+        ExperienceAward experience = collect.Object.Add<ExperienceAward>();
+        experience.points = worker.Experience;
+        collect.Clicked += experience.Give;
 
         // The panel goes once the pay is taken, so the same job cannot be paid twice.
         collect.Clicked += ShowHide.Of(pay).Hide;

@@ -5,6 +5,7 @@ using Tekerlek.Game.Sandbox;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -51,8 +52,11 @@ public sealed class SandboxScene : SceneDefinition
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
         Image bar = ui.Panel(canvas, "TimeBar", Placement.At(Anchor.Top, 0f, -24f, 360f, 56f), Palette.Panel);
-        Text label = ui.Label(bar, "TimeLabel", GameTimeLabel.Format(0), 30, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
-        label.Object.Add<GameTimeLabel>().Label = label;
+        string caption = GameText.Get("Dev.GameTime");
+        Text label = ui.Label(bar, "TimeLabel", GameTimeLabel.Format(caption, 0), 30, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        GameTimeLabel clock = label.Object.Add<GameTimeLabel>();
+        clock.Label = label;
+        clock.Caption = caption;
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 24f, -24f, 140f, 52f));
     }
 }

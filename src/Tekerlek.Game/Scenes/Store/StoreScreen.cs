@@ -61,6 +61,7 @@ internal static class StoreScreen
 
         Button grant = ui.Button(hud, "GrantCoinsButton", "+" + GrantedCoins.ToString(CultureInfo.InvariantCulture) + " Jeton", Placement.At(Anchor.TopLeft, 24f, -96f, 300f, 52f), 24, Palette.Accent);
         grant.Clicked += () => store.SaveCoins(GrantedCoins);
+        hud.Object.Add<DevelopmentOnly>().Target = grant.Object;
 
         Image randomBox = ui.Panel(hud, "RandomBox", Placement.At(Anchor.TopLeft, 24f, -160f, 300f, 52f), Palette.Panel);
         Toggle random = ui.Toggle(randomBox, "RandomToggle", randomLabel, Placement.At(Anchor.Left, 14f, 0f, 270f, 32f), fontSize: 22);

@@ -10,6 +10,7 @@ using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -50,6 +51,9 @@ public sealed class TestbedScene : SceneDefinition
         readout.Trigger = car.Object.Transform.Find(PlayerCar.SensorName)?.Object.Get<LastTrigger>();
         readout.SpeedText = speedLabel;
         readout.TriggerText = triggerLabel;
+        readout.SpeedFormat = GameText.Get("Dev.Speed");
+        readout.TriggerFormat = GameText.Get("Dev.LastTrigger");
+        readout.NoTrigger = triggerLabel.Content;
     }
 
     private static void BuildGround(Transform course)
@@ -163,8 +167,8 @@ public sealed class TestbedScene : SceneDefinition
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("HUD");
         Image board = ui.Panel(hud, "Readout", Placement.At(Anchor.TopLeft, 24f, -24f, 340f, 112f), Palette.Panel);
-        speedLabel = ui.Label(board, "SpeedLabel", "0 km/h", 46, Placement.At(Anchor.TopLeft, 20f, -8f, 300f, 60f), TextAnchor.MiddleLeft, Palette.Text);
-        triggerLabel = ui.Label(board, "TriggerLabel", "Son tetik: —", 24, Placement.At(Anchor.TopLeft, 20f, -66f, 300f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
+        speedLabel = ui.Label(board, "SpeedLabel", GameText.Format("Dev.Speed", 0), 46, Placement.At(Anchor.TopLeft, 20f, -8f, 300f, 60f), TextAnchor.MiddleLeft, Palette.Text);
+        triggerLabel = ui.Label(board, "TriggerLabel", GameText.Get("Dev.NoTrigger"), 24, Placement.At(Anchor.TopLeft, 20f, -66f, 300f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
         BackToMenu.Build(ui, hud, Placement.At(Anchor.TopRight, -24f, -24f, 140f, 52f));
         return DrivingControls.Build(ui, hud);
     }

@@ -5,6 +5,7 @@ using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.MiniGames.TowerBall;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -31,7 +32,7 @@ public sealed class TowerBallScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override SceneMenuEntry Menu { get; } = new(MenuGroups.MiniGames, "Kule Topu", MenuIcons.MiniGame);
+    public override SceneMenuEntry Menu => new(MenuGroups.MiniGames, GameText.Get("MiniGames.TowerBallTitle"), MenuIcons.MiniGame);
 
     public override void Build(Scene scene)
     {
@@ -44,12 +45,12 @@ public sealed class TowerBallScene : SceneDefinition
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 50f));
         Image badge = ui.Panel(canvas, "TowerScoreBadge", Placement.At(Anchor.Top, 0f, -12f, 170f, 84f), Palette.Panel);
         Text score = ui.Label(badge, "TowerScoreLabel", "0", 60, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
-        Text hint = ui.Label(canvas, "TowerHint", "Kuleyi çevirmek için sağa sola sürükle; kırmızıya düşme!", 28, Placement.At(Anchor.Bottom, 0f, 40f, 900f, 44f), TextAnchor.MiddleCenter, Palette.Text);
+        Text hint = ui.Label(canvas, "TowerHint", GameText.Get("MiniGames.TowerHint"), 28, Placement.At(Anchor.Bottom, 0f, 40f, 900f, 44f), TextAnchor.MiddleCenter, Palette.Text);
         scene.Host.Destroy(hint.Object, 5f);
 
         LevelController level = scene.Create("LevelController").Add<LevelController>();
         level.scoreText = score;
-        level.gameOverPanel = GameOverPanel.Build(ui, "Tower", "Oyun bitti", Palette.Danger, 0.6f, BestKey, level, level.ReloadScene);
+        level.gameOverPanel = GameOverPanel.Build(ui, "Tower", GameText.Get("MiniGames.TowerOver"), Palette.Danger, 0.6f, BestKey, level, level.ReloadScene);
 
         for (int i = 0; i < BaseCount; i++)
         {

@@ -3,22 +3,20 @@ using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
+using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
 /// <summary>The village's typed welcome and task.</summary>
 internal static class VillageHud
 {
-    public const string Welcome = "Köye hoş geldin! W/S ile sür, A/D ile dön; soldan arabanı boya.";
-    public const string Task = "Görev: benzin istasyonuna git ve depoyu doldur.";
-
     /// <summary>The welcome and the task, typed out at the bottom of the screen.</summary>
     public static void BuildTexts(UiBuilder ui, Canvas canvas)
     {
         Image panel = ui.Panel(canvas, "TextPanel", Placement.At(Anchor.Bottom, 0f, 16f, 820f, 92f), Palette.Panel);
         panel.RaycastTarget = false;
-        Typed(ui, panel, "IntroText", Welcome, Placement.At(Anchor.Top, 0f, -8f, 790f, 38f), 24, Palette.Text);
-        Typed(ui, panel, "MissionText", Task, Placement.At(Anchor.Bottom, 0f, 8f, 790f, 36f), 22, Palette.Warning);
+        Typed(ui, panel, "IntroText", GameText.Get("Village.Welcome"), Placement.At(Anchor.Top, 0f, -8f, 790f, 38f), 24, Palette.Text);
+        Typed(ui, panel, "MissionText", GameText.Get("Village.Task"), Placement.At(Anchor.Bottom, 0f, 8f, 790f, 36f), 22, Palette.Warning);
     }
 
     private static void Typed(UiBuilder ui, Component parent, string name, string text, Placement place, int size, Color color)

@@ -5,6 +5,7 @@ using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -27,7 +28,7 @@ public sealed class VillageScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Köy", MenuIcons.Village, Order: 2);
+    public override SceneMenuEntry Menu => new(MenuGroups.Driving, GameText.Get("Village.Title"), MenuIcons.Village, Order: 2);
 
     public override void Build(Scene scene)
     {

@@ -1,0 +1,50 @@
+using System.Globalization;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Career;
+
+/// <summary>
+/// Finishes the yard's current mission: its step and marker go, the next mission's show, the task list moves
+/// on to the next card and the mission's experience goes to the level bar. Only the current mission can be
+/// finished, so a zone of a mission still to come, or one already done, does nothing.
+/// </summary>
+public sealed class MissionCompletion : Behaviour
+{
+    public gorevKontrol? missions;
+    public görevsistemi? tasks;
+
+    /// <summary>The experience each mission earns.</summary>
+    public int experience = 25;
+
+    /// <summary>The mission being played: the stored number, the first mission on a fresh install.</summary>
+    public int CurrentMission => Math.Max(1, Preferences.GetInt(gorevDurum.MissionKey));
+
+    /// <summary>Finishes mission <paramref name="number"/> when it is the current one and there is such a mission.</summary>
+    public void Complete(int number)
+    {
+        if (missions is null || number != CurrentMission || number > missions.gSerisi.Length)
+        {
+            return;
+        }
+
+        missions.gSerisi[number - 1].SetActive(false);
+        if (number <= missions.gorevSerisi.Length)
+        {
+            missions.gorevSerisi[number - 1].SetActive(false);
+        }
+
+        missions.GorevGuncelle();
+        missions.GorevAc();
+        if (tasks is not null)
+        {
+            tasks.gorevtamamlandi();
+            tasks.gorevleriDuzenle();
+        }
+
+        ExperienceAward.Award(Host, experience);
+        Log.Info("Mission " + number.ToString(CultureInfo.InvariantCulture) + " done");
+    }
+
+    /// <summary>Finishes whatever mission is current, for the development view.</summary>
+    public void CompleteCurrent() => Complete(CurrentMission);
+}

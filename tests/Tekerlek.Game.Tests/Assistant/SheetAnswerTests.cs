@@ -1,0 +1,129 @@
+using System.Globalization;
+using Tekerlek.Game.Assistant;
+using Tekerlek.Platform.UI;
+using SheetAssistant = Tekerlek.Game.Assistant.Assistant;
+
+namespace Tekerlek.Game.Tests.Assistant;
+
+/// <summary>The built-in sheets describe the game as it is, and the questions players ask find their answers.</summary>
+public sealed class SheetAnswerTests
+{
+    public static TheoryData<string> Languages => ["tr", "en", "ru"];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Answers_quote_only_names_the_game_shows(string language)
+    {
+        SheetVocabulary vocabulary = SheetVocabulary.All[language];
+        var names = new HashSet<string>(vocabulary.Names, StringComparer.Ordinal);
+        var unknown = new List<string>();
+        foreach (FaqEntry entry in vocabulary.Entries())
+        {
+            foreach (System.Text.RegularExpressions.Match quoted in vocabulary.QuotedName.Matches(entry.Answer))
+            {
+                if (!names.Contains(quoted.Groups[1].Value))
+                {
+                    unknown.Add($"{quoted.Value} in the answer to '{entry.Question}'");
+                }
+            }
+        }
+
+        Assert.Empty(unknown);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Answers_name_nothing_the_game_does_not_have(string language)
+    {
+        SheetVocabulary vocabulary = SheetVocabulary.All[language];
+        var faults = new List<string>();
+        foreach (FaqEntry entry in vocabulary.Entries())
+        {
+            faults.AddRange(vocabulary.Missing
+                .Where(text => entry.Answer.Contains(text, StringComparison.OrdinalIgnoreCase))
+                .Select(text => $"'{text}' in the answer to '{entry.Question}'"));
+            faults.AddRange(vocabulary.SceneBound
+                .Where(bound => entry.Answer.Contains(bound.Word, StringComparison.OrdinalIgnoreCase) && !entry.Answer.Contains(bound.Scene, StringComparison.Ordinal))
+                .Select(bound => $"'{bound.Word}' outside {bound.Scene} in the answer to '{entry.Question}'"));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void The_Turkish_menu_shows_every_title_the_Turkish_answers_quote()
+    {
+        using HeadlessGame game = HeadlessGame.Start("MainMenu", culture: CultureInfo.GetCultureInfo("tr"));
+        game.RunFrames(2);
+
+        var shown = game.Host.Scenes.Active.Roots
+            .SelectMany(root => root.GetAllInChildren<Text>(includeInactive: true))
+            .Select(label => label.Content)
+            .ToHashSet(StringComparer.Ordinal);
+
+        Assert.All(SheetVocabulary.All["tr"].MenuTitles, title => Assert.Contains(title, shown));
+    }
+
+    /// <summary>Questions as players type them, and the sheet question whose answer they should get.</summary>
+    public static TheoryData<string, string, string> TypicalQuestions => new()
+    {
+        { "tr", "nasıl para kazanırım", "Nasıl para kazanırım?" },
+        { "tr", "jeton ne işe yarar", "Jeton ne işe yarar?" },
+        { "tr", "nasıl araba alırım", "Nasıl yeni araç alırım?" },
+        { "tr", "mağazada sonraki sayfa", "Mağazada sayfa nasıl çevrilir?" },
+        { "tr", "kamerayı nasıl değiştiririm", "Kamerayı nasıl değiştiririm?" },
+        { "tr", "oyunu nasıl durdururum", "Oyunu nasıl durdururum?" },
+        { "tr", "dili nasıl değiştiririm", "Dili nasıl değiştiririm?" },
+        { "tr", "sesi nasıl kapatırım", "Sesi nasıl kapatırım?" },
+        { "tr", "oyunu nasıl kaydederim", "Oyunu nasıl kaydederim?" },
+        { "tr", "görevleri nasıl yaparım", "Görevler nasıl yapılır?" },
+        { "tr", "sınavda dubaya çarptım", "Dubaya çarparsam ne olur?" },
+        { "tr", "benzin nerede", "Benzini nereden alırım?" },
+        { "tr", "garajda arabayı döndürmek", "Garajda arabayı nasıl döndürürüm?" },
+        { "tr", "roketli kuş nasıl oynanır", "Roketli Kuş nasıl oynanır?" },
+        { "tr", "firma adımı nasıl değiştiririm", "Adımı nasıl değiştiririm?" },
+        { "en", "how do I earn money", "How do I earn money?" },
+        { "en", "what are coins for", "What are coins for?" },
+        { "en", "how can I buy a car", "How do I buy a new vehicle?" },
+        { "en", "next page in the store", "How do I turn the pages of the store?" },
+        { "en", "how do I change the camera view", "How do I switch the camera?" },
+        { "en", "how do I pause", "How do I pause the game?" },
+        { "en", "change language", "How do I change the language?" },
+        { "en", "how do I mute the sound", "How do I turn off the sound?" },
+        { "en", "how do I save my game", "How do I save my game?" },
+        { "en", "how do missions work", "How do missions work?" },
+        { "en", "I hit a cone in the exam", "What happens when I hit a cone?" },
+        { "en", "where can I get petrol", "Where do I get fuel?" },
+        { "en", "rotate the car in the garage", "How do I turn the car in the garage?" },
+        { "en", "how to play rocket bird", "How do I play Rocket Bird?" },
+        { "en", "change my company name", "How do I change my name?" },
+        { "ru", "как заработать деньги", "Как заработать деньги?" },
+        { "ru", "зачем монеты", "Зачем нужны монеты?" },
+        { "ru", "как купить машину", "Как купить новую машину?" },
+        { "ru", "как листать магазин", "Как листать страницы магазина?" },
+        { "ru", "как сменить камеру", "Как сменить камеру?" },
+        { "ru", "как поставить паузу", "Как поставить игру на паузу?" },
+        { "ru", "как сменить язык", "Как сменить язык?" },
+        { "ru", "как выключить звук", "Как выключить звук?" },
+        { "ru", "как сохранить игру", "Как сохранить игру?" },
+        { "ru", "как выполнять миссии", "Как выполнять миссии?" },
+        { "ru", "я сбил конус на экзамене", "Что будет, если задеть конус?" },
+        { "ru", "где заправка", "Где заправиться?" },
+        { "ru", "как повернуть машину в гараже", "Как повернуть машину в гараже?" },
+        { "ru", "как играть в ракетную птицу", "Как играть в «Ракетную птицу»?" },
+        { "ru", "как изменить название компании", "Как изменить имя и название компании?" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TypicalQuestions))]
+    public void A_typical_question_gets_its_answer(string language, string question, string expectedQuestion)
+    {
+        SheetVocabulary vocabulary = SheetVocabulary.All[language];
+        string expected = vocabulary.Entries().Single(entry => entry.Question == expectedQuestion).Answer;
+        string? answer = null;
+
+        SheetAssistant.TryHeuristics(question, vocabulary.Sheet, (ok, text) => answer = ok ? text : "failed: " + text, CultureInfo.GetCultureInfo(language));
+
+        Assert.Equal(expected, answer);
+    }
+}

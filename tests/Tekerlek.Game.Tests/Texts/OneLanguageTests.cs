@@ -1,0 +1,84 @@
+using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Storage;
+
+namespace Tekerlek.Game.Tests.Texts;
+
+public sealed class OneLanguageTests
+{
+    /// <summary>
+    /// Scenes whose texts are still being moved into the resource files; each leaves this list when its texts
+    /// speak every language, and then every scene of the build list is checked. The exam's loading screen
+    /// ("loadingscreentwo") has the exam loaded within the frames the check waits, so it leaves with "Exam".
+    /// </summary>
+    public static readonly IReadOnlySet<string> ScenesNotYetChecked = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "MainMenu",
+        "Assistant",
+        "Garage",
+        "Store",
+        "PaintShop",
+        "Office",
+        "Career",
+        "Exam",
+        "loadingscreentwo",
+    };
+
+    public static TheoryData<string, string> Screens()
+    {
+        var screens = new TheoryData<string, string>();
+        foreach (string scene in SceneNames().Where(name => !ScenesNotYetChecked.Contains(name)))
+        {
+            foreach (string language in GameLanguage.All)
+            {
+                screens.Add(scene, language);
+            }
+        }
+
+        return screens;
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_scene_speaks_only_the_chosen_language(string scene, string language)
+    {
+        var preferences = new MemoryPreferences();
+        GameLanguage.Choose(preferences, language);
+        using HeadlessGame game = HeadlessGame.Start(scene, preferences);
+        game.RunFrames(60);
+
+        IReadOnlyList<LanguageCheck.Finding> mixed = LanguageCheck.Check(game.Host, language);
+
+        Assert.True(mixed.Count == 0, $"{scene} in {language}:\n" + string.Join('\n', mixed));
+    }
+
+    [Fact]
+    public void Only_scenes_of_the_build_list_wait_to_be_checked() =>
+        Assert.Empty(ScenesNotYetChecked.Except(SceneNames()));
+
+    [Theory]
+    [InlineData("Menü", "en", "the tr text of Common.Menu")]
+    [InlineData("Назад", "tr", "the ru text of Common.Back")]
+    [InlineData("Геймплей", "en", "Cyrillic letters")]
+    [InlineData("Yakıt  37.50 / 100", "en", "Turkish letters")]
+    [InlineData("Şoför", "ru", "Turkish letters")]
+    [InlineData("Топливо  12.00 / 100 Fuel", "ru", "the Latin word \"Fuel\"")]
+    public void A_text_of_another_language_is_reported_with_the_reason(string text, string language, string reason) =>
+        Assert.Equal(reason, LanguageCheck.Reason(text, language));
+
+    [Theory]
+    [InlineData("Menü", "tr")]
+    [InlineData("OK", "tr")]
+    [InlineData("Score: 12", "ru")]
+    [InlineData("HighScore: 40", "ru")]
+    [InlineData("W/S — ехать, A/D — рулить", "ru")]
+    [InlineData("TEKERLEK ЛОГИСТИКА · СКЛАД 2", "ru")]
+    [InlineData("Фоторежим  ·  W A S D (Shift — быстрее)", "ru")]
+    [InlineData("$1500", "ru")]
+    [InlineData("%45", "en")]
+    [InlineData("", "ru")]
+    public void A_text_of_the_screen_language_or_an_allowed_literal_passes(string text, string language) =>
+        Assert.Null(LanguageCheck.Reason(text, language));
+
+    private static IEnumerable<string> SceneNames() => BuildList.Create().Scenes.Select(scene => scene.Name);
+}
