@@ -2,6 +2,7 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Game.Settings;
+using Tekerlek.Game.Tests.Texts;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Storage;
@@ -137,6 +138,31 @@ public sealed class SettingsTests
         Assert.Equal((0.25f, 1, "ru"), (save.GetFloat(PlayerSettings.MasterVolumeKey), save.GetInt(PlayerSettings.FullScreenKey), save.GetString(GameLanguage.Key)));
         Assert.Equal("Город", game.Text(TownTile));
         Assert.Equal(0.25f, AudioListener.Of(game.Host).Volume, 3);
+    }
+
+    [Theory]
+    [InlineData("tr")]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_settings_the_reset_question_and_the_pause_menu_speak_the_chosen_language(string language)
+    {
+        var save = new MemoryPreferences();
+        GameLanguage.Choose(save, language);
+        using HeadlessGame game = OpenSettings("MainMenu", save);
+        var mixed = new List<LanguageCheck.Finding>(LanguageCheck.Check(game.Host, language));
+        game.Click("ResetButton");
+        mixed.AddRange(LanguageCheck.Check(game.Host, language));
+
+        game.Host.Scenes.Load("Testbed");
+        game.RunFrames(2);
+        game.Click(PauseMenu.ButtonName);
+        mixed.AddRange(LanguageCheck.Check(game.Host, language));
+        game.Click(PauseMenu.SettingsName);
+        mixed.AddRange(LanguageCheck.Check(game.Host, language));
+
+        // Each language's button is written in that language, so a player finds their own.
+        mixed.RemoveAll(finding => finding.Path.Contains("/" + SettingsPage.LanguagePrefix, StringComparison.Ordinal));
+        Assert.True(mixed.Count == 0, string.Join('\n', mixed));
     }
 
     private static HeadlessGame OpenSettings(string scene, IPreferences save)
