@@ -7,10 +7,11 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Career;
 
 /// <summary>
-/// A paged grid of item buttons over a list of items bought with coins. Owned items show their picture on a
-/// light background; the others show the lock on grey with their price. The balance, the selection, the
-/// owned items and the random switch live in the preference store. Variants decide how an item is shown on
-/// the player object.
+/// A paged grid of item buttons over a list of items bought with coins. Every button shows its item's
+/// picture and name; owned items stand on a light background, the others on grey, their picture dimmed under
+/// the lock and their price on a tag that fades while the balance does not cover it. The balance, the
+/// selection, the owned items and the random switch live in the preference store. Variants decide how an
+/// item is shown on the player object.
 /// </summary>
 public class Store : Behaviour
 {
@@ -22,6 +23,14 @@ public class Store : Behaviour
     public Button[] buttons = [];
     public Text[] buttonsTexts = [];
     public Image[] buttonsImage = [];
+    public Text[] buttonsNames = [];
+    public Image[] buttonsLock = [];
+    public Image[] buttonsPriceTag = [];
+    public Color lockedPictureColor = new(0.62f, 0.62f, 0.62f, 1f);
+    public Color priceTagColor = new(1f, 0.82f, 0.25f, 1f);
+    public Color priceColor = new(0.1f, 0.12f, 0.15f, 1f);
+    public Color poorPriceTagColor = new(0.24f, 0.26f, 0.3f, 0.9f);
+    public Color poorPriceColor = new(0.95f, 0.45f, 0.45f, 1f);
     public Text? coinsText;
     public Toggle? randomToggle;
     public SceneObject? container;
@@ -35,8 +44,12 @@ public class Store : Behaviour
     public string have = "";
     public string[] data = ["Coins", "PlayerIndex", "isRandom", "Items"];
     public Sprite[] icon = [];
+    public string[] names = [];
     public bool isMove;
     public bool hide = true;
+
+    /// <summary>Raised with the item each time one is shown on the player object, chosen or only looked at.</summary>
+    public event Action<int>? ItemShown;
 
     /// <summary>The number of items: one picture each.</summary>
     public int ItemCount => icon.Length;
@@ -82,6 +95,24 @@ public class Store : Behaviour
     public bool IsOwned(int item) =>
         item >= 0 && item < ItemCount && OwnedItems.Contains(have, icon.Length > 0 ? icon[0].Name : "", icon[item].Name);
 
+    /// <summary>The item on button <paramref name="position"/> of the current page.</summary>
+    public int ItemAt(int position) => startedButtonIndex + position;
+
+    /// <summary>The name the player reads for an item: its given name, else its identity.</summary>
+    public string NameOf(int item) =>
+        item >= 0 && item < names.Length ? names[item] : item >= 0 && item < ItemCount ? icon[item].Name : "";
+
+    public int PriceOf(int item) => item >= 0 && item < prices.Length ? prices[item] : 0;
+
+    public bool CanAfford(int item) => coins >= PriceOf(item);
+
+    /// <summary>Shows <paramref name="item"/> on the player object without choosing it, as a look before buying.</summary>
+    public void Show(int item)
+    {
+        SetPlayer(item);
+        ItemShown?.Invoke(item);
+    }
+
     /// <summary>Buys or selects the item on button <paramref name="i"/> of the page.</summary>
     public void Buy(int i)
     {
@@ -102,10 +133,12 @@ public class Store : Behaviour
 
         coins -= price;
         ShowCoins();
-        ShowOwned(i, item);
         index = item;
         have += icon[item].Name + ",";
-        SetPlayer(item);
+
+        // The page again: the bought button as owned, and the other prices against the smaller balance.
+        SetLevelButtons(startedButtonIndex);
+        Show(item);
         Preferences.SetInt(IndexKey, index);
         Preferences.SetInt(CoinsKey, coins);
         Preferences.SetString(ItemsKey, have);
@@ -195,17 +228,17 @@ public class Store : Behaviour
         }
 
         index = owned[Host.Random.Next(owned.Count)];
-        SetPlayer(index);
+        Show(index);
     }
 
     public void SaveCoins(int c)
     {
         coins += c;
         ShowCoins();
+        SetLevelButtons(startedButtonIndex);
         Preferences.SetInt(CoinsKey, coins);
     }
 
-    /// <summary>Shows <paramref name="c"/> when it is hidden and hides it when it is shown.</summary>
     /// <summary>Brings the store's own canvas back and turns to the page of the chosen item.</summary>
     public void Open()
     {
@@ -213,6 +246,7 @@ public class Store : Behaviour
         OnOpenLevelMenu();
     }
 
+    /// <summary>Shows <paramref name="c"/> when it is hidden and hides it when it is shown.</summary>
     public void ShowCanvas(Canvas? c)
     {
         if (c is null)
@@ -229,7 +263,7 @@ public class Store : Behaviour
         coinsText = Host.FindWithTag("coinsText")?.Get<Text>();
         randomToggle = Host.FindWithTag("RandomPlayerToggle")?.Get<Toggle>();
         container = Host.FindWithTag("storeContainer");
-        coinsImage = buttonsImage.Length > 0 ? buttonsImage[0].Sprite : null;
+        coinsImage = buttonsLock.Length > 0 ? buttonsLock[0].Sprite : null;
 
         index = Preferences.GetInt(IndexKey);
         coins = Preferences.GetInt(CoinsKey);
@@ -269,14 +303,7 @@ public class Store : Behaviour
             }
 
             buttons[k].Object.SetActive(true);
-            if (IsOwned(item))
-            {
-                ShowOwned(k, item);
-            }
-            else
-            {
-                ShowLocked(k, item);
-            }
+            Paint(k, item);
         }
     }
 
@@ -288,13 +315,13 @@ public class Store : Behaviour
         }
 
         SettingPlayer();
-        SetPlayer(index);
+        Show(index);
         RandomizePlayer();
     }
 
     private void Chance(int i)
     {
-        SetPlayer(i);
+        Show(i);
         index = i;
         Preferences.SetInt(IndexKey, i);
         if (hide)
@@ -311,31 +338,47 @@ public class Store : Behaviour
         }
     }
 
-    private void ShowOwned(int k, int item)
+    /// <summary>
+    /// Paints button <paramref name="k"/> for <paramref name="item"/>: its picture and name always; owned, a
+    /// light background; not owned, grey, the picture dimmed under the lock and the price on a tag whose
+    /// colours say whether the balance covers it.
+    /// </summary>
+    private void Paint(int k, int item)
     {
-        Paint(k, unlockColor, icon[item], "");
-    }
-
-    private void ShowLocked(int k, int item)
-    {
-        Paint(k, lockColor, coinsImage, item < prices.Length ? prices[item].ToString(CultureInfo.InvariantCulture) : "");
-    }
-
-    private void Paint(int k, Color background, Sprite? picture, string price)
-    {
+        bool owned = IsOwned(item);
+        bool affordable = CanAfford(item);
         if (k < buttonBackground.Length)
         {
-            buttonBackground[k].Color = background;
+            buttonBackground[k].Color = owned ? unlockColor : lockColor;
         }
 
         if (k < buttonsImage.Length)
         {
-            buttonsImage[k].Sprite = picture;
+            buttonsImage[k].Sprite = icon[item];
+            buttonsImage[k].Color = owned ? Color.White : lockedPictureColor;
+        }
+
+        if (k < buttonsNames.Length)
+        {
+            buttonsNames[k].Content = NameOf(item);
+        }
+
+        if (k < buttonsLock.Length)
+        {
+            buttonsLock[k].Sprite = coinsImage;
+            buttonsLock[k].Object.SetActive(!owned);
+        }
+
+        if (k < buttonsPriceTag.Length)
+        {
+            buttonsPriceTag[k].Color = affordable ? priceTagColor : poorPriceTagColor;
+            buttonsPriceTag[k].Object.SetActive(!owned);
         }
 
         if (k < buttonsTexts.Length)
         {
-            buttonsTexts[k].Content = price;
+            buttonsTexts[k].Content = owned || item >= prices.Length ? "" : prices[item].ToString(CultureInfo.InvariantCulture);
+            buttonsTexts[k].Color = affordable ? priceColor : poorPriceColor;
         }
     }
 }

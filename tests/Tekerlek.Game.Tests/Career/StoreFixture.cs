@@ -11,8 +11,8 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Tests.Career;
 
 /// <summary>
-/// A store with the game's own page of buttons over items named "Car0", "Car1", …; item i costs 100 + 10 i, so
-/// a price label tells which item a button shows. The player object starts as "Spot".
+/// A store with the game's own page of buttons over items named "Car0", "Car1", … (shown as "Name0", "Name1",
+/// …); item i costs 100 + 10 i. The player object starts as "Spot".
 /// </summary>
 internal sealed class StoreFixture : SceneDefinition
 {
@@ -35,23 +35,18 @@ internal sealed class StoreFixture : SceneDefinition
         return game;
     }
 
-    /// <summary>The item a page button shows: from its icon when owned, from its price when locked; -1 when hidden.</summary>
+    /// <summary>The item a page button shows, from its picture; -1 when hidden.</summary>
     public static int ItemOnButton(HeadlessHost game, int k)
     {
         SceneObject button = game.Find("ItemButton" + k.ToString(CultureInfo.InvariantCulture))!;
-        if (!button.ActiveInHierarchy)
-        {
-            return -1;
-        }
+        return button.ActiveInHierarchy ? int.Parse(IconOn(game, k).AsSpan(3), CultureInfo.InvariantCulture) : -1;
+    }
 
-        string price = PriceOn(game, k);
-        if (price.Length > 0)
-        {
-            return (int.Parse(price, CultureInfo.InvariantCulture) - 100) / 10;
-        }
-
-        string icon = IconOn(game, k);
-        return int.Parse(icon.AsSpan(3), CultureInfo.InvariantCulture);
+    /// <summary>Presses a page button and answers the purchase question that opens.</summary>
+    public static void BuyOnButton(HeadlessHost game, int k)
+    {
+        game.Click("ItemButton" + k.ToString(CultureInfo.InvariantCulture));
+        game.Click("ConfirmYesButton");
     }
 
     public const string RandomToggleBox = "Hud/RandomBox/RandomToggle/Background";
@@ -60,9 +55,13 @@ internal sealed class StoreFixture : SceneDefinition
 
     public static string IconOn(HeadlessHost game, int k) => ButtonPart(game, k, "Icon").Get<Image>()!.Sprite!.Name;
 
+    public static bool LockShownOn(HeadlessHost game, int k) => ButtonPart(game, k, "Lock").ActiveInHierarchy;
+
+    public static Color PriceColourOn(HeadlessHost game, int k) => ButtonPart(game, k, "Price").Get<Text>()!.Color;
+
     public static Template_Store StoreOf(HeadlessHost game) => game.Find("Store")!.Get<Template_Store>()!;
 
-    private static SceneObject ButtonPart(HeadlessHost game, int k, string part) =>
+    public static SceneObject ButtonPart(HeadlessHost game, int k, string part) =>
         game.Find("ItemButton" + k.ToString(CultureInfo.InvariantCulture))!.Transform.Find(part)!.Object;
 
     public override void Build(Scene scene)
@@ -71,10 +70,10 @@ internal sealed class StoreFixture : SceneDefinition
         Sprite[] icons = [.. Enumerable.Range(0, count).Select(i => new Sprite(texture, NameOf(i)))];
         int[] prices = [.. Enumerable.Range(0, count).Select(PriceOf)];
         var ui = new UiBuilder(scene);
-        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "Test", new Sprite(texture, "Lock"), icons, prices);
+        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "Test", "Buy?", new Sprite(texture, "Lock"), icons, [.. Enumerable.Range(0, count).Select(i => "Name" + i.ToString(CultureInfo.InvariantCulture))], prices);
         store.items = [.. Enumerable.Range(0, count).Select(i => new Template(NameOf(i), _ => { }))];
         store.player = ModelBuilder.Group(scene, "Spot", new Vector3(1f, 0f, 2f), new Vector3(0f, 30f, 0f));
-        StoreScreen.BuildHud(ui, store, "Random item");
+        StoreScreen.BuildHud(ui, store, "Random item", "Open");
 
         // Controls named by an item's number, as the store's selection by name expects, and one that is not.
         Canvas picks = ui.Canvas("Picks", sortOrder: 2);

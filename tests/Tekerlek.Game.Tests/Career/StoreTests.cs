@@ -9,15 +9,19 @@ namespace Tekerlek.Game.Tests.Career;
 public sealed class StoreTests
 {
     [Fact]
-    public void A_first_start_owns_only_the_first_item_and_shows_the_rest_locked_with_prices()
+    public void A_first_start_owns_only_the_first_item_and_shows_the_rest_locked_with_their_pictures_names_and_prices()
     {
         using HeadlessHost game = StoreFixture.Start(items: 25);
 
         Assert.Equal("Car0", game.Preferences.GetString("Items"));
         Assert.Equal("", StoreFixture.PriceOn(game, 0));
         Assert.Equal("Car0", StoreFixture.IconOn(game, 0));
+        Assert.False(StoreFixture.LockShownOn(game, 0));
         Assert.Equal("110", StoreFixture.PriceOn(game, 1));
-        Assert.Equal("Lock", StoreFixture.IconOn(game, 1));
+        Assert.Equal("Car1", StoreFixture.IconOn(game, 1));
+        Assert.True(StoreFixture.LockShownOn(game, 1));
+        Assert.Equal("Lock", StoreFixture.ButtonPart(game, 1, "Lock").Get<Image>()!.Sprite!.Name);
+        Assert.Equal("Name1", StoreFixture.ButtonPart(game, 1, "Name").Get<Text>()!.Content);
         Assert.Equal(new Platform.Rendering.Color(0.5f, 0.5f, 0.5f, 1f), game.Find("ItemButton1")!.Get<Image>()!.Color);
         Assert.Equal("0", game.Text("CoinsText"));
         Assert.Equal("Car0", game.Find("Car0")?.Name);
@@ -65,7 +69,7 @@ public sealed class StoreTests
     [Theory]
     [InlineData(300, true)]
     [InlineData(299, false)]
-    public void Buying_needs_the_whole_price(int coins, bool bought)
+    public void Buying_asks_first_and_yes_buys_only_with_the_whole_price(int coins, bool bought)
     {
         var prefs = new MemoryPreferences();
         prefs.SetInt("Coins", coins);
@@ -75,14 +79,76 @@ public sealed class StoreTests
         game.Click("NextPageButton");
 
         game.Click("ItemButton0");
+        Assert.True(game.IsShown("ConfirmPanel"));
+        Assert.Equal("Name20", game.Text("ConfirmItemName"));
+        Assert.Contains("300", game.Text("ConfirmPrice"), StringComparison.Ordinal);
+        Assert.Contains(bought ? coins.ToString(System.Globalization.CultureInfo.InvariantCulture) : "1", game.Text("ConfirmBalance"), StringComparison.Ordinal);
+        Assert.Equal(bought, game.Find("ConfirmYesButton")!.Get<Button>()!.IsInteractable);
+        Assert.Equal(0, prefs.GetInt("PlayerIndex"));
+        Assert.Equal("Car0", prefs.GetString("Items"));
+
+        game.Click("ConfirmYesButton");
         game.RunFrames(1);
 
+        Assert.Equal(!bought, game.IsShown("ConfirmPanel"));
         Assert.Equal(bought ? "0" : coins.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Text("CoinsText"));
         Assert.Equal(bought ? 0 : coins, prefs.GetInt("Coins"));
         Assert.Equal(bought ? "Car0Car20," : "Car0", prefs.GetString("Items"));
         Assert.Equal(bought ? 20 : 0, prefs.GetInt("PlayerIndex"));
         Assert.Equal(bought ? "" : "300", StoreFixture.PriceOn(game, 0));
-        Assert.Equal(bought, game.Find("Car20") is not null);
+        Assert.NotNull(game.Find("Car20"));
+    }
+
+    [Fact]
+    public void Cancel_keeps_the_coins_and_the_saved_purchases_and_puts_the_chosen_item_back_on_the_stand()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetInt("Coins", 1000);
+        prefs.SetString("Items", "Car0Car2,");
+        prefs.SetInt("PlayerIndex", 2);
+        using HeadlessHost game = StoreFixture.Start(items: 25, prefs);
+        Template_Store store = StoreFixture.StoreOf(game);
+
+        game.Click("ItemButton3");
+        Assert.Equal("Car3", store.player!.Name);
+
+        game.Click("ConfirmCancelButton");
+        game.RunFrames(1);
+
+        Assert.False(game.IsShown("ConfirmPanel"));
+        Assert.Equal("Car2", store.player!.Name);
+        Assert.Null(game.Find("Car3"));
+        Assert.Equal(1000, prefs.GetInt("Coins"));
+        Assert.Equal("1000", game.Text("CoinsText"));
+        Assert.Equal("Car0Car2,", prefs.GetString("Items"));
+        Assert.Equal(2, prefs.GetInt("PlayerIndex"));
+        Assert.True(StoreFixture.LockShownOn(game, 3));
+        Assert.True(store.store!.IsEnabled);
+    }
+
+    [Fact]
+    public void The_price_tags_the_balance_does_not_cover_look_poor_and_follow_the_coins()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetInt("Coins", 235);
+        using HeadlessHost game = StoreFixture.Start(items: 25, prefs);
+        Template_Store store = StoreFixture.StoreOf(game);
+        Image tag = StoreFixture.ButtonPart(game, 3, "PriceTag").Get<Image>()!;
+        Assert.Equal(store.priceColor, StoreFixture.PriceColourOn(game, 3));
+        Assert.Equal(store.priceTagColor, tag.Color);
+
+        // 235 - 120 leaves 115: still enough for the 110 of item 1, no longer for the 130 of item 3.
+        StoreFixture.BuyOnButton(game, 2);
+        Assert.Equal(115, prefs.GetInt("Coins"));
+        Assert.False(StoreFixture.ButtonPart(game, 2, "PriceTag").ActiveInHierarchy);
+        Assert.Equal(store.priceColor, StoreFixture.PriceColourOn(game, 1));
+        Assert.Equal(store.poorPriceColor, StoreFixture.PriceColourOn(game, 3));
+        Assert.Equal(store.poorPriceTagColor, tag.Color);
+
+        game.ShowDevelopmentView();
+        game.Click("GrantCoinsButton");
+        Assert.Equal(store.priceColor, StoreFixture.PriceColourOn(game, 3));
+        Assert.Equal(store.priceTagColor, tag.Color);
     }
 
     [Fact]

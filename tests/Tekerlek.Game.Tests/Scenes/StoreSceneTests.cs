@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Vehicles;
@@ -24,7 +25,8 @@ public sealed class StoreSceneTests
         Assert.All(store.icon, icon => Assert.True(icon.Texture.IsRenderTarget));
         Assert.Subset(VehicleCatalog.All.Select(v => v.Style.Kind).ToHashSet(), new HashSet<CarBodyKind> { CarBodyKind.Hatchback, CarBodyKind.Sedan, CarBodyKind.Pickup, CarBodyKind.Van, CarBodyKind.Sports, CarBodyKind.Bus });
         Assert.False(game.IsShown("IconStudio"));
-        Assert.Equal(LockPicture.Name, game.Find("Store/StorePanel/SwipeArea/ItemButton1/Icon")!.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(VehicleCatalog.All[1].Id, game.Find("Store/StorePanel/SwipeArea/ItemButton1/Icon")!.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(LockPicture.Name, game.Find("Store/StorePanel/SwipeArea/ItemButton1/Lock")!.Get<Image>()!.Sprite!.Name);
     }
 
     [Fact]
@@ -40,6 +42,7 @@ public sealed class StoreSceneTests
         game.ShowDevelopmentView();
         game.Click("GrantCoinsButton");
         game.Click("ItemButton1");
+        game.Click("ConfirmYesButton");
         game.RunFrames(1);
 
         Assert.Equal(1000 - VehicleCatalog.All[1].Price, prefs.GetInt("Coins"));
@@ -69,6 +72,77 @@ public sealed class StoreSceneTests
         Assert.Equal(90f, shown.Transform.EulerAngles.Y, 2);
     }
 
+    [Fact]
+    public void The_vehicle_on_the_stand_turns_slowly_both_chosen_and_only_looked_at_before_buying()
+    {
+        using HeadlessGame game = HeadlessGame.Start("Store");
+        game.RunFrames(3);
+        Slider slider = game.Find("RotationSlider")!.Get<Slider>()!;
+        float before = Shown(game).Transform.EulerAngles.Y;
+        game.RunFor(1.0);
+        float owned = Shown(game).Transform.EulerAngles.Y;
+        Assert.InRange(Platform.Math.Rotations.WrapDegrees(owned - before), 10f, 30f);
+        Assert.Equal(Signed(owned) / 45f, slider.Value, 3);
+        Assert.Equal("Tiny", game.Text("StandName"));
+        Assert.False(game.IsShown("StandLock"));
+
+        // Not enough coins: the locked vehicle stands there to be looked at, with its lock and price.
+        game.Click("ItemButton1");
+        SceneObject looked = Shown(game);
+        Assert.Equal(VehicleCatalog.All[1].Id, looked.Name);
+        Assert.Equal("Sparrow", game.Text("StandName"));
+        Assert.True(game.IsShown("StandLock"));
+        Assert.Equal("150", game.Text("StandPrice"));
+        Assert.Contains("150", game.Text("ConfirmBalance"), StringComparison.Ordinal);
+        Assert.False(game.Find("ConfirmYesButton")!.Get<Button>()!.IsInteractable);
+        float start = looked.Transform.EulerAngles.Y;
+        game.RunFor(1.0);
+        Assert.InRange(Platform.Math.Rotations.WrapDegrees(looked.Transform.EulerAngles.Y - start), 10f, 30f);
+        Assert.Equal(0, game.Preferences.GetInt("Coins"));
+    }
+
+    [Fact]
+    public void Moving_the_turn_slider_holds_the_turning_for_a_while()
+    {
+        using HeadlessGame game = HeadlessGame.Start("Store");
+        game.RunFrames(3);
+        Slider slider = game.Find("RotationSlider")!.Get<Slider>()!;
+
+        slider.Value = 1f;
+        game.RunFor(2.0);
+        Assert.Equal(45f, Shown(game).Transform.EulerAngles.Y, 2);
+        Assert.Equal(1f, slider.Value);
+
+        game.RunFor(2.0);
+        Assert.True(Shown(game).Transform.EulerAngles.Y > 45.5f);
+        Assert.True(slider.Value > 1f);
+    }
+
+    [Theory]
+    [InlineData("tr", "GALERİ", "Serçe", "Evet", "BOYA ATÖLYESİ")]
+    [InlineData("ru", "АВТОСАЛОН", "Воробей", "Да", "ПОКРАСОЧНАЯ")]
+    [InlineData("en", "SHOWROOM", "Sparrow", "Yes", "PAINT SHOP")]
+    public void The_stores_speak_the_games_language(string language, string title, string secondVehicle, string yes, string paintTitle)
+    {
+        CultureInfo culture = CultureInfo.GetCultureInfo(language);
+        using (HeadlessGame store = HeadlessGame.Start("Store", culture: culture))
+        {
+            store.RunFrames(3);
+            Assert.Equal(title, store.Text("Store/StorePanel/Title"));
+            Assert.Equal(secondVehicle, Label(store, "ItemButton1", "Name"));
+            Assert.Equal(yes, Label(store, "ConfirmYesButton", "Label"));
+        }
+
+        using HeadlessGame paint = HeadlessGame.Start("PaintShop", culture: culture);
+        paint.RunFrames(3);
+        Assert.Equal(paintTitle, paint.Text("Store/StorePanel/Title"));
+    }
+
+    private static string Label(HeadlessGame game, string control, string label) =>
+        game.Find(control)!.Transform.Find(label)!.Object.Get<Text>()!.Content;
+
+    private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
+
     private static SceneObject Shown(HeadlessGame game) => game.Find("Store")!.Get<Template_Store>()!.player!;
 
     [Fact]
@@ -82,6 +156,9 @@ public sealed class StoreSceneTests
         Assert.Equal("Fabrika", board.Sprite!.Name);
 
         game.Click("ItemButton1");
+        Assert.Equal("Yaris", board.Sprite!.Name);
+        Assert.Equal(0, prefs.GetInt("PaintIndex"));
+        game.Click("ConfirmYesButton");
         game.RunFrames(1);
 
         Assert.Equal("Yaris", board.Sprite!.Name);

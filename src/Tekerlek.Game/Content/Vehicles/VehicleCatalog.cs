@@ -42,5 +42,9 @@ public static class VehicleCatalog
     private static Color Hex(string hex) => Color.FromHex(hex);
 
     /// <summary>One vehicle of the store: the identity it is remembered by, its price and its look.</summary>
-    public sealed record Entry(string Id, int Price, CarStyle Style);
+    public sealed record Entry(string Id, int Price, CarStyle Style)
+    {
+        /// <summary>The key of the name the player reads; the identity itself never changes with the language.</summary>
+        public string NameKey => "Store.Vehicle" + Id;
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -27,14 +28,15 @@ public sealed class PaintShopScene : SceneDefinition
 
         Sprite[] jobs = [.. PaintJobPictures.All];
         var ui = new UiBuilder(scene);
-        Sprite_Store store = StoreScreen.BuildShop<Sprite_Store>(ui, "BOYA ATÖLYESİ", LockPicture.Create(), jobs, Prices);
+        string[] names = [.. jobs.Select(job => GameText.Get("PaintShop.Paint" + job.Name))];
+        Sprite_Store store = StoreScreen.BuildShop<Sprite_Store>(ui, GameText.Get("PaintShop.Title"), GameText.Get("PaintShop.ConfirmQuestion"), LockPicture.Create(), jobs, names, Prices);
         store.data = ["Coins", "PaintIndex", "PaintIsRandom", "PaintItems"];
         store.items = jobs;
         store.player = board;
-        StoreScreen.BuildHud(ui, store, "Rastgele boya");
+        StoreScreen.BuildHud(ui, store, GameText.Get("PaintShop.RandomPaint"), GameText.Get("PaintShop.OpenStore"));
 
         Canvas bar = ui.Canvas("ShowroomBar");
-        Button back = ui.Button(bar, "ShowroomButton", "Galeriye dön", Placement.At(Anchor.BottomLeft, 24f, 20f, 220f, 56f), 24, Palette.Button);
+        Button back = ui.Button(bar, "ShowroomButton", GameText.Get("PaintShop.ShowroomButton"), Placement.At(Anchor.BottomLeft, 24f, 20f, 220f, 56f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, StoreScene.SceneName).Load;
     }
 

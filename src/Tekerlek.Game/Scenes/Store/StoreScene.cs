@@ -4,6 +4,7 @@ using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -11,8 +12,8 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Scenes;
 
 /// <summary>
-/// The vehicle showroom: the catalogue's vehicles page by page, bought with coins, the chosen one standing on
-/// a turntable that a slider turns.
+/// The vehicle showroom: the catalogue's vehicles page by page, bought with coins after a question, the chosen
+/// one (or the one being looked at before buying) slowly turning on a turntable that a slider also turns.
 /// </summary>
 public sealed class StoreScene : SceneDefinition
 {
@@ -47,8 +48,9 @@ public sealed class StoreScene : SceneDefinition
         Template[] models = [.. catalogue.Select(e => new Template(e.Id, root => BuildModel(root, e.Style)))];
         Sprite[] icons = IconStudio.Photograph(scene, models, 128, IconBackdrop);
         int[] prices = [.. catalogue.Select(e => e.Price)];
+        string[] names = [.. catalogue.Select(e => GameText.Get(e.NameKey))];
 
-        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, "GALERİ", LockPicture.Create(), icons, prices);
+        Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, GameText.Get("Store.Title"), GameText.Get("Store.ConfirmQuestion"), LockPicture.Create(), icons, names, prices);
         (Image turnBar, Slider turn) = BuildTurnBar(ui);
         store.items = [.. catalogue.Select(e => new Template(e.Id, root =>
         {
@@ -59,9 +61,15 @@ public sealed class StoreScene : SceneDefinition
             rotation.yLimit = TurnPerUnit;
         }))];
         store.player = spot;
-        StoreScreen.BuildHud(ui, store, "Rastgele araç");
+        StoreScreen.BuildHud(ui, store, GameText.Get("Store.RandomVehicle"), GameText.Get("Store.OpenStore"));
 
-        Button paintShop = ui.Button(turnBar, "PaintShopButton", "Boya Atölyesi", Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
+        TurntableSpin spin = turnBar.Object.Add<TurntableSpin>();
+        spin.store = store;
+        spin.turnSlider = turn;
+        spin.degreesPerUnit = TurnPerUnit;
+        turn.ValueChanged += spin.Hold;
+
+        Button paintShop = ui.Button(turnBar, "PaintShopButton", GameText.Get("Store.PaintShopButton"), Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
         paintShop.Clicked += SceneLink.On(paintShop, PaintShopScene.SceneName).Load;
     }
 
@@ -89,8 +97,8 @@ public sealed class StoreScene : SceneDefinition
     {
         Canvas canvas = ui.Canvas("TurnBar");
         Image bar = ui.Panel(canvas, "TurnBox", Placement.At(Anchor.BottomLeft, 24f, 20f, 640f, 64f), Palette.Panel);
-        ui.Label(bar, "TurnCaption", "Döndür", 22, Placement.At(Anchor.Left, 16f, 0f, 100f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        ui.Label(bar, "TurnCaption", GameText.Get("Store.Turn"), 22, Placement.At(Anchor.Left, 16f, 0f, 100f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
         float limit = 180f / TurnPerUnit;
-        return (bar, ui.Slider(bar, "RotationSlider", Placement.At(Anchor.Left, 120f, 0f, 300f, 30f), -limit, limit, StartingTurn / TurnPerUnit));
+        return (bar, ui.Slider(bar, "RotationSlider", Placement.At(Anchor.Left, 120f, 0f, 290f, 30f), -limit, limit, StartingTurn / TurnPerUnit));
     }
 }
