@@ -24,11 +24,13 @@ public static partial class LanguageCheck
 {
     /// <summary>
     /// Texts shown as they stand whatever the language: the system's own wordings (an empty save slot reads
-    /// "Kayıt Et", and the slots tell empty from full by it) and the game's name.
+    /// "Kayıt Et", and the slots tell empty from full by it), keycap words, the game's name, and the names of
+    /// the languages on the settings' language buttons, each written in its own language.
     /// </summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [
         "Backspace",
+        "English",
         "Esc",
         "GPS Start",
         "HighScore: ",
@@ -38,6 +40,8 @@ public static partial class LanguageCheck
         "Shift",
         "TEKERLEK",
         "Tekerlek",
+        "Türkçe",
+        "Русский",
     ];
 
     /// <summary>Objects whose label shows data rather than words of the game: number plates, the keys bound to the driving actions.</summary>

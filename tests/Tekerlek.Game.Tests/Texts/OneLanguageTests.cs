@@ -12,7 +12,6 @@ public sealed class OneLanguageTests
     /// </summary>
     public static readonly IReadOnlySet<string> ScenesNotYetChecked = new HashSet<string>(StringComparer.Ordinal)
     {
-        "MainMenu",
         "Garage",
     };
 
