@@ -7,8 +7,8 @@ namespace Tekerlek.Game.Content;
 /// <summary>
 /// Builds a vehicle out of primitives: a painted body and cabin with glass, four wheels that can roll and
 /// steer, lights front and back, bumpers, mirrors and number plates, and what sets each body kind apart
-/// (a taxi sign, a spoiler, a pickup's bed, a truck's cargo box). The car faces +z with its wheels on the
-/// ground at the parent's origin.
+/// (a taxi sign, a spoiler, a pickup's bed, a truck's cargo box), and what the style fits to it. The car
+/// faces +z with its wheels on the ground at the parent's origin.
 /// </summary>
 public static class CarModel
 {
@@ -37,12 +37,40 @@ public static class CarModel
         float top = BuildExtras(car, shape, style.Kind, look);
         Transform[] wheels = BuildWheels(car, shape, look);
 
-        return new CarParts(root, body, look.Paint, wheels, new Vector3(shape.Width + 0.5f, top, shape.Length + 0.3f));
+        var parts = new CarParts(root, body, look.Paint, wheels, new Vector3(shape.Width + 0.5f, top, shape.Length + 0.3f), shape);
+        CarFittings.Build(parts, style);
+        return parts;
     }
 
     private static void BuildCabin(Transform car, CarShape shape, CarBodyKind kind, Look look)
     {
         float width = kind == CarBodyKind.Truck ? shape.Width : shape.Width * 0.86f;
+        float y = shape.BeltLine + (shape.CabinHeight / 2f);
+        float front = shape.CabinOffset + (shape.CabinLength / 2f);
+        float glassHeight = shape.CabinHeight * 0.7f;
+        if (look.SeeThrough)
+        {
+            BuildOpenCabin(car, shape, width, look);
+        }
+        else
+        {
+            BuildClosedCabin(car, shape, kind, width, look);
+        }
+
+        for (int side = -1; side <= 1; side += 2)
+        {
+            ModelBuilder.Box(car, side < 0 ? "MirrorL" : "MirrorR", new Vector3(side * ((width / 2f) + 0.12f), shape.BeltLine + 0.1f, front - 0.15f), new Vector3(0.2f, 0.12f, 0.1f), look.Trim);
+        }
+
+        if (kind == CarBodyKind.Bus)
+        {
+            BuildBusPillars(car, shape, width, y, glassHeight, look);
+        }
+    }
+
+    /// <summary>A solid cabin with dark panes on its faces, as a car is seen from outside.</summary>
+    private static void BuildClosedCabin(Transform car, CarShape shape, CarBodyKind kind, float width, Look look)
+    {
         float y = shape.BeltLine + (shape.CabinHeight / 2f);
         float front = shape.CabinOffset + (shape.CabinLength / 2f);
         float back = shape.CabinOffset - (shape.CabinLength / 2f);
@@ -56,15 +84,54 @@ public static class CarModel
         float sideZ = kind == CarBodyKind.Truck ? front - (sideLength / 2f) - 0.1f : shape.CabinOffset;
         for (int side = -1; side <= 1; side += 2)
         {
-            string suffix = side < 0 ? "L" : "R";
             float x = side * ((width / 2f) + 0.01f);
-            ModelBuilder.Box(car, "Window" + suffix, new Vector3(x, y - 0.02f, sideZ), new Vector3(0.04f, glassHeight * 0.9f, sideLength), look.Glass);
-            ModelBuilder.Box(car, "Mirror" + suffix, new Vector3(side * ((width / 2f) + 0.12f), shape.BeltLine + 0.1f, front - 0.15f), new Vector3(0.2f, 0.12f, 0.1f), look.Trim);
+            ModelBuilder.Box(car, side < 0 ? "WindowL" : "WindowR", new Vector3(x, y - 0.02f, sideZ), new Vector3(0.04f, glassHeight * 0.9f, sideLength), look.Glass);
+        }
+    }
+
+    /// <summary>
+    /// A cabin of roof, corner pillars and see-through panes between them, with seats, a dashboard and a
+    /// steering wheel inside, as the player's own car is seen up close.
+    /// </summary>
+    private static void BuildOpenCabin(Transform car, CarShape shape, float width, Look look)
+    {
+        const float RoofThickness = 0.07f;
+        const float Pillar = 0.1f;
+        float front = shape.CabinOffset + (shape.CabinLength / 2f);
+        float back = shape.CabinOffset - (shape.CabinLength / 2f);
+        float height = shape.CabinHeight - RoofThickness;
+        float y = shape.BeltLine + (height / 2f);
+        ModelBuilder.Box(car, "Cabin", new Vector3(0f, shape.BeltLine + shape.CabinHeight - (RoofThickness / 2f), shape.CabinOffset), new Vector3(width, RoofThickness, shape.CabinLength), look.Roof);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            string suffix = side < 0 ? "L" : "R";
+            float x = side * ((width - Pillar) / 2f);
+            ModelBuilder.Box(car, "PillarFront" + suffix, new Vector3(x, y, front - (Pillar / 2f)), new Vector3(Pillar, height, Pillar), look.Roof);
+            ModelBuilder.Box(car, "PillarBack" + suffix, new Vector3(x, y, back + (Pillar / 2f)), new Vector3(Pillar, height, Pillar), look.Roof);
+            ModelBuilder.Box(car, "Window" + suffix, new Vector3(side * ((width / 2f) - 0.02f), y, shape.CabinOffset), new Vector3(0.03f, height, shape.CabinLength - (2f * Pillar)), look.Glass);
         }
 
-        if (kind == CarBodyKind.Bus)
+        ModelBuilder.Box(car, "Windshield", new Vector3(0f, y, front - 0.02f), new Vector3(width - (2f * Pillar), height, 0.03f), look.Glass);
+        ModelBuilder.Box(car, "RearWindow", new Vector3(0f, y, back + 0.02f), new Vector3(width - (2f * Pillar), height, 0.03f), look.Glass);
+        BuildInterior(car, shape, width, front, back, look);
+    }
+
+    private static void BuildInterior(Transform car, CarShape shape, float width, float front, float back, Look look)
+    {
+        float floor = shape.BeltLine;
+        ModelBuilder.Box(car, "Dashboard", new Vector3(0f, floor + 0.1f, front - 0.2f), new Vector3(width * 0.9f, 0.16f, 0.3f), look.Interior);
+        ModelBuilder.Cylinder(car, "SteeringWheel", new Vector3(-width * 0.22f, floor + 0.3f, front - 0.42f), 0.34f, 0.04f, look.Trim, new Vector3(-60f, 0f, 0f));
+        float seatBack = front - System.Math.Min(shape.CabinLength * 0.5f, 1.05f);
+        for (int side = -1; side <= 1; side += 2)
         {
-            BuildBusPillars(car, shape, width, y, glassHeight, look);
+            string suffix = side < 0 ? "L" : "R";
+            ModelBuilder.Box(car, "SeatBack" + suffix, new Vector3(side * width * 0.22f, floor + (shape.CabinHeight * 0.32f), seatBack), new Vector3(width * 0.3f, shape.CabinHeight * 0.64f, 0.12f), look.Interior);
+            ModelBuilder.Box(car, "Seat" + suffix, new Vector3(side * width * 0.22f, floor + 0.06f, seatBack + 0.25f), new Vector3(width * 0.3f, 0.12f, 0.45f), look.Interior);
+        }
+
+        if (seatBack - back > 0.9f)
+        {
+            ModelBuilder.Box(car, "RearBench", new Vector3(0f, floor + (shape.CabinHeight * 0.3f), back + 0.3f), new Vector3(width * 0.8f, shape.CabinHeight * 0.6f, 0.14f), look.Interior);
         }
     }
 
@@ -237,6 +304,11 @@ public static class CarModel
 
         /// <summary>Drawn without the small parts, as a car seen in passing.</summary>
         public bool Simplified => style.Simplified;
+
+        /// <summary>Glass that light goes through: the cabin is built open, with its inside showing.</summary>
+        public bool SeeThrough => style.Glass.A < 1f;
+
+        public Material Interior => Paints.Of(Palette.Interior);
 
         public Material Paint { get; } = new("Paint", style.Paint);
 

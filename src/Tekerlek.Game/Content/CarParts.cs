@@ -4,11 +4,12 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content;
 
-/// <summary>What <see cref="CarModel.Build"/> made: the model's root, the painted body and the four wheels.</summary>
+/// <summary>What <see cref="CarModel.Build"/> made: the model's root, the painted body, the four wheels and the body's measurements.</summary>
 public sealed class CarParts
 {
-    internal CarParts(SceneObject root, MeshRenderer body, Material paint, Transform[] wheels, Vector3 size)
+    internal CarParts(SceneObject root, MeshRenderer body, Material paint, Transform[] wheels, Vector3 size, CarShape shape)
     {
+        Shape = shape;
         Root = root;
         Body = body;
         Paint = paint;
@@ -30,6 +31,8 @@ public sealed class CarParts
 
     /// <summary>The outer size in the root's units: width, height from the ground, length.</summary>
     public Vector3 Size { get; }
+
+    internal CarShape Shape { get; }
 
     public Transform FrontLeft => Wheels[0];
 

@@ -3,8 +3,8 @@ using Tekerlek.Platform.Rendering;
 namespace Tekerlek.Game.Content;
 
 /// <summary>
-/// How a car model looks: its body shape, paint, the colour of its trim and rims, and a size factor on the
-/// body shape's own measurements (1 is life size in metres).
+/// How a car model looks: its body shape, paint, the colour of its trim and rims, a size factor on the
+/// body shape's own measurements (1 is life size in metres), and what it is fitted with.
 /// </summary>
 public sealed record CarStyle(CarBodyKind Kind, Color Paint)
 {
@@ -13,6 +13,7 @@ public sealed record CarStyle(CarBodyKind Kind, Color Paint)
 
     public Color Rims { get; init; } = Palette.Rim;
 
+    /// <summary>The windows' colour; one that lets light through gives a cabin that can be seen into.</summary>
     public Color Glass { get; init; } = Palette.Glass;
 
     /// <summary>A second colour for the roof, or null to paint it like the body.</summary>
@@ -28,4 +29,13 @@ public sealed record CarStyle(CarBodyKind Kind, Color Paint)
     /// traffic are seen in passing: fewer parts to place and draw for each of many cars.
     /// </summary>
     public bool Simplified { get; init; }
+
+    /// <summary>The parts fitted to the car.</summary>
+    public IReadOnlyList<CarPart> Parts { get; init; } = [];
+
+    /// <summary>The neon light under the car, or null for none.</summary>
+    public NeonLight? Neon { get; init; }
+
+    /// <summary>A paint job's pattern over the body's flanks and bonnet, or null for the body colour alone.</summary>
+    public Texture? Livery { get; init; }
 }

@@ -101,6 +101,12 @@ public static class Palette
 
     public static readonly Color Glass = Color.FromHex("#1E2A38");
 
+    /// <summary>Tinted glass that the cabin's inside shows through.</summary>
+    public static readonly Color SeeThroughGlass = new(0.55f, 0.68f, 0.78f, 0.35f);
+
+    /// <summary>Seats and dashboard.</summary>
+    public static readonly Color Interior = Color.FromHex("#2E3238");
+
     public static readonly Color Tyre = Color.FromHex("#1B1C1E");
 
     public static readonly Color Rim = Color.FromHex("#C9CED6");

@@ -9,13 +9,21 @@ namespace Tekerlek.Game.Driving;
 /// Builds the player's drivable car: a root named "PlayerCar" tagged "Player" with a 1.2 t rigid body whose
 /// centre of mass sits low, a chassis collider clear of the ground, a trigger volume "ConeSensor" around the
 /// body that meets cones and zones, the car model, and a <see cref="CarController"/> with a wheel under each
-/// of the model's wheels; a car that tips over is put back on its wheels.
+/// of the model's wheels; a car that tips over is put back on its wheels. The colliders and the wheels follow
+/// the model's size, so whatever the player bought is what they drive.
 /// </summary>
 public static class PlayerCar
 {
     public const string ObjectName = "PlayerCar";
     public const string PlayerTag = "Player";
     public const string SensorName = "ConeSensor";
+
+    /// <summary>The player's own car, as the save says it looks (<see cref="PlayerCarStyle"/>).</summary>
+    public static CarController Build(Scene scene, Vector3 position, float heading, CarControls? controls = null)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        return Build(scene, position, heading, PlayerCarStyle.Read(scene.Host.Preferences), controls);
+    }
 
     public static CarController Build(Scene scene, Vector3 position, float heading, CarStyle style, CarControls? controls = null)
     {
@@ -26,8 +34,8 @@ public static class PlayerCar
         root.Transform.Position = position;
         root.Transform.EulerAngles = new Vector3(0f, heading, 0f);
 
-        CarParts model = CarModel.Build(root.Transform, PlayerPaint.Apply(scene.Host.Preferences, style));
-        Vector3 size = model.Size;
+        CarParts model = CarModel.Build(root.Transform, style);
+        Vector3 size = model.Size * style.Scale;
         float length = size.Z - 0.3f;
         float width = size.X - 0.5f;
 
@@ -53,10 +61,11 @@ public static class PlayerCar
         root.Add<CarRecovery>();
         CarController car = root.Add<CarController>();
         car.Controls = controls;
+        car.WheelRadius = model.Shape.WheelDiameter * style.Scale / 2f;
         for (int i = 0; i < model.Wheels.Count; i++)
         {
             Transform wheel = model.Wheels[i];
-            Vector3 hub = wheel.LocalPosition;
+            Vector3 hub = wheel.LocalPosition * style.Scale;
             bool front = i < 2;
             var anchor = new Vector3(hub.X, car.WheelRadius + (car.SuspensionTravel * 0.7f), hub.Z);
             car.AddWheel(anchor, steers: front, driven: !front, visual: wheel);

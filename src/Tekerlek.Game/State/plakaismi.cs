@@ -8,7 +8,7 @@ namespace Tekerlek.Game.State;
 /// <summary>The licence-plate text: typed into an input field, stored by a control, and shown as the store holds it.</summary>
 public sealed class plakaismi : Behaviour
 {
-    private const string Key = "name3";
+    public const string Key = "name3";
 
     /// <summary>The text shown last.</summary>
     public string nameoOfPlayer3 = "";

@@ -2,6 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Tekerlek.Game.Career;
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
@@ -98,6 +101,8 @@ public sealed class SaveSlotTests : IDisposable
     [InlineData(20, true)] // on its side, spinning
     public void Opening_a_slot_stands_the_car_still_on_its_wheels_where_it_was_saved(int drivingFrames, bool tipped)
     {
+        // The player drives a pickup here, the vehicle these cases were measured with.
+        prefs.SetInt(PlayerCarStyle.VehicleKey, VehicleCatalog.All.ToList().FindIndex(v => v.Style.Kind == CarBodyKind.Pickup));
         HeadlessGame yard = Open();
         yard.RunFrames(120);
         yard.Click("Slot2");

@@ -7,6 +7,8 @@ namespace Tekerlek.Game.Tests.State;
 
 public sealed class MoneyTests
 {
+    private const string FittedRims = "Car/CarModel/Fittings/PartSportRims";
+
     [Fact]
     public void A_new_player_gets_the_starting_amount_once_and_keeps_what_is_left()
     {
@@ -66,7 +68,7 @@ public sealed class MoneyTests
         MemoryPreferences store = GarageRun.SaveWithBalance(1000);
         using (HeadlessGame game = GarageRun.Start("Garage", store))
         {
-            Assert.False(game.IsShown("PartSportRims"));
+            Assert.False(game.IsShown(FittedRims));
             Assert.False(game.IsShown("OwnedBadge3"));
 
             game.Click("BuyButton3");
@@ -77,14 +79,15 @@ public sealed class MoneyTests
             Assert.Equal(2, store.GetInt("BoughtPartSportRims"));
             Assert.False(game.Interactable("BuyButton3"));
             Assert.False(game.Interactable("BuyButton0"));
-            Assert.True(game.IsShown("PartSportRims"));
+            game.RunFrames(1);
+            Assert.True(game.IsShown(FittedRims));
             Assert.True(game.IsShown("OwnedBadge3"));
             Assert.False(game.IsShown("OwnedBadge0"));
         }
 
         using (HeadlessGame again = GarageRun.Start("Garage", store))
         {
-            Assert.True(again.IsShown("PartSportRims"));
+            Assert.True(again.IsShown(FittedRims));
             Assert.True(again.IsShown("OwnedBadge3"));
             Assert.False(again.Interactable("BuyButton3"));
 
@@ -96,7 +99,7 @@ public sealed class MoneyTests
             Assert.Equal("$1500", again.Text("MoneyLabel"));
             Assert.False(again.Interactable("BuyButton3"));
             Assert.True(again.Interactable("BuyButton4"));
-            Assert.True(again.IsShown("PartSportRims"));
+            Assert.True(again.IsShown(FittedRims));
         }
     }
 

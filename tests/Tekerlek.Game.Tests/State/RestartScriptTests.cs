@@ -6,14 +6,25 @@ namespace Tekerlek.Game.Tests.State;
 
 public sealed class RestartScriptTests : IDisposable
 {
-    // Holds on both runs: the first buys the roof rack with 1000 + 500; the second finds it bought and shown.
-    private const string Script = """
+    // The first run buys the roof rack with 1000 + 500; the second finds it bought and fitted. (A second
+    // press at the same place would take it off: the bought part's switch stands where its buy button was.)
+    private const string BuyScript = """
         wait 0.3
         key tap F3
         click AddMoneyButton
         click BuyButton4
+        frames 2
+        """ + CheckScript;
+
+    private const string AgainScript = """
+        wait 0.3
+        click AddMoneyButton
+        """ + CheckScript;
+
+    private const string CheckScript = """
+
         expect interactable BuyButton4 false
-        expect active Car/PartRoofRack true
+        expect active Car/CarModel/Fittings/PartRoofRack true
         expect active OwnedBadge4 true
         print text MoneyLabel
         quit
@@ -24,8 +35,8 @@ public sealed class RestartScriptTests : IDisposable
     [Fact]
     public void A_part_bought_in_one_run_is_still_bought_and_fitted_in_the_next()
     {
-        Assert.Equal("MoneyLabel = $0", RunOnSavedStore());
-        Assert.Equal("MoneyLabel = $500", RunOnSavedStore());
+        Assert.Equal("MoneyLabel = $0", RunOnSavedStore(BuyScript));
+        Assert.Equal("MoneyLabel = $500", RunOnSavedStore(AgainScript));
     }
 
     public void Dispose()
@@ -34,20 +45,20 @@ public sealed class RestartScriptTests : IDisposable
         folder.Dispose();
     }
 
-    private string RunOnSavedStore()
+    private string RunOnSavedStore(string script)
     {
         using var log = new Log(echoToConsole: false);
         var output = new StringWriter();
         using (HeadlessGame game = HeadlessGame.Start("Garage", SqlitePreferences.Open(folder.File("preferences.db"), log)))
         {
-            var runner = new ScriptRunner(game.Host, PlayScript.Parse(Script, "restart.play"), output, _ => "no screen");
+            var runner = new ScriptRunner(game.Host, PlayScript.Parse(script, "restart.play"), output, _ => "no screen");
             for (int frame = 0; frame < 600 && !runner.IsFinished; frame++)
             {
                 game.RunFrames(1);
             }
 
             Assert.True(runner.IsFinished);
-            Assert.Equal(0, runner.ExitCode);
+            Assert.True(runner.ExitCode == 0, output.ToString());
         }
 
         return output.ToString().Trim();

@@ -1,4 +1,6 @@
+using Tekerlek.Game.Content;
 using Tekerlek.Game.State;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 
@@ -6,30 +8,42 @@ namespace Tekerlek.Game.Tests.State;
 
 public sealed class UnlockTests
 {
+    private const string CarNeon = "Car/CarModel/Fittings/Neon";
+
     private static readonly string[] Neon = ["NeonRed", "NeonBlue", "NeonGreen", "NeonPurple"];
 
+    /// <summary>The dot on a neon light's button that shows it chosen.</summary>
+    private static string Dot(string light) => "Canvas/CustomisePanel/NeonButton" + light["Neon".Length..] + "/" + light;
+
+    private static Color NeonTube(HeadlessGame game) => game.Object(CarNeon + "/TubeL").Get<MeshRenderer>()!.Material.Color;
+
     [Fact]
-    public void Choosing_a_neon_light_leaves_only_it_shown_until_another_is_chosen()
+    public void Choosing_a_neon_light_marks_only_it_and_the_car_wears_it_until_another_is_chosen()
     {
         var store = new MemoryPreferences();
         using (HeadlessGame game = GarageRun.Start("Garage", store))
         {
-            Assert.All(Neon, n => Assert.False(game.IsShown("Car/" + n), n));
+            Assert.All(Neon, n => Assert.False(game.IsShown(Dot(n)), n));
+            Assert.False(game.IsShown(CarNeon));
 
             game.Click("NeonButtonBlue");
             game.RunFrames(1);
             Assert.Equal([0, 1, 0, 0], Neon.Select(n => store.GetInt(n, -1)));
-            Assert.Equal([false, true, false, false], Neon.Select(n => game.IsShown("Car/" + n)));
+            Assert.Equal([false, true, false, false], Neon.Select(n => game.IsShown(Dot(n))));
+            Assert.Equal(NeonLight.All[1].Color, NeonTube(game));
 
             game.Click("NeonButtonGreen");
             game.RunFrames(1);
+            Assert.Equal(NeonLight.All[2].Color, NeonTube(game));
             game.Click("NeonButtonBlue");
             game.RunFrames(1);
-            Assert.Equal([false, true, false, false], Neon.Select(n => game.IsShown("Car/" + n)));
+            Assert.Equal([false, true, false, false], Neon.Select(n => game.IsShown(Dot(n))));
+            Assert.Equal(NeonLight.All[1].Color, NeonTube(game));
         }
 
         using HeadlessGame again = GarageRun.Start("Garage", store);
-        Assert.Equal([false, true, false, false], Neon.Select(n => again.IsShown("Car/" + n)));
+        Assert.Equal([false, true, false, false], Neon.Select(n => again.IsShown(Dot(n))));
+        Assert.Equal(NeonLight.All[1].Color, NeonTube(again));
     }
 
     [Fact]

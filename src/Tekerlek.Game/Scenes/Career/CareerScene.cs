@@ -35,7 +35,7 @@ public sealed class CareerScene : SceneDefinition
     {
         ArgumentNullException.ThrowIfNull(scene);
         Light sun = BuildYard(scene);
-        CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, -4f), 0f, new CarStyle(CarBodyKind.Pickup, Palette.BodyColors[4]) { Plate = "34 TKR 34" });
+        CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, -4f), 0f);
         SceneObject[] tracked = [car.Object, BuildCrate(scene, FirstCrate, new Vector3(-3f, 0.5f, 4f)), BuildCrate(scene, SecondCrate, new Vector3(3.5f, 0.5f, 6f))];
         BuildCamera(scene, car.Transform);
 

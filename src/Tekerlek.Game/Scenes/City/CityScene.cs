@@ -67,7 +67,7 @@ public sealed class CityScene : SteppedSceneDefinition
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("Canvas");
         CarControls controls = DrivingControls.Build(ui, hud);
-        CarController car = PlayerCar.Build(scene, PlayerStart, 180f, new CarStyle(CarBodyKind.Hatchback, Palette.BodyColors[1]) { Plate = "34 TKR 34" }, controls);
+        CarController car = PlayerCar.Build(scene, PlayerStart, 180f, controls);
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
         yield return ++done / (float)steps;

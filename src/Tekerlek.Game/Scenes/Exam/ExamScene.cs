@@ -64,7 +64,7 @@ public sealed class ExamScene : SteppedSceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("HUD");
-        CarController car = PlayerCar.Build(scene, CarStart, 0f, new CarStyle(CarBodyKind.Hatchback, Palette.BodyColors[1]) { Plate = "34 TKR 34" }, DrivingControls.Build(ui, hud));
+        CarController car = PlayerCar.Build(scene, CarStart, 0f, DrivingControls.Build(ui, hud));
         DrivingCameras.Build(scene, car.Transform);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();

@@ -15,6 +15,12 @@ internal static class GarageCharacters
 {
     public static readonly IReadOnlyList<string> Names = ["Mert", "Ayla", "Deniz", "Kaan", "Elif"];
 
+    /// <summary>The z of the stage's front edge.</summary>
+    public const float StageFront = StageZ + (StageDepth / 2f);
+
+    private const float StageZ = GarageRoom.BackWall + 1.4f;
+    private const float StageDepth = 1.8f;
+
     private static readonly Color[] Shirts =
     [
         Color.FromHex("#2F6FD6"), Color.FromHex("#D63A3A"), Color.FromHex("#2FA36B"), Color.FromHex("#E8A317"), Color.FromHex("#8E44C9"),
@@ -37,8 +43,8 @@ internal static class GarageCharacters
     /// <summary>Builds the stage; returns the hidden markers of drivers 1 to 4, in that order.</summary>
     public static SceneObject[] Build(Scene scene)
     {
-        Transform stage = ModelBuilder.Group(scene, "DriverStage", new Vector3(0f, 0f, GarageRoom.BackWall + 1.4f)).Transform;
-        ModelBuilder.Box(stage, "Platform", new Vector3(0f, 0.2f, 0f), new Vector3(12.5f, 0.4f, 1.8f), Stage);
+        Transform stage = ModelBuilder.Group(scene, "DriverStage", new Vector3(0f, 0f, StageZ)).Transform;
+        ModelBuilder.Box(stage, "Platform", new Vector3(0f, 0.2f, 0f), new Vector3(12.5f, 0.4f, StageDepth), Stage);
         ModelBuilder.Box(stage, "PlatformEdge", new Vector3(0f, 0.41f, 0.88f), new Vector3(12.5f, 0.02f, 0.06f), Palette.Warning);
 
         var markers = new SceneObject[Names.Count - 1];

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Hud;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.State;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -11,8 +13,9 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Scenes;
 
 /// <summary>
-/// The garage: the player's car on a turntable, with parts to buy and fit, neon lights to choose under it and
-/// five drivers to choose from on a stage behind it; money and coins at the top.
+/// The garage: the player's car on a turntable, which the camera circles as the player drags and zooms, with
+/// parts to buy, fit and take off, neon lights to choose under it and five drivers to choose from on a stage
+/// behind it; money and coins at the top.
 /// </summary>
 public sealed class GarageScene : SceneDefinition
 {
@@ -21,13 +24,8 @@ public sealed class GarageScene : SceneDefinition
     /// <summary>The store name of the on/off list that remembers the bought parts.</summary>
     public const string PurchaseList = "GaragePurchases";
 
-    private static readonly (string Name, string Title, Color Color)[] NeonLights =
-    [
-        ("Red", "Kırmızı", Color.FromHex("#FF2D55")),
-        ("Blue", "Mavi", Color.FromHex("#2D9BFF")),
-        ("Green", "Yeşil", Color.FromHex("#3DFF7A")),
-        ("Purple", "Mor", Color.FromHex("#B45CFF")),
-    ];
+    /// <summary>The camera circles the car's middle, starting where it shows the car's front three-quarters on.</summary>
+    private static readonly Vector3 OrbitTarget = new(0f, 0.8f, 0f);
 
     public override string Name => SceneName;
 
@@ -38,21 +36,21 @@ public sealed class GarageScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         PlayerWallet.Build(scene);
         GarageRoom.Build(scene);
-        BuildCamera(scene);
+        var ui = new UiBuilder(scene);
+        BuildCamera(scene, ui);
 
-        SceneObject car = GarageCar.Build(scene);
-        SceneObject[] parts = BuildParts(scene, car);
-        SceneObject[] neon = BuildNeon(scene, car);
+        CarParts car = GarageCar.Build(scene);
+        SceneObject[] parts = BuildPartUnlocks(scene);
         SceneObject[] markers = GarageCharacters.Build(scene);
 
-        var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
         BuildTopBar(ui, canvas);
         BuildShop(ui, canvas, scene, parts);
         Image side = ui.Panel(canvas, "CustomisePanel", Placement.At(Anchor.Right, -12f, 47f, 250f, 470f), Palette.Panel);
-        BuildNeonChoice(ui, side, scene, neon);
+        BuildNeonChoice(ui, side, scene);
         BuildDriverChoice(ui, side, canvas, scene, markers);
-        BuildPaint(ui, canvas, car, scene.Find("DriverChoice")!.Get<DriverDisplay>()!);
+        BuildPaint(ui, canvas, car.Body, scene.Find("DriverChoice")!.Get<DriverDisplay>()!);
+        ui.Label(canvas, "OrbitHint", GameText.Get("Garage.OrbitHint"), 18, Placement.At(Anchor.Bottom, -130f, 172f, 760f, 28f), TextAnchor.MiddleCenter, Palette.TextDim);
         canvas.Object.Add<WholeCanvasFit>();
     }
 
@@ -60,14 +58,13 @@ public sealed class GarageScene : SceneDefinition
     /// "PaintButton" opens the paint panel on the left, in the driver offers' place (they make way while it is
     /// open); "PaintCloseButton" closes it and brings the offers back.
     /// </summary>
-    private static void BuildPaint(UiBuilder ui, Canvas canvas, SceneObject car, DriverDisplay drivers)
+    private static void BuildPaint(UiBuilder ui, Canvas canvas, MeshRenderer body, DriverDisplay drivers)
     {
-        MeshRenderer body = car.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!;
         Image panel = BodyColorChooser.Build(ui, canvas, body, Placement.At(Anchor.TopLeft, 12f, -132f, BodyColorChooser.Size.X, BodyColorChooser.Size.Y));
         ShowHide shown = ShowHide.Of(panel);
         panel.Object.SetActive(false);
 
-        Button open = ui.Button(canvas, "PaintButton", "Renk", Placement.At(Anchor.TopLeft, 12f, -80f, 150f, 44f), 24, Palette.Accent);
+        Button open = ui.Button(canvas, "PaintButton", GameText.Get("Garage.PaintButton"), Placement.At(Anchor.TopLeft, 12f, -80f, 150f, 44f), 24, Palette.Accent);
         open.Clicked += shown.Show;
         foreach (SceneObject offer in drivers.Offers)
         {
@@ -79,20 +76,39 @@ public sealed class GarageScene : SceneDefinition
         close.Clicked += drivers.Refresh;
     }
 
-    private static void BuildCamera(Scene scene)
+    /// <summary>
+    /// The camera, which circles the car as the player drags across the room (on "OrbitPad", under the
+    /// panels) and comes nearer or goes farther with the wheel, always inside the room and clear of the stage.
+    /// </summary>
+    private static void BuildCamera(Scene scene, UiBuilder ui)
     {
         Camera camera = MainCamera.Create(scene, fieldOfView: 50f, farClip: 80f);
-        camera.Transform.Position = new Vector3(0.6f, 3.4f, 9.4f);
-        camera.Transform.LookAt(new Vector3(0f, 0.9f, -1f));
         camera.ClearColor = Palette.Backdrop;
+
+        Canvas under = ui.Canvas("OrbitCanvas", sortOrder: -1);
+        Image pad = ui.Panel(under, "OrbitPad", Placement.Fill, new Color(0f, 0f, 0f, 0f));
+        OrbitCamera orbit = pad.Object.Add<OrbitCamera>();
+        orbit.view = camera.Transform;
+        orbit.target = OrbitTarget;
+        orbit.yaw = 4f;
+        orbit.pitch = 14f;
+        orbit.distance = 9.5f;
+        orbit.boundsMin = new Vector3(-GarageRoom.HalfWidth + 0.4f, 0.4f, GarageCharacters.StageFront + 0.3f);
+        orbit.boundsMax = new Vector3(GarageRoom.HalfWidth - 0.4f, GarageRoom.Height - 0.3f, GarageRoom.FrontEdge + 5f);
     }
 
-    private static SceneObject[] BuildParts(Scene scene, SceneObject car)
+    /// <summary>
+    /// The parts' unlock objects: each is named by its part's key and hidden until its purchase shows it,
+    /// which unlocks the part for good; the car then wears every unlocked part not taken off.
+    /// </summary>
+    private static SceneObject[] BuildPartUnlocks(Scene scene)
     {
+        Transform holder = scene.Create("PartUnlocks").Transform;
         var parts = new SceneObject[GaragePart.All.Count];
         for (int i = 0; i < parts.Length; i++)
         {
-            parts[i] = GarageCar.BuildPart(car.Transform, GaragePart.All[i]);
+            parts[i] = scene.Create(GaragePart.All[i].ObjectName, holder);
+            parts[i].SetActive(false);
             parts[i].Add<parcaKayit>();
         }
 
@@ -100,26 +116,14 @@ public sealed class GarageScene : SceneDefinition
         return parts;
     }
 
-    private static SceneObject[] BuildNeon(Scene scene, SceneObject car)
-    {
-        var lights = new SceneObject[NeonLights.Length];
-        for (int i = 0; i < lights.Length; i++)
-        {
-            lights[i] = GarageCar.BuildNeon(car.Transform, "Neon" + NeonLights[i].Name, NeonLights[i].Color);
-        }
-
-        scene.Create("NeonControl").Add<neonKontrol>().neonListesi = lights;
-        return lights;
-    }
-
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = TopBar.Build(ui, canvas, "GarageTitle", "GARAJ");
+        Image bar = TopBar.Build(ui, canvas, "GarageTitle", GameText.Get("Garage.Title"));
         PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -498f, 0f, 170f, 44f), TextAnchor.MiddleRight, Palette.Money));
         Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.At(Anchor.Right, -400f, 0f, 90f, 44f), 24, Palette.Success);
         add.Clicked += add.Object.Add<ParaEkle>().Ekleme;
 
-        Text coins = ui.Label(bar, "CoinsLabel", "Coins: 0", 28, Placement.At(Anchor.Right, -232f, 0f, 156f, 44f), TextAnchor.MiddleRight, Palette.Coin);
+        Text coins = ui.Label(bar, "CoinsLabel", GameText.Get("Garage.Coins") + ": 0", 28, Placement.At(Anchor.Right, -232f, 0f, 156f, 44f), TextAnchor.MiddleRight, Palette.Coin);
         coins.Object.Add<CoinsDisplay>();
         CoinsManager coinControls = bar.Object.Add<CoinsManager>();
         Button coinUp = ui.Button(bar, "CoinUpButton", "+1", Placement.At(Anchor.Right, -168f, 0f, 56f, 44f), 24, Palette.Button);
@@ -140,18 +144,21 @@ public sealed class GarageScene : SceneDefinition
     {
         ActivationData purchases = GameAssets.Of(scene.Host).OnOffList(PurchaseList, PurchaseEntries);
         Image shop = ui.Panel(canvas, "PartsShop", Placement.At(Anchor.Bottom, 0f, 12f, 1256f, 156f), Palette.Panel);
-        ui.Label(shop, "PartsTitle", "Arabanın parçaları", 24, Placement.At(Anchor.TopLeft, 16f, -6f, 400f, 34f), TextAnchor.MiddleLeft, Palette.Text);
+        ui.Label(shop, "PartsTitle", GameText.Get("Garage.PartsTitle"), 24, Placement.At(Anchor.TopLeft, 16f, -6f, 400f, 34f), TextAnchor.MiddleLeft, Palette.Text);
         PlayerWallet.MoneyLabel(ui.Label(shop, "ShopMoneyLabel", "$", 24, Placement.At(Anchor.TopRight, -16f, -6f, 200f, 34f), TextAnchor.MiddleRight, Palette.Money));
 
+        string buyText = GameText.Get("Garage.Buy");
+        string fit = GameText.Get("Garage.Fit");
+        string remove = GameText.Get("Garage.Remove");
         for (int i = 0; i < parts.Length; i++)
         {
             GaragePart part = GaragePart.All[i];
             string number = i.ToString(CultureInfo.InvariantCulture);
             Image card = ui.Panel(shop, "PartCard" + number, UiBuilder.Row(Placement.At(Anchor.BottomLeft, 12f, 10f, 198f, 104f), i, 8f), Palette.PanelLight);
-            ui.Label(card, "PartName" + number, part.Title, 22, Placement.At(Anchor.TopLeft, 10f, -6f, 180f, 30f), TextAnchor.MiddleLeft, Palette.Text);
+            ui.Label(card, "PartName" + number, GameText.Get(part.TitleKey), 22, Placement.At(Anchor.TopLeft, 10f, -6f, 180f, 30f), TextAnchor.MiddleLeft, Palette.Text);
             ui.Label(card, "PartPrice" + number, "$" + part.Price.ToString(CultureInfo.InvariantCulture), 22, Placement.At(Anchor.TopLeft, 10f, -36f, 180f, 26f), TextAnchor.MiddleLeft, Palette.Money);
 
-            Button button = ui.Button(card, "BuyButton" + number, "Satın al", Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), 22, Palette.Accent);
+            Button button = ui.Button(card, "BuyButton" + number, buyText, Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), 22, Palette.Accent);
             button.Colors = button.Colors with { Disabled = Palette.ButtonDisabled };
             BuyButton buy = button.Object.Add<BuyButton>();
             buy.urununFiyati = part.Price;
@@ -160,9 +167,16 @@ public sealed class GarageScene : SceneDefinition
             buy.butonData = purchases;
             buy.panel = parts[i];
 
-            // Shows itself by the purchase entry whenever it is enabled; a purchase enables it again.
+            // Shows itself by the purchase entry whenever it is enabled; a purchase enables it again. On it, the
+            // switch that takes the bought part off the car and fits it back.
             Image owned = ui.Panel(card, "OwnedBadge" + number, Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), Palette.Success);
-            ui.Label(owned, "Label", "Alındı", 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+            Button fitting = ui.Button(owned, "FitButton" + number, remove, Placement.Fill, 22, Palette.Success);
+            PartFitting switchPart = fitting.Object.Add<PartFitting>();
+            switchPart.removedKey = part.Part.RemovedKey;
+            switchPart.label = fitting.Object.Transform.Find("Label")!.Object.Get<Text>();
+            switchPart.fitText = fit;
+            switchPart.removeText = remove;
+            fitting.Clicked += switchPart.Toggle;
             ManageActData ownedByEntry = owned.Object.Add<ManageActData>();
             ownedByEntry._data = purchases;
             ownedByEntry.index = i;
@@ -184,29 +198,40 @@ public sealed class GarageScene : SceneDefinition
         return entries;
     }
 
-    private static void BuildNeonChoice(UiBuilder ui, Image side, Scene scene, SceneObject[] lights)
+    /// <summary>
+    /// A button per neon light: pressing one makes a fresh chooser named like the light, which marks it the
+    /// chosen one; the chosen light's button shows a dot ("NeonControl" shows the dots by the save).
+    /// </summary>
+    private static void BuildNeonChoice(UiBuilder ui, Image side, Scene scene)
     {
-        ui.Label(side, "NeonTitle", "Neon", 24, Placement.At(Anchor.TopLeft, 14f, -8f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
-        SceneObject control = scene.Find("NeonControl")!;
+        ui.Label(side, "NeonTitle", GameText.Get("Garage.NeonTitle"), 24, Placement.At(Anchor.TopLeft, 14f, -8f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
+        IReadOnlyList<NeonLight> lights = NeonLight.All;
+        var dots = new SceneObject[lights.Count];
+        SceneObject control = scene.Create("NeonControl");
         Transform choosers = scene.Create("NeonChoosers").Transform;
-        for (int i = 0; i < lights.Length; i++)
+        for (int i = 0; i < lights.Count; i++)
         {
-            (string name, string title, Color color) = NeonLights[i];
-            var chooser = new FreshCopy(scene, new Template(lights[i].Name, o =>
+            NeonLight light = lights[i];
+            var chooser = new FreshCopy(scene, new Template(light.ObjectName, o =>
             {
                 neonKayit choose = o.Add<neonKayit>();
-                choose.neonListesi = lights;
+                choose.neonListesi = dots;
                 choose.kontrolObjesi = control;
             }), choosers);
             Placement cell = UiBuilder.Grid(Placement.At(Anchor.TopLeft, 14f, -46f, 108f, 42f), i, 2, new Vector2(6f, 8f));
-            Button button = ui.Button(side, "NeonButton" + name, title, cell, 22, color * new Color(0.75f, 0.75f, 0.75f));
+            string colour = light.ObjectName["Neon".Length..];
+            Button button = ui.Button(side, "NeonButton" + colour, GameText.Get("Garage." + light.ObjectName), cell, 22, light.Color * new Color(0.75f, 0.75f, 0.75f));
             button.Clicked += chooser.Make;
+            dots[i] = ui.Panel(button, light.ObjectName, Placement.At(Anchor.Right, -6f, 0f, 10f, 10f), Palette.Text).Object;
+            dots[i].Get<Image>()!.RaycastTarget = false;
         }
+
+        control.Add<neonKontrol>().neonListesi = dots;
     }
 
     private static void BuildDriverChoice(UiBuilder ui, Image side, Canvas canvas, Scene scene, SceneObject[] markers)
     {
-        ui.Label(side, "DriverTitle", "Sürücü", 24, Placement.At(Anchor.TopLeft, 14f, -150f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
+        ui.Label(side, "DriverTitle", GameText.Get("Garage.DriverTitle"), 24, Placement.At(Anchor.TopLeft, 14f, -150f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
         DriverDisplay display = scene.Create("DriverChoice").Add<DriverDisplay>();
         display.Markers = markers;
         display.Offers = BuildOffers(ui, canvas);
@@ -232,8 +257,8 @@ public sealed class GarageScene : SceneDefinition
         {
             string number = k.ToString(CultureInfo.InvariantCulture);
             Image card = ui.Panel(canvas, "DriverOffer" + number, Placement.At(Anchor.Left, 12f, 150f - (k * 120f), 260f, 104f), Palette.Panel);
-            ui.Label(card, "DriverOfferTitle" + number, GarageCharacters.Names[k] + " bugün boşta", 22, Placement.At(Anchor.TopLeft, 12f, -8f, 240f, 30f), TextAnchor.MiddleLeft, Palette.Accent);
-            ui.Label(card, "DriverOfferText" + number, "Sağdaki listeden onu sürücün olarak seçebilirsin.", 18, Placement.Inset(12f, 8f, 12f, 40f), TextAnchor.UpperLeft, Palette.TextDim);
+            ui.Label(card, "DriverOfferTitle" + number, GameText.Format("Garage.DriverOfferTitle", GarageCharacters.Names[k]), 22, Placement.At(Anchor.TopLeft, 12f, -8f, 240f, 30f), TextAnchor.MiddleLeft, Palette.Accent);
+            ui.Label(card, "DriverOfferText" + number, GameText.Get("Garage.DriverOfferText"), 18, Placement.Inset(12f, 8f, 12f, 40f), TextAnchor.UpperLeft, Palette.TextDim);
             offers[k - 1] = card.Object;
         }
 

@@ -41,7 +41,7 @@ public sealed class TestbedScene : SceneDefinition
         BuildTrees(course.Transform);
 
         CarControls controls = BuildControls(scene, out Text speedLabel, out Text triggerLabel);
-        CarController car = PlayerCar.Build(scene, CarStart, 0f, new CarStyle(CarBodyKind.Hatchback, Palette.BodyColors[4]) { Plate = "34 TST 04" }, controls);
+        CarController car = PlayerCar.Build(scene, CarStart, 0f, controls);
         BuildCamera(scene, car.Transform);
 
         SpeedReadout readout = speedLabel.Object.Add<SpeedReadout>();

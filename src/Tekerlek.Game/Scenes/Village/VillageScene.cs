@@ -36,7 +36,7 @@ public sealed class VillageScene : SceneDefinition
         Light sun = Daylight.Apply(scene, fogStart: 50f, fogEnd: 220f, new Vector3(0f, 40f, 0f), new Vector3(50f, -30f, 0f));
         List<Light> lamps = VillageStreets.Build(scene);
 
-        CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, VillageStreets.EntranceZ - 12f), 0f, new CarStyle(CarBodyKind.Hatchback, Palette.BodyColors[4]) { Plate = "34 KÖY 16", Roof = Palette.BodyColors[0] });
+        CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, VillageStreets.EntranceZ - 12f), 0f);
         lamps.Add(CarLights.BuildNightPool(car.Transform));
         Camera camera = BuildCamera(scene, car.Transform);
 

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Content;
+
+/// <summary>
+/// A neon light under a car, named "Neon": a glowing tube along each sill, a see-through glow on the ground
+/// around the car and a coloured point light under it that lights the road.
+/// </summary>
+internal static class NeonModel
+{
+    public const string ObjectName = "Neon";
+
+    private const float GlowOpacity = 0.4f;
+
+    public static void Build(Transform fittings, CarShape shape, NeonLight neon)
+    {
+        Color color = neon.Color;
+        SceneObject group = ModelBuilder.Group(fittings, ObjectName, Vector3.Zero);
+        var tube = new Material(neon.ObjectName + "Tube", color) { Emission = color };
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var at = new Vector3(side * ((shape.Width / 2f) - 0.15f), shape.RideHeight - 0.08f, 0f);
+            ModelBuilder.Box(group.Transform, side < 0 ? "TubeL" : "TubeR", at, new Vector3(0.06f, 0.06f, shape.Length * 0.8f), tube);
+        }
+
+        var glow = new Material(neon.ObjectName + "Glow", color with { A = GlowOpacity }) { Emission = color * new Color(0.8f, 0.8f, 0.8f) };
+        ModelBuilder.Plane(group.Transform, "Glow", new Vector3(0f, 0.02f, 0f), shape.Width + 0.5f, shape.Length + 0.3f, glow);
+
+        SceneObject lamp = ModelBuilder.Group(group.Transform, "NeonLamp", new Vector3(0f, System.Math.Max(shape.RideHeight - 0.1f, 0.15f), 0f));
+        Light light = lamp.Add<Light>();
+        light.Kind = LightKind.Point;
+        light.Color = color;
+        light.Intensity = 2.5f;
+        light.Range = (shape.Length / 2f) + 2.5f;
+    }
+}

@@ -1,0 +1,40 @@
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.State;
+
+/// <summary>
+/// The switch of one bought part: each press takes the part off the car or fits it back, remembered as 1 or
+/// 0 under the part's "Removed" key, and the switch's label says what the next press does.
+/// </summary>
+public sealed class PartFitting : Behaviour
+{
+    /// <summary>The key that holds 1 while the part is taken off.</summary>
+    public string removedKey = "";
+
+    public Text? label;
+
+    /// <summary>Shown while the part is off.</summary>
+    public string fitText = "";
+
+    /// <summary>Shown while the part is on.</summary>
+    public string removeText = "";
+
+    public bool IsRemoved => Preferences.GetInt(removedKey) == 1;
+
+    public void Toggle()
+    {
+        Preferences.SetInt(removedKey, IsRemoved ? 0 : 1);
+        ShowLabel();
+    }
+
+    protected override void Enabled() => ShowLabel();
+
+    private void ShowLabel()
+    {
+        if (label is not null)
+        {
+            label.Content = IsRemoved ? fitText : removeText;
+        }
+    }
+}
