@@ -69,6 +69,8 @@ internal sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
+    public static bool IsFullscreen => Raylib.IsWindowFullscreen();
+
     public static void ToggleFullscreen() => Raylib.ToggleFullscreen();
 
     /// <summary>The asked size, cut to the size of the display the window is on (when the display tells it).</summary>

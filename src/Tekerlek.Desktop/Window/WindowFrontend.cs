@@ -16,7 +16,8 @@ namespace Tekerlek.Desktop.Window;
 
 /// <summary>
 /// The game in a native window: reads the window's input into the host each frame, draws the host's scene,
-/// interface and toasts into a frame texture and shows it. F11 toggles full screen (F3, the development view, is the host's),
+/// interface and toasts into a frame texture and shows it. The window fills the screen while the host's screen
+/// asks for it (<see cref="ScreenSettings.FullScreen"/>); F11 turns that over (F3, the development view, is the host's),
 /// F12 saves a screenshot into the Pictures folder. The screen-sleep setting is honoured while the window is open.
 /// </summary>
 public sealed class WindowFrontend : IFrontend
@@ -71,12 +72,14 @@ public sealed class WindowFrontend : IFrontend
         Platform.Rendering.RenderWorld.Of(host).FrameReader = frame;
         AudioWorld.Of(host).Output = sound;
         UiWorld.Of(host).TextMeasurer = new FontMeasurer(font);
+        host.Screen.FullScreen = GameWindow.IsFullscreen;
         UpdateScreenSize(host);
     }
 
     public float BeginFrame()
     {
         Host attached = host ?? throw new InvalidOperationException("Attach the frontend to a host first.");
+        FollowFullScreen(attached.Screen);
         UpdateScreenSize(attached);
         input.Read(attached.Input, GameWindow.Height, ReadsPlayerInput);
         HandleShortcuts(attached);
@@ -126,11 +129,21 @@ public sealed class WindowFrontend : IFrontend
         host.Screen.Height = GameWindow.Height;
     }
 
+    /// <summary>Fills the screen or leaves it as the game last asked.</summary>
+    private static void FollowFullScreen(ScreenSettings screen)
+    {
+        if (screen.FullScreen != GameWindow.IsFullscreen)
+        {
+            GameWindow.ToggleFullscreen();
+        }
+    }
+
     private void HandleShortcuts(Host attached)
     {
         if (input.WasPressed(KeyboardKey.F11))
         {
-            GameWindow.ToggleFullscreen();
+            attached.Screen.FullScreen = !attached.Screen.FullScreen;
+            FollowFullScreen(attached.Screen);
         }
 
         if (input.WasPressed(KeyboardKey.F12))

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Settings;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
@@ -10,7 +11,8 @@ namespace Tekerlek.Game.Dressing;
 
 /// <summary>
 /// A sprite button in the world that mutes and unmutes every sound of the game and keeps the choice under
-/// "Mute" (1 while muted), saved at once. A scene with one applies the kept choice when it is made.
+/// "Mute" (1 while muted), saved at once. A scene with one applies the kept choice when it is made. Sound on
+/// is the player's master volume (<see cref="PlayerSettings"/>), full unless the settings turned it down.
 /// </summary>
 public sealed class AudioController : Behaviour
 {
@@ -29,8 +31,11 @@ public sealed class AudioController : Behaviour
     protected override void Created()
     {
         sp = Object.Get<SpriteRenderer>();
-        SetSound(Preferences.GetInt(MuteKey) != 1);
+        ShowKept();
     }
+
+    /// <summary>Applies and shows the kept choice again, after the settings panel changed it.</summary>
+    public void ShowKept() => SetSound(Preferences.GetInt(MuteKey) != 1);
 
     protected override void Pressed(PointerEvent pointer) => Transform.LocalScale = PressedScale;
 
@@ -45,7 +50,7 @@ public sealed class AudioController : Behaviour
 
     private void SetSound(bool soundOn)
     {
-        AudioListener.Of(Host).Volume = soundOn ? 1f : 0f;
+        AudioListener.Of(Host).Volume = soundOn ? PlayerSettings.MasterVolume(Preferences) : 0f;
         if (sp is not null)
         {
             sp.Sprite = soundOn ? on : off;

@@ -120,7 +120,7 @@ public sealed class Host : IDisposable
 
     internal HostScopedValues ScopedValues { get; } = new();
 
-    /// <summary>Loads the first scene at once, so the first frame already shows it.</summary>
+    /// <summary>Runs the game's start-up (<see cref="SceneRegistry.OnStart"/>) and loads the first scene at once, so the first frame already shows it.</summary>
     public bool Start(string sceneName)
     {
         MakeCurrent();
@@ -128,6 +128,8 @@ public sealed class Host : IDisposable
         {
             return false;
         }
+
+        Scenes.Registry.RunStartUps(this);
 
         Scenes.ProcessLoads();
         return true;

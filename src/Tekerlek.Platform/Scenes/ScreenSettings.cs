@@ -8,7 +8,10 @@ public enum RuntimePlatform
     Android,
 }
 
-/// <summary>The screen the game is shown on, in pixels, as the window (or a headless run) sets it, and its sleep setting.</summary>
+/// <summary>
+/// The screen the game is shown on, in pixels, as the window (or a headless run) sets it; whether the window
+/// fills the screen; and the sleep setting.
+/// </summary>
 public sealed class ScreenSettings
 {
     /// <summary>The value of <see cref="SleepTimeout"/> that keeps the screen on.</summary>
@@ -22,6 +25,12 @@ public sealed class ScreenSettings
     public int Height { get; set; } = 720;
 
     public int SleepTimeout { get; set; } = SystemSetting;
+
+    /// <summary>
+    /// Whether the window fills the screen. The game sets it to ask for full screen or a window; the window
+    /// follows at the start of the next frame, and its own shortcut turns it over too. A headless run only keeps it.
+    /// </summary>
+    public bool FullScreen { get; set; }
 
     public static RuntimePlatform CurrentPlatform =>
         OperatingSystem.IsWindows() ? RuntimePlatform.Windows

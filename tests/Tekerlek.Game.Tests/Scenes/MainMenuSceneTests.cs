@@ -42,7 +42,7 @@ public sealed class MainMenuSceneTests : IDisposable
     [Fact]
     public void The_places_a_player_goes_are_tiles_in_groups_and_test_scenes_are_not_among_them()
     {
-        Assert.Equal("Kariyer", game.Text("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Label"));
+        Assert.Equal("Career", game.Text("Canvas/MenuPanel/CareerColumn/SceneButton_Career/Label"));
         Assert.True(game.IsShown("Canvas/MenuPanel/CareerColumn/SceneButton_Office"));
         Assert.True(game.IsShown("Canvas/MenuPanel/CarColumn/SceneButton_Garage"));
         Assert.True(game.IsShown("Canvas/MenuPanel/CarColumn/SceneButton_Store"));
@@ -123,7 +123,7 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.Equal(["SceneButton_Career", "SceneButton_Office", "SceneButton_Warehouse"], careerOrder);
 
         var rects = new List<(string Name, ViewRect Rect)>();
-        foreach (string tile in new[] { "SceneButton_Career", "SceneButton_Office", "SceneButton_Warehouse", "SceneButton_Depot", "SceneButton_City", "SceneButton_Exam", "SceneButton_Garage", "SceneButton_Store", "SceneButton_Assistant", "SceneButton_Workshop", "MiniGamesButton", "QuitButton" })
+        foreach (string tile in new[] { "SceneButton_Career", "SceneButton_Office", "SceneButton_Warehouse", "SceneButton_Depot", "SceneButton_City", "SceneButton_Exam", "SceneButton_Garage", "SceneButton_Store", "SceneButton_Assistant", "SceneButton_Workshop", "MiniGamesButton", "SettingsTile", "QuitButton" })
         {
             rects.Add((tile, menu.Find(tile)!.Get<RectTransform>()!.ScreenRect));
         }

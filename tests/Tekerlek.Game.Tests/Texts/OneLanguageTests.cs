@@ -13,7 +13,6 @@ public sealed class OneLanguageTests
     /// </summary>
     public static readonly IReadOnlySet<string> ScenesNotYetChecked = new HashSet<string>(StringComparer.Ordinal)
     {
-        "MainMenu",
         "Assistant",
         "Garage",
         "Store",

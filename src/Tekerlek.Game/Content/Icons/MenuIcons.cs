@@ -23,6 +23,7 @@ public static class MenuIcons
     public const string Village = "village";
     public const string Sound = "sound";
     public const string Muted = "muted";
+    public const string Settings = "settings";
 
     public static Sprite Paint(string icon, int size) => IconPainter.Paint(Shapes(icon), size, "Icon_" + icon);
 
@@ -108,6 +109,13 @@ public static class MenuIcons
 
         // A loudspeaker crossed out.
         Muted => [.. Speaker(), Stroke(new(0.62f, 0.34f), new(0.92f, 0.66f), 0.08f), Stroke(new(0.62f, 0.66f), new(0.92f, 0.34f), 0.08f)],
+
+        // A cog wheel: eight teeth round a wheel with a hole.
+        Settings =>
+        [
+            Disc(0.5f, 0.5f, 0.3f), Stroke(new(0.5f, 0.1f), new(0.5f, 0.9f), 0.16f), Stroke(new(0.1f, 0.5f), new(0.9f, 0.5f), 0.16f),
+            Stroke(new(0.22f, 0.22f), new(0.78f, 0.78f), 0.16f), Stroke(new(0.22f, 0.78f), new(0.78f, 0.22f), 0.16f), Disc(0.5f, 0.5f, 0.13f).AsCut(),
+        ],
         _ => [Disc(0.5f, 0.5f, 0.36f)],
     };
 

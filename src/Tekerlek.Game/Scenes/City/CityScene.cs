@@ -78,6 +78,7 @@ public sealed class CityScene : SteppedSceneDefinition
         exam.Welcome.setActiveObj = welcome;
         CityDressing.Build(ui, hud, town, car, cameras.Main);
         BuildPhotoMode(scene, ui, car, cameras, hud);
+        PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 20f, -10f, 56f, 48f));
         MarkStatic(town);
         yield return ++done / (float)steps;
     }

@@ -50,6 +50,7 @@ public sealed class DepotScene : SceneDefinition
         officeDoor.LockedClicked += hud.Hint.Add<ToastNotice>().With(GameText.Get("Depot.DoorLocked")).Show;
         BuildPhotoMode(scene, walker, hud);
         scene.Create("Back").Add<BackAndroid>().ParentLeveleName = BackToMenu.MenuScene;
+        PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 48f));
     }
 
     private static void WireWalking(DepotWalker walker, DepotHud hud)

@@ -82,6 +82,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         ExamTimers.Build(ui, hud, ExamSeconds, LimitSeconds, exits);
         Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 52f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
+        PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 52f));
         DubaKontrol lives = car.Transform.Find(PlayerCar.SensorName)!.Object.Add<DubaKontrol>();
         lives.myText = LivesCounter.Build(ui, hud, Placement.At(Anchor.TopLeft, 20f, -80f, 220f, 72f));
 

@@ -1,5 +1,6 @@
 using Tekerlek.Game.Content;
 using Tekerlek.Game.State;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -7,15 +8,16 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Scenes;
 
 /// <summary>
-/// The player's corner of the main menu: money and coins, the profile with the three names, the settings with
-/// the full reset behind a confirmation, and the three first-run intro cards.
+/// The player's corner of the main menu: money and coins, the profile with the three names, the button to the
+/// settings, and the three first-run intro cards.
 /// </summary>
 public static class MainMenuPlayerPanels
 {
     /// <summary>How much of the top-right corner the player's panel takes, its margin included.</summary>
     public const float CornerWidth = 316f;
 
-    public static void Build(Scene scene)
+    /// <summary>Builds the corner; its settings button opens <paramref name="settingsPage"/>.</summary>
+    public static void Build(Scene scene, Image settingsPage)
     {
         ArgumentNullException.ThrowIfNull(scene);
         PlayerWallet.Build(scene);
@@ -24,19 +26,18 @@ public static class MainMenuPlayerPanels
 
         Image corner = ui.Panel(canvas, "PlayerCorner", Placement.At(Anchor.TopRight, -16f, -16f, 300f, 196f), Palette.Panel);
         PlayerWallet.MoneyLabel(ui.Label(corner, "MoneyLabel", "$", 32, Placement.At(Anchor.TopLeft, 16f, -10f, 268f, 40f), TextAnchor.MiddleLeft, Palette.Money));
-        Text coins = ui.Label(corner, "CoinsLabel", "Coins: 0", 26, Placement.At(Anchor.TopLeft, 16f, -52f, 268f, 34f), TextAnchor.MiddleLeft, Palette.Coin);
+        // The coin label keeps the caption before its ':' and writes the count after it.
+        Text coins = ui.Label(corner, "CoinsLabel", GameText.Get("Menu.CoinsCaption") + ": 0", 26, Placement.At(Anchor.TopLeft, 16f, -52f, 268f, 34f), TextAnchor.MiddleLeft, Palette.Coin);
         coins.Object.Add<CoinsDisplay>();
 
         RectTransform buttons = ui.Group(corner, "PlayerButtons", Placement.At(Anchor.Bottom, 0f, 12f, 268f, 96f));
-        Button profile = ui.Button(buttons, "ProfileButton", "Profil", Placement.At(Anchor.Top, 0f, 0f, 268f, 42f), 24, Palette.Button);
-        Button settings = ui.Button(buttons, "SettingsButton", "Ayarlar", Placement.At(Anchor.Bottom, 0f, 0f, 268f, 42f), 24, Palette.Button);
+        Button profile = ui.Button(buttons, "ProfileButton", GameText.Get("Menu.Profile"), Placement.At(Anchor.Top, 0f, 0f, 268f, 42f), 24, Palette.Button);
+        Button settings = ui.Button(buttons, "SettingsButton", GameText.Get("Common.Settings"), Placement.At(Anchor.Bottom, 0f, 0f, 268f, 42f), 24, Palette.Button);
 
         Image profilePanel = BuildProfile(ui, canvas, scene);
-        Image settingsPanel = BuildSettings(ui, canvas);
-        profile.Clicked += ShowHide.Of(settingsPanel).Hide;
         profile.Clicked += ShowHide.Of(profilePanel).Show;
         settings.Clicked += ShowHide.Of(profilePanel).Hide;
-        settings.Clicked += ShowHide.Of(settingsPanel).Show;
+        settings.Clicked += ShowHide.Of(settingsPage).Show;
 
         BuildIntros(ui, scene, buttons.Object);
     }
@@ -46,51 +47,27 @@ public static class MainMenuPlayerPanels
         // The name fields run while the panel is closed too, so it opens on what is stored.
         SceneObject names = scene.Create("ProfileNames");
         Image panel = ui.Panel(canvas, "ProfilePanel", Placement.At(Anchor.Center, 0f, 0f, 640f, 420f), Palette.Panel);
-        ui.Label(panel, "ProfileTitle", "Profil", 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
-        Button close = ui.Button(panel, "ProfileCloseButton", "Kapat", Placement.At(Anchor.TopRight, -16f, -16f, 100f, 40f), 22, Palette.Button);
+        ui.Label(panel, "ProfileTitle", GameText.Get("Menu.Profile"), 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
+        Button close = ui.Button(panel, "ProfileCloseButton", GameText.Get("Menu.Close"), Placement.At(Anchor.TopRight, -16f, -16f, 150f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(panel).Hide;
 
-        NameRow row1 = NameRow.Build(ui, panel, "PlayerName", "Adın", 0);
+        NameRow row1 = NameRow.Build(ui, panel, "PlayerName", GameText.Get("Menu.PlayerNameCaption"), 0);
         oyuncuismikayitsistemi player = names.Add<oyuncuismikayitsistemi>();
         player.inputText = row1.Typed;
         player.loadedName = row1.Stored;
         row1.Save.Clicked += player.SetName;
 
-        NameRow row2 = NameRow.Build(ui, panel, "CompanyName", "Firma", 1);
+        NameRow row2 = NameRow.Build(ui, panel, "CompanyName", GameText.Get("Menu.CompanyNameCaption"), 1);
         firmaismi company = names.Add<firmaismi>();
         company.inputText1 = row2.Typed;
         company.loadedName1 = row2.Stored;
         row2.Save.Clicked += company.SettNamee;
 
-        NameRow row3 = NameRow.Build(ui, panel, "Plate", "Plaka", 2);
+        NameRow row3 = NameRow.Build(ui, panel, "Plate", GameText.Get("Menu.PlateCaption"), 2);
         plakaismi plate = names.Add<plakaismi>();
         plate.inputText3 = row3.Typed;
         plate.loadedName3 = row3.Stored;
         row3.Save.Clicked += plate.plaka;
-
-        panel.Object.SetActive(false);
-        return panel;
-    }
-
-    private static Image BuildSettings(UiBuilder ui, Canvas canvas)
-    {
-        Image panel = ui.Panel(canvas, "SettingsPanel", Placement.At(Anchor.Center, 0f, 0f, 560f, 300f), Palette.Panel);
-        ui.Label(panel, "SettingsTitle", "Ayarlar", 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
-        Button close = ui.Button(panel, "SettingsCloseButton", "Kapat", Placement.At(Anchor.TopRight, -16f, -16f, 100f, 40f), 22, Palette.Button);
-        ui.Label(panel, "ResetHint", "Yeni bir oyuncu olarak baştan başla: para, jetonlar, isimler, parçalar ve ilerleme silinir.", 20, Placement.Inset(24f, 110f, 24f, 76f), TextAnchor.UpperLeft, Palette.TextDim);
-        Button reset = ui.Button(panel, "ResetButton", "Her şeyi sıfırla", Placement.At(Anchor.Bottom, 0f, 28f, 320f, 48f), 24, Palette.Danger);
-
-        Image confirm = ui.Panel(panel, "ResetConfirmPanel", Placement.Fill, Palette.Backdrop);
-        ui.Label(confirm, "ResetQuestion", "Her şey silinip baştan başlansın mı? Bu geri alınamaz.", 24, Placement.Inset(28f, 120f, 28f, 40f), TextAnchor.MiddleCenter, Palette.Text);
-        Button yes = ui.Button(confirm, "ResetConfirmButton", "Evet, sil", Placement.At(Anchor.Bottom, -110f, 32f, 230f, 50f), 22, Palette.Danger);
-        Button no = ui.Button(confirm, "ResetCancelButton", "Vazgeç", Placement.At(Anchor.Bottom, 140f, 32f, 160f, 50f), 22, Palette.Button);
-        confirm.Object.SetActive(false);
-
-        close.Clicked += ShowHide.Of(confirm).Hide;
-        close.Clicked += ShowHide.Of(panel).Hide;
-        reset.Clicked += ShowHide.Of(confirm).Show;
-        no.Clicked += ShowHide.Of(confirm).Hide;
-        yes.Clicked += yes.Object.Add<FullReset>().ResetEverything;
 
         panel.Object.SetActive(false);
         return panel;
@@ -104,19 +81,22 @@ public static class MainMenuPlayerPanels
         menu1 second = scene.Create("IntroGarage").Add<menu1>();
         intropanel01 third = scene.Create("IntroProfile").Add<intropanel01>();
 
-        IntroCard(ui, canvas, first, 1, "Tekerlek'e hoş geldin", "Para kazan, sürüş kariyerini kur, arabanı kendine göre yap. Bunu geçince profilin ve ayarların açılır.");
-        IntroCard(ui, canvas, second, 2, "Garajın", "Garajda parça, neon ışık ve sürücü seç. Aldığın parçalar arabanda kalır.");
-        IntroCard(ui, canvas, third, 3, "Sen kimsin?", "Profil'den adını, firmanın adını ve plakanı gir.");
+        IntroCard(ui, canvas, first, 1);
+        IntroCard(ui, canvas, second, 2);
+        IntroCard(ui, canvas, third, 3);
     }
 
-    private static void IntroCard(UiBuilder ui, Canvas canvas, IntroPanelFlag flag, int number, string title, string body)
+    /// <summary>Intro card <paramref name="number"/>, its title and words the texts "Menu.Intro" and the number, "Title" and "Text".</summary>
+    private static void IntroCard(UiBuilder ui, Canvas canvas, IntroPanelFlag flag, int number)
     {
         string n = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string title = GameText.Get("Menu.Intro" + n + "Title");
+        string body = GameText.Get("Menu.Intro" + n + "Text");
         Placement place = UiBuilder.Column(Placement.At(Anchor.BottomLeft, 24f, 24f + (2 * 196f), 304f, 184f), number - 1, 12f);
         Image card = ui.Panel(canvas, "IntroPanel" + n, place, Palette.PanelLight);
         ui.Label(card, "IntroTitle" + n, title, 24, Placement.At(Anchor.TopLeft, 16f, -10f, 272f, 34f), TextAnchor.MiddleLeft, Palette.Accent);
         ui.Label(card, "IntroText" + n, body, 18, Placement.Inset(16f, 60f, 16f, 48f), TextAnchor.UpperLeft, Palette.Text);
-        Button skip = ui.Button(card, "IntroSkipButton" + n, "Tamam", Placement.At(Anchor.BottomRight, -14f, 12f, 120f, 40f), 22, Palette.Accent);
+        Button skip = ui.Button(card, "IntroSkipButton" + n, GameText.Get("Menu.IntroOk"), Placement.At(Anchor.BottomRight, -14f, 12f, 120f, 40f), 22, Palette.Accent);
         skip.Clicked += flag.Gec;
         flag.ogretici = card.Object;
     }
@@ -128,8 +108,8 @@ public static class MainMenuPlayerPanels
         {
             float y = -80f - (row * 104f);
             ui.Label(panel, name + "Caption", caption, 22, Placement.At(Anchor.TopLeft, 24f, y, 180f, 44f), TextAnchor.MiddleLeft, Palette.TextDim);
-            InputField field = ui.InputField(panel, name + "Input", Placement.At(Anchor.TopLeft, 200f, y, 280f, 44f), "Buraya yaz", 22);
-            Button save = ui.Button(panel, name + "SaveButton", "Kaydet", Placement.At(Anchor.TopLeft, 494f, y, 122f, 44f), 22, Palette.Accent);
+            InputField field = ui.InputField(panel, name + "Input", Placement.At(Anchor.TopLeft, 200f, y, 280f, 44f), GameText.Get("Menu.TypeHere"), 22);
+            Button save = ui.Button(panel, name + "SaveButton", GameText.Get("Menu.Save"), Placement.At(Anchor.TopLeft, 494f, y, 122f, 44f), 22, Palette.Accent);
             Text stored = ui.Label(panel, name + "Label", "---", 20, Placement.At(Anchor.TopLeft, 200f, y - 48f, 416f, 32f), TextAnchor.MiddleLeft, Palette.Text);
             field.Submit += _ => save.Click();
             return new NameRow(field.TextComponent!, save, stored);

@@ -4,6 +4,7 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Device;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -36,8 +37,9 @@ public sealed class MainMenuScene : SceneDefinition
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
         BuildTitle(ui, canvas);
-        MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry, LoadingOverlay.Build(scene, shown: false));
-        MainMenuPlayerPanels.Build(scene);
+        Image settings = MainMenuSettings.Build(ui);
+        MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry, LoadingOverlay.Build(scene, shown: false), settings);
+        MainMenuPlayerPanels.Build(scene, settings);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
         JumperScorePanel.Build(scene);
         ButtonClicks.Attach(scene);
@@ -50,7 +52,8 @@ public sealed class MainMenuScene : SceneDefinition
         ui.Label(canvas, "TitleShadow", "Tekerlek", 84, Placement.At(Anchor.Top, x + 4f, -28f, 420f, 100f), TextAnchor.MiddleCenter, Palette.TextDark.WithAlpha(0.55f));
         ui.Label(canvas, "TitleLabel", "Tekerlek", 84, Placement.At(Anchor.Top, x, -24f, 420f, 100f), TextAnchor.MiddleCenter, Palette.Accent);
         ui.Panel(canvas, "TitleBar", Placement.At(Anchor.Top, x, -126f, 220f, 5f), Palette.Accent).RaycastTarget = false;
-        ui.Label(canvas, "TaglineShadow", "Sürüş kariyeri", 28, Placement.At(Anchor.Top, x + 2f, -138f, 420f, 36f), TextAnchor.MiddleCenter, Palette.TextDark.WithAlpha(0.7f));
-        ui.Label(canvas, "Tagline", "Sürüş kariyeri", 28, Placement.At(Anchor.Top, x, -136f, 420f, 36f), TextAnchor.MiddleCenter, Palette.Text);
+        string tagline = GameText.Get("Menu.Tagline");
+        ui.Label(canvas, "TaglineShadow", tagline, 28, Placement.At(Anchor.Top, x + 2f, -138f, 420f, 36f), TextAnchor.MiddleCenter, Palette.TextDark.WithAlpha(0.7f));
+        ui.Label(canvas, "Tagline", tagline, 28, Placement.At(Anchor.Top, x, -136f, 420f, 36f), TextAnchor.MiddleCenter, Palette.Text);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Icons;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -11,8 +12,10 @@ namespace Tekerlek.Game.Scenes;
 /// <summary>
 /// The places of the title screen: a panel along the bottom, right of the left column kept for the intro cards,
 /// with a column of tiles for each group of the menu — career, driving, the car, and the rest (help, the
-/// mini-games page and quitting). A scene's tile is "SceneButton_" and its name; groups no column names go to
-/// the last one. The mini-games have one tile, "MiniGamesButton", that opens "MiniGamesPage" with theirs.
+/// mini-games page, the settings and quitting). A scene's tile is "SceneButton_" and its name, its title the
+/// text "Menu.Scene" and the name (the entry's own title when there is none); groups no column names go to
+/// the last one. The mini-games have one tile, "MiniGamesButton", that opens "MiniGamesPage" with theirs;
+/// "SettingsTile" opens the settings.
 /// </summary>
 internal static class MainMenuTiles
 {
@@ -33,17 +36,18 @@ internal static class MainMenuTiles
 
     private const string QuitName = "QuitButton";
     private const string MiniGamesName = "MiniGamesButton";
+    private const string SettingsName = "SettingsTile";
 
     private static readonly MenuColumn[] Columns =
     [
-        new("CareerColumn", "Kariyer", Palette.Accent, MenuGroups.Career),
-        new("DrivingColumn", "Sürüş", Color.FromHex("#4FA3FF"), MenuGroups.Driving),
-        new("CarColumn", "Araba", Palette.Money, MenuGroups.Car),
-        new("MoreColumn", "Diğer", Palette.Coin, MenuGroups.Help),
+        new("CareerColumn", "Menu.ColumnCareer", Palette.Accent, MenuGroups.Career),
+        new("DrivingColumn", "Menu.ColumnDriving", Color.FromHex("#4FA3FF"), MenuGroups.Driving),
+        new("CarColumn", "Menu.ColumnCar", Palette.Money, MenuGroups.Car),
+        new("MoreColumn", "Menu.ColumnMore", Palette.Coin, MenuGroups.Help),
     ];
 
-    /// <summary>Builds the tiles; a scene built in steps is loaded behind <paramref name="loading"/>, the others at once.</summary>
-    public static void Build(UiBuilder ui, Canvas canvas, SceneRegistry registry, LoadingScreenBarSystem loading)
+    /// <summary>Builds the tiles; a scene built in steps is loaded behind <paramref name="loading"/>, the others at once; the settings tile opens <paramref name="settings"/>.</summary>
+    public static void Build(UiBuilder ui, Canvas canvas, SceneRegistry registry, LoadingScreenBarSystem loading, Image settings)
     {
         ArgumentNullException.ThrowIfNull(registry);
         List<SceneDefinition>[] placed = Sort(registry, out List<SceneDefinition> miniGames);
@@ -68,22 +72,22 @@ internal static class MainMenuTiles
         for (int k = 0; k < shown.Count; k++)
         {
             RectTransform group = ui.Group(panel, shown[k].Name, UiBuilder.Row(first, k, Gap));
-            ui.Label(group, "Heading", shown[k].Heading, 24, Placement.At(Anchor.TopLeft, 2f, 0f, TileWidth, HeadingHeight - 6f), TextAnchor.MiddleLeft, shown[k].Tint);
+            ui.Label(group, "Heading", GameText.Get(shown[k].Heading), 24, Placement.At(Anchor.TopLeft, 2f, 0f, TileWidth, HeadingHeight - 6f), TextAnchor.MiddleLeft, shown[k].Tint);
             Button[] buttons = BuildColumn(ui, group, tiles[k], space);
             for (int i = 0; i < buttons.Length; i++)
             {
-                Wire(ui, buttons[i], tiles[k][i], miniGames, registry, loading);
+                Wire(ui, buttons[i], tiles[k][i], new TileTargets(miniGames, registry, loading, settings));
             }
         }
     }
 
-    /// <summary>What a tile's click does: load its scene, open the mini-games page or end the game.</summary>
-    private static void Wire(UiBuilder ui, Button button, MenuTile tile, List<SceneDefinition> miniGames, SceneRegistry registry, LoadingScreenBarSystem loading)
+    /// <summary>What a tile's click does: load its scene, open the mini-games page or the settings, or end the game.</summary>
+    private static void Wire(UiBuilder ui, Button button, MenuTile tile, TileTargets targets)
     {
-        if (tile.Scene is { } scene && registry[registry.IndexOf(scene)] is SteppedSceneDefinition)
+        if (tile.Scene is { } scene && targets.Registry[targets.Registry.IndexOf(scene)] is SteppedSceneDefinition)
         {
             // A large scene: the bar fills while it is built over the frames that follow.
-            button.Clicked += LoadBehindScreen.On(button, loading, scene).Load;
+            button.Clicked += LoadBehindScreen.On(button, targets.Loading, scene).Load;
         }
         else if (tile.Scene is { } other)
         {
@@ -93,24 +97,29 @@ internal static class MainMenuTiles
         {
             button.Clicked += button.Host.Quit;
         }
+        else if (tile.Name == SettingsName)
+        {
+            button.Clicked += ShowHide.Of(targets.Settings).Show;
+        }
         else
         {
-            button.Clicked += ShowHide.Of(BuildMiniGamesPage(ui, miniGames)).Show;
+            button.Clicked += ShowHide.Of(BuildMiniGamesPage(ui, targets.MiniGames)).Show;
         }
     }
 
-    /// <summary>A column's tiles: its scenes, and in the last column the mini-games tile (when there are any) and quitting.</summary>
+    /// <summary>A column's tiles: its scenes, and in the last column the mini-games tile (when there are any), the settings and quitting.</summary>
     private static List<MenuTile> TilesOf(MenuColumn column, List<SceneDefinition> scenes, bool last, bool miniGames)
     {
         List<MenuTile> tiles = [.. scenes.Select(s => MenuTile.For(s, column.Tint))];
         if (last && miniGames)
         {
-            tiles.Add(new MenuTile(MiniGamesName, "Mini Oyunlar", MenuIcons.MiniGame, column.Tint, Scene: null));
+            tiles.Add(new MenuTile(MiniGamesName, GameText.Get("Menu.MiniGames"), MenuIcons.MiniGame, column.Tint, Scene: null));
         }
 
         if (last)
         {
-            tiles.Add(new MenuTile(QuitName, "Çıkış", MenuIcons.Quit, Palette.Danger, Scene: null));
+            tiles.Add(new MenuTile(SettingsName, GameText.Get("Common.Settings"), MenuIcons.Settings, column.Tint, Scene: null));
+            tiles.Add(new MenuTile(QuitName, GameText.Get("Menu.Quit"), MenuIcons.Quit, Palette.Danger, Scene: null));
         }
 
         return tiles;
@@ -202,8 +211,8 @@ internal static class MainMenuTiles
         float height = 72f + (rows * (TileHeight + Gap)) + Padding;
         Image page = ui.Panel(canvas, "MiniGamesPage", Placement.Fill, Palette.Backdrop.WithAlpha(0.6f));
         Image panel = ui.Panel(page, "MiniGamesPanel", Placement.At(Anchor.Center, 0f, 0f, width, height), Palette.Panel);
-        ui.Label(panel, "MiniGamesTitle", "Mini Oyunlar", 32, Placement.At(Anchor.TopLeft, Padding, -12f, width - 150f, 44f), TextAnchor.MiddleLeft, Palette.Coin);
-        Button close = ui.Button(panel, "MiniGamesCloseButton", "Kapat", Placement.At(Anchor.TopRight, -Padding, -14f, 100f, 40f), 22, Palette.Button);
+        ui.Label(panel, "MiniGamesTitle", GameText.Get("Menu.MiniGames"), 32, Placement.At(Anchor.TopLeft, Padding, -12f, width - 150f, 44f), TextAnchor.MiddleLeft, Palette.Coin);
+        Button close = ui.Button(panel, "MiniGamesCloseButton", GameText.Get("Menu.Close"), Placement.At(Anchor.TopRight, -Padding, -14f, 150f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(page).Hide;
 
         var first = Placement.At(Anchor.TopLeft, Padding, -72f, TileWidth, TileHeight);
@@ -217,13 +226,24 @@ internal static class MainMenuTiles
         return page;
     }
 
-    /// <summary>One column of tiles: its object name, heading, colour and the menu group it shows.</summary>
+    /// <summary>One column of tiles: its object name, the text key of its heading, its colour and the menu group it shows.</summary>
     private sealed record MenuColumn(string Name, string Heading, Color Tint, string Group);
+
+    /// <summary>Where the tiles lead: the mini-games, the scenes (and how the large ones load) and the settings page.</summary>
+    private sealed record TileTargets(List<SceneDefinition> MiniGames, SceneRegistry Registry, LoadingScreenBarSystem Loading, Image Settings);
 
     /// <summary>A tile: its object name, title, icon and colour, and the scene it loads (none for the page and quitting).</summary>
     private sealed record MenuTile(string Name, string Title, string Icon, Color Tint, string? Scene)
     {
         public static MenuTile For(SceneDefinition scene, Color tint) =>
-            new(MainMenuScene.SceneButtonPrefix + scene.Name, scene.Menu!.Title, scene.Menu.Icon, tint, scene.Name);
+            new(MainMenuScene.SceneButtonPrefix + scene.Name, TitleOf(scene), scene.Menu!.Icon, tint, scene.Name);
+
+        /// <summary>The scene's title in the game's language, or the one its entry gives when the texts have none.</summary>
+        private static string TitleOf(SceneDefinition scene)
+        {
+            string key = "Menu.Scene" + scene.Name;
+            string title = GameText.Get(key);
+            return title == key ? scene.Menu!.Title : title;
+        }
     }
 }

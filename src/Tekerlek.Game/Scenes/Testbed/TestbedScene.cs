@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Exam;
 using Tekerlek.Game.Content.Props;
@@ -43,6 +44,7 @@ public sealed class TestbedScene : SceneDefinition
         CarControls controls = BuildControls(scene, out Text speedLabel, out Text triggerLabel);
         CarController car = PlayerCar.Build(scene, CarStart, 0f, controls);
         BuildCamera(scene, car.Transform);
+        PauseMenu.Build(scene, Placement.At(Anchor.TopRight, -176f, -24f, 56f, 52f));
 
         SpeedReadout readout = speedLabel.Object.Add<SpeedReadout>();
         readout.Car = car;

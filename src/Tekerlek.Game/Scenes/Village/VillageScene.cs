@@ -50,6 +50,7 @@ public sealed class VillageScene : SceneDefinition
         VillageHud.BuildTexts(ui, canvas);
         EntranceCutscene.Build(ui, canvas, camera, new Vector3(0f, 1.5f, VillageStreets.EntranceZ), new Vector3(9f, 3f, 1.5f), FlyOver, Placement.At(Anchor.BottomRight, -20f, 124f, 170f, 52f));
         ButtonClicks.Attach(scene);
+        PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));
     }
 
     /// <summary>The chase camera.</summary>

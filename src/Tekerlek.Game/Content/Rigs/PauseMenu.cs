@@ -1,0 +1,68 @@
+using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Content.Rigs;
+
+/// <summary>
+/// The pause of a drive (<see cref="GamePause"/>), on a canvas of its own over the scene's: "PauseButton" (two
+/// bars) where the scene puts it, and "PausePanel", a shade over the screen with "ResumeButton",
+/// "PauseSettingsButton" (the settings page over it) and "PauseMenuButton" back to the main menu. P pauses and
+/// resumes; Escape keeps doing whatever the scene does with it.
+/// </summary>
+public static class PauseMenu
+{
+    public const string ButtonName = "PauseButton";
+    public const string PanelName = "PausePanel";
+    public const string ResumeName = "ResumeButton";
+    public const string SettingsName = "PauseSettingsButton";
+    public const string MenuName = "PauseMenuButton";
+
+    private const int SortOrder = 40;
+    private const float BoxWidth = 460f;
+    private const float ButtonHeight = 60f;
+    private const float Gap = 16f;
+
+    private static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
+
+    /// <summary>Builds the pause with its button at <paramref name="pauseButton"/>, placed clear of the scene's own interface.</summary>
+    public static GamePause Build(Scene scene, Placement pauseButton)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var ui = new UiBuilder(scene);
+        Canvas canvas = ui.Canvas("PauseCanvas", SortOrder);
+        Button open = ui.Button(canvas, ButtonName, string.Empty, pauseButton, 24, Palette.Button);
+        PauseBars(ui, open, pauseButton.Size.Y);
+
+        Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Shade);
+        Image box = ui.Panel(panel, "PauseBox", Placement.At(Anchor.Center, 0f, 0f, BoxWidth, 96f + (3 * (ButtonHeight + Gap)) + 12f), Palette.PanelLight);
+        ui.Label(box, "PauseTitle", GameText.Get("Settings.PauseTitle"), 34, Placement.At(Anchor.Top, 0f, -18f, BoxWidth - 40f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
+        var first = Placement.At(Anchor.Top, 0f, -96f, BoxWidth - 80f, ButtonHeight);
+        Button resume = ui.Button(box, ResumeName, GameText.Get("Settings.Resume"), first, 26, Palette.Accent);
+        Button settings = ui.Button(box, SettingsName, GameText.Get("Common.Settings"), UiBuilder.Column(first, 1, Gap), 26, Palette.Button);
+        Button menu = ui.Button(box, MenuName, GameText.Get("Settings.BackToMenu"), UiBuilder.Column(first, 2, Gap), 26, Palette.Button);
+        SettingsPage.Parts page = SettingsPage.Build(ui, SortOrder + 5);
+
+        GamePause pause = canvas.Object.Add<GamePause>();
+        pause.panel = panel.Object;
+        pause.pages = [page.Page.Object];
+        open.Clicked += pause.Pause;
+        resume.Clicked += pause.Resume;
+        settings.Clicked += ShowHide.Of(page.Page).Show;
+        menu.Clicked += SceneLink.On(menu, BackToMenu.MenuScene).Load;
+        panel.Object.SetActive(false);
+        return pause;
+    }
+
+    /// <summary>The pause sign: two upright bars in the middle of the button, as tall as half of it.</summary>
+    private static void PauseBars(UiBuilder ui, Button button, float height)
+    {
+        float bar = height * 0.5f;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            ui.Panel(button, side < 0 ? "LeftBar" : "RightBar", Placement.At(Anchor.Center, side * bar * 0.22f, 0f, bar * 0.26f, bar), Palette.Text).RaycastTarget = false;
+        }
+    }
+}

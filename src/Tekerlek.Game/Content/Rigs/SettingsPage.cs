@@ -1,0 +1,119 @@
+using System.Numerics;
+using Tekerlek.Game.Settings;
+using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Content.Rigs;
+
+/// <summary>
+/// The settings, on a canvas of their own over the rest: "SettingsPage" shades the screen, so nothing behind
+/// takes a click, and holds "SettingsPanel" with "VolumeSlider" (and "VolumeValue"), "MuteToggle",
+/// "FullScreenToggle", the language buttons "Language_tr", "Language_en" and "Language_ru", the place for the
+/// controls page's button ("ControlsSlot", left empty here) and "SettingsCloseButton". A scene can give the panel
+/// room of its own at the bottom (<see cref="Parts.Extra"/>). The page is built hidden.
+/// </summary>
+public static class SettingsPage
+{
+    public const string PageName = "SettingsPage";
+    public const string PanelName = "SettingsPanel";
+    public const string CloseName = "SettingsCloseButton";
+    public const string VolumeName = "VolumeSlider";
+    public const string MuteName = "MuteToggle";
+    public const string FullScreenName = "FullScreenToggle";
+    public const string LanguagePrefix = "Language_";
+    public const string ControlsSlotName = "ControlsSlot";
+
+    private const float Width = 760f;
+    private const float RowsTop = 80f;
+    private const float RowHeight = 48f;
+    private const float RowGap = 16f;
+    private const int Rows = 5;
+    private const float CaptionWidth = 260f;
+    private const float ControlLeft = 300f;
+    private const float LanguageButtonWidth = 136f;
+    private const float LanguageGap = 12f;
+
+    private static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
+
+    /// <summary>Builds the hidden page on a canvas at <paramref name="sortOrder"/>, with <paramref name="extraHeight"/> of room under the settings.</summary>
+    public static Parts Build(UiBuilder ui, int sortOrder, float extraHeight = 0f)
+    {
+        ArgumentNullException.ThrowIfNull(ui);
+        Canvas canvas = ui.Canvas("SettingsCanvas", sortOrder);
+        Image page = ui.Panel(canvas, PageName, Placement.Fill, Shade);
+        float rowsBottom = RowsTop + (Rows * (RowHeight + RowGap));
+        Image panel = ui.Panel(page, PanelName, Placement.At(Anchor.Center, 0f, 0f, Width, rowsBottom + extraHeight + 8f), Palette.Backdrop);
+        ui.Label(panel, "SettingsTitle", GameText.Get("Common.Settings"), 34, Placement.At(Anchor.TopLeft, 24f, -14f, 480f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
+        Button close = ui.Button(panel, CloseName, GameText.Get("Settings.Close"), Placement.At(Anchor.TopRight, -16f, -16f, 150f, 40f), 22, Palette.Button);
+        close.Clicked += ShowHide.Of(page).Hide;
+
+        BuildVolume(ui, panel, Row(0));
+        Toggle mute = BuildSwitch(ui, panel, Row(1), "Mute", MuteName);
+        MuteSetting muteSetting = mute.Object.Add<MuteSetting>();
+        muteSetting.toggle = mute;
+        mute.ValueChanged += muteSetting.Change;
+        Toggle fullScreen = BuildSwitch(ui, panel, Row(2), "FullScreen", FullScreenName);
+        FullScreenSetting screenSetting = fullScreen.Object.Add<FullScreenSetting>();
+        screenSetting.toggle = fullScreen;
+        fullScreen.ValueChanged += screenSetting.Change;
+        BuildLanguages(ui, panel, Row(3));
+        RectTransform controls = ui.Group(panel, ControlsSlotName, Row(4) with { Size = new(Width - 48f, RowHeight) });
+        RectTransform extra = ui.Group(panel, "SettingsExtra", Placement.At(Anchor.Bottom, 0f, 8f, Width, extraHeight));
+
+        page.Object.SetActive(false);
+        return new Parts(page, panel, close, controls, extra);
+    }
+
+    /// <summary>The row's left edge: a caption goes here, its control at <see cref="ControlLeft"/>.</summary>
+    private static Placement Row(int row) =>
+        UiBuilder.Column(Placement.At(Anchor.TopLeft, 24f, -RowsTop, CaptionWidth, RowHeight), row, RowGap);
+
+    /// <summary>"<paramref name="setting"/>Caption", the setting's name from the texts, at the row's left.</summary>
+    private static void Caption(UiBuilder ui, Image panel, Placement row, string setting) =>
+        ui.Label(panel, setting + "Caption", GameText.Get("Settings." + setting), 24, row, TextAnchor.MiddleLeft, Palette.Text);
+
+    private static void BuildVolume(UiBuilder ui, Image panel, Placement row)
+    {
+        Caption(ui, panel, row, "Volume");
+        Slider slider = ui.Slider(panel, VolumeName, row with { Offset = row.Offset + new Vector2(ControlLeft - 24f, -6f), Size = new(300f, 36f) });
+        Text value = ui.Label(panel, "VolumeValue", string.Empty, 24, row with { Offset = row.Offset + new Vector2(ControlLeft + 300f, 0f), Size = new(120f, RowHeight) }, TextAnchor.MiddleCenter, Palette.TextDim);
+        VolumeSetting volume = slider.Object.Add<VolumeSetting>();
+        volume.slider = slider;
+        volume.valueLabel = value;
+        slider.ValueChanged += volume.Change;
+    }
+
+    /// <summary>A caption and a switch box beside it.</summary>
+    private static Toggle BuildSwitch(UiBuilder ui, Image panel, Placement row, string setting, string name)
+    {
+        Caption(ui, panel, row, setting);
+        return ui.Toggle(panel, name, string.Empty, row with { Offset = row.Offset + new Vector2(ControlLeft - 24f, -6f), Size = new(36f, 36f) });
+    }
+
+    /// <summary>A button per language, each written in its own language, the one in use marked.</summary>
+    private static void BuildLanguages(UiBuilder ui, Image panel, Placement row)
+    {
+        Caption(ui, panel, row, "Language");
+        LanguageSetting languages = panel.Object.Add<LanguageSetting>();
+        languages.chosenColor = Palette.Accent;
+        languages.otherColor = Palette.Button;
+        string[] names = ["Settings.LanguageTurkish", "Settings.LanguageEnglish", "Settings.LanguageRussian"];
+        var first = row with { Offset = row.Offset + new Vector2(ControlLeft - 24f, 0f), Size = new(LanguageButtonWidth, RowHeight) };
+        languages.buttons = new Image[GameLanguage.All.Count];
+        for (int i = 0; i < GameLanguage.All.Count; i++)
+        {
+            string code = GameLanguage.All[i];
+            Button button = ui.Button(panel, LanguagePrefix + code, GameText.Get(names[i]), UiBuilder.Row(first, i, LanguageGap), 22, Palette.Button);
+            button.Clicked += () => languages.Choose(code);
+            languages.buttons[i] = button.Object.Get<Image>()!;
+        }
+    }
+
+    /// <summary>
+    /// The built page: the shade to show and hide, the panel, its close button, the empty place for the controls
+    /// page's button, and the room a scene asked for under the settings.
+    /// </summary>
+    public sealed record Parts(Image Page, Image Panel, Button Close, RectTransform ControlsSlot, RectTransform Extra);
+}

@@ -1,0 +1,186 @@
+using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Settings;
+using Tekerlek.Game.Tests.Texts;
+using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Audio;
+using Tekerlek.Platform.Storage;
+using Tekerlek.Platform.UI;
+using Tekerlek.TestSupport;
+
+namespace Tekerlek.Game.Tests.Settings;
+
+public sealed class SettingsTests
+{
+    private const string TownTile = "Canvas/MenuPanel/DrivingColumn/SceneButton_City/Label";
+    private const string SettingsTile = "Canvas/MenuPanel/MoreColumn/SettingsTile/Label";
+
+    [Fact]
+    public void Volume_mute_and_full_screen_are_kept_and_applied_when_the_game_starts_again_even_in_a_scene_without_a_loudspeaker()
+    {
+        var save = new CountingPreferences();
+        using (HeadlessGame first = OpenSettings("MainMenu", save))
+        {
+            first.Object(SettingsPage.VolumeName).Get<Slider>()!.Value = 0.4f;
+            Assert.Equal(0.4f, AudioListener.Of(first.Host).Volume, 3);
+            Assert.Equal("40%", first.Text("VolumeValue"));
+
+            first.Click(SettingsPage.FullScreenName);
+            Assert.True(first.Host.Screen.FullScreen);
+
+            first.Click(SettingsPage.MuteName);
+            Assert.Equal(0f, AudioListener.Of(first.Host).Volume);
+            Assert.Equal(1, save.Saves);
+            AudioController speaker = first.Object(MuteButton.Name).Get<AudioController>()!;
+            Assert.Same(speaker.off, speaker.sp!.Sprite);
+        }
+
+        Assert.Equal((0.4f, 1, 1), (save.GetFloat(PlayerSettings.MasterVolumeKey), save.GetInt(PlayerSettings.FullScreenKey), save.GetInt(AudioController.MuteKey)));
+        using (HeadlessGame muted = HeadlessGame.Start("Garage", save))
+        {
+            Assert.Equal(0f, AudioListener.Of(muted.Host).Volume);
+            Assert.True(muted.Host.Screen.FullScreen);
+        }
+
+        save.SetInt(AudioController.MuteKey, 0);
+        using HeadlessGame again = OpenSettings("Garage", save);
+        Assert.Equal(0.4f, AudioListener.Of(again.Host).Volume, 3);
+        again.Host.Scenes.Load("MainMenu");
+        again.RunFrames(2);
+        again.Click("SettingsTile");
+        Assert.Equal(0.4f, again.Object(SettingsPage.VolumeName).Get<Slider>()!.Value, 3);
+        Assert.Equal("40%", again.Text("VolumeValue"));
+        Assert.True(again.Object(SettingsPage.FullScreenName).Get<Toggle>()!.IsOn);
+        Assert.False(again.Object(SettingsPage.MuteName).Get<Toggle>()!.IsOn);
+
+        // The loudspeaker gives the sound back at the player's level, not at full.
+        again.Press(MuteButton.Name);
+        again.Release(MuteButton.Name);
+        again.Press(MuteButton.Name);
+        again.Release(MuteButton.Name);
+        Assert.Equal(0.4f, AudioListener.Of(again.Host).Volume, 3);
+    }
+
+    [Fact]
+    public void Full_screen_from_the_command_line_stays_when_the_kept_choice_is_a_window_and_the_switch_shows_what_the_screen_does()
+    {
+        var save = new MemoryPreferences();
+        save.SetInt(PlayerSettings.FullScreenKey, 0);
+        using HeadlessGame game = HeadlessGame.Start("MainMenu", save);
+        Assert.False(game.Host.Screen.FullScreen);
+
+        game.Host.Screen.FullScreen = true; // As F11 does in the window.
+        game.RunFrames(1);
+        game.Click("SettingsTile");
+        Assert.True(game.Object(SettingsPage.FullScreenName).Get<Toggle>()!.IsOn);
+        game.Click(SettingsPage.FullScreenName);
+        Assert.False(game.Host.Screen.FullScreen);
+        Assert.Equal(0, save.GetInt(PlayerSettings.FullScreenKey));
+    }
+
+    [Theory]
+    [InlineData("ru", "Город", "Карьера водителя", "Настройки")]
+    [InlineData("tr", "Şehir", "Sürüş kariyeri", "Ayarlar")]
+    public void Choosing_a_language_keeps_it_and_builds_the_menu_again_in_it(string code, string town, string tagline, string settings)
+    {
+        var save = new CountingPreferences();
+        using HeadlessGame game = OpenSettings("MainMenu", save);
+        Assert.Equal("Town", game.Text(TownTile));
+        Assert.Equal("Language_en", Marked(game));
+
+        game.Click(SettingsPage.LanguagePrefix + code);
+        game.RunFrames(1);
+
+        Assert.Equal((code, 1), (save.GetString(GameLanguage.Key), save.Saves));
+        Assert.False(game.IsShown(SettingsPage.PageName));
+        Assert.Equal(town, game.Text(TownTile));
+        Assert.Equal(tagline, game.Text("Tagline"));
+        Assert.Equal(settings, game.Text(SettingsTile));
+        game.Click("SettingsTile");
+        Assert.Equal(SettingsPage.LanguagePrefix + code, Marked(game));
+    }
+
+    [Fact]
+    public void Choosing_the_language_in_use_changes_nothing_and_the_system_language_is_the_one_marked_until_one_is_chosen()
+    {
+        var save = new CountingPreferences();
+        using HeadlessGame game = HeadlessGame.Start("MainMenu", save, culture: System.Globalization.CultureInfo.GetCultureInfo("tr"));
+        game.RunFrames(1);
+        Assert.Equal("Şehir", game.Text(TownTile));
+        game.Click("SettingsTile");
+        Assert.Equal("Language_tr", Marked(game));
+
+        game.Click("Language_tr");
+        game.RunFrames(1);
+
+        Assert.True(game.IsShown(SettingsPage.PageName));
+        Assert.False(save.HasKey(GameLanguage.Key));
+        Assert.Equal(0, save.Saves);
+    }
+
+    [Fact]
+    public void Starting_again_as_a_new_player_keeps_the_settings()
+    {
+        var save = new MemoryPreferences();
+        save.SetInt("Mobilkosullar5", 0);
+        save.SetInt("Para", 4321);
+        save.SetFloat(PlayerSettings.MasterVolumeKey, 0.25f);
+        save.SetInt(PlayerSettings.FullScreenKey, 1);
+        save.SetString(GameLanguage.Key, GameLanguage.Russian);
+        using HeadlessGame game = OpenSettings("MainMenu", save);
+
+        game.Click("ResetButton");
+        game.Click("ResetConfirmButton");
+        game.RunFrames(2);
+
+        Assert.False(save.HasKey("Para"));
+        Assert.Equal((0.25f, 1, "ru"), (save.GetFloat(PlayerSettings.MasterVolumeKey), save.GetInt(PlayerSettings.FullScreenKey), save.GetString(GameLanguage.Key)));
+        Assert.Equal("Город", game.Text(TownTile));
+        Assert.Equal(0.25f, AudioListener.Of(game.Host).Volume, 3);
+    }
+
+    [Theory]
+    [InlineData("tr")]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_settings_the_reset_question_and_the_pause_menu_speak_the_chosen_language(string language)
+    {
+        var save = new MemoryPreferences();
+        GameLanguage.Choose(save, language);
+        using HeadlessGame game = OpenSettings("MainMenu", save);
+        var mixed = new List<LanguageCheck.Finding>(LanguageCheck.Check(game.Host, language));
+        game.Click("ResetButton");
+        mixed.AddRange(LanguageCheck.Check(game.Host, language));
+
+        game.Host.Scenes.Load("Testbed");
+        game.RunFrames(2);
+        game.Click(PauseMenu.ButtonName);
+        mixed.AddRange(LanguageCheck.Check(game.Host, language));
+        game.Click(PauseMenu.SettingsName);
+        mixed.AddRange(LanguageCheck.Check(game.Host, language));
+
+        // Each language's button is written in that language, so a player finds their own.
+        mixed.RemoveAll(finding => finding.Path.Contains("/" + SettingsPage.LanguagePrefix, StringComparison.Ordinal));
+        Assert.True(mixed.Count == 0, string.Join('\n', mixed));
+    }
+
+    private static HeadlessGame OpenSettings(string scene, IPreferences save)
+    {
+        HeadlessGame game = HeadlessGame.Start(scene, save);
+        game.RunFrames(2);
+        if (scene == "MainMenu")
+        {
+            game.Click("SettingsTile");
+            Assert.True(game.IsShown(SettingsPage.PanelName));
+        }
+
+        return game;
+    }
+
+    /// <summary>The language button drawn as the chosen one.</summary>
+    private static string Marked(HeadlessGame game) =>
+        Assert.Single(GameLanguage.All, code => game.Object(SettingsPage.LanguagePrefix + code).Get<Image>()!.Color == Palette.Accent) is { } code
+            ? SettingsPage.LanguagePrefix + code
+            : string.Empty;
+}
