@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tekerlek.Platform.Input;
+using Tekerlek.Game.Controls;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
@@ -10,10 +10,11 @@ namespace Tekerlek.Game.Driving;
 /// <summary>
 /// An arcade car on the rigid body of its object. Each physics step every wheel casts a ray down from its
 /// suspension: a spring and damper hold the body up, the tyre's grip cancels sideways sliding up to what its
-/// load allows, and the driven wheels push with the throttle. "Vertical" (or the pedals) is throttle, brake
-/// and reverse; "Horizontal" (or the arrows) steers, less at speed; Space (or the handbrake button) locks the
-/// rear wheels and lets them slide a little. An anti-roll bar and side forces acting near the centre of mass
-/// keep the body flat in a normal corner.
+/// load allows, and the driven wheels push with the throttle. The gas and brake keys (W/S or Up/Down unless the
+/// player bound others), the gamepad's triggers or the pedals are throttle, brake and reverse; the steering keys
+/// (A/D, Left/Right), the left stick or the arrows steer, less at speed; the handbrake key (Space), the pad's
+/// lower face button or the handbrake button lock the rear wheels and let them slide a little. An anti-roll bar
+/// and side forces acting near the centre of mass keep the body flat in a normal corner.
 /// </summary>
 public sealed class CarController : Behaviour
 {
@@ -21,6 +22,7 @@ public sealed class CarController : Behaviour
 
     private readonly List<CarWheel> wheels = [];
     private Rigidbody? body;
+    private DrivingInput? driver;
     private float steering;
     private bool settling;
 
@@ -119,7 +121,11 @@ public sealed class CarController : Behaviour
     /// <summary>Lets go of the controls (the springs and tyres keep working) or takes them again.</summary>
     public void SetParked(bool parked) => IsParked = parked;
 
-    protected override void BeforeFirstFrame() => body = GetComponent<Rigidbody>();
+    protected override void BeforeFirstFrame()
+    {
+        body = GetComponent<Rigidbody>();
+        driver = new DrivingInput(DrivingBindings.Of(Host));
+    }
 
     protected override void EveryPhysicsStep()
     {
@@ -166,7 +172,8 @@ public sealed class CarController : Behaviour
 
     private void ReadInput(float dt)
     {
-        if (IsParked)
+        driver?.Read(Input, dt);
+        if (IsParked || driver is null)
         {
             Throttle = 0f;
             steering = Numbers.MoveTowards(steering, 0f, SteerRate * dt);
@@ -174,11 +181,11 @@ public sealed class CarController : Behaviour
             return;
         }
 
-        float throttle = Input.GetAxis("Vertical") + (Controls?.Throttle ?? 0f);
-        float steer = Input.GetAxis("Horizontal") + (Controls?.Steering ?? 0f);
+        float throttle = driver.Throttle + (Controls?.Throttle ?? 0f);
+        float steer = driver.Steering + (Controls?.Steering ?? 0f);
         Throttle = System.Math.Clamp(throttle, -1f, 1f);
         steering = Numbers.MoveTowards(steering, System.Math.Clamp(steer, -1f, 1f), SteerRate * dt);
-        HandbrakeOn = Input.GetKey(Key.Space) || Controls?.HandbrakeHeld == true;
+        HandbrakeOn = driver.Handbrake || Controls?.HandbrakeHeld == true;
     }
 
     /// <summary>Casts each wheel's ray and pushes the body up with the springs of the wheels that touch the ground.</summary>

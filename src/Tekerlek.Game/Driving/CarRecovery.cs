@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tekerlek.Platform.Input;
+using Tekerlek.Game.Controls;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
@@ -7,20 +7,23 @@ namespace Tekerlek.Game.Driving;
 
 /// <summary>
 /// Puts a car that lies on its side or roof back on its wheels where it is, after it has stayed that way a
-/// moment, or at once when the player presses R.
+/// moment, or at once when the player presses its key (R unless bound otherwise) or the pad's Select.
 /// </summary>
 public sealed class CarRecovery : Behaviour
 {
     private float tippedFor;
+    private DrivingBindings? bindings;
 
     /// <summary>How long the car may lie tipped over before it is put right, in seconds.</summary>
     public float Patience { get; set; } = 2f;
+
+    protected override void BeforeFirstFrame() => bindings = DrivingBindings.Of(Host);
 
     protected override void EveryFrame()
     {
         bool tipped = Vector3.Dot(Transform.Up, Vector3.UnitY) < 0.3f;
         tippedFor = tipped ? tippedFor + Time.DeltaTime : 0f;
-        if (Input.GetKeyDown(Key.R) || tippedFor >= Patience)
+        if (bindings?.WentDown(Input, DrivingAction.Recover) == true || tippedFor >= Patience)
         {
             Recover();
         }

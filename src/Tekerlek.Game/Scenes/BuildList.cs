@@ -27,5 +27,6 @@ public static class BuildList
         .Add(new TowerBallScene())
         .Add(new ArcheryScene())
         .Add(new DepotScene())
-        .Add(new VillageScene());
+        .Add(new VillageScene())
+        .Add(new KeyBindingsScene());
 }

@@ -101,6 +101,26 @@ public sealed class InputDriver
         }
     }
 
+    /// <summary>Leans a stick or pulls a trigger to <paramref name="value"/> (as the device reports it) and leaves it there; the pad counts as plugged in.</summary>
+    public IEnumerable<int> PadAxis(GamepadAxis axis, float value)
+    {
+        host.Input.Gamepad.IsConnected = true;
+        host.Input.Gamepad.SetAxis(axis, value);
+        yield return 1;
+    }
+
+    public IEnumerable<int> PadButton(GamepadButton button, KeyAction action)
+    {
+        host.Input.Gamepad.IsConnected = true;
+        host.Input.Gamepad.SetButton(button, action != KeyAction.Up);
+        yield return 1;
+        if (action == KeyAction.Tap)
+        {
+            host.Input.Gamepad.SetButton(button, false);
+            yield return 2;
+        }
+    }
+
     /// <summary>Gives the characters as typed in one frame.</summary>
     public IEnumerable<int> Type(string text)
     {

@@ -19,6 +19,8 @@ public sealed class PlayScript
     public const double DefaultAwaitSeconds = 10;
 
     private static readonly Dictionary<string, Key> KeysByName = BuildKeyNames();
+    private static readonly Dictionary<string, GamepadAxis> PadAxesByName = BuildNames<GamepadAxis>();
+    private static readonly Dictionary<string, GamepadButton> PadButtonsByName = BuildNames<GamepadButton>();
 
     private PlayScript(string fileName, IReadOnlyList<ScriptCommand> commands)
     {
@@ -81,6 +83,18 @@ public sealed class PlayScript
         return names;
     }
 
+    private static Dictionary<string, T> BuildNames<T>()
+        where T : struct, Enum
+    {
+        var names = new Dictionary<string, T>(StringComparer.OrdinalIgnoreCase);
+        foreach (T value in Enum.GetValues<T>())
+        {
+            names[value.ToString()] = value;
+        }
+
+        return names;
+    }
+
     /// <summary>Reads one line's words; a problem is a <see cref="FormatException"/> saying what was expected.</summary>
     private sealed class LineParser(int line, List<string> words)
     {
@@ -92,6 +106,7 @@ public sealed class PlayScript
             "wait" => new WaitCommand(line, WaitSeconds(Words("wait SECONDS", 1)[0])),
             "frames" => new FramesCommand(line, Count(Words("frames N", 1)[0], "N")),
             "key" => ParseKey(),
+            "pad" => ParsePad(),
             "type" => new TypeCommand(line, Words("type \"TEXT\"", 1)[0]),
             "wheel" => new WheelCommand(line, Number(Words("wheel DELTA", 1)[0])),
             "mouse" => ParseMouse(),
@@ -170,20 +185,51 @@ public sealed class PlayScript
             return new QuitCommand(line);
         }
 
+        private static KeyAction Action(string word, string usage) => word switch
+        {
+            "down" => KeyAction.Down,
+            "up" => KeyAction.Up,
+            "tap" => KeyAction.Tap,
+            _ => throw new FormatException($"expected: {usage}"),
+        };
+
         private ScriptCommand ParseKey()
         {
             const string usage = "key down|up|tap KEY";
             List<string> args = Words(usage, 2);
-            KeyAction action = args[0] switch
-            {
-                "down" => KeyAction.Down,
-                "up" => KeyAction.Up,
-                "tap" => KeyAction.Tap,
-                _ => throw new FormatException($"expected: {usage}"),
-            };
+            KeyAction action = Action(args[0], usage);
             return KeysByName.TryGetValue(args[1], out Key key)
                 ? new KeyCommand(line, action, key)
                 : throw new FormatException($"unknown key '{args[1]}'");
+        }
+
+        /// <summary>pad axis AXIS VALUE (sticks from −1 to 1, triggers from 0 to 1) or pad button BUTTON down|up|tap.</summary>
+        private ScriptCommand ParsePad()
+        {
+            const string usage = "pad axis AXIS VALUE | pad button BUTTON down|up|tap";
+            switch (Sub(usage))
+            {
+                case "axis":
+                    List<string> axisArgs = Words(usage, 2, skip: 2);
+                    if (!PadAxesByName.TryGetValue(axisArgs[0], out GamepadAxis axis))
+                    {
+                        throw new FormatException($"unknown gamepad axis '{axisArgs[0]}'");
+                    }
+
+                    float low = axis is GamepadAxis.LeftTrigger or GamepadAxis.RightTrigger ? 0f : -1f;
+                    float value = Number(axisArgs[1]);
+                    return value >= low && value <= 1f
+                        ? new PadAxisCommand(line, axis, value)
+                        : throw new FormatException($"VALUE of {axis} must be from {low.ToString(CultureInfo.InvariantCulture)} to 1");
+                case "button":
+                    List<string> buttonArgs = Words(usage, 2, skip: 2);
+                    KeyAction action = Action(buttonArgs[1], usage);
+                    return PadButtonsByName.TryGetValue(buttonArgs[0], out GamepadButton button)
+                        ? new PadButtonCommand(line, action, button)
+                        : throw new FormatException($"unknown gamepad button '{buttonArgs[0]}'");
+                default:
+                    throw new FormatException($"expected: {usage}");
+            }
         }
 
         private ScriptCommand ParseMouse()

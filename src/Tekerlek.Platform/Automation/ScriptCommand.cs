@@ -15,6 +15,12 @@ public sealed record FramesCommand(int Line, int Count) : ScriptCommand(Line);
 
 public sealed record KeyCommand(int Line, KeyAction Action, Key Key) : ScriptCommand(Line);
 
+/// <summary>pad axis AXIS VALUE: the gamepad's stick or trigger as the device would report it.</summary>
+public sealed record PadAxisCommand(int Line, GamepadAxis Axis, float Value) : ScriptCommand(Line);
+
+/// <summary>pad button BUTTON down|up|tap.</summary>
+public sealed record PadButtonCommand(int Line, KeyAction Action, GamepadButton Button) : ScriptCommand(Line);
+
 public sealed record TypeCommand(int Line, string Text) : ScriptCommand(Line);
 
 public sealed record WheelCommand(int Line, float Delta) : ScriptCommand(Line);

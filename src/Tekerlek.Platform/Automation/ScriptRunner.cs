@@ -102,6 +102,10 @@ public sealed class ScriptRunner : IFrameInput
                 return Await(wait);
             case KeyCommand key:
                 return Driver.Key(key.Key, key.Action);
+            case PadAxisCommand axis:
+                return Driver.PadAxis(axis.Axis, axis.Value);
+            case PadButtonCommand button:
+                return Driver.PadButton(button.Button, button.Action);
             case TypeCommand type:
                 return Driver.Type(type.Text);
             case WheelCommand wheel:

@@ -10,12 +10,6 @@ namespace Tekerlek.Platform.Input;
 /// </summary>
 public sealed class InputState
 {
-    /// <summary>How fast the smoothed "Horizontal" and "Vertical" axes follow their keys, per second.</summary>
-    private const float AxisSensitivity = 3f;
-
-    /// <summary>How fast they fall back to 0 when the keys are let go, per second.</summary>
-    private const float AxisGravity = 3f;
-
     /// <summary>Scale of pointer pixels and wheel notches to the "Mouse X"/"Mouse Y"/"Mouse ScrollWheel" axes.</summary>
     private const float PointerAxisScale = 0.1f;
 
@@ -42,8 +36,8 @@ public sealed class InputState
     /// <summary>Wheel notches this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>The left stick of a gamepad, each axis in [-1, 1].</summary>
-    public Vector2 GamepadStick { get; set; }
+    /// <summary>The first gamepad's sticks, triggers and buttons.</summary>
+    public GamepadState Gamepad { get; } = new();
 
     public bool AnyKeyHeld { get; private set; }
 
@@ -154,16 +148,16 @@ public sealed class InputState
     /// <summary>A named axis, smoothed for keys: "Horizontal", "Vertical", "Mouse X", "Mouse Y", "Mouse ScrollWheel".</summary>
     public float GetAxis(string name) => name switch
     {
-        "Horizontal" => Combine(horizontal, GamepadStick.X),
-        "Vertical" => Combine(vertical, GamepadStick.Y),
+        "Horizontal" => Axes.Stronger(horizontal, Gamepad.LeftStick.X),
+        "Vertical" => Axes.Stronger(vertical, Gamepad.LeftStick.Y),
         _ => GetAxisRaw(name),
     };
 
     /// <summary>A named axis without smoothing; an unknown name reads 0.</summary>
     public float GetAxisRaw(string name) => name switch
     {
-        "Horizontal" => Combine(KeyAxis(Key.D, Key.Right, Key.A, Key.Left), GamepadStick.X),
-        "Vertical" => Combine(KeyAxis(Key.W, Key.Up, Key.S, Key.Down), GamepadStick.Y),
+        "Horizontal" => Axes.Stronger(KeyAxis(Key.D, Key.Right, Key.A, Key.Left), Gamepad.LeftStick.X),
+        "Vertical" => Axes.Stronger(KeyAxis(Key.W, Key.Up, Key.S, Key.Down), Gamepad.LeftStick.Y),
         "Mouse X" => PointerMovement().X * PointerAxisScale,
         "Mouse Y" => PointerMovement().Y * PointerAxisScale,
         "Mouse ScrollWheel" => Wheel * PointerAxisScale,
@@ -177,11 +171,21 @@ public sealed class InputState
 
     public bool GetButtonUp(string name) => ButtonKey(name) is { } key && GetKeyUp(key);
 
+    /// <summary>The first key (in the order of <see cref="Key"/>) that went down this frame; <see cref="Key.None"/> when none did.</summary>
+    internal Key FirstKeyDown()
+    {
+        int i = Array.IndexOf(pressed, true, 1);
+        return i < 0 ? Key.None : (Key)i;
+    }
+
+    /// <summary>Hides that <paramref name="key"/> went down this frame: the interface took the press, so no behaviour acts on it too.</summary>
+    internal void TakeKeyDown(Key key) => pressed[(int)key] = false;
+
     /// <summary>Moves the smoothed axes towards their keys; the host calls this once a frame with the real frame time.</summary>
     internal void Advance(float realSeconds)
     {
-        horizontal = Smooth(horizontal, KeyAxis(Key.D, Key.Right, Key.A, Key.Left), realSeconds);
-        vertical = Smooth(vertical, KeyAxis(Key.W, Key.Up, Key.S, Key.Down), realSeconds);
+        horizontal = Axes.Smooth(horizontal, KeyAxis(Key.D, Key.Right, Key.A, Key.Left), realSeconds);
+        vertical = Axes.Smooth(vertical, KeyAxis(Key.W, Key.Up, Key.S, Key.Down), realSeconds);
         AnyKeyHeld = Array.IndexOf(held, true) >= 0 || Array.IndexOf(buttonHeld, true) >= 0;
     }
 
@@ -192,6 +196,7 @@ public sealed class InputState
         Array.Clear(released);
         Array.Clear(buttonPressed);
         Array.Clear(buttonReleased);
+        Gamepad.EndFrame();
         pointerDelta = Vector2.Zero;
         Wheel = 0f;
         if (typed.Length > 0)
@@ -241,21 +246,6 @@ public sealed class InputState
 
         return value;
     }
-
-    private static float Smooth(float current, float target, float seconds)
-    {
-        if (target != 0f && MathF.Sign(target) != MathF.Sign(current) && current != 0f)
-        {
-            current = 0f; // Snap through zero when the direction turns.
-        }
-
-        float rate = target == 0f ? AxisGravity : AxisSensitivity;
-        float step = rate * seconds;
-        return MathF.Abs(target - current) <= step ? target : current + (MathF.Sign(target - current) * step);
-    }
-
-    private static float Combine(float keys, float stick) =>
-        MathF.Abs(stick) > MathF.Abs(keys) ? System.Math.Clamp(stick, -1f, 1f) : keys;
 
     private static Key? ButtonKey(string name) => name switch
     {

@@ -9,7 +9,7 @@ namespace Tekerlek.Platform.UI;
 /// that is a raycast target (canvases in sort order, then children over parents and later siblings over
 /// earlier ones) and sends press, release, click, begin-drag, drag and end-drag to the object that takes
 /// them. The primary mouse button and touch 0 are one pointer; other fingers are pointers of their own. It
-/// keeps the selected control and feeds the keyboard to a focused input field.
+/// keeps the selected control and feeds the keyboard to a focused input field, a colour picker or a key catcher.
 /// </summary>
 public sealed class EventSystem : HostSystem
 {
@@ -108,6 +108,10 @@ public sealed class EventSystem : HostSystem
         else if (Selected?.Get<HsvColorPicker>() is { } picker)
         {
             picker.TakeKeys(input, host.Clock.UnscaledDeltaTime);
+        }
+        else if (Selected?.Get<KeyCatcher>() is { } catcher)
+        {
+            catcher.TakeKeys(input);
         }
     }
 

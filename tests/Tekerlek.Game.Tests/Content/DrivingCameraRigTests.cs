@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Controls;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
@@ -69,6 +70,22 @@ public sealed class DrivingCameraRigTests
         game.RunFor(2);
         Assert.True(Vector3.Distance(switcher.cameraTarget!.Position, MainCamera(game).Position) < 0.05f);
         Assert.Equal("CameraTarget3", switcher.cameraTarget.Object.Name);
+    }
+
+    [Fact]
+    public void A_camera_key_bound_anew_steps_the_viewpoint_in_place_of_C_and_so_does_the_pads_upper_face_button()
+    {
+        using HeadlessHost game = Drive();
+        game.RunFor(0.5);
+        SwitchCameraPosition switcher = game.Find("MainCamera")!.Get<SwitchCameraPosition>()!;
+        DrivingBindings.Of(game.Host).Bind(DrivingAction.Camera, 0, Key.V);
+
+        game.Key(Key.C);
+        Assert.Equal(1, switcher.currenttarget);
+        game.Key(Key.V);
+        Assert.Equal(2, switcher.currenttarget);
+        game.Run(game.Driver.PadButton(GamepadButton.FaceUp, KeyAction.Tap));
+        Assert.Equal(3, switcher.currenttarget);
     }
 
     [Fact]

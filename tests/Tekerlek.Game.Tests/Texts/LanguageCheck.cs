@@ -24,6 +24,8 @@ public static partial class LanguageCheck
     /// <summary>Texts shown as they stand whatever the language: the system's own wordings and the game's name.</summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [
+        "Backspace",
+        "Esc",
         "GPS Start",
         "HighScore: ",
         "Score: ",
@@ -32,9 +34,10 @@ public static partial class LanguageCheck
         "Tekerlek",
     ];
 
-    /// <summary>Objects whose label shows data rather than words of the game: number plates.</summary>
+    /// <summary>Objects whose label shows data rather than words of the game: number plates, the keys bound to the driving actions.</summary>
     public static readonly IReadOnlySet<string> DataLabels = new HashSet<string>(StringComparer.Ordinal)
     {
+        "KeyName",
         "PlateText",
     };
 

@@ -18,6 +18,8 @@ public sealed class PlayScriptTests
             frames 3
             key down LeftShift
             key tap F12   # a comment after a command
+            pad axis leftx -0.5
+            pad button FaceDown tap
             type "Merhaba \"dünya\" # not a comment"
             wheel -1.5
             mouse move 10 20.5
@@ -52,28 +54,30 @@ public sealed class PlayScriptTests
                 new FramesCommand(4, 3),
                 new KeyCommand(5, KeyAction.Down, Key.LeftShift),
                 new KeyCommand(6, KeyAction.Tap, Key.F12),
-                new TypeCommand(7, "Merhaba \"dünya\" # not a comment"),
-                new WheelCommand(8, -1.5f),
-                new MouseMoveCommand(9, new Vector2(10, 20.5f)),
-                new MouseButtonCommand(10, false, PointerButton.Right),
-                new PointerCommand(11, PointerAction.Click, "Canvas/Store/Button3"),
-                new PointerCommand(12, PointerAction.Press, "AskButton"),
-                new PointerCommand(13, PointerAction.Release, "Canvas/Fill Area"),
-                new DragCommand(14, "Joystick", 40, -20, 5),
-                new TouchCommand(15, TouchPhase.Stationary, 1, new Vector2(100, 200)),
-                new ExpectTextCommand(16, "Canvas/Money", "$1000"),
-                new ExpectActiveCommand(17, "Canvas/Panel", false),
-                new ExpectInteractableCommand(18, "BuyButton", true),
-                new ExpectPrefCommand(19, "Speed", PreferenceValue.Of(2.5f)),
-                new ExpectPrefMissingCommand(20, "IlkKezDegil"),
-                new ExpectSceneCommand(21, "Garage"),
-                new ExpectLogCommand(22, "loaded"),
-                new ExpectPositionCommand(23, "PlayerCar", new Vector3(1.5f, 0, -3.25f), 0.1f),
-                new PrintCommand(24, "position", "PlayerCar"),
-                new PrintCommand(25, "pref", "Money"),
-                new SetPrefCommand(26, "Name", PreferenceValue.Of("Ayşe")),
-                new ScreenshotCommand(28, "shots/garage.png"),
-                new QuitCommand(29),
+                new PadAxisCommand(7, GamepadAxis.LeftX, -0.5f),
+                new PadButtonCommand(8, KeyAction.Tap, GamepadButton.FaceDown),
+                new TypeCommand(9, "Merhaba \"dünya\" # not a comment"),
+                new WheelCommand(10, -1.5f),
+                new MouseMoveCommand(11, new Vector2(10, 20.5f)),
+                new MouseButtonCommand(12, false, PointerButton.Right),
+                new PointerCommand(13, PointerAction.Click, "Canvas/Store/Button3"),
+                new PointerCommand(14, PointerAction.Press, "AskButton"),
+                new PointerCommand(15, PointerAction.Release, "Canvas/Fill Area"),
+                new DragCommand(16, "Joystick", 40, -20, 5),
+                new TouchCommand(17, TouchPhase.Stationary, 1, new Vector2(100, 200)),
+                new ExpectTextCommand(18, "Canvas/Money", "$1000"),
+                new ExpectActiveCommand(19, "Canvas/Panel", false),
+                new ExpectInteractableCommand(20, "BuyButton", true),
+                new ExpectPrefCommand(21, "Speed", PreferenceValue.Of(2.5f)),
+                new ExpectPrefMissingCommand(22, "IlkKezDegil"),
+                new ExpectSceneCommand(23, "Garage"),
+                new ExpectLogCommand(24, "loaded"),
+                new ExpectPositionCommand(25, "PlayerCar", new Vector3(1.5f, 0, -3.25f), 0.1f),
+                new PrintCommand(26, "position", "PlayerCar"),
+                new PrintCommand(27, "pref", "Money"),
+                new SetPrefCommand(28, "Name", PreferenceValue.Of("Ayşe")),
+                new ScreenshotCommand(30, "shots/garage.png"),
+                new QuitCommand(31),
             ],
             script.Commands);
     }
@@ -106,6 +110,13 @@ public sealed class PlayScriptTests
     [InlineData("key down Hyper", 1, "unknown key 'Hyper'")]
     [InlineData("key down 5", 1, "unknown key '5'")]
     [InlineData("key hold A", 1, "expected: key down|up|tap KEY")]
+    [InlineData("pad axis Throttle 1", 1, "unknown gamepad axis 'Throttle'")]
+    [InlineData("pad axis LeftX 1.5", 1, "VALUE of LeftX must be from -1 to 1")]
+    [InlineData("pad axis RightTrigger -1", 1, "VALUE of RightTrigger must be from 0 to 1")]
+    [InlineData("pad axis LeftX", 1, "expected: pad axis AXIS VALUE")]
+    [InlineData("pad button Turbo down", 1, "unknown gamepad button 'Turbo'")]
+    [InlineData("pad button FaceUp hold", 1, "expected: pad axis AXIS VALUE")]
+    [InlineData("pad shake", 1, "expected: pad axis AXIS VALUE")]
     [InlineData("type \"open", 1, "a quoted text is not closed")]
     [InlineData("mouse down thumb", 1, "expected: mouse move X Y")]
     [InlineData("drag A 10", 1, "expected: drag PATH DX DY [FRAMES]")]

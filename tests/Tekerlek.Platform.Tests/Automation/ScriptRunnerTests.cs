@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Tests.UI;
@@ -119,6 +120,8 @@ public sealed class ScriptRunnerTests
     [InlineData("wait 0", 0)]
     [InlineData("frames 7", 7)]
     [InlineData("key tap A", 2)]
+    [InlineData("pad axis RightTrigger 1", 1)]
+    [InlineData("pad button Start tap", 2)]
     [InlineData("drag Canvas/Add 30 0 4", 6)]
     [InlineData("click Canvas/Add\nexpect text Canvas/Count \"1\"", 2)]
     [InlineData("expect scene Main", 0)]
@@ -203,6 +206,26 @@ public sealed class ScriptRunnerTests
             """);
 
         Assert.Equal(0, runner.ExitCode);
+    }
+
+    [Fact]
+    public void Pad_commands_lean_the_stick_and_press_the_buttons_of_a_plugged_in_gamepad_until_told_otherwise()
+    {
+        using HeadlessHost game = Counter();
+        GamepadState pad = game.Host.Input.Gamepad;
+
+        (ScriptRunner runner, _) = Run(game, """
+            pad axis LeftX 1
+            pad axis lefttrigger 0.5
+            pad button FaceUp down
+            frames 3
+            """);
+
+        Assert.Equal(0, runner.ExitCode);
+        Assert.True(pad.IsConnected);
+        Assert.Equal(1f, pad.GetAxis(GamepadAxis.LeftX));
+        Assert.InRange(pad.GetAxis(GamepadAxis.LeftTrigger), 0.45f, 0.5f);
+        Assert.True(pad.GetButton(GamepadButton.FaceUp));
     }
 
     [Fact]

@@ -44,10 +44,12 @@ public sealed class NamedInputTests
         using var game = TestGame.Start((_, _) => { });
         Reader reader = game.Host.CreateObject("Reader").Add(new Reader(input => new Vector2(input.GetAxis("Horizontal"), input.GetAxis("Vertical"))));
 
-        game.Host.Input.GamepadStick = new Vector2(-0.5f, 0.75f);
+        game.Host.Input.Gamepad.SetAxis(GamepadAxis.LeftX, -0.5f);
+        game.Host.Input.Gamepad.SetAxis(GamepadAxis.LeftY, 0.75f);
         game.Step();
 
-        Assert.Equal(new Vector2(-0.5f, 0.75f), reader.Seen[^1]);
+        Assert.Equal(game.Host.Input.Gamepad.LeftStick, reader.Seen[^1]);
+        Assert.True(reader.Seen[^1].X < 0f && reader.Seen[^1].Y > 0f);
     }
 
     [Fact]

@@ -3,18 +3,20 @@ using System.Text;
 using Raylib_cs;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Logging;
+using GamepadAxis = Tekerlek.Platform.Input.GamepadAxis;
+using GamepadButton = Tekerlek.Platform.Input.GamepadButton;
+using WindowAxis = Raylib_cs.GamepadAxis;
 
 namespace Tekerlek.Desktop.Window.Input;
 
 /// <summary>
 /// Copies what the window received since the last frame into the platform's input state: keys, the mouse
 /// (its primary button also as finger 0), further fingers on a touch screen, the wheel, the first gamepad's
-/// left stick and every typed character.
+/// sticks, triggers and buttons, and every typed character.
 /// The window counts y down from the top; the platform counts it up from the bottom.
 /// </summary>
 internal sealed class WindowInput(Log log)
 {
-    private const float StickDeadZone = 0.15f;
     private const int Gamepad = 0;
     private const int PrimaryFinger = 0;
 
@@ -29,6 +31,8 @@ internal sealed class WindowInput(Log log)
     private readonly bool[] pressedSinceLastFrame = new bool[KeyCodeCount];
     private readonly (int Id, Vector2 Position)[] touchPoints = new (int, Vector2)[MaxTouchPoints];
     private readonly TouchPoints fingers = new();
+    private readonly TriggerReading leftTrigger = new();
+    private readonly TriggerReading rightTrigger = new();
     private bool gamepadSeen;
     private bool gamepadReported;
 
@@ -62,7 +66,7 @@ internal sealed class WindowInput(Log log)
         ReadButtons(input, pointer);
         ReadFingers(input, screenHeight);
         input.AddWheel(Raylib.GetMouseWheelMove());
-        input.GamepadStick = ReadStick();
+        ReadGamepad(input.Gamepad);
         ReadTypedText(input);
     }
 
@@ -131,24 +135,45 @@ internal sealed class WindowInput(Log log)
         fingers.Update(touchPoints.AsSpan(0, count), input);
     }
 
-    private Vector2 ReadStick()
+    private void ReadGamepad(GamepadState pad)
     {
         if (!Raylib.IsGamepadAvailable(Gamepad))
         {
-            if (!gamepadSeen && !gamepadReported)
+            if (pad.IsConnected)
+            {
+                log.Info("The gamepad was unplugged.");
+            }
+            else if (!gamepadSeen && !gamepadReported)
             {
                 gamepadReported = true;
                 log.Info("No gamepad is connected; keyboard and mouse drive the game.");
             }
 
-            return Vector2.Zero;
+            pad.IsConnected = false;
+            pad.Release();
+            leftTrigger.Forget();
+            rightTrigger.Forget();
+            return;
+        }
+
+        if (!pad.IsConnected)
+        {
+            log.Info($"Gamepad connected: {Raylib.GetGamepadName_(Gamepad)}.");
         }
 
         gamepadSeen = true;
-        var stick = new Vector2(
-            Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftX),
-            -Raylib.GetGamepadAxisMovement(Gamepad, GamepadAxis.LeftY));
-        return stick.Length() < StickDeadZone ? Vector2.Zero : stick;
+        pad.IsConnected = true;
+        pad.SetAxis(GamepadAxis.LeftX, Raylib.GetGamepadAxisMovement(Gamepad, WindowAxis.LeftX));
+        pad.SetAxis(GamepadAxis.LeftY, -Raylib.GetGamepadAxisMovement(Gamepad, WindowAxis.LeftY));
+        pad.SetAxis(GamepadAxis.RightX, Raylib.GetGamepadAxisMovement(Gamepad, WindowAxis.RightX));
+        pad.SetAxis(GamepadAxis.RightY, -Raylib.GetGamepadAxisMovement(Gamepad, WindowAxis.RightY));
+        pad.SetAxis(GamepadAxis.LeftTrigger, leftTrigger.Read(Raylib.GetGamepadAxisMovement(Gamepad, WindowAxis.LeftTrigger)));
+        pad.SetAxis(GamepadAxis.RightTrigger, rightTrigger.Read(Raylib.GetGamepadAxisMovement(Gamepad, WindowAxis.RightTrigger)));
+        Raylib_cs.GamepadButton[] buttons = GamepadMap.WindowButtons;
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            pad.SetButton((GamepadButton)i, Raylib.IsGamepadButtonDown(Gamepad, buttons[i]));
+        }
     }
 
     private void ReadTypedText(InputState input)

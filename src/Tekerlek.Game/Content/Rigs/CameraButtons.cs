@@ -1,5 +1,5 @@
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Platform.Input;
+using Tekerlek.Game.Controls;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 using Tekerlek.Game.Texts;
@@ -7,8 +7,8 @@ using Tekerlek.Game.Texts;
 namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
-/// The two on-screen camera controls: "CameraButton" steps through the chase viewpoints (the C key does the
-/// same) and "LookAroundButton", held and dragged sideways, swings the view around the car.
+/// The two on-screen camera controls: "CameraButton" steps through the chase viewpoints (so does the camera key,
+/// C unless the player bound another, and the pad's upper face button) and "LookAroundButton", held and dragged sideways, swings the view around the car.
 /// </summary>
 public static class CameraButtons
 {
@@ -22,9 +22,9 @@ public static class CameraButtons
 
         Button next = ui.Button(parent, CameraButtonName, GameText.Get("Hud.Camera"), cameraButton, 24, Palette.Button);
         next.Clicked += cameras.Switcher.SwitchCamera;
-        ButtonShortcut shortcut = next.Object.Add<ButtonShortcut>();
-        shortcut.button = next;
-        shortcut.key = Key.C;
+        ActionShortcut shortcut = next.Object.Add<ActionShortcut>();
+        shortcut.Button = next;
+        shortcut.Action = DrivingAction.Camera;
 
         Button look = ui.Button(parent, LookAroundButtonName, GameText.Get("Hud.LookAround"), lookAroundButton, 22, Palette.Button);
         PressEvents hold = look.Object.Add<PressEvents>();
