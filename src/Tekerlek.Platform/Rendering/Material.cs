@@ -11,6 +11,7 @@ public sealed class Material
     private Color color;
     private Texture? texture;
     private Color emission = Color.Black;
+    private bool castsShadows = true;
 
     public Material(string name, Color color)
     {
@@ -57,6 +58,20 @@ public sealed class Material
         }
     }
 
+    /// <summary>
+    /// Whether surfaces of this material hide the sun from what lies behind them (on by default; see-through
+    /// ones never do). Off for things that only look solid: clouds, whose shadows would sweep over the town.
+    /// </summary>
+    public bool CastsShadows
+    {
+        get => castsShadows;
+        set
+        {
+            castsShadows = value;
+            Version++;
+        }
+    }
+
     /// <summary>Moves on every change of the look, so merged static scenery knows to regroup.</summary>
     internal int Version { get; private set; }
 
@@ -67,7 +82,7 @@ public sealed class Material
     public bool IsTransparent => Color.A < 1f;
 
     /// <summary>A copy with the same look, which can then be changed on its own.</summary>
-    public Material Copy() => new(Name + " (Instance)", Color) { Texture = Texture, Emission = Emission };
+    public Material Copy() => new(Name + " (Instance)", Color) { Texture = Texture, Emission = Emission, CastsShadows = CastsShadows };
 
     public override string ToString() => Name;
 }

@@ -22,4 +22,14 @@ public readonly record struct Mesh(PrimitiveKind Kind, Vector3 Size)
     public static Mesh Cone(float diameter, float height) => new(PrimitiveKind.Cone, new Vector3(diameter, height, diameter));
 
     public static Mesh Plane(float width, float depth) => new(PrimitiveKind.Plane, new Vector3(width, 0f, depth));
+
+    /// <summary>Half the diagonal of a box of <paramref name="size"/> placed by <paramref name="localToWorld"/>: a sphere about the object's origin that holds the mesh.</summary>
+    public static float BoundingRadius(Vector3 size, in Matrix4x4 localToWorld)
+    {
+        var scaled = new Vector3(
+            size.X * new Vector3(localToWorld.M11, localToWorld.M12, localToWorld.M13).Length(),
+            size.Y * new Vector3(localToWorld.M21, localToWorld.M22, localToWorld.M23).Length(),
+            size.Z * new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33).Length());
+        return scaled.Length() / 2f;
+    }
 }

@@ -12,6 +12,7 @@ public sealed class MeshRenderer : Scenes.Behaviour
     private Mesh mesh = Mesh.Box(1f, 1f, 1f);
     private bool ownsMaterial;
     private bool isStatic;
+    private bool castsShadows = true;
 
     public Mesh Mesh
     {
@@ -35,6 +36,27 @@ public sealed class MeshRenderer : Scenes.Behaviour
             StaticLookChanged();
         }
     }
+
+    /// <summary>
+    /// Whether it hides the sun from what lies behind it (on by default), as far as its material lets it (see
+    /// <see cref="ThrowsShadow"/>). Turn it off for what should only receive shadows: a ceiling under a room's
+    /// key light, say, which would otherwise darken the whole floor.
+    /// </summary>
+    public bool CastsShadows
+    {
+        get => castsShadows;
+        set
+        {
+            if (castsShadows != value)
+            {
+                castsShadows = value;
+                StaticLookChanged();
+            }
+        }
+    }
+
+    /// <summary>Whether the sun's shadow map holds it: it and its material cast shadows, and the material is solid.</summary>
+    public bool ThrowsShadow => castsShadows && material.CastsShadows && !material.IsTransparent;
 
     /// <summary>Whether <see cref="Material"/> is this renderer's own copy.</summary>
     public bool HasOwnMaterial => ownsMaterial;

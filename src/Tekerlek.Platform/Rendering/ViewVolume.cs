@@ -57,12 +57,5 @@ public readonly struct ViewVolume
     }
 
     /// <summary>Whether a mesh of <paramref name="size"/>, centred on its object, placed by <paramref name="localToWorld"/>, may be in view.</summary>
-    public bool MaySee(in Matrix4x4 localToWorld, Vector3 size)
-    {
-        var scaled = new Vector3(
-            size.X * new Vector3(localToWorld.M11, localToWorld.M12, localToWorld.M13).Length(),
-            size.Y * new Vector3(localToWorld.M21, localToWorld.M22, localToWorld.M23).Length(),
-            size.Z * new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33).Length());
-        return MaySee(localToWorld.Translation, scaled.Length() / 2f);
-    }
+    public bool MaySee(in Matrix4x4 localToWorld, Vector3 size) => MaySee(localToWorld.Translation, Mesh.BoundingRadius(size, localToWorld));
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Camera = Tekerlek.Platform.Rendering.Camera;
 using Color = Tekerlek.Platform.Rendering.Color;
 
 namespace Tekerlek.Desktop.Tests.Window;
@@ -14,14 +13,14 @@ public sealed class LightingTests
     public void Point_lights_light_the_ground_under_them_and_fade_to_nothing_at_their_range()
     {
         using var folder = new TempFolder();
-        using var window = Open(scene =>
+        using var window = LitScene.Open(scene =>
         {
             RenderSettings.For(scene).AmbientColor = Color.Black;
             Ground(scene, Color.White);
             Lamp(scene, "RedLamp", new Vector3(-4f, 1f, 0f), Color.Red);
             Lamp(scene, "BlueLamp", new Vector3(4f, 1f, 0f), Color.Blue);
         });
-        Picture picture = Picture.Of(window, folder.File("lamps.png"));
+        LitPicture picture = LitPicture.Of(window, folder.File("lamps.png"));
 
         Raylib_cs.Color underRed = picture.At(new Vector3(-4f, 0f, 0f));
         Raylib_cs.Color underBlue = picture.At(new Vector3(4f, 0f, 0f));
@@ -34,13 +33,13 @@ public sealed class LightingTests
     public void A_see_through_surface_shows_what_lies_behind_it_even_when_it_was_made_first()
     {
         using var folder = new TempFolder();
-        using var window = Open(scene =>
+        using var window = LitScene.Open(scene =>
         {
             RenderSettings.For(scene).AmbientColor = Color.White;
             Box(scene, "Glass", new Vector3(0f, 1f, -2f), new Color(1f, 0f, 0f, 0.5f));
             Box(scene, "Wall", new Vector3(0f, 0f, 4f), Color.Blue, size: 12f);
         });
-        Raylib_cs.Color seen = Picture.Of(window, folder.File("glass.png")).At(new Vector3(0f, 1f, -2f));
+        Raylib_cs.Color seen = LitPicture.Of(window, folder.File("glass.png")).At(new Vector3(0f, 1f, -2f));
 
         Assert.InRange(seen.R, 110, 145);
         Assert.InRange(seen.B, 110, 145);
@@ -51,7 +50,7 @@ public sealed class LightingTests
     public void Static_scenery_is_drawn_in_one_call_per_material_where_it_stands()
     {
         using var folder = new TempFolder();
-        using var window = Open(scene =>
+        using var window = LitScene.Open(scene =>
         {
             RenderSettings.For(scene).AmbientColor = Color.White;
             SceneObject street = scene.Create("Street");
@@ -65,7 +64,7 @@ public sealed class LightingTests
             StaticScenery.Mark(street);
             Box(scene, "Car", new Vector3(8f, 2f, -4f), Color.Blue);
         });
-        Picture picture = Picture.Of(window, folder.File("street.png"));
+        LitPicture picture = LitPicture.Of(window, folder.File("street.png"));
 
         Assert.Equal(3, window.Frontend.DrawCalls);
         Assert.Equal((255, 0, 0), Rgb(picture.At(window.Host.FindPath("Street/Part10")!.Transform.Position)));
@@ -76,7 +75,7 @@ public sealed class LightingTests
     public void Static_scenery_behind_the_camera_is_not_drawn()
     {
         using var folder = new TempFolder();
-        using var window = Open(scene =>
+        using var window = LitScene.Open(scene =>
         {
             RenderSettings.For(scene).AmbientColor = Color.White;
             SceneObject street = scene.Create("Street");
@@ -85,17 +84,10 @@ public sealed class LightingTests
             ModelBuilder.Box(street.Transform, "Behind", new Vector3(0f, 0f, -300f), new Vector3(2f), kerb);
             StaticScenery.Mark(street);
         });
-        Picture picture = Picture.Of(window, folder.File("behind.png"));
+        LitPicture picture = LitPicture.Of(window, folder.File("behind.png"));
 
         Assert.Equal(1, window.Frontend.DrawCalls);
         Assert.Equal((255, 0, 0), Rgb(picture.At(Vector3.Zero)));
-    }
-
-    private static InProcessWindow Open(Action<Scene> build)
-    {
-        var window = new InProcessWindow(new SceneRegistry().Add(new LitScene(build)), LitScene.SceneName);
-        window.Frames(3);
-        return window;
     }
 
     private static void Ground(Scene scene, Color color) =>
@@ -115,39 +107,4 @@ public sealed class LightingTests
     }
 
     private static (int R, int G, int B) Rgb(Raylib_cs.Color c) => (c.R, c.G, c.B);
-
-    /// <summary>A camera above and behind the origin looking at it, around whatever the test builds.</summary>
-    private sealed class LitScene(Action<Scene> build) : SceneDefinition
-    {
-        public const string SceneName = "Lit";
-
-        public override string Name => SceneName;
-
-        public override void Build(Scene scene)
-        {
-            SceneObject eye = scene.Create("Eye");
-            eye.Transform.Position = new Vector3(0f, 6f, -10f);
-            eye.Transform.LookAt(Vector3.Zero);
-            Camera camera = eye.Add<Camera>();
-            camera.Clear = CameraClear.SolidColor;
-            camera.ClearColor = Color.Black;
-            build(scene);
-        }
-    }
-
-    /// <summary>A screenshot and the camera that drew it, read at the screen point of a world point.</summary>
-    private sealed record Picture(int Width, int Height, Raylib_cs.Color[] Pixels, Camera Camera)
-    {
-        public static Picture Of(InProcessWindow window, string path)
-        {
-            (int width, int height, Raylib_cs.Color[] pixels) = window.Screenshot(path);
-            return new Picture(width, height, pixels, Camera.Main(window.Host)!);
-        }
-
-        public Raylib_cs.Color At(Vector3 world)
-        {
-            Vector3 screen = Camera.WorldToScreenPoint(world);
-            return Pixels[((Height - 1 - (int)screen.Y) * Width) + (int)screen.X];
-        }
-    }
 }

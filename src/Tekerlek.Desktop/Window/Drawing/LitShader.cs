@@ -6,10 +6,12 @@ using Tekerlek.Platform.Rendering;
 namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
-/// The surface shader: one directional light (the sun), up to <see cref="RenderWorld.MaxPointLights"/> point
-/// lights that fade smoothly to nothing at their range, an ambient term, a glow of the material's own and
+/// The surface shader: one directional light (the sun) with its shadows, up to <see cref="RenderWorld.MaxPointLights"/>
+/// point lights that fade smoothly to nothing at their range, an ambient term, a glow of the material's own and
 /// distance fog towards the fog colour. Without it (a driver that rejects it) surfaces are drawn unlit in
-/// their colours.
+/// their colours. A surface turned to the sun looks its point up in the <see cref="ShadowMap"/>, nudged off
+/// the surface along its normal by about a texel, with four filtered lookups (soft edges three texels wide);
+/// the shadows fade out over the last tenth of the box.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -21,14 +23,18 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform mat4 shadowSpace;
+        uniform float shadowOffset;
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec2 fragTexCoord;
+        out vec3 fragShadow;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
             fragTexCoord = vertexTexCoord;
+            fragShadow = vec3(shadowSpace * vec4(fragPosition + normalize(fragNormal) * shadowOffset, 1.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -39,7 +45,11 @@ internal sealed class LitShader : IDisposable
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec2 fragTexCoord;
+        in vec3 fragShadow;
         uniform sampler2D texture0;
+        uniform sampler2DShadow shadowMap;
+        uniform int shadowed;
+        uniform float shadowBias;
         uniform int textured;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
@@ -54,11 +64,34 @@ internal sealed class LitShader : IDisposable
         uniform vec3 pointColors[MAX_POINT_LIGHTS];
         uniform float pointRanges[MAX_POINT_LIGHTS];
         out vec4 finalColor;
+        float sunlit()
+        {
+            vec2 edge = abs(fragShadow.xy);
+            float fade = smoothstep(0.9, 1.0, max(edge.x, edge.y));
+            vec3 at = fragShadow * 0.5 + 0.5;
+            if (fade >= 1.0 || at.z >= 1.0)
+            {
+                return 1.0;
+            }
+            // Each lookup blends four compared texels; four lookups half a texel apart soften the edge over three.
+            float spread = 0.5 / {{ShadowMap.Size}}.0;
+            at.z -= shadowBias;
+            float lit = texture(shadowMap, at + vec3(-spread, -spread, 0.0))
+                + texture(shadowMap, at + vec3(spread, -spread, 0.0))
+                + texture(shadowMap, at + vec3(-spread, spread, 0.0))
+                + texture(shadowMap, at + vec3(spread, spread, 0.0));
+            return mix(lit * 0.25, 1.0, fade);
+        }
         void main()
         {
             vec4 base = textured != 0 ? texture(texture0, fragTexCoord) * colDiffuse : colDiffuse;
             vec3 normal = normalize(fragNormal);
-            vec3 light = ambientColor + lightColor * max(dot(normal, -lightDirection), 0.0);
+            float facing = max(dot(normal, -lightDirection), 0.0);
+            if (shadowed != 0 && facing > 0.0)
+            {
+                facing *= sunlit();
+            }
+            vec3 light = ambientColor + lightColor * facing;
             for (int i = 0; i < pointCount; i++)
             {
                 vec3 toLight = pointPositions[i] - fragPosition;
@@ -88,6 +121,10 @@ internal sealed class LitShader : IDisposable
     private readonly int pointPositions;
     private readonly int pointColors;
     private readonly int pointRanges;
+    private readonly int shadowSpace;
+    private readonly int shadowOffset;
+    private readonly int shadowBias;
+    private readonly int shadowed;
     private readonly Vector3[] positions = new Vector3[RenderWorld.MaxPointLights];
     private readonly Vector3[] colors = new Vector3[RenderWorld.MaxPointLights];
     private readonly float[] ranges = new float[RenderWorld.MaxPointLights];
@@ -116,6 +153,22 @@ internal sealed class LitShader : IDisposable
         pointPositions = Raylib.GetShaderLocation(Shader, "pointPositions");
         pointColors = Raylib.GetShaderLocation(Shader, "pointColors");
         pointRanges = Raylib.GetShaderLocation(Shader, "pointRanges");
+        shadowSpace = Raylib.GetShaderLocation(Shader, "shadowSpace");
+        shadowOffset = Raylib.GetShaderLocation(Shader, "shadowOffset");
+        shadowBias = Raylib.GetShaderLocation(Shader, "shadowBias");
+        shadowed = Raylib.GetShaderLocation(Shader, "shadowed");
+        if (IsLit)
+        {
+            // Drawing a mesh binds each map of its material to the unit of the map's index and points the
+            // shader's sampler for that index at it: the shadow map rides in the metalness map's place.
+            unsafe
+            {
+                Shader.Locs[(int)ShaderLocationIndex.MapMetalness] = Raylib.GetShaderLocation(Shader, "shadowMap");
+            }
+
+            // A depth-comparing sampler may never share a unit with the picture's, not even while unused.
+            Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "shadowMap"), (int)MaterialMapIndex.Metalness, ShaderUniformDataType.Int);
+        }
     }
 
     public Shader Shader { get; }
@@ -136,6 +189,26 @@ internal sealed class LitShader : IDisposable
         Set(viewPosition, eye);
         Set(fogColor, fog);
         Raylib.SetShaderValue(Shader, fogRange, fogStartEnd, ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>Sets the sun's shadows for a camera's picture: those of <paramref name="map"/> when it was drawn this frame, else none.</summary>
+    public void SetShadows(ShadowMap map)
+    {
+        ArgumentNullException.ThrowIfNull(map);
+        if (!IsLit)
+        {
+            return;
+        }
+
+        Raylib.SetShaderValue(Shader, shadowed, map.IsDrawn ? 1 : 0, ShaderUniformDataType.Int);
+        if (map.IsDrawn)
+        {
+            const float Texel = ShadowBox.Width / ShadowMap.Size;
+            Raylib.SetShaderValueMatrix(Shader, shadowSpace, map.Box.ViewProjection);
+            Raylib.SetShaderValue(Shader, shadowOffset, 1.5f * Texel, ShaderUniformDataType.Float);
+            // The depth texture holds 0 to 1 over the box's depth; the bias is a few centimetres of it.
+            Raylib.SetShaderValue(Shader, shadowBias, 0.03f / map.Box.DepthRange, ShaderUniformDataType.Float);
+        }
     }
 
     /// <summary>Sets the point lights of a camera's picture, nearest first; positions in the native frame.</summary>

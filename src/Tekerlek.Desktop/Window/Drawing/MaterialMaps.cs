@@ -11,6 +11,12 @@ internal static unsafe class MaterialMaps
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
     }
 
+    /// <summary>Gives the lit shader the sun's shadow map (see <see cref="LitShader"/>); 0 for none, so nothing is bound.</summary>
+    public static void SetShadowMap(Raylib_cs.Material material, uint depthTexture)
+    {
+        material.Maps[(int)MaterialMapIndex.Metalness].Texture = new Texture2D { Id = depthTexture, Width = ShadowMap.Size, Height = ShadowMap.Size, Mipmaps = 1 };
+    }
+
     /// <summary>The 1 × 1 white texture that lets a plain colour through.</summary>
     public static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 }

@@ -11,9 +11,10 @@ using RlMaterial = Raylib_cs.Material;
 namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
-/// Draws the 3D world for every enabled camera from the lowest depth up: its viewport is cleared (black
-/// letterbox bars around a fixed aspect), then solid meshes (each moving renderer in view, then the merged
-/// static scenery) in the sun's light, the nearest point lights, ambient light and fog; then see-through meshes
+/// Draws the 3D world: first the sun's shadow map round the main camera, then every enabled camera from the
+/// lowest depth up: its viewport is cleared (black letterbox bars around a fixed aspect), then solid meshes
+/// (each moving renderer in view, then the merged static scenery) in the sun's light and shadows, the nearest
+/// point lights, ambient light and fog; then see-through meshes
 /// from the farthest to the nearest, without hiding what lies behind them; then sprites, 3D text and, in the
 /// development view, debug lines; last, the screen effects on the camera's object. Cameras with a target
 /// texture draw into it first.
@@ -27,6 +28,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SpritePainter sprites;
     private readonly StaticMeshes statics;
     private readonly RainDropsPainter rain;
+    private readonly ShadowMap shadows;
     private readonly Light[] pointLights = new Light[RenderWorld.MaxPointLights];
     private readonly List<SeeThrough> seeThrough = [];
     private RlMaterial material;
@@ -39,18 +41,22 @@ internal sealed class SceneRenderer : IDisposable
         sprites = new SpritePainter(textures);
         statics = new StaticMeshes(meshes);
         rain = new RainDropsPainter(log);
+        shadows = new ShadowMap(log);
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
     }
 
-    /// <summary>Meshes drawn in the frame so far: one per merged static chunk in view, one per moving primitive (three per capsule).</summary>
+    /// <summary>
+    /// Meshes drawn in the frame so far: one per merged static chunk in view, one per moving primitive (three
+    /// per capsule), and the same for each caster drawn into the shadow map.
+    /// </summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Cameras that draw into textures; call first in a frame, before the frame's own drawing starts.</summary>
+    /// <summary>The shadow map, then the cameras that draw into textures; call first in a frame, before the frame's own drawing starts.</summary>
     public void DrawIntoTargets(Host host)
     {
-        DrawCalls = 0;
         RenderWorld world = RenderWorld.Of(host);
+        DrawCalls = shadows.Draw(world, statics.For(world.Static), meshes);
         foreach (Camera camera in world.CamerasInDrawOrder())
         {
             if (camera.TargetTexture is { } target)
@@ -79,6 +85,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         statics.Dispose();
+        shadows.Dispose();
         rain.Dispose();
         meshes.Dispose();
         shader.Dispose();
@@ -266,6 +273,8 @@ internal sealed class SceneRenderer : IDisposable
         shader.SetScene(Vector3.Normalize(travel), light, Native.Rgb(settings.AmbientColor), Mirror.Vector(eye), Native.Rgb(settings.FogColor), fog);
         int points = world.NearestPointLights(eye, pointLights);
         shader.SetPointLights(pointLights.AsSpan(0, points));
+        shader.SetShadows(shadows);
+        MaterialMaps.SetShadowMap(material, shadows.IsDrawn ? shadows.Texture : 0);
     }
 
     private void SetLook(Platform.Rendering.Material look)

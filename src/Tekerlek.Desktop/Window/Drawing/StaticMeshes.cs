@@ -7,7 +7,7 @@ namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
 /// The merged meshes of a render world's static batches: the static renderers of one material standing in
-/// one square of the ground are baked, placed where they stand, into one GPU mesh (split where it passes the
+/// one square of the ground, and alike in whether they cast shadows, are baked, placed where they stand, into one GPU mesh (split where it passes the
 /// 65,535 vertices a mesh can index). Squares let a camera skip the scenery behind it and to its sides, whose
 /// vertices a software renderer would otherwise transform and clip every frame. They are made again only
 /// when the batches change, which in a loaded scene is once. They are kept from the smallest to the largest,
@@ -51,7 +51,7 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         Span<PrimitiveMeshes.Piece> pieces = stackalloc PrimitiveMeshes.Piece[PrimitiveMeshes.MaxPieces];
         foreach (StaticBatch batch in batches)
         {
-            foreach (IGrouping<(int X, int Z), MeshRenderer> cell in batch.Renderers.GroupBy(CellOf))
+            foreach (IGrouping<(int X, int Z, bool Casts), MeshRenderer> cell in batch.Renderers.GroupBy(CellOf))
             {
                 foreach (MeshRenderer renderer in cell)
                 {
@@ -61,14 +61,14 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
                     {
                         if ((vertices.Count / 3) + pieces[i].Unit.VertexCount > MaxVertices)
                         {
-                            Flush(batch.Material);
+                            Flush(batch.Material, cell.Key.Casts);
                         }
 
                         Append(pieces[i].Unit, FlipZ * pieces[i].Local * world * FlipZ);
                     }
                 }
 
-                Flush(batch.Material);
+                Flush(batch.Material, cell.Key.Casts);
             }
         }
 
@@ -77,11 +77,11 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         chunks.Sort((a, b) => a.Radius.CompareTo(b.Radius));
     }
 
-    /// <summary>The ground square a renderer's object stands in.</summary>
-    private static (int X, int Z) CellOf(MeshRenderer renderer)
+    /// <summary>The ground square a renderer's object stands in, and whether it casts shadows.</summary>
+    private static (int X, int Z, bool Casts) CellOf(MeshRenderer renderer)
     {
         Vector3 at = renderer.Transform.Position;
-        return ((int)MathF.Floor((at.X / CellSize) + 0.5f), (int)MathF.Floor((at.Z / CellSize) + 0.5f));
+        return ((int)MathF.Floor((at.X / CellSize) + 0.5f), (int)MathF.Floor((at.Z / CellSize) + 0.5f), renderer.ThrowsShadow);
     }
 
     /// <summary>Adds a unit mesh's triangles placed by <paramref name="toNative"/> (native frame, row vectors).</summary>
@@ -111,7 +111,7 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         }
     }
 
-    private void Flush(Platform.Rendering.Material material)
+    private void Flush(Platform.Rendering.Material material, bool castsShadows)
     {
         if (indices.Count == 0)
         {
@@ -128,7 +128,7 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         }
 
         RlMesh mesh = NativeCopy.Mesh(vertices, normals, texcoords, indices);
-        chunks.Add(new Chunk(material, mesh, Mirror.Vector((min + max) / 2f), Vector3.Distance(min, max) / 2f));
+        chunks.Add(new Chunk(material, mesh, Mirror.Vector((min + max) / 2f), Vector3.Distance(min, max) / 2f, castsShadows));
         vertices.Clear();
         normals.Clear();
         texcoords.Clear();
@@ -147,6 +147,6 @@ internal sealed class StaticMeshes(PrimitiveMeshes primitives) : IDisposable
         version = -1;
     }
 
-    /// <summary>One merged mesh, the material it is drawn in, and the middle (in the game's frame) and radius of the space it fills.</summary>
-    public readonly record struct Chunk(Platform.Rendering.Material Material, RlMesh Mesh, Vector3 Centre, float Radius);
+    /// <summary>One merged mesh, the material it is drawn in, the middle (in the game's frame) and radius of the space it fills, and whether it casts shadows.</summary>
+    public readonly record struct Chunk(Platform.Rendering.Material Material, RlMesh Mesh, Vector3 Centre, float Radius, bool CastsShadows);
 }

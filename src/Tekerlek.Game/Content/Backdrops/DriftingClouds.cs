@@ -9,7 +9,7 @@ namespace Tekerlek.Game.Content.Backdrops;
 /// <summary>Puffs of cloud drifting east and wrapping round (<see cref="cloudMove"/>), spread north from a line.</summary>
 public static class DriftingClouds
 {
-    private static readonly Material White = new("Cloud", new Color(0.97f, 0.98f, 1f)) { Emission = new Color(0.25f, 0.25f, 0.27f) };
+    private static readonly Material White = new("Cloud", new Color(0.97f, 0.98f, 1f)) { Emission = new Color(0.25f, 0.25f, 0.27f), CastsShadows = false };
 
     /// <summary>Builds <paramref name="count"/> clouds about <paramref name="height"/> up, from z <paramref name="firstZ"/> every <paramref name="spacing"/> metres; <paramref name="scale"/> sizes the puffs.</summary>
     public static void Build(Scene scene, int count, float height, float firstZ, float spacing, float scale = 1f)

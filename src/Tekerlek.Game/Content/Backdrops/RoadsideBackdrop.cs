@@ -120,7 +120,7 @@ public static class RoadsideBackdrop
     private static void BuildClouds(Transform world)
     {
         Transform sky = ModelBuilder.Group(world, "Clouds", Vector3.Zero).Transform;
-        var white = new Material("Cloud", Color.White) { Emission = new Color(0.35f, 0.35f, 0.38f) };
+        var white = new Material("Cloud", Color.White) { Emission = new Color(0.35f, 0.35f, 0.38f), CastsShadows = false };
         var random = new Random(77);
         for (int i = 0; i < 9; i++)
         {

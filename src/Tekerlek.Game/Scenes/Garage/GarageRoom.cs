@@ -83,7 +83,7 @@ internal static class GarageRoom
             ModelBuilder.Box(room, "WallBase" + suffix, new Vector3(x - (side * 0.12f), 0.5f, middle), new Vector3(0.04f, 1f, depth), wallBase);
         }
 
-        ModelBuilder.Box(room, "Ceiling", new Vector3(0f, Height + 0.1f, middle), new Vector3(HalfWidth * 2f, 0.2f, depth), Steel);
+        ModelBuilder.Box(room, "Ceiling", new Vector3(0f, Height + 0.1f, middle), new Vector3(HalfWidth * 2f, 0.2f, depth), Steel).CastsShadows = false;
     }
 
     private static void BuildDoor(Transform room)

@@ -116,7 +116,7 @@ public sealed class OfficeScene : SceneDefinition
         ModelBuilder.Box(room, "BackWall", new Vector3(0f, 3f, 6f), new Vector3(20f, 6f, 0.2f), Color.FromHex("#E4DED2"));
         ModelBuilder.Box(room, "LeftWall", new Vector3(-8f, 3f, 0f), new Vector3(0.2f, 6f, 16f), Color.FromHex("#D8D1C4"));
         ModelBuilder.Box(room, "RightWall", new Vector3(8f, 3f, 0f), new Vector3(0.2f, 6f, 16f), Color.FromHex("#D8D1C4"));
-        ModelBuilder.Box(room, "Ceiling", new Vector3(0f, 6f, 0f), new Vector3(20f, 0.2f, 16f), Color.FromHex("#F2EFE8"));
+        ModelBuilder.Box(room, "Ceiling", new Vector3(0f, 6f, 0f), new Vector3(20f, 0.2f, 16f), Color.FromHex("#F2EFE8")).CastsShadows = false;
         var glass = new Material("Window", Color.FromHex("#9CCBEF")) { Emission = Color.FromHex("#4D6F8C") };
         for (int i = 0; i < 3; i++)
         {

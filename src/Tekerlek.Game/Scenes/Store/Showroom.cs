@@ -38,7 +38,7 @@ internal static class Showroom
             ModelBuilder.Box(room, "LightStrip" + n, new Vector3(x, Height - 0.1f, 4f), new Vector3(0.3f, 0.06f, 14f), strip);
         }
 
-        ModelBuilder.Box(room, "Ceiling", new Vector3(0f, Height, Depth / 2f), new Vector3(HalfWidth * 2f, 0.2f, Depth * 2f), Color.FromHex("#2A303B"));
+        ModelBuilder.Box(room, "Ceiling", new Vector3(0f, Height, Depth / 2f), new Vector3(HalfWidth * 2f, 0.2f, Depth * 2f), Color.FromHex("#2A303B")).CastsShadows = false;
         BuildPlants(room);
 
         Camera camera = MainCamera.Create(scene, fieldOfView: 50f, farClip: 120f);

@@ -1,0 +1,206 @@
+using System.Numerics;
+using Raylib_cs;
+using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Rendering;
+using Camera = Tekerlek.Platform.Rendering.Camera;
+using RlMaterial = Raylib_cs.Material;
+
+namespace Tekerlek.Desktop.Window.Drawing;
+
+/// <summary>
+/// The sun's shadow map: once a frame, the depth of every solid caster in the <see cref="ShadowBox"/> round the
+/// main camera, seen from the sun, drawn by a shader that writes depth only. Only the faces turned away from the
+/// sun are drawn: a lit face is then never compared against itself (no shadow acne), and the ground, facing the
+/// sun, costs nothing. No sun, a sun that gives no light (night) or a driver without depth textures: no map,
+/// and surfaces are lit as before.
+/// </summary>
+internal sealed class ShadowMap : IDisposable
+{
+    /// <summary>Texels along each side: 80 m over 2048 is 4 cm a texel.</summary>
+    public const int Size = 2048;
+
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        void main()
+        {
+        }
+        """;
+
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private const int MagnifyFilter = 0x2800;
+    private const int MinifyFilter = 0x2801;
+    private const int Linear = 0x2601;
+
+    private readonly Shader shader;
+    private uint framebuffer;
+    private readonly uint depth;
+    private RlMaterial material;
+
+    public ShadowMap(Log log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        framebuffer = Rlgl.LoadFramebuffer();
+        if (framebuffer != 0)
+        {
+            depth = Rlgl.LoadTextureDepth(Size, Size, false);
+            Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        }
+
+        bool complete = depth != 0 && Rlgl.FramebufferComplete(framebuffer) && shader.Id != Rlgl.GetShaderIdDefault() && Compares(depth);
+        if (!complete)
+        {
+            log.Warning("The sun's shadow map could not be made; the scene is drawn without shadows.");
+            Release();
+        }
+
+        IsAvailable = complete;
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+    }
+
+    /// <summary>Whether the driver gave what shadows need; without it <see cref="Draw"/> never draws.</summary>
+    public bool IsAvailable { get; private set; }
+
+    /// <summary>Whether this frame's map holds the sun's shadows; false when the frame has none.</summary>
+    public bool IsDrawn { get; private set; }
+
+    /// <summary>The depth texture; read only while <see cref="IsDrawn"/>.</summary>
+    public uint Texture => depth;
+
+    /// <summary>The box of this frame's map.</summary>
+    public ShadowBox Box { get; private set; }
+
+    /// <summary>
+    /// Draws the map for the sun and main camera of <paramref name="world"/>; returns the draw calls made.
+    /// Call outside any other drawing: it draws into its own framebuffer and leaves the screen's bound.
+    /// </summary>
+    public int Draw(RenderWorld world, IReadOnlyList<StaticMeshes.Chunk> chunks, PrimitiveMeshes meshes)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        IsDrawn = false;
+        Light? sun = world.Sun;
+        Camera? camera = world.MainCamera;
+        if (!IsAvailable || sun is null || camera is null || !Shines(sun))
+        {
+            return 0;
+        }
+
+        Vector3 travel = Vector3.Normalize(Mirror.Vector(sun.Direction));
+        Box = ShadowBox.Around(travel, Mirror.Vector(camera.Transform.Position), Mirror.Vector(camera.Transform.Forward), Size);
+        Begin();
+        int calls = DrawCasters(world, chunks, meshes);
+        End();
+        IsDrawn = true;
+        return calls;
+    }
+
+    public void Dispose()
+    {
+        Release();
+        Raylib.UnloadShader(shader);
+    }
+
+    /// <summary>Whether the sun is above the horizon and gives any light: a sun under it, or black, throws no shadow.</summary>
+    private static bool Shines(Light sun)
+    {
+        Platform.Rendering.Color color = sun.Color;
+        float brightness = MathF.Max(color.R, MathF.Max(color.G, color.B)) * sun.Intensity;
+        return brightness > 0.01f && sun.Direction.Y < -0.02f;
+    }
+
+    /// <summary>
+    /// Makes a lookup into the depth texture compare a depth with the four texels round it and blend the
+    /// answers by nearness (filtered shadow lookups); false where the driver gives no way to ask for it.
+    /// </summary>
+    private static unsafe bool Compares(uint texture)
+    {
+        if (OpenGl.TexParameteri == null)
+        {
+            return false;
+        }
+
+        Rlgl.TextureParameters(texture, MagnifyFilter, Linear);
+        Rlgl.TextureParameters(texture, MinifyFilter, Linear);
+        Rlgl.EnableTexture(texture);
+        OpenGl.TexParameteri(OpenGl.Texture2D, OpenGl.TextureCompareMode, OpenGl.CompareRefToTexture);
+        Rlgl.DisableTexture();
+        return true;
+    }
+
+    private void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Size, Size);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.SetMatrixProjection(Box.Projection);
+        Rlgl.SetMatrixModelView(Box.View);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Rlgl.SetCullFace(CullFront);
+    }
+
+    private static void End()
+    {
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    /// <summary>Solid renderers and merged chunks that cast and may throw a shadow into the box.</summary>
+    private int DrawCasters(RenderWorld world, IReadOnlyList<StaticMeshes.Chunk> chunks, PrimitiveMeshes meshes)
+    {
+        int calls = 0;
+        foreach (MeshRenderer renderer in world.MeshRenderers)
+        {
+            if (!renderer.ThrowsShadow)
+            {
+                continue;
+            }
+
+            Matrix4x4 placement = renderer.Transform.LocalToWorld;
+            if (Box.MayCast(Mirror.Vector(placement.Translation), Platform.Rendering.Mesh.BoundingRadius(renderer.Mesh.Size, placement)))
+            {
+                calls += meshes.Draw(renderer.Mesh, placement, material);
+            }
+        }
+
+        for (int i = 0; i < chunks.Count; i++)
+        {
+            StaticMeshes.Chunk chunk = chunks[i];
+            if (chunk.CastsShadows && Box.MayCast(Mirror.Vector(chunk.Centre), chunk.Radius))
+            {
+                Raylib.DrawMesh(chunk.Mesh, material, Matrix4x4.Identity);
+                calls++;
+            }
+        }
+
+        return calls;
+    }
+
+    private void Release()
+    {
+        if (framebuffer != 0)
+        {
+            // The framebuffer takes its depth texture with it.
+            Rlgl.UnloadFramebuffer(framebuffer);
+            framebuffer = 0;
+        }
+
+        IsAvailable = false;
+    }
+}
