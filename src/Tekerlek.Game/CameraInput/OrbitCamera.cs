@@ -6,42 +6,50 @@ namespace Tekerlek.Game.CameraInput;
 
 /// <summary>
 /// Circles a camera around a point, looking at it: dragging across its object turns the camera round
-/// (sideways) and up or down (within <see cref="minPitch"/> and <see cref="maxPitch"/>), and the mouse wheel
-/// brings it nearer or farther (within <see cref="minDistance"/> and <see cref="maxDistance"/>). The camera
+/// (sideways) and up or down (within <see cref="MinPitch"/> and <see cref="MaxPitch"/>), and the mouse wheel
+/// brings it nearer or farther (within <see cref="MinDistance"/> and <see cref="MaxDistance"/>). The camera
 /// also stays inside a box, coming nearer where the box is closer than its distance, as a room's walls are.
 /// </summary>
 public sealed class OrbitCamera : Behaviour
 {
-    public Transform? view;
-    public Vector3 target;
+    public Transform? View { get; set; }
+
+    public Vector3 Target { get; set; }
 
     /// <summary>Degrees round the point, 0 looking along -z from the +z side.</summary>
-    public float yaw;
+    public float Yaw { get; set; }
 
     /// <summary>Degrees above the point's level.</summary>
-    public float pitch = 15f;
+    public float Pitch { get; set; } = 15f;
 
-    public float distance = 9f;
-    public float minPitch = 3f;
-    public float maxPitch = 60f;
-    public float minDistance = 3.5f;
-    public float maxDistance = 11f;
-    public float degreesPerPixel = 0.3f;
-    public float unitsPerNotch = 0.8f;
+    public float Distance { get; set; } = 9f;
+
+    public float MinPitch { get; set; } = 3f;
+
+    public float MaxPitch { get; set; } = 60f;
+
+    public float MinDistance { get; set; } = 3.5f;
+
+    public float MaxDistance { get; set; } = 11f;
+
+    public float DegreesPerPixel { get; set; } = 0.3f;
+
+    public float UnitsPerNotch { get; set; } = 0.8f;
 
     /// <summary>The box the camera stays in; an empty box (the default) holds it nowhere.</summary>
-    public Vector3 boundsMin;
-    public Vector3 boundsMax;
+    public Vector3 BoundsMin { get; set; }
 
-    /// <summary>Where the camera is kept from the point now: the distance, or less where the box is closer.</summary>
+    public Vector3 BoundsMax { get; set; }
+
+    /// <summary>Where the camera is kept from the point now: the Distance, or less where the box is closer.</summary>
     public float ShownDistance { get; private set; }
 
     protected override void BeforeFirstFrame() => Place();
 
     protected override void Dragged(PointerEvent pointer)
     {
-        yaw = (yaw + (pointer.Delta.X * degreesPerPixel)) % 360f;
-        pitch = System.Math.Clamp(pitch + (pointer.Delta.Y * degreesPerPixel), minPitch, maxPitch);
+        Yaw = (Yaw + (pointer.Delta.X * DegreesPerPixel)) % 360f;
+        Pitch = System.Math.Clamp(Pitch + (pointer.Delta.Y * DegreesPerPixel), MinPitch, MaxPitch);
         Place();
     }
 
@@ -53,29 +61,29 @@ public sealed class OrbitCamera : Behaviour
             return;
         }
 
-        distance = System.Math.Clamp(distance - (wheel * unitsPerNotch), minDistance, maxDistance);
+        Distance = System.Math.Clamp(Distance - (wheel * UnitsPerNotch), MinDistance, MaxDistance);
         Place();
     }
 
     private void Place()
     {
-        if (view is null)
+        if (View is null)
         {
             return;
         }
 
-        float turn = yaw * (MathF.PI / 180f);
-        float rise = pitch * (MathF.PI / 180f);
+        float turn = Yaw * (MathF.PI / 180f);
+        float rise = Pitch * (MathF.PI / 180f);
         var away = new Vector3(MathF.Sin(turn) * MathF.Cos(rise), MathF.Sin(rise), MathF.Cos(turn) * MathF.Cos(rise));
-        ShownDistance = System.Math.Min(distance, RoomAlong(away));
-        view.Position = target + (away * ShownDistance);
-        view.LookAt(target);
+        ShownDistance = System.Math.Min(Distance, RoomAlong(away));
+        View.Position = Target + (away * ShownDistance);
+        View.LookAt(Target);
     }
 
     /// <summary>How far from the point the box lets the camera go along <paramref name="away"/>.</summary>
     private float RoomAlong(Vector3 away)
     {
-        if (boundsMax.X <= boundsMin.X)
+        if (BoundsMax.X <= BoundsMin.X)
         {
             return float.MaxValue;
         }
@@ -89,8 +97,8 @@ public sealed class OrbitCamera : Behaviour
                 continue;
             }
 
-            float wall = step > 0f ? boundsMax[axis] : boundsMin[axis];
-            room = System.Math.Min(room, (wall - target[axis]) / step);
+            float wall = step > 0f ? BoundsMax[axis] : BoundsMin[axis];
+            room = System.Math.Min(room, (wall - Target[axis]) / step);
         }
 
         return System.Math.Max(room, 0f);

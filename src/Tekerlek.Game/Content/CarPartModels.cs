@@ -11,15 +11,17 @@ internal static class CarPartModels
     private static readonly Color Gold = Color.FromHex("#D4A62A");
     private static readonly Color Carbon = Color.FromHex("#22252A");
 
+    /// <summary>A wing on tall posts over the tail, high enough to clear a pickup's bed walls.</summary>
     public static void Spoiler(PartMount mount)
     {
         (Transform part, CarShape shape) = (mount.Body, mount.Shape);
+        const float Height = 0.42f;
         float z = (-shape.Length / 2f) + 0.3f;
-        ModelBuilder.Box(part, "Wing", new Vector3(0f, shape.BeltLine + 0.28f, z), new Vector3(shape.Width * 0.92f, 0.05f, 0.34f), Carbon, new Vector3(-6f, 0f, 0f));
+        ModelBuilder.Box(part, "Wing", new Vector3(0f, shape.BeltLine + Height, z), new Vector3(shape.Width * 0.92f, 0.05f, 0.34f), Carbon, new Vector3(-6f, 0f, 0f));
         for (int side = -1; side <= 1; side += 2)
         {
-            ModelBuilder.Box(part, side < 0 ? "PostL" : "PostR", new Vector3(side * shape.Width * 0.32f, shape.BeltLine + 0.13f, z), new Vector3(0.06f, 0.26f, 0.12f), Carbon);
-            ModelBuilder.Box(part, side < 0 ? "PlateL" : "PlateR", new Vector3(side * shape.Width * 0.46f, shape.BeltLine + 0.3f, z), new Vector3(0.03f, 0.14f, 0.38f), Palette.Danger);
+            ModelBuilder.Box(part, side < 0 ? "PostL" : "PostR", new Vector3(side * shape.Width * 0.32f, shape.BeltLine + (Height / 2f), z), new Vector3(0.06f, Height, 0.12f), Carbon);
+            ModelBuilder.Box(part, side < 0 ? "PlateL" : "PlateR", new Vector3(side * shape.Width * 0.46f, shape.BeltLine + Height + 0.02f, z), new Vector3(0.03f, 0.14f, 0.38f), Palette.Danger);
         }
     }
 

@@ -10,20 +10,20 @@ namespace Tekerlek.Game.Driving;
 public sealed class PlayerCarRefit : Behaviour
 {
     /// <summary>The car model to refit.</summary>
-    public CarParts? car;
+    public CarParts? Car { get; set; }
 
     /// <summary>The <see cref="PlayerCarStyle.FittingState"/> the car wears now.</summary>
-    public int shownState;
+    public int ShownState { get; set; }
 
     protected override void EveryFrame()
     {
         int state = PlayerCarStyle.FittingState(Preferences);
-        if (car is null || state == shownState)
+        if (Car is null || state == ShownState)
         {
             return;
         }
 
-        shownState = state;
-        CarFittings.Refit(car, PlayerCarStyle.Read(Preferences));
+        ShownState = state;
+        CarFittings.Refit(Car, PlayerCarStyle.Read(Preferences));
     }
 }

@@ -10,21 +10,21 @@ namespace Tekerlek.Game.State;
 public sealed class PartFitting : Behaviour
 {
     /// <summary>The key that holds 1 while the part is taken off.</summary>
-    public string removedKey = "";
+    public string RemovedKey { get; set; } = "";
 
-    public Text? label;
+    public Text? Label { get; set; }
 
     /// <summary>Shown while the part is off.</summary>
-    public string fitText = "";
+    public string FitText { get; set; } = "";
 
     /// <summary>Shown while the part is on.</summary>
-    public string removeText = "";
+    public string RemoveText { get; set; } = "";
 
-    public bool IsRemoved => Preferences.GetInt(removedKey) == 1;
+    public bool IsRemoved => Preferences.GetInt(RemovedKey) == 1;
 
     public void Toggle()
     {
-        Preferences.SetInt(removedKey, IsRemoved ? 0 : 1);
+        Preferences.SetInt(RemovedKey, IsRemoved ? 0 : 1);
         ShowLabel();
     }
 
@@ -32,9 +32,9 @@ public sealed class PartFitting : Behaviour
 
     private void ShowLabel()
     {
-        if (label is not null)
+        if (Label is not null)
         {
-            label.Content = IsRemoved ? fitText : removeText;
+            Label.Content = IsRemoved ? FitText : RemoveText;
         }
     }
 }

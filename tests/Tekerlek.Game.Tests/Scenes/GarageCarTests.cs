@@ -48,22 +48,22 @@ public sealed class GarageCarTests
         using HeadlessGame game = GarageRun.Start(GarageScene.SceneName, new MemoryPreferences());
         OrbitCamera orbit = Orbit(game);
         Vector3 start = Camera(game);
-        float startPitch = orbit.pitch;
+        float startPitch = orbit.Pitch;
 
         game.Drag("OrbitPad", 300f, 0f);
         game.RunFrames(1);
         Vector3 turned = Camera(game);
         Assert.True(Vector3.Distance(start, turned) > 2f, $"the camera stayed at {turned}");
-        Assert.Equal(startPitch, orbit.pitch);
-        Assert.Equal(MathF.Sin(startPitch * MathF.PI / 180f), (turned.Y - orbit.target.Y) / Vector3.Distance(turned, orbit.target), 0.001f);
+        Assert.Equal(startPitch, orbit.Pitch);
+        Assert.Equal(MathF.Sin(startPitch * MathF.PI / 180f), (turned.Y - orbit.Target.Y) / Vector3.Distance(turned, orbit.Target), 0.001f);
 
         game.Drag("OrbitPad", 0f, 2000f);
         game.RunFrames(1);
-        Assert.Equal(orbit.maxPitch, orbit.pitch);
+        Assert.Equal(orbit.MaxPitch, orbit.Pitch);
         game.Drag("OrbitPad", 0f, -4000f);
         game.RunFrames(1);
-        Assert.Equal(orbit.minPitch, orbit.pitch);
-        Assert.True(Camera(game).Y > orbit.target.Y, "the camera stays above the car's middle");
+        Assert.Equal(orbit.MinPitch, orbit.Pitch);
+        Assert.True(Camera(game).Y > orbit.Target.Y, "the camera stays above the car's middle");
     }
 
     [Fact]
@@ -78,11 +78,11 @@ public sealed class GarageCarTests
 
         game.Run(game.Driver.Wheel(100f));
         game.RunFrames(1);
-        Assert.Equal(orbit.minDistance, orbit.ShownDistance, 0.01f);
+        Assert.Equal(orbit.MinDistance, orbit.ShownDistance, 0.01f);
 
         game.Run(game.Driver.Wheel(-100f));
         game.RunFrames(1);
-        Assert.Equal(orbit.maxDistance, orbit.distance);
+        Assert.Equal(orbit.MaxDistance, orbit.Distance);
 
         // From behind, the stage along the back wall is nearer than the farthest zoom: the camera stops short of it.
         game.Drag("OrbitPad", 600f, 0f);
@@ -90,7 +90,7 @@ public sealed class GarageCarTests
         Vector3 behind = Camera(game);
         Assert.True(behind.Z < 0f, $"the camera is at {behind}");
         Assert.True(behind.Z >= GarageCharacters.StageFront, $"the camera is at {behind}, in the stage");
-        Assert.True(orbit.ShownDistance < orbit.maxDistance);
+        Assert.True(orbit.ShownDistance < orbit.MaxDistance);
     }
 
     private static OrbitCamera Orbit(HeadlessGame game) => game.Object("OrbitPad").Get<OrbitCamera>()!;

@@ -18,6 +18,7 @@ public sealed class RestartScriptTests : IDisposable
 
     private const string AgainScript = """
         wait 0.3
+        key tap F3
         click AddMoneyButton
         """ + CheckScript;
 

@@ -32,8 +32,8 @@ internal static class GarageCar
         }
 
         PlayerCarRefit refit = car.Add<PlayerCarRefit>();
-        refit.car = model;
-        refit.shownState = PlayerCarStyle.FittingState(save);
+        refit.Car = model;
+        refit.ShownState = PlayerCarStyle.FittingState(save);
         return model;
     }
 }

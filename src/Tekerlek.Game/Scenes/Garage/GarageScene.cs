@@ -88,13 +88,13 @@ public sealed class GarageScene : SceneDefinition
         Canvas under = ui.Canvas("OrbitCanvas", sortOrder: -1);
         Image pad = ui.Panel(under, "OrbitPad", Placement.Fill, new Color(0f, 0f, 0f, 0f));
         OrbitCamera orbit = pad.Object.Add<OrbitCamera>();
-        orbit.view = camera.Transform;
-        orbit.target = OrbitTarget;
-        orbit.yaw = 4f;
-        orbit.pitch = 14f;
-        orbit.distance = 9.5f;
-        orbit.boundsMin = new Vector3(-GarageRoom.HalfWidth + 0.4f, 0.4f, GarageCharacters.StageFront + 0.3f);
-        orbit.boundsMax = new Vector3(GarageRoom.HalfWidth - 0.4f, GarageRoom.Height - 0.3f, GarageRoom.FrontEdge + 5f);
+        orbit.View = camera.Transform;
+        orbit.Target = OrbitTarget;
+        orbit.Yaw = 4f;
+        orbit.Pitch = 14f;
+        orbit.Distance = 9.5f;
+        orbit.BoundsMin = new Vector3(-GarageRoom.HalfWidth + 0.4f, 0.4f, GarageCharacters.StageFront + 0.3f);
+        orbit.BoundsMax = new Vector3(GarageRoom.HalfWidth - 0.4f, GarageRoom.Height - 0.3f, GarageRoom.FrontEdge + 5f);
     }
 
     /// <summary>
@@ -172,10 +172,10 @@ public sealed class GarageScene : SceneDefinition
             Image owned = ui.Panel(card, "OwnedBadge" + number, Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), Palette.Success);
             Button fitting = ui.Button(owned, "FitButton" + number, remove, Placement.Fill, 22, Palette.Success);
             PartFitting switchPart = fitting.Object.Add<PartFitting>();
-            switchPart.removedKey = part.Part.RemovedKey;
-            switchPart.label = fitting.Object.Transform.Find("Label")!.Object.Get<Text>();
-            switchPart.fitText = fit;
-            switchPart.removeText = remove;
+            switchPart.RemovedKey = part.Part.RemovedKey;
+            switchPart.Label = fitting.Object.Transform.Find("Label")!.Object.Get<Text>();
+            switchPart.FitText = fit;
+            switchPart.RemoveText = remove;
             fitting.Clicked += switchPart.Toggle;
             ManageActData ownedByEntry = owned.Object.Add<ManageActData>();
             ownedByEntry._data = purchases;
@@ -222,7 +222,7 @@ public sealed class GarageScene : SceneDefinition
             string colour = light.ObjectName["Neon".Length..];
             Button button = ui.Button(side, "NeonButton" + colour, GameText.Get("Garage." + light.ObjectName), cell, 22, light.Color * new Color(0.75f, 0.75f, 0.75f));
             button.Clicked += chooser.Make;
-            dots[i] = ui.Panel(button, light.ObjectName, Placement.At(Anchor.Right, -6f, 0f, 10f, 10f), Palette.Text).Object;
+            dots[i] = ui.Panel(button, light.ObjectName, Placement.At(Anchor.TopRight, -4f, -4f, 9f, 9f), Palette.Text).Object;
             dots[i].Get<Image>()!.RaycastTarget = false;
         }
 
