@@ -1,7 +1,7 @@
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Driving;
-using Tekerlek.Platform.UI;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Scenes;
 

@@ -71,7 +71,22 @@ public sealed class AssistantSceneTests
         game.Type("Nasıl para kazanırım?");
         game.Click("AskButton");
 
-        Assert.StartsWith("Para kazanmanın üç yolu var:\n“Ofis”te bir işçiyi işe gönder", game.Text("AnswerLabel"), StringComparison.Ordinal);
+        Assert.StartsWith("“Ofis”te bir işçiyi işe gönder: iş gerçek dakikalar sürer, bitince $500 alırsın.", game.Text("AnswerLabel"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_question_is_lower_cased_by_the_game_language_not_the_system_one()
+    {
+        var save = new MemoryPreferences();
+        GameLanguage.Choose(save, GameLanguage.Turkish);
+        using HeadlessGame game = StartOffline(CultureInfo.GetCultureInfo("en-US"), save);
+
+        // In Turkish the capital I is a dotless ı: "SIFIRLA" is "sıfırla", the reset, not "sifirla".
+        game.Click("QuestionInput");
+        game.Type("SIFIRLA");
+        game.Click("AskButton");
+
+        Assert.StartsWith("Ana menüde “Ayarlar”ı aç, “Her şeyi sıfırla”ya bas", game.Text("AnswerLabel"), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Tekerlek.Game.Assistant;
+using Tekerlek.Game.Scenes;
+using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 using SheetAssistant = Tekerlek.Game.Assistant.Assistant;
 
@@ -15,7 +17,7 @@ public sealed class SheetAnswerTests
     public void Answers_quote_only_names_the_game_shows(string language)
     {
         SheetVocabulary vocabulary = SheetVocabulary.All[language];
-        var names = new HashSet<string>(vocabulary.Names, StringComparer.Ordinal);
+        var names = new HashSet<string>(vocabulary.Quotable, StringComparer.Ordinal);
         var unknown = new List<string>();
         foreach (FaqEntry entry in vocabulary.Entries())
         {
@@ -50,18 +52,18 @@ public sealed class SheetAnswerTests
         Assert.Empty(faults);
     }
 
-    [Fact]
-    public void The_Turkish_menu_shows_every_title_the_Turkish_answers_quote()
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_game_shows_every_name_the_answers_quote(string language)
     {
-        using HeadlessGame game = HeadlessGame.Start("MainMenu", culture: CultureInfo.GetCultureInfo("tr"));
-        game.RunFrames(2);
+        IReadOnlyCollection<string> shown = LabelsOfEveryScene(CultureInfo.GetCultureInfo(language));
 
-        var shown = game.Host.Scenes.Active.Roots
-            .SelectMany(root => root.GetAllInChildren<Text>(includeInactive: true))
-            .Select(label => label.Content)
-            .ToHashSet(StringComparer.Ordinal);
+        // A label not yet translated still shows its Turkish name; one translated otherwise than the answers say fails.
+        List<string?> missing = [.. SheetVocabulary.Names
+            .Where(name => name.In(language) is { } quoted && !name.IsShownIn(shown, quoted) && !name.IsShownIn(shown, name.Turkish))
+            .Select(name => name.In(language))];
 
-        Assert.All(SheetVocabulary.All["tr"].MenuTitles, title => Assert.Contains(title, shown));
+        Assert.Empty(missing);
     }
 
     /// <summary>Questions as players type them, and the sheet question whose answer they should get.</summary>
@@ -110,7 +112,7 @@ public sealed class SheetAnswerTests
         { "ru", "я сбил конус на экзамене", "Что будет, если задеть конус?" },
         { "ru", "где заправка", "Где заправиться?" },
         { "ru", "как повернуть машину в гараже", "Как повернуть машину в гараже?" },
-        { "ru", "как играть в ракетную птицу", "Как играть в «Ракетную птицу»?" },
+        { "ru", "как играть в птицу с ракетой", "Как играть в «Птицу с ракетой»?" },
         { "ru", "как изменить название компании", "Как изменить имя и название компании?" },
     };
 
@@ -125,5 +127,20 @@ public sealed class SheetAnswerTests
         SheetAssistant.TryHeuristics(question, vocabulary.Sheet, (ok, text) => answer = ok ? text : "failed: " + text, CultureInfo.GetCultureInfo(language));
 
         Assert.Equal(expected, answer);
+    }
+
+    private static HashSet<string> LabelsOfEveryScene(CultureInfo language)
+    {
+        var labels = new HashSet<string>(StringComparer.Ordinal);
+        foreach (SceneDefinition scene in BuildList.Create().Scenes)
+        {
+            using HeadlessGame game = HeadlessGame.Start(scene.Name, culture: language);
+            game.RunFrames(2);
+            labels.UnionWith(game.Host.Scenes.Active.Roots
+                .SelectMany(root => root.GetAllInChildren<Text>(includeInactive: true))
+                .Select(label => label.Content));
+        }
+
+        return labels;
     }
 }

@@ -57,26 +57,16 @@ public sealed class FirstEveningTests : IDisposable
         using (HeadlessGame game = HeadlessGame.Start(MainMenuScene.SceneName, SqlitePreferences.Open(folder.File("preferences.db"), log), culture: culture, frameSeconds: 0.02f))
         {
             var runner = new ScriptRunner(game.Host, PlayScript.Parse(File.ReadAllText(path), file), output, _ => "no screen");
-            bool loaded = false;
-            game.Host.Scenes.SceneLoaded += _ => loaded = true;
             for (int frame = 0; frame < 30_000 && !runner.IsFinished; frame++)
             {
                 game.RunFrames(1);
-
-                // A scene loaded at the end of this frame has not been drawn yet: its first frame hides what it
-                // hides (the development view's buttons) before anything shows.
-                if (!loaded)
+                foreach (LanguageCheck.Finding finding in LanguageCheck.Check(game.Host, culture.Name))
                 {
-                    foreach (LanguageCheck.Finding finding in LanguageCheck.Check(game.Host, culture.Name))
+                    if (!IsDriverName(finding))
                     {
-                        if (!IsDriverName(finding))
-                        {
-                            mixed.Add(finding.ToString());
-                        }
+                        mixed.Add(finding.ToString());
                     }
                 }
-
-                loaded = false;
 
                 if (game.Host.Scenes.Active.Name == "City" && game.Find("PlayerCar/CarModel/Body")?.Get<MeshRenderer>() is { } body)
                 {

@@ -18,18 +18,17 @@ namespace Tekerlek.Game.Tests.Texts;
 /// <item>a Russian screen shows a Latin word (two letters or more; single letters are key names, "W A S D").</item>
 /// </list>
 /// What the game shows as it stands in every language is left out: the <see cref="AllowedLiterals"/> inside a
-/// text, and whole labels that show data (<see cref="DataLabels"/>, and what the player typed into a field).
+/// text, whole labels that show data (<see cref="DataLabels"/>, and what the player typed into a field), and
+/// the development view's panels, which a player never sees.
 /// </summary>
 public static partial class LanguageCheck
 {
     /// <summary>
-    /// Texts shown as they stand whatever the language: the system's own wordings (an empty save slot's "Kayıt Et",
-    /// which is also its saved value; "LV" before the level) and the game's name.
+    /// Texts shown as they stand whatever the language: the system's own wordings (an empty save slot reads
+    /// "Kayıt Et", and the slots tell empty from full by it) and the game's name.
     /// </summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [
-        "Backspace",
-        "Esc",
         "GPS Start",
         "HighScore: ",
         "Kayıt Et",
@@ -40,11 +39,10 @@ public static partial class LanguageCheck
         "Tekerlek",
     ];
 
-    /// <summary>Objects whose label shows data rather than words of the game: number plates, the names the player gave, the keys bound to the driving actions.</summary>
+    /// <summary>Objects whose label shows data rather than words of the game: number plates and the names the player gave.</summary>
     public static readonly IReadOnlySet<string> DataLabels = new HashSet<string>(StringComparer.Ordinal)
     {
         "CompanyNameLabel",
-        "KeyName",
         "PlateLabel",
         "PlateText",
         "PlayerNameLabel",
@@ -63,23 +61,46 @@ public static partial class LanguageCheck
         public override string ToString() => $"{Path} \"{Text}\": {Reason}";
     }
 
-    /// <summary>Every shown label of every loaded scene of <paramref name="host"/> that is not in <paramref name="language"/>.</summary>
-    public static IReadOnlyList<Finding> Check(Host host, string language)
+    /// <summary>
+    /// Every shown label of every loaded scene of <paramref name="host"/> that is not in <paramref name="language"/>;
+    /// with <paramref name="includeHidden"/> the labels of hidden panels too (their texts are set when the scene is built).
+    /// </summary>
+    public static IReadOnlyList<Finding> Check(Host host, string language, bool includeHidden = false)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var typed = new HashSet<Text>(host.FindComponents<InputField>().Select(field => field.TextComponent).OfType<Text>());
         var findings = new List<Finding>();
-        foreach (Text label in host.FindComponents<Text>())
+        var typed = new HashSet<Text>();
+        var developmentPanels = new HashSet<SceneObject>();
+        List<Component> labels = [];
+        Visit(host, includeHidden, owner =>
         {
-            if (!typed.Contains(label))
+            foreach (Component part in owner.Components)
             {
-                Add(findings, label.Object, label.Content, language);
+                if (part is InputField { TextComponent: { } field })
+                {
+                    typed.Add(field);
+                }
+                else if (part is DevelopmentOnly { Target: { } panel })
+                {
+                    developmentPanels.Add(panel);
+                }
+                else if (part is Text or TextMesh)
+                {
+                    labels.Add(part);
+                }
             }
-        }
+        });
 
-        foreach (TextMesh words in host.FindComponents<TextMesh>())
+        foreach (Component label in labels.Where(label => !Within(label.Object, developmentPanels)))
         {
-            Add(findings, words.Object, words.Text, language);
+            if (label is Text text && !typed.Contains(text))
+            {
+                Add(findings, text.Object, text.Content, language);
+            }
+            else if (label is TextMesh words)
+            {
+                Add(findings, words.Object, words.Text, language);
+            }
         }
 
         return findings;
@@ -129,6 +150,33 @@ public static partial class LanguageCheck
         {
             findings.Add(new Finding(PathOf(owner), text, reason));
         }
+    }
+
+    private static void Visit(Host host, bool includeHidden, Action<SceneObject> visit)
+    {
+        if (!includeHidden)
+        {
+            host.VisitActive(visit);
+            return;
+        }
+
+        foreach (Scene scene in host.Scenes.Loaded)
+        {
+            scene.VisitAll(visit);
+        }
+    }
+
+    private static bool Within(SceneObject owner, HashSet<SceneObject> panels)
+    {
+        for (Transform? at = owner.Transform; at is not null; at = at.Parent)
+        {
+            if (panels.Contains(at.Object))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsCyrillic(char letter) => letter is >= '\u0400' and <= '\u04FF';

@@ -8,19 +8,11 @@ public sealed class OneLanguageTests
 {
     /// <summary>
     /// Scenes whose texts are still being moved into the resource files; each leaves this list when its texts
-    /// speak every language, and then every scene of the build list is checked. The exam's loading screen
-    /// ("loadingscreentwo") has the exam loaded within the frames the check waits, so it leaves with "Exam".
+    /// speak every language, and then every scene of the build list is checked.
     /// </summary>
     public static readonly IReadOnlySet<string> ScenesNotYetChecked = new HashSet<string>(StringComparer.Ordinal)
     {
-        "Assistant",
         "Garage",
-        "Store",
-        "PaintShop",
-        "Office",
-        "Career",
-        "Exam",
-        "loadingscreentwo",
     };
 
     public static TheoryData<string, string> Screens()
@@ -51,6 +43,20 @@ public sealed class OneLanguageTests
         Assert.True(mixed.Count == 0, $"{scene} in {language}:\n" + string.Join('\n', mixed));
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_hidden_panels_of_a_scene_speak_the_chosen_language_too(string scene, string language)
+    {
+        var preferences = new MemoryPreferences();
+        GameLanguage.Choose(preferences, language);
+        using HeadlessGame game = HeadlessGame.Start(scene, preferences);
+        game.RunFrames(1);
+
+        IReadOnlyList<LanguageCheck.Finding> mixed = LanguageCheck.Check(game.Host, language, includeHidden: true);
+
+        Assert.True(mixed.Count == 0, $"{scene} in {language}, hidden panels included:\n" + string.Join('\n', mixed));
+    }
+
     [Fact]
     public void Only_scenes_of_the_build_list_wait_to_be_checked() =>
         Assert.Empty(ScenesNotYetChecked.Except(SceneNames()));
@@ -70,6 +76,7 @@ public sealed class OneLanguageTests
     [InlineData("OK", "tr")]
     [InlineData("Score: 12", "ru")]
     [InlineData("HighScore: 40", "ru")]
+    [InlineData("LV3", "ru")]
     [InlineData("W/S — ехать, A/D — рулить", "ru")]
     [InlineData("TEKERLEK ЛОГИСТИКА · СКЛАД 2", "ru")]
     [InlineData("Фоторежим  ·  W A S D (Shift — быстрее)", "ru")]

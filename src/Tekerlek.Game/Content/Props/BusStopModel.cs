@@ -1,7 +1,7 @@
 using System.Numerics;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Props;
 

@@ -1,7 +1,7 @@
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content;
 

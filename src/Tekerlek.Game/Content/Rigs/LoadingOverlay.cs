@@ -1,9 +1,9 @@
 using System.Numerics;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Rigs;
 

@@ -1,8 +1,8 @@
 using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Content.Rigs;
 

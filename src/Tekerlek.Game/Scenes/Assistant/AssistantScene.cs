@@ -19,7 +19,7 @@ public sealed class AssistantScene : SceneDefinition
 
     public override string Name => SceneName;
 
-    public override SceneMenuEntry Menu { get; } = new(MenuGroups.Help, "Yardım", MenuIcons.Help);
+    public override SceneMenuEntry Menu => new(MenuGroups.Help, GameText.Get("Assistant.Title"), MenuIcons.Help);
 
     public override void Build(Scene scene)
     {

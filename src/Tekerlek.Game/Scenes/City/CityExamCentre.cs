@@ -4,10 +4,10 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Content.Town;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 

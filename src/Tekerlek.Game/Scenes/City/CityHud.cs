@@ -5,9 +5,9 @@ using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Hud;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -45,9 +45,9 @@ internal static class CityHud
         CameraButtons.Build(ui, hud, cameras, Placement.At(Anchor.TopRight, -20f, -132f, 180f, 52f), Placement.At(Anchor.TopRight, -20f, -256f, 180f, 52f));
         BuildLightsButton(ui, hud, car);
 
-        Image welcome = ui.Panel(hud, WelcomePanelName, Placement.At(Anchor.Center, 0f, 120f, 620f, 150f), Palette.Panel);
-        ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 36, Placement.At(Anchor.Top, 0f, -18f, 580f, 50f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 26, Placement.At(Anchor.Bottom, 0f, 22f, 580f, 44f), TextAnchor.MiddleCenter, Palette.Text);
+        Image welcome = ui.Panel(hud, WelcomePanelName, Placement.At(Anchor.Center, 0f, 30f, 660f, 150f), Palette.Panel);
+        ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 36, Placement.At(Anchor.Top, 0f, -18f, 620f, 50f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 26, Placement.At(Anchor.Bottom, 0f, 22f, 620f, 44f), TextAnchor.MiddleCenter, Palette.Text);
         welcome.Object.SetActive(false);
 
         // Last, so its dimmed panel lies over the rest.

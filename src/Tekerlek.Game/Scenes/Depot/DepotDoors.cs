@@ -1,12 +1,12 @@
 using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Animation;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 

@@ -2,11 +2,11 @@ using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Hud;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 

@@ -25,12 +25,12 @@ public sealed class OfficeScene : SceneDefinition
     /// <summary>What a finished job pays, beside its experience.</summary>
     public const int JobPay = 500;
 
-    /// <summary>The office's workers: identity, name shown, the text key of what they do, the job's length in minutes and the experience it earns.</summary>
-    public static readonly IReadOnlyList<(string Id, string Title, string Role, float Minutes, int Experience)> Workers =
+    /// <summary>The office's workers: identity, the text key of the name shown, the text key of what they do, the job's length in minutes and the experience it earns.</summary>
+    public static readonly IReadOnlyList<(string Id, string NameKey, string Role, float Minutes, int Experience)> Workers =
     [
-        ("isci3131", "Mehmet", "Office.RoleLongHaul", 500f, 40),
-        ("isciKurye", "Ayşe", "Office.RoleCourier", 1f, 5),
-        ("isciNakliye", "Can", "Office.RoleMover", 30f, 15),
+        ("isci3131", "Office.NameLongHaul", "Office.RoleLongHaul", 500f, 40),
+        ("isciKurye", "Office.NameCourier", "Office.RoleCourier", 1f, 5),
+        ("isciNakliye", "Office.NameMover", "Office.RoleMover", 30f, 15),
     ];
 
     private const float CardWidth = 380f;
@@ -67,11 +67,11 @@ public sealed class OfficeScene : SceneDefinition
     }
 
     /// <summary>One worker's card: who it is, the send button, the countdown box and the pay panel.</summary>
-    private static IseGonder BuildCard(UiBuilder ui, Canvas canvas, (string Id, string Title, string Role, float Minutes, int Experience) worker, Placement place)
+    private static IseGonder BuildCard(UiBuilder ui, Canvas canvas, (string Id, string NameKey, string Role, float Minutes, int Experience) worker, Placement place)
     {
         string id = worker.Id;
         Image card = ui.Panel(canvas, "Worker_" + id, place, Palette.Panel);
-        ui.Label(card, "Name", worker.Title, 32, Placement.At(Anchor.TopLeft, 20f, -14f, 220f, 42f), TextAnchor.MiddleLeft, Palette.Text);
+        ui.Label(card, "Name", GameText.Get(worker.NameKey), 32, Placement.At(Anchor.TopLeft, 20f, -14f, 220f, 42f), TextAnchor.MiddleLeft, Palette.Text);
         ui.Label(card, "Role", GameText.Get(worker.Role), 20, Placement.At(Anchor.TopLeft, 20f, -56f, 240f, 28f), TextAnchor.MiddleLeft, Palette.TextDim);
         string length = GameText.Format("Office.JobLength", worker.Minutes.ToString(CultureInfo.InvariantCulture));
         ui.Label(card, "JobLength", length, 20, Placement.At(Anchor.TopRight, -20f, -56f, 160f, 28f), TextAnchor.MiddleRight, Palette.Coin);

@@ -2,10 +2,10 @@ using System.Numerics;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Sandbox;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 

@@ -6,11 +6,11 @@ using Tekerlek.Game.Content.Backdrops;
 using Tekerlek.Game.Content.Exam;
 using Tekerlek.Game.Content.Props;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.Game.Texts;
 
 namespace Tekerlek.Game.Scenes;
 
@@ -166,9 +166,9 @@ public sealed class TestbedScene : SceneDefinition
     {
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("HUD");
-        Image board = ui.Panel(hud, "Readout", Placement.At(Anchor.TopLeft, 24f, -24f, 340f, 112f), Palette.Panel);
-        speedLabel = ui.Label(board, "SpeedLabel", GameText.Format("Dev.Speed", 0), 46, Placement.At(Anchor.TopLeft, 20f, -8f, 300f, 60f), TextAnchor.MiddleLeft, Palette.Text);
-        triggerLabel = ui.Label(board, "TriggerLabel", GameText.Get("Dev.NoTrigger"), 24, Placement.At(Anchor.TopLeft, 20f, -66f, 300f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
+        Image board = ui.Panel(hud, "Readout", Placement.At(Anchor.TopLeft, 24f, -24f, 400f, 112f), Palette.Panel);
+        speedLabel = ui.Label(board, "SpeedLabel", GameText.Format("Dev.Speed", 0), 46, Placement.At(Anchor.TopLeft, 20f, -8f, 360f, 60f), TextAnchor.MiddleLeft, Palette.Text);
+        triggerLabel = ui.Label(board, "TriggerLabel", GameText.Get("Dev.NoTrigger"), 24, Placement.At(Anchor.TopLeft, 20f, -66f, 360f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
         BackToMenu.Build(ui, hud, Placement.At(Anchor.TopRight, -24f, -24f, 140f, 52f));
         return DrivingControls.Build(ui, hud);
     }
