@@ -88,7 +88,7 @@ public sealed class FirstEveningTests : IDisposable
     /// </summary>
     private static bool IsDriverName(LanguageCheck.Finding finding) =>
         finding.Path.StartsWith(GarageScene.SceneName + ":", StringComparison.Ordinal)
-        && GarageCharacters.Names.Any(name => finding.Reason == $"the Latin word \"{name}\"");
+        && GarageCharacters.Names.Any(name => finding.Text.Contains(name, StringComparison.Ordinal));
 
     private sealed record Run(string Output, Color? TownCarPaint);
 }

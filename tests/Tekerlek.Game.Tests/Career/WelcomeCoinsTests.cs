@@ -10,7 +10,7 @@ namespace Tekerlek.Game.Tests.Career;
 /// <summary>Founding the company, the first save of its name, pays the welcome coins once and never again.</summary>
 public sealed class WelcomeCoinsTests : IDisposable
 {
-    private const string Gift = "Company founded! A welcome gift of 200 coins for your first vehicle.";
+    private const string Gift = "Company founded! 200 coins to buy your first vehicle.";
 
     private readonly TempFolder folder = new();
 

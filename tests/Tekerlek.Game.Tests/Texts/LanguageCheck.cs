@@ -25,10 +25,14 @@ public static partial class LanguageCheck
 {
     /// <summary>
     /// Texts shown as they stand whatever the language: the system's own wordings (an empty save slot reads
-    /// "Kayıt Et", and the slots tell empty from full by it) and the game's name.
+    /// "Kayıt Et", and the slots tell empty from full by it), the keycap words, each language's own name on the
+    /// settings' language buttons, and the game's name.
     /// </summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [
+        "Backspace",
+        "English",
+        "Esc",
         "GPS Start",
         "HighScore: ",
         "Kayıt Et",
@@ -37,12 +41,15 @@ public static partial class LanguageCheck
         "Shift",
         "TEKERLEK",
         "Tekerlek",
+        "Türkçe",
+        "Русский",
     ];
 
-    /// <summary>Objects whose label shows data rather than words of the game: number plates and the names the player gave.</summary>
+    /// <summary>Objects whose label shows data rather than words of the game: number plates, the names the player gave, the keys bound to the driving actions.</summary>
     public static readonly IReadOnlySet<string> DataLabels = new HashSet<string>(StringComparer.Ordinal)
     {
         "CompanyNameLabel",
+        "KeyName",
         "PlateLabel",
         "PlateText",
         "PlayerNameLabel",
