@@ -1,12 +1,15 @@
 using System.Globalization;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Career;
 
 /// <summary>
 /// Finishes the yard's current mission: its step and marker go, the next mission's show, the task list moves
-/// on to the next card and the mission's experience goes to the level bar. Only the current mission can be
-/// finished, so a zone of a mission still to come, or one already done, does nothing.
+/// on to the next card, the mission's experience goes to the level bar and its coins to the coin count, and
+/// the prize label says what it paid. Only the current mission can be finished, so a zone of a mission still
+/// to come, or one already done, does nothing.
 /// </summary>
 public sealed class MissionCompletion : Behaviour
 {
@@ -15,6 +18,12 @@ public sealed class MissionCompletion : Behaviour
 
     /// <summary>The experience each mission earns.</summary>
     public int experience = 25;
+
+    /// <summary>The coins each mission earns.</summary>
+    public int coins = CareerCoins.Mission;
+
+    /// <summary>Says what the mission just finished paid; hidden until one is.</summary>
+    public Text? prizeLabel;
 
     /// <summary>The mission being played: the stored number, the first mission on a fresh install.</summary>
     public int CurrentMission => Math.Max(1, Preferences.GetInt(gorevDurum.MissionKey));
@@ -42,9 +51,23 @@ public sealed class MissionCompletion : Behaviour
         }
 
         ExperienceAward.Award(Host, experience);
+        CareerCoins.Pay(Host, coins, "mission");
+        ShowPrize(number);
         Log.Info("Mission " + number.ToString(CultureInfo.InvariantCulture) + " done");
     }
 
     /// <summary>Finishes whatever mission is current, for the development view.</summary>
     public void CompleteCurrent() => Complete(CurrentMission);
+
+    private void ShowPrize(int number)
+    {
+        if (prizeLabel is null)
+        {
+            return;
+        }
+
+        CultureInfo digits = CultureInfo.InvariantCulture;
+        prizeLabel.Content = GameText.Format("Evening.MissionPrize", number.ToString(digits), experience.ToString(digits), coins.ToString(digits));
+        prizeLabel.Object.SetActive(true);
+    }
 }

@@ -13,16 +13,17 @@ public sealed class GradePrize : Behaviour
 {
     public int money;
     public int experience;
+    public int coins;
     public ExamPrize? purse;
     public Text? label;
 
     protected override void BeforeFirstFrame()
     {
-        bool paid = purse?.TryPay(money, experience) ?? false;
+        bool paid = purse?.TryPay(money, experience, coins) ?? false;
         if (label is not null)
         {
             label.Content = paid
-                ? GameText.Format("Exam.Prize", money.ToString(CultureInfo.InvariantCulture), experience.ToString(CultureInfo.InvariantCulture))
+                ? GameText.Format("Evening.GradePrize", money.ToString(CultureInfo.InvariantCulture), experience.ToString(CultureInfo.InvariantCulture), coins.ToString(CultureInfo.InvariantCulture))
                 : GameText.Get("Exam.PrizeTaken");
         }
     }

@@ -30,6 +30,17 @@ public sealed class SavedCoinsManager : Behaviour
         store.Save();
     }
 
+    /// <summary>
+    /// Adds <paramref name="amount"/> to the count the store holds (the vehicle store writes the key with a count
+    /// of its own), then stores it as <see cref="UpdateCoins"/> does; the count stops at the largest integer.
+    /// </summary>
+    public static void AddCoins(IPreferences store, int amount)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        coins = (int)Math.Clamp((long)store.GetInt(Coins) + amount, int.MinValue, int.MaxValue);
+        UpdateCoins(store);
+    }
+
     public static void DeleteData(IPreferences store)
     {
         ArgumentNullException.ThrowIfNull(store);

@@ -8,7 +8,7 @@ namespace Tekerlek.Game.State;
 /// <summary>The company's name: typed into an input field, stored by a control, and shown as the store holds it.</summary>
 public sealed class firmaismi : Behaviour
 {
-    private const string Key = "name1";
+    public const string Key = "name1";
 
     /// <summary>The text shown last.</summary>
     public string nameoOfPlayer1 = "";

@@ -31,6 +31,12 @@ public static class GameText
         return string.Format(language, In(language, key), first, second);
     }
 
+    public static string Format(string key, object? first, object? second, object? third)
+    {
+        CultureInfo language = GameLanguage.Current;
+        return string.Format(language, In(language, key), first, second, third);
+    }
+
     public static string In(CultureInfo language, string key)
     {
         ArgumentNullException.ThrowIfNull(language);

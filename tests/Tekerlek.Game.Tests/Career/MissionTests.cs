@@ -169,6 +169,8 @@ public sealed class MissionTests : IDisposable
         Assert.Equal([false, true, false, false, false], Shown("MissionMarker"));
         Assert.Equal([false, true, false, false, false], Shown("Task", from: 0));
         Assert.Equal(1, prefs.GetInt("hangigörevdeyiz"));
+        Assert.Equal(CareerCoins.Mission, prefs.GetInt("Coins"));
+        Assert.Equal("Mission 1 done: +25 XP, +20 coins", yard.Text("Canvas/MissionPrizeLabel"));
     }
 
     [Theory]
@@ -184,6 +186,8 @@ public sealed class MissionTests : IDisposable
 
         Assert.Equal(1, prefs.GetInt("gorevSirasi"));
         Assert.Equal(0f, prefs.GetFloat(levelbox.ProgressKey));
+        Assert.Equal(0, prefs.GetInt("Coins"));
+        Assert.False(yard.IsShown("Canvas/MissionPrizeLabel"));
     }
 
     [Fact]

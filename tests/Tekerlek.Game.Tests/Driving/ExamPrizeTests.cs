@@ -8,16 +8,16 @@ using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.Tests.Driving;
 
-/// <summary>The exam's grade pages pay money and experience, once a run, on the exam ground itself.</summary>
+/// <summary>The exam's grade pages pay money, experience and coins, once a run, on the exam ground itself.</summary>
 public sealed class ExamPrizeTests
 {
     private static readonly Vector3 BeforeTheFinish = new(0f, 0.05f, 22f);
 
     [Theory]
-    [InlineData(3, ExamResultPanel.ExpertPageName, 750, 50)]
-    [InlineData(2, ExamResultPanel.BeginnerPageName, 400, 30)]
-    [InlineData(1, ExamResultPanel.NovicePageName, 200, 15)]
-    public void Each_grade_pays_its_prize_once_and_its_page_says_so(int lives, string page, int money, int experience)
+    [InlineData(3, ExamResultPanel.ExpertPageName, 750, 50, 100)]
+    [InlineData(2, ExamResultPanel.BeginnerPageName, 400, 30, 60)]
+    [InlineData(1, ExamResultPanel.NovicePageName, 200, 15, 30)]
+    public void Each_grade_pays_its_prize_once_and_its_page_says_so(int lives, string page, int money, int experience, int coins)
     {
         var prefs = new MemoryPreferences();
         using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
@@ -29,12 +29,14 @@ public sealed class ExamPrizeTests
         Assert.True(game.IsShown(page), $"{page} is not shown");
         Assert.Equal(before + money, Money(game));
         Assert.Equal(experience / 100f, prefs.GetFloat(levelbox.ProgressKey), 4);
-        Assert.Equal($"+${money} +{experience} XP", game.Text($"HUD/{ExamResultPanel.PanelName}/{page}/{ExamResultPanel.PrizeLabelName}"));
+        Assert.Equal(coins, prefs.GetInt("Coins"));
+        Assert.Equal($"+${money}  +{experience} XP  +{coins} coins", game.Text($"HUD/{ExamResultPanel.PanelName}/{page}/{ExamResultPanel.PrizeLabelName}"));
 
         // Back over the line: the page shows again, and nothing more is paid.
         Finish(game);
         Assert.Equal(before + money, Money(game));
         Assert.Equal(experience / 100f, prefs.GetFloat(levelbox.ProgressKey), 4);
+        Assert.Equal(coins, prefs.GetInt("Coins"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Tekerlek.Game.Texts;
@@ -24,8 +25,8 @@ public static partial class LanguageCheck
 {
     /// <summary>
     /// Texts shown as they stand whatever the language: the system's own wordings (an empty save slot reads
-    /// "Kayıt Et", and the slots tell empty from full by it), keycap words, the game's name, and the names of
-    /// the languages on the settings' language buttons, each written in its own language.
+    /// "Kayıt Et", and the slots tell empty from full by it), the keycap words, each language's own name on the
+    /// settings' language buttons, and the game's name.
     /// </summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [
@@ -44,16 +45,22 @@ public static partial class LanguageCheck
         "Русский",
     ];
 
-    /// <summary>Objects whose label shows data rather than words of the game: number plates, the keys bound to the driving actions.</summary>
+    /// <summary>Objects whose label shows data rather than words of the game: number plates, the names the player gave, the keys bound to the driving actions.</summary>
     public static readonly IReadOnlySet<string> DataLabels = new HashSet<string>(StringComparer.Ordinal)
     {
+        "CompanyNameLabel",
         "KeyName",
+        "PlateLabel",
         "PlateText",
+        "PlayerNameLabel",
     };
 
     private const string TurkishOnlyLetters = "ğışİĞŞ";
 
     private static readonly Lazy<TextTables> Tables = new(() => new TextTables());
+
+    // A label's verdict depends only on its text and the language; a script checks every frame, so each is worked out once.
+    private static readonly ConcurrentDictionary<(string Text, string Language), string?> Verdicts = new();
 
     /// <summary>One label that does not speak the screen's language, and why.</summary>
     public sealed record Finding(string Path, string Text, string Reason)
@@ -110,6 +117,11 @@ public static partial class LanguageCheck
     public static string? Reason(string text, string language)
     {
         ArgumentNullException.ThrowIfNull(text);
+        return Verdicts.GetOrAdd((text, language), static key => Judge(key.Text, key.Language));
+    }
+
+    private static string? Judge(string text, string language)
+    {
         if (text.Length == 0)
         {
             return null;

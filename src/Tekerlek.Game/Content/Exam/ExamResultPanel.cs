@@ -1,3 +1,4 @@
+using Tekerlek.Game.Career;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
@@ -10,7 +11,7 @@ namespace Tekerlek.Game.Content.Exam;
 /// The exam's result panel "ResultPanel", hidden, with its four hidden pages "TryAgainPage", "BeginnerPage",
 /// "NovicePage" and "ExpertPage". Each page names its result, counts ten seconds down on
 /// "BackToTownCountdown" before going back to the town, and has the retry and menu buttons; a grade page also
-/// says on "PrizeLabel" what the grade paid.
+/// says on "PrizeLabel" what the grade paid: money, experience and coins.
 /// </summary>
 public static class ExamResultPanel
 {
@@ -26,7 +27,7 @@ public static class ExamResultPanel
     private const float Height = 400f;
 
     /// <summary>A page's texts (keys of the "Exam" area), colour and prize; the try-again page has none.</summary>
-    private readonly record struct PageText(string Name, string Caption, string Result, string Note, Color Colour, int Money = 0, int Experience = 0);
+    private readonly record struct PageText(string Name, string Caption, string Result, string Note, Color Colour, int Money = 0, int Experience = 0, int Coins = 0);
 
     /// <summary>
     /// Builds the panel centred on <paramref name="canvas"/> and gives its pages, for <c>DubaKontrol.paneller</c>;
@@ -43,9 +44,9 @@ public static class ExamResultPanel
         SinavSonucllari pages = panel.Object.Add<SinavSonucllari>();
         ExamPrize purse = panel.Object.Add<ExamPrize>();
         pages.yenidenDene = Page<Sahnazamanonbes>(ui, panel, new PageText(TryAgainPageName, "Exam.Over", "Exam.NoLives", "Exam.NoLivesNote", Palette.Danger), exits, purse);
-        pages.baslangic = Page<Sahnazaman>(ui, panel, new PageText(BeginnerPageName, "Exam.Grade", "Exam.Beginner", "Exam.BeginnerNote", Palette.Accent, 400, 30), exits, purse);
-        pages.acemi = Page<Sahnazaman>(ui, panel, new PageText(NovicePageName, "Exam.Grade", "Exam.Novice", "Exam.NoviceNote", Palette.Warning, 200, 15), exits, purse);
-        pages.uzman = Page<Sahnazaman>(ui, panel, new PageText(ExpertPageName, "Exam.Grade", "Exam.Expert", "Exam.ExpertNote", Palette.Success, 750, 50), exits, purse);
+        pages.baslangic = Page<Sahnazaman>(ui, panel, new PageText(BeginnerPageName, "Exam.Grade", "Exam.Beginner", "Exam.BeginnerNote", Palette.Accent, 400, 30, CareerCoins.BeginnerGrade), exits, purse);
+        pages.acemi = Page<Sahnazaman>(ui, panel, new PageText(NovicePageName, "Exam.Grade", "Exam.Novice", "Exam.NoviceNote", Palette.Warning, 200, 15, CareerCoins.NoviceGrade), exits, purse);
+        pages.uzman = Page<Sahnazaman>(ui, panel, new PageText(ExpertPageName, "Exam.Grade", "Exam.Expert", "Exam.ExpertNote", Palette.Success, 750, 50, CareerCoins.ExpertGrade), exits, purse);
         panel.Object.SetActive(false);
         return pages;
     }
@@ -62,6 +63,7 @@ public static class ExamResultPanel
             GradePrize prize = page.Object.Add<GradePrize>();
             prize.money = text.Money;
             prize.experience = text.Experience;
+            prize.coins = text.Coins;
             prize.purse = purse;
             prize.label = ui.Label(page, PrizeLabelName, "", 26, Placement.At(Anchor.Top, 0f, -160f, Width - 64f, 34f), TextAnchor.MiddleCenter, Palette.Money);
         }

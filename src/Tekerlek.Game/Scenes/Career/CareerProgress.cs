@@ -43,6 +43,8 @@ internal static class CareerProgress
         MissionCompletion completion = scene.Create("MissionCompletion").Add<MissionCompletion>();
         completion.missions = missions;
         completion.tasks = tasks;
+        completion.prizeLabel = ui.Label(canvas, "MissionPrizeLabel", "", 24, Placement.At(Anchor.Top, 0f, -124f, 680f, 34f), TextAnchor.MiddleCenter, Palette.Coin);
+        completion.prizeLabel.Object.SetActive(false);
         for (int i = 0; i < Missions.Length; i++)
         {
             MissionZone zone = missions.gorevSerisi[i].Add<MissionZone>();

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Career;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
@@ -62,6 +63,10 @@ public static class MainMenuPlayerPanels
         company.inputText1 = row2.Typed;
         company.loadedName1 = row2.Stored;
         row2.Save.Clicked += company.SettNamee;
+        CompanyWelcome welcome = names.Add<CompanyWelcome>();
+        welcome.label = ui.Label(panel, "WelcomeCoinsLabel", "", 20, Placement.At(Anchor.Bottom, 0f, 10f, 592f, 30f), TextAnchor.MiddleCenter, Palette.Coin);
+        welcome.label.Object.SetActive(false);
+        row2.Save.Clicked += welcome.NameSaved;
 
         NameRow row3 = NameRow.Build(ui, panel, "Plate", GameText.Get("Menu.PlateCaption"), 2);
         plakaismi plate = names.Add<plakaismi>();

@@ -1,0 +1,58 @@
+using System.Globalization;
+using Tekerlek.Game.State;
+using Tekerlek.Platform.Scenes;
+
+namespace Tekerlek.Game.Career;
+
+/// <summary>
+/// The coins the career pays, which the vehicle store takes: a welcome gift when the company is founded,
+/// enough for the cheapest vehicle on sale, then coins beside the money and experience of each exam grade
+/// and each finished mission. Every payment goes through the coin counter, so it is on the disk at once.
+/// </summary>
+public static class CareerCoins
+{
+    /// <summary>The welcome gift, paid once; it covers the cheapest vehicle that is not free.</summary>
+    public const int WelcomeGift = 200;
+
+    public const int ExpertGrade = 100;
+    public const int BeginnerGrade = 60;
+    public const int NoviceGrade = 30;
+
+    /// <summary>What each finished mission pays.</summary>
+    public const int Mission = 20;
+
+    /// <summary>Set to 1 when the welcome gift has been paid; only the full reset clears it, and with it the company.</summary>
+    public const string WelcomeKey = "WelcomeCoinsPaid";
+
+    /// <summary>Adds <paramref name="coins"/> to the count as the store holds it.</summary>
+    public static void Pay(Host host, int coins, string reason)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        SavedCoinsManager.AddCoins(host.Preferences, coins);
+        host.Log.Info("Coins +" + coins.ToString(CultureInfo.InvariantCulture) + " (" + reason + ")");
+    }
+
+    /// <summary>
+    /// Pays the welcome gift when the company name just saved founds the company: the gift was never paid, the
+    /// name is not blank, and no company name was stored before it (a company named before the gift existed
+    /// is not founded again by a rename). True when it paid.
+    /// </summary>
+    public static bool TryWelcome(Host host, string previousName, string name)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var store = host.Preferences;
+        if (store.HasKey(WelcomeKey) || string.IsNullOrWhiteSpace(name))
+        {
+            return false;
+        }
+
+        store.SetInt(WelcomeKey, 1);
+        if (!string.IsNullOrWhiteSpace(previousName))
+        {
+            return false;
+        }
+
+        Pay(host, WelcomeGift, "company founded");
+        return true;
+    }
+}
