@@ -46,7 +46,7 @@ public sealed class SheetAnswerTests
                 .Where(text => entry.Answer.Contains(text, StringComparison.OrdinalIgnoreCase))
                 .Select(text => $"'{text}' in the answer to '{entry.Question}'"));
             faults.AddRange(vocabulary.SceneBound
-                .Where(bound => entry.Answer.Contains(bound.Word, StringComparison.OrdinalIgnoreCase) && !entry.Answer.Contains(bound.Scene, StringComparison.Ordinal))
+                .Where(bound => entry.Answer.Contains(bound.Word, StringComparison.OrdinalIgnoreCase) && !entry.Answer.Contains(bound.Scene, StringComparison.OrdinalIgnoreCase))
                 .Select(bound => $"'{bound.Word}' outside {bound.Scene} in the answer to '{entry.Question}'"));
         }
 
