@@ -31,4 +31,7 @@ public sealed record RunSettings
     public int Height { get; init; } = DefaultHeight;
 
     public bool Fullscreen { get; init; }
+
+    /// <summary>Whether the window draws the 3D world multisampled: null where it pays (a graphics card, not a software renderer).</summary>
+    public bool? Multisampling { get; init; }
 }

@@ -25,7 +25,7 @@ public sealed class WindowFrontend : IFrontend
     private readonly GameWindow window;
     private readonly Log log;
     private readonly WindowInput input;
-    private readonly FrameTarget frame = new();
+    private readonly FrameTarget frame;
     private readonly GameFont font;
     private readonly ToastPainter toasts;
     private readonly TextureCache textures = new();
@@ -37,10 +37,11 @@ public sealed class WindowFrontend : IFrontend
     private int shownDrawCalls = -1;
     private string drawCallsText = "";
 
-    private WindowFrontend(GameWindow window, Log log)
+    private WindowFrontend(GameWindow window, Log log, bool? multisampling)
     {
         this.window = window;
         this.log = log;
+        frame = new FrameTarget(multisampling);
         input = new WindowInput(log);
         font = GameFont.Load(log);
         toasts = new ToastPainter(font);
@@ -48,6 +49,9 @@ public sealed class WindowFrontend : IFrontend
         sound = SoundDevice.Open(log);
         canvases = new CanvasPainter(font, textures);
         screenSleep = ScreenSleepGuard.ForThisSystem(log);
+        log.Info(frame.WhySingleSampled is { } why
+            ? $"The 3D world is drawn with one sample a pixel: {why}."
+            : $"The 3D world is drawn with {frame.Samples} samples a pixel.");
     }
 
     public bool CloseRequested => GameWindow.CloseRequested;
@@ -57,11 +61,14 @@ public sealed class WindowFrontend : IFrontend
     /// <summary>Meshes the last frame drew (the development view shows it under the frame rate).</summary>
     public int DrawCalls => scene.DrawCalls;
 
+    /// <summary>Samples a pixel of the 3D world: 4 with multisampling, else 1.</summary>
+    public int Multisamples => frame.Samples;
+
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
     {
         GameWindow? window = GameWindow.TryOpen(settings, log, out error);
-        return window is null ? null : new WindowFrontend(window, log);
+        return window is null ? null : new WindowFrontend(window, log, settings.Multisampling);
     }
 
     public void Attach(Host host)
@@ -182,7 +189,9 @@ public sealed class WindowFrontend : IFrontend
 
         scene.DrawIntoTargets(drawn);
         frame.Begin(width, height);
-        DrawWorld(drawn, width, height);
+        scene.DrawOntoScreen(drawn, width, height);
+        frame.EndWorld();
+        DrawOverlay(drawn, width, height);
         frame.Present();
         textures.EndFrame();
     }
@@ -191,6 +200,12 @@ public sealed class WindowFrontend : IFrontend
     internal void DrawWorld(Host drawn, int width, int height)
     {
         scene.DrawOntoScreen(drawn, width, height);
+        DrawOverlay(drawn, width, height);
+    }
+
+    /// <summary>The interface, the toasts and, in the development view, the frame rate and draw calls.</summary>
+    private void DrawOverlay(Host drawn, int width, int height)
+    {
         canvases.Draw(drawn, height);
         toasts.Draw(drawn.Toasts, width, height);
         if (drawn.DevelopmentView)

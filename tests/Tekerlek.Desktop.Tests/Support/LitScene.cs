@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Camera = Tekerlek.Platform.Rendering.Camera;
@@ -14,9 +15,9 @@ internal sealed class LitScene(Action<Scene> build) : SceneDefinition
     public override string Name => SceneName;
 
     /// <summary>A window on the scene built by <paramref name="build"/>, three frames in.</summary>
-    public static InProcessWindow Open(Action<Scene> build)
+    public static InProcessWindow Open(Action<Scene> build, RunSettings? settings = null)
     {
-        var window = new InProcessWindow(new SceneRegistry().Add(new LitScene(build)), SceneName);
+        var window = new InProcessWindow(new SceneRegistry().Add(new LitScene(build)), SceneName, settings);
         window.Frames(3);
         return window;
     }

@@ -7,7 +7,7 @@ using Tekerlek.TestSupport;
 
 namespace Tekerlek.Desktop.Tests.Window;
 
-/// <summary>The pages a player opens over a scene — the settings, the reset question, the pause menu — fit the window in every language.</summary>
+/// <summary>The pages a player opens over a scene — the profile, the mini-games, the settings, the reset question, the pause menu — fit the window in every language.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class SettingsLayoutTests
 {
@@ -27,14 +27,19 @@ public sealed class SettingsLayoutTests
 
     [WindowTheory]
     [MemberData(nameof(SizesAndLanguages))]
-    public void The_settings_page_the_reset_question_and_the_pause_menu_fit_the_window(int width, int height, string language)
+    public void The_menu_s_pages_the_settings_and_the_pause_menu_fit_the_window(int width, int height, string language)
     {
         using var window = new InProcessWindow(BuildList.Create(), MainMenuScene.SceneName, new RunSettings { Width = width, Height = height });
         GameLanguage.Choose(window.Host.Preferences, language);
+        window.Host.Preferences.SetInt("Mobilkosullar5", 0); // The first intro card passed, so the corner's buttons show.
         var faults = new List<string>();
 
         Open(window, MainMenuScene.SceneName);
-        Check(window, "the menu's settings", faults, "SettingsTile");
+        Check(window, "the profile", faults, "ProfileButton");
+        Click(window, "ProfileCloseButton");
+        Check(window, "the mini-games", faults, "MiniGamesButton");
+        Click(window, "MiniGamesCloseButton");
+        Check(window, "the menu's settings", faults, "SettingsButton");
         Check(window, "the reset question", faults, "ResetButton");
         Open(window, CityScene.SceneName);
         Check(window, "the pause menu", faults, "PauseButton");
@@ -49,10 +54,15 @@ public sealed class SettingsLayoutTests
         window.Frames(3);
     }
 
+    private static void Click(InProcessWindow window, string button)
+    {
+        window.Host.Find(button)!.Get<Button>()!.Click();
+        window.Frames(2);
+    }
+
     private static void Check(InProcessWindow window, string page, List<string> faults, string opener)
     {
-        window.Host.Find(opener)!.Get<Button>()!.Click();
-        window.Frames(2);
+        Click(window, opener);
         faults.AddRange(ScreenLayoutCheck.Faults(window.Host).Select(fault => page + ": " + fault));
     }
 }

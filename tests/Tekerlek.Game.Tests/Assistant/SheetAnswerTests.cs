@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Tekerlek.Game.Assistant;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Platform.Scenes;
@@ -14,14 +15,14 @@ public sealed class SheetAnswerTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Answers_quote_only_names_the_game_shows(string language)
+    public void Answers_quote_only_names_of_the_vocabulary(string language)
     {
         SheetVocabulary vocabulary = SheetVocabulary.All[language];
         var names = new HashSet<string>(vocabulary.Quotable, StringComparer.Ordinal);
         var unknown = new List<string>();
         foreach (FaqEntry entry in vocabulary.Entries())
         {
-            foreach (System.Text.RegularExpressions.Match quoted in vocabulary.QuotedName.Matches(entry.Answer))
+            foreach (Match quoted in vocabulary.QuotedName.Matches(entry.Answer))
             {
                 if (!names.Contains(quoted.Groups[1].Value))
                 {

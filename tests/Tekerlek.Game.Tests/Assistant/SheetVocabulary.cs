@@ -44,6 +44,8 @@ public sealed record SheetVocabulary(
         new("Ayarlar", "Settings", "Настройки"),
         new("Geri", "Back", "Назад"),
         new("Menü", "Menu", "Меню"),
+        new("Evet", "Yes", "Да"),
+        new("Vazgeç", "Cancel", "Отмена"),
         new("Adın"),
         new("Firma"),
         new("Plaka"),

@@ -86,7 +86,7 @@ public sealed class SettingsTests
     {
         var save = new CountingPreferences();
         using HeadlessGame game = OpenSettings("MainMenu", save);
-        Assert.Equal("Town", game.Text(TownTile));
+        Assert.Equal("City", game.Text(TownTile));
         Assert.Equal("Language_en", Marked(game));
 
         game.Click(SettingsPage.LanguagePrefix + code);
@@ -160,8 +160,6 @@ public sealed class SettingsTests
         game.Click(PauseMenu.SettingsName);
         mixed.AddRange(LanguageCheck.Check(game.Host, language));
 
-        // Each language's button is written in that language, so a player finds their own.
-        mixed.RemoveAll(finding => finding.Path.Contains("/" + SettingsPage.LanguagePrefix, StringComparison.Ordinal));
         Assert.True(mixed.Count == 0, string.Join('\n', mixed));
     }
 

@@ -5,15 +5,28 @@ using Tekerlek.Platform.Rendering;
 namespace Tekerlek.Desktop.Window.Capture;
 
 /// <summary>
-/// The texture each frame is drawn into before it is shown, sized to the window. It keeps the last frame
-/// after it went to the screen, so a screenshot or a capture into a game texture can be taken at any time
-/// between frames.
+/// The texture each frame is drawn into before it is shown, sized to the window. The 3D world is drawn first
+/// into a <see cref="MultisampledFrame"/> where the driver offers one (smooth edges) and resolved into the
+/// texture, on which the interface is then drawn (its edges are already smooth, and each extra sample costs a
+/// software renderer dearly). It keeps the last frame after it went to the screen, so a screenshot or a
+/// capture into a game texture can be taken at any time between frames.
 /// </summary>
 internal sealed class FrameTarget : IFrameReader, IDisposable
 {
+    private readonly MultisampledFrame world;
     private RenderTexture2D target;
+    private bool drawingWorld;
 
-    /// <summary>Starts drawing into the texture, remaking it when the window size changed.</summary>
+    /// <summary>A frame whose 3D world is multisampled as <see cref="MultisampledFrame(bool?)"/> says for <paramref name="multisampling"/>.</summary>
+    public FrameTarget(bool? multisampling = null) => world = new MultisampledFrame(multisampling);
+
+    /// <summary>Samples a pixel of the 3D world: 1 without multisampling.</summary>
+    public int Samples => System.Math.Max(world.Samples, 1);
+
+    /// <summary>Why the 3D world has one sample a pixel; null when it has more.</summary>
+    public string? WhySingleSampled => world.WhyNone;
+
+    /// <summary>Starts drawing the 3D world, remaking the texture when the window size changed.</summary>
     public void Begin(int width, int height)
     {
         if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
@@ -23,12 +36,28 @@ internal sealed class FrameTarget : IFrameReader, IDisposable
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         }
 
-        Raylib.BeginTextureMode(target);
+        drawingWorld = world.TryBegin(width, height);
+        if (!drawingWorld)
+        {
+            Raylib.BeginTextureMode(target);
+        }
+    }
+
+    /// <summary>Ends the 3D world: what comes next (the interface) is drawn straight into the texture over it.</summary>
+    public void EndWorld()
+    {
+        if (drawingWorld)
+        {
+            world.ResolveInto(target);
+            drawingWorld = false;
+            Raylib.BeginTextureMode(target);
+        }
     }
 
     /// <summary>Ends drawing into the texture and shows it in the window.</summary>
     public void Present()
     {
+        EndWorld();
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -78,7 +107,11 @@ internal sealed class FrameTarget : IFrameReader, IDisposable
         into.Apply();
     }
 
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        Release();
+        world.Dispose();
+    }
 
     /// <summary>Sets every pixel fully opaque: the picture is what the window showed, not a layer to lay over another.</summary>
     private static unsafe void Opaque(ref Image image)

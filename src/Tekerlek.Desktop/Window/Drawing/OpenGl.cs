@@ -5,7 +5,7 @@ namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
 /// The few OpenGL calls raylib's own layer does not offer: a depth texture's compare mode (for filtered shadow
-/// lookups) and multisampled renderbuffers. They come from the system's OpenGL library, directly or through
+/// lookups), multisampled renderbuffers and the renderer's name. They come from the system's OpenGL library, directly or through
 /// its lookup of newer functions (glXGetProcAddressARB, wglGetProcAddress); each is null where the driver has
 /// none, and the callers then do without. Use only while a window's context is current.
 /// </summary>
@@ -21,20 +21,40 @@ internal static unsafe class OpenGl
     public const int ReadFramebuffer = 0x8CA8;
     public const int DrawFramebuffer = 0x8CA9;
     public const int ColorBufferBit = 0x4000;
+    public const int Nearest = 0x2600;
+    public const int RendererName = 0x1F01;
 
     private static readonly nint Library = Load();
     private static readonly delegate* unmanaged<byte*, nint> Lookup = (delegate* unmanaged<byte*, nint>)Export("glXGetProcAddressARB", "wglGetProcAddress");
 
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
+    public static readonly delegate* unmanaged<int, byte*> GetString = (delegate* unmanaged<int, byte*>)Find("glGetString");
     public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
     public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer = (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample = (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
 
-    /// <summary>Whether multisampled renderbuffers can be made.</summary>
+    /// <summary>Whether multisampled renderbuffers can be made and resolved.</summary>
     public static bool HasMultisampling =>
-        GetIntegerv != null && GenRenderbuffers != null && DeleteRenderbuffers != null && BindRenderbuffer != null && RenderbufferStorageMultisample != null;
+        GetIntegerv != null && GenRenderbuffers != null && DeleteRenderbuffers != null && BindRenderbuffer != null
+        && RenderbufferStorageMultisample != null && BlitFramebuffer != null;
+
+    /// <summary>
+    /// Whether the driver draws on the processor (Mesa's llvmpipe and softpipe, SwiftShader), where each
+    /// extra sample of a pixel costs about as much as the pixel itself.
+    /// </summary>
+    public static bool IsSoftwareRenderer
+    {
+        get
+        {
+            string name = GetString == null ? "" : Marshal.PtrToStringUTF8((nint)GetString(RendererName)) ?? "";
+            return name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+                || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+                || name.Contains("SwiftShader", StringComparison.OrdinalIgnoreCase);
+        }
+    }
 
     private static nint Load()
     {

@@ -8,7 +8,8 @@ namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// The two on-screen camera controls: "CameraButton" steps through the chase viewpoints (so does the camera key,
-/// C unless the player bound another, and the pad's upper face button) and "LookAroundButton", held and dragged sideways, swings the view around the car.
+/// C unless the player bound another, and the pad's upper face button) and "LookAroundButton", held and dragged
+/// sideways, swings the view around the car.
 /// </summary>
 public static class CameraButtons
 {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tekerlek.Game.Settings;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
@@ -26,12 +25,15 @@ public static class SettingsPage
     public const string ControlsSlotName = "ControlsSlot";
 
     private const float Width = 760f;
+    private const float Margin = 24f;
     private const float RowsTop = 80f;
     private const float RowHeight = 48f;
     private const float RowGap = 16f;
     private const int Rows = 5;
     private const float CaptionWidth = 260f;
     private const float ControlLeft = 300f;
+    private const float SliderWidth = 300f;
+    private const float SwitchSize = 36f;
     private const float LanguageButtonWidth = 136f;
     private const float LanguageGap = 12f;
 
@@ -45,40 +47,47 @@ public static class SettingsPage
         Image page = ui.Panel(canvas, PageName, Placement.Fill, Shade);
         float rowsBottom = RowsTop + (Rows * (RowHeight + RowGap));
         Image panel = ui.Panel(page, PanelName, Placement.At(Anchor.Center, 0f, 0f, Width, rowsBottom + extraHeight + 8f), Palette.Backdrop);
-        ui.Label(panel, "SettingsTitle", GameText.Get("Common.Settings"), 34, Placement.At(Anchor.TopLeft, 24f, -14f, 480f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
+        ui.Label(panel, "SettingsTitle", GameText.Get("Common.Settings"), 34, Placement.At(Anchor.TopLeft, Margin, -14f, 480f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
         Button close = ui.Button(panel, CloseName, GameText.Get("Settings.Close"), Placement.At(Anchor.TopRight, -16f, -16f, 150f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(page).Hide;
 
-        BuildVolume(ui, panel, Row(0));
-        Toggle mute = BuildSwitch(ui, panel, Row(1), "Mute", MuteName);
+        BuildVolume(ui, panel, 0);
+        Toggle mute = BuildSwitch(ui, panel, 1, "Mute", MuteName);
         MuteSetting muteSetting = mute.Object.Add<MuteSetting>();
         muteSetting.toggle = mute;
         mute.ValueChanged += muteSetting.Change;
-        Toggle fullScreen = BuildSwitch(ui, panel, Row(2), "FullScreen", FullScreenName);
+        Toggle fullScreen = BuildSwitch(ui, panel, 2, "FullScreen", FullScreenName);
         FullScreenSetting screenSetting = fullScreen.Object.Add<FullScreenSetting>();
         screenSetting.toggle = fullScreen;
         fullScreen.ValueChanged += screenSetting.Change;
-        BuildLanguages(ui, panel, Row(3));
-        RectTransform controls = ui.Group(panel, ControlsSlotName, Row(4) with { Size = new(Width - 48f, RowHeight) });
+        BuildLanguages(ui, panel, 3);
+        RectTransform controls = ui.Group(panel, ControlsSlotName, Row(4) with { Size = new(Width - (2 * Margin), RowHeight) });
         RectTransform extra = ui.Group(panel, "SettingsExtra", Placement.At(Anchor.Bottom, 0f, 8f, Width, extraHeight));
 
         page.Object.SetActive(false);
         return new Parts(page, panel, close, controls, extra);
     }
 
-    /// <summary>The row's left edge: a caption goes here, its control at <see cref="ControlLeft"/>.</summary>
+    /// <summary>Where a row's caption goes, at the panel's left.</summary>
     private static Placement Row(int row) =>
-        UiBuilder.Column(Placement.At(Anchor.TopLeft, 24f, -RowsTop, CaptionWidth, RowHeight), row, RowGap);
+        UiBuilder.Column(Placement.At(Anchor.TopLeft, Margin, -RowsTop, CaptionWidth, RowHeight), row, RowGap);
+
+    /// <summary>Where a row's control goes: <paramref name="x"/> past the control column's left edge, centred on the row's height.</summary>
+    private static Placement Control(int row, float x, float width, float height)
+    {
+        Placement caption = Row(row);
+        return Placement.At(Anchor.TopLeft, ControlLeft + x, caption.Offset.Y - ((RowHeight - height) / 2f), width, height);
+    }
 
     /// <summary>"<paramref name="setting"/>Caption", the setting's name from the texts, at the row's left.</summary>
-    private static void Caption(UiBuilder ui, Image panel, Placement row, string setting) =>
-        ui.Label(panel, setting + "Caption", GameText.Get("Settings." + setting), 24, row, TextAnchor.MiddleLeft, Palette.Text);
+    private static void Caption(UiBuilder ui, Image panel, int row, string setting) =>
+        ui.Label(panel, setting + "Caption", GameText.Get("Settings." + setting), 24, Row(row), TextAnchor.MiddleLeft, Palette.Text);
 
-    private static void BuildVolume(UiBuilder ui, Image panel, Placement row)
+    private static void BuildVolume(UiBuilder ui, Image panel, int row)
     {
         Caption(ui, panel, row, "Volume");
-        Slider slider = ui.Slider(panel, VolumeName, row with { Offset = row.Offset + new Vector2(ControlLeft - 24f, -6f), Size = new(300f, 36f) });
-        Text value = ui.Label(panel, "VolumeValue", string.Empty, 24, row with { Offset = row.Offset + new Vector2(ControlLeft + 300f, 0f), Size = new(120f, RowHeight) }, TextAnchor.MiddleCenter, Palette.TextDim);
+        Slider slider = ui.Slider(panel, VolumeName, Control(row, 0f, SliderWidth, SwitchSize));
+        Text value = ui.Label(panel, "VolumeValue", string.Empty, 24, Control(row, SliderWidth, Width - ControlLeft - SliderWidth - Margin, RowHeight), TextAnchor.MiddleCenter, Palette.TextDim);
         VolumeSetting volume = slider.Object.Add<VolumeSetting>();
         volume.slider = slider;
         volume.valueLabel = value;
@@ -86,21 +95,21 @@ public static class SettingsPage
     }
 
     /// <summary>A caption and a switch box beside it.</summary>
-    private static Toggle BuildSwitch(UiBuilder ui, Image panel, Placement row, string setting, string name)
+    private static Toggle BuildSwitch(UiBuilder ui, Image panel, int row, string setting, string name)
     {
         Caption(ui, panel, row, setting);
-        return ui.Toggle(panel, name, string.Empty, row with { Offset = row.Offset + new Vector2(ControlLeft - 24f, -6f), Size = new(36f, 36f) });
+        return ui.Toggle(panel, name, string.Empty, Control(row, 0f, SwitchSize, SwitchSize));
     }
 
     /// <summary>A button per language, each written in its own language, the one in use marked.</summary>
-    private static void BuildLanguages(UiBuilder ui, Image panel, Placement row)
+    private static void BuildLanguages(UiBuilder ui, Image panel, int row)
     {
         Caption(ui, panel, row, "Language");
         LanguageSetting languages = panel.Object.Add<LanguageSetting>();
         languages.chosenColor = Palette.Accent;
         languages.otherColor = Palette.Button;
         string[] names = ["Settings.LanguageTurkish", "Settings.LanguageEnglish", "Settings.LanguageRussian"];
-        var first = row with { Offset = row.Offset + new Vector2(ControlLeft - 24f, 0f), Size = new(LanguageButtonWidth, RowHeight) };
+        Placement first = Control(row, 0f, LanguageButtonWidth, RowHeight);
         languages.buttons = new Image[GameLanguage.All.Count];
         for (int i = 0; i < GameLanguage.All.Count; i++)
         {
