@@ -24,7 +24,7 @@ public sealed class GamepadState
     private readonly bool[] pressed = new bool[ButtonCount];
     private readonly bool[] released = new bool[ButtonCount];
 
-    /// <summary>Whether a gamepad is plugged in; only for showing the player, the readings work either way.</summary>
+    /// <summary>Whether a gamepad is plugged in: the window says so, and a play script that uses the pad plugs one in. The readings work either way.</summary>
     public bool IsConnected { get; set; }
 
     public Vector2 LeftStick => Stick(GamepadAxis.LeftX, GamepadAxis.LeftY);

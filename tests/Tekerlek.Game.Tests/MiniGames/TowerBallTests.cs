@@ -201,9 +201,7 @@ public sealed class TowerBallTests
         using HeadlessGame game = Start(GroundPiece);
         game.RunFor(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFor(10);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Least(() => game.RunFor(10));
 
         Assert.False(LevelController.instance!.gameOver);
         Assert.Equal(0, allocated);

@@ -1,10 +1,12 @@
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Controls;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Game.Settings;
 using Tekerlek.Game.Tests.Texts;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
 using Tekerlek.TestSupport;
@@ -60,6 +62,24 @@ public sealed class SettingsTests
         again.Press(MuteButton.Name);
         again.Release(MuteButton.Name);
         Assert.Equal(0.4f, AudioListener.Of(again.Host).Volume, 3);
+    }
+
+    [Fact]
+    public void The_settings_open_the_key_bindings_over_themselves_and_a_key_bound_there_is_kept()
+    {
+        var save = new MemoryPreferences();
+        using HeadlessGame game = OpenSettings("MainMenu", save);
+        Assert.False(game.IsShown(SettingsPage.ControlsPanelName));
+
+        game.Click(SettingsPage.ControlsButtonName);
+        Assert.True(game.IsShown(KeyBindingsPage.PageName));
+        game.Click(KeyBindingsPage.KeyBoxName(DrivingAction.Gas, 0));
+        game.Key(Key.G);
+        Assert.Equal("G", save.GetString("Controls.Gas.1"));
+
+        game.Click(SettingsPage.ControlsCloseName);
+        Assert.False(game.IsShown(SettingsPage.ControlsPanelName));
+        Assert.True(game.IsShown(SettingsPage.PanelName));
     }
 
     [Fact]

@@ -9,9 +9,10 @@ namespace Tekerlek.Game.Content.Rigs;
 /// <summary>
 /// The settings, on a canvas of their own over the rest: "SettingsPage" shades the screen, so nothing behind
 /// takes a click, and holds "SettingsPanel" with "VolumeSlider" (and "VolumeValue"), "MuteToggle",
-/// "FullScreenToggle", the language buttons "Language_tr", "Language_en" and "Language_ru", the place for the
-/// controls page's button ("ControlsSlot", left empty here) and "SettingsCloseButton". A scene can give the panel
-/// room of its own at the bottom (<see cref="Parts.Extra"/>). The page is built hidden.
+/// "FullScreenToggle", the language buttons "Language_tr", "Language_en" and "Language_ru", "ControlsButton",
+/// which opens "ControlsPanel" with the key-bindings page and its "ControlsCloseButton" over the settings, and
+/// "SettingsCloseButton". A scene can give the panel room of its own at the bottom (<see cref="Parts.Extra"/>).
+/// The page is built hidden.
 /// </summary>
 public static class SettingsPage
 {
@@ -22,7 +23,9 @@ public static class SettingsPage
     public const string MuteName = "MuteToggle";
     public const string FullScreenName = "FullScreenToggle";
     public const string LanguagePrefix = "Language_";
-    public const string ControlsSlotName = "ControlsSlot";
+    public const string ControlsButtonName = "ControlsButton";
+    public const string ControlsPanelName = "ControlsPanel";
+    public const string ControlsCloseName = "ControlsCloseButton";
 
     private const float Width = 760f;
     private const float Margin = 24f;
@@ -61,11 +64,11 @@ public static class SettingsPage
         screenSetting.toggle = fullScreen;
         fullScreen.ValueChanged += screenSetting.Change;
         BuildLanguages(ui, panel, 3);
-        RectTransform controls = ui.Group(panel, ControlsSlotName, Row(4) with { Size = new(Width - (2 * Margin), RowHeight) });
+        BuildControls(ui, page, panel, 4);
         RectTransform extra = ui.Group(panel, "SettingsExtra", Placement.At(Anchor.Bottom, 0f, 8f, Width, extraHeight));
 
         page.Object.SetActive(false);
-        return new Parts(page, panel, close, controls, extra);
+        return new Parts(page, panel, close, extra);
     }
 
     /// <summary>Where a row's caption goes, at the panel's left.</summary>
@@ -101,6 +104,18 @@ public static class SettingsPage
         return ui.Toggle(panel, name, string.Empty, Control(row, 0f, SwitchSize, SwitchSize));
     }
 
+    /// <summary>A button that opens the key-bindings page on a panel of its own over the settings.</summary>
+    private static void BuildControls(UiBuilder ui, Image page, Image panel, int row)
+    {
+        Caption(ui, panel, row, "Controls");
+        Image holder = ui.Panel(page, ControlsPanelName, Placement.At(Anchor.Center, 0f, 0f, 920f, 700f), Palette.Backdrop);
+        KeyBindingsPage.Build(ui, holder.RectTransform);
+        ShowHide shown = ShowHide.Of(holder);
+        ui.Button(holder, ControlsCloseName, GameText.Get("Settings.Close"), Placement.At(Anchor.TopRight, -16f, -16f, 150f, 40f), 22, Palette.Button).Clicked += shown.Hide;
+        ui.Button(panel, ControlsButtonName, GameText.Get("Settings.ControlsButton"), Control(row, 0f, SliderWidth, RowHeight), 22, Palette.Button).Clicked += shown.Show;
+        holder.Object.SetActive(false);
+    }
+
     /// <summary>A button per language, each written in its own language, the one in use marked.</summary>
     private static void BuildLanguages(UiBuilder ui, Image panel, int row)
     {
@@ -121,8 +136,8 @@ public static class SettingsPage
     }
 
     /// <summary>
-    /// The built page: the shade to show and hide, the panel, its close button, the empty place for the controls
-    /// page's button, and the room a scene asked for under the settings.
+    /// The built page: the shade to show and hide, the panel, its close button, and the room a scene asked for
+    /// under the settings.
     /// </summary>
-    public sealed record Parts(Image Page, Image Panel, Button Close, RectTransform ControlsSlot, RectTransform Extra);
+    public sealed record Parts(Image Page, Image Panel, Button Close, RectTransform Extra);
 }
