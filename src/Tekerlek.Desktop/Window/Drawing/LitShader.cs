@@ -16,7 +16,6 @@ namespace Tekerlek.Desktop.Window.Drawing;
 internal sealed class LitShader : IDisposable
 {
     private const string VertexSource = """
-        #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec2 vertexTexCoord;
@@ -34,13 +33,14 @@ internal sealed class LitShader : IDisposable
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
             fragTexCoord = vertexTexCoord;
+        #ifdef SHADOWED
             fragShadow = vec3(shadowSpace * vec4(fragPosition + normalize(fragNormal) * shadowOffset, 1.0));
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private static readonly string FragmentSource = $$"""
-        #version 330
         #define MAX_POINT_LIGHTS {{RenderWorld.MaxPointLights}}
         in vec3 fragPosition;
         in vec3 fragNormal;
@@ -48,7 +48,6 @@ internal sealed class LitShader : IDisposable
         in vec3 fragShadow;
         uniform sampler2D texture0;
         uniform sampler2DShadow shadowMap;
-        uniform int shadowed;
         uniform float shadowBias;
         uniform int textured;
         uniform vec4 colDiffuse;
@@ -64,6 +63,7 @@ internal sealed class LitShader : IDisposable
         uniform vec3 pointColors[MAX_POINT_LIGHTS];
         uniform float pointRanges[MAX_POINT_LIGHTS];
         out vec4 finalColor;
+        #ifdef SHADOWED
         float sunlit()
         {
             vec2 edge = abs(fragShadow.xy);
@@ -82,15 +82,18 @@ internal sealed class LitShader : IDisposable
                 + texture(shadowMap, at + vec3(spread, spread, 0.0));
             return mix(lit * 0.25, 1.0, fade);
         }
+        #endif
         void main()
         {
             vec4 base = textured != 0 ? texture(texture0, fragTexCoord) * colDiffuse : colDiffuse;
             vec3 normal = normalize(fragNormal);
             float facing = max(dot(normal, -lightDirection), 0.0);
-            if (shadowed != 0 && facing > 0.0)
+        #ifdef SHADOWED
+            if (facing > 0.0)
             {
                 facing *= sunlit();
             }
+        #endif
             vec3 light = ambientColor + lightColor * facing;
             for (int i = 0; i < pointCount; i++)
             {
@@ -124,21 +127,27 @@ internal sealed class LitShader : IDisposable
     private readonly int shadowSpace;
     private readonly int shadowOffset;
     private readonly int shadowBias;
-    private readonly int shadowed;
     private readonly Vector3[] positions = new Vector3[RenderWorld.MaxPointLights];
     private readonly Vector3[] colors = new Vector3[RenderWorld.MaxPointLights];
     private readonly float[] ranges = new float[RenderWorld.MaxPointLights];
     private Vector3 lastEmission = new(-1f);
     private int lastTextured = -1;
 
-    public LitShader(Log log)
+    /// <summary>
+    /// The shader with the sun's shadows (<paramref name="shadowed"/>) or without them. Software renderers run
+    /// both sides of a branch, so a frame without a shadow map draws with the shader that has no lookup at all.
+    /// </summary>
+    public LitShader(Log log, bool shadowed = false)
     {
         ArgumentNullException.ThrowIfNull(log);
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        string head = shadowed ? "#version 330\n#define SHADOWED\n" : "#version 330\n";
+        Shader = Raylib.LoadShaderFromMemory(head + VertexSource, head + FragmentSource);
         IsLit = Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
         if (!IsLit)
         {
-            log.Warning("The lighting shader did not compile; the scene is drawn without light and fog.");
+            log.Warning(shadowed
+                ? "The shadowed lighting shader did not compile; the scene is drawn without shadows."
+                : "The lighting shader did not compile; the scene is drawn without light and fog.");
         }
 
         emission = Raylib.GetShaderLocation(Shader, "emission");
@@ -156,8 +165,7 @@ internal sealed class LitShader : IDisposable
         shadowSpace = Raylib.GetShaderLocation(Shader, "shadowSpace");
         shadowOffset = Raylib.GetShaderLocation(Shader, "shadowOffset");
         shadowBias = Raylib.GetShaderLocation(Shader, "shadowBias");
-        shadowed = Raylib.GetShaderLocation(Shader, "shadowed");
-        if (IsLit)
+        if (IsLit && shadowed)
         {
             // Drawing a mesh binds each map of its material to the unit of the map's index and points the
             // shader's sampler for that index at it: the shadow map rides in the metalness map's place.
@@ -191,7 +199,7 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fogRange, fogStartEnd, ShaderUniformDataType.Vec2);
     }
 
-    /// <summary>Sets the sun's shadows for a camera's picture: those of <paramref name="map"/> when it was drawn this frame, else none.</summary>
+    /// <summary>Sets the sun's shadows of this frame's <paramref name="map"/> (the shadowed shader only).</summary>
     public void SetShadows(ShadowMap map)
     {
         ArgumentNullException.ThrowIfNull(map);
@@ -200,15 +208,11 @@ internal sealed class LitShader : IDisposable
             return;
         }
 
-        Raylib.SetShaderValue(Shader, shadowed, map.IsDrawn ? 1 : 0, ShaderUniformDataType.Int);
-        if (map.IsDrawn)
-        {
-            const float Texel = ShadowBox.Width / ShadowMap.Size;
-            Raylib.SetShaderValueMatrix(Shader, shadowSpace, map.Box.ViewProjection);
-            Raylib.SetShaderValue(Shader, shadowOffset, 1.5f * Texel, ShaderUniformDataType.Float);
-            // The depth texture holds 0 to 1 over the box's depth; the bias is a few centimetres of it.
-            Raylib.SetShaderValue(Shader, shadowBias, 0.03f / map.Box.DepthRange, ShaderUniformDataType.Float);
-        }
+        const float Texel = ShadowBox.Width / ShadowMap.Size;
+        Raylib.SetShaderValueMatrix(Shader, shadowSpace, map.Box.ViewProjection);
+        Raylib.SetShaderValue(Shader, shadowOffset, 1.5f * Texel, ShaderUniformDataType.Float);
+        // The depth texture holds 0 to 1 over the box's depth; the bias is a few centimetres of it.
+        Raylib.SetShaderValue(Shader, shadowBias, 0.03f / map.Box.DepthRange, ShaderUniformDataType.Float);
     }
 
     /// <summary>Sets the point lights of a camera's picture, nearest first; positions in the native frame.</summary>

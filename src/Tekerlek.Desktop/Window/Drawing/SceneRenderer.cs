@@ -22,7 +22,8 @@ namespace Tekerlek.Desktop.Window.Drawing;
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly PrimitiveMeshes meshes = new();
-    private readonly LitShader shader;
+    private readonly LitShader plain;
+    private readonly LitShader shadowed;
     private readonly TextureCache textures;
     private readonly WorldText worldText;
     private readonly SpritePainter sprites;
@@ -32,10 +33,13 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Light[] pointLights = new Light[RenderWorld.MaxPointLights];
     private readonly List<SeeThrough> seeThrough = [];
     private RlMaterial material;
+    private LitShader shader;
 
     public SceneRenderer(Log log, GameFont font, TextureCache textures)
     {
-        shader = new LitShader(log);
+        plain = new LitShader(log, shadowed: false);
+        shadowed = new LitShader(log, shadowed: true);
+        shader = plain;
         this.textures = textures;
         worldText = new WorldText(font);
         sprites = new SpritePainter(textures);
@@ -56,7 +60,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawIntoTargets(Host host)
     {
         RenderWorld world = RenderWorld.Of(host);
-        DrawCalls = shadows.Draw(world, statics.For(world.Static), meshes);
+        DrawCalls = shadowed.IsLit ? shadows.Draw(world, statics.For(world.Static), meshes) : 0;
         foreach (Camera camera in world.CamerasInDrawOrder())
         {
             if (camera.TargetTexture is { } target)
@@ -88,7 +92,8 @@ internal sealed class SceneRenderer : IDisposable
         shadows.Dispose();
         rain.Dispose();
         meshes.Dispose();
-        shader.Dispose();
+        plain.Dispose();
+        shadowed.Dispose();
     }
 
     private static void ClearRect(ViewRect rect, Platform.Rendering.Color color, bool colour)
@@ -270,11 +275,16 @@ internal sealed class SceneRenderer : IDisposable
         Vector3 travel = sun is null ? -Vector3.UnitY : Mirror.Vector(sun.Direction);
         Vector3 light = sun is null ? Vector3.Zero : Native.Rgb(sun.Color) * sun.Intensity;
         var fog = settings.FogEnabled ? new Vector2(settings.FogStart, settings.FogEnd) : Vector2.Zero;
+        shader = shadows.IsDrawn ? shadowed : plain;
+        material.Shader = shader.Shader;
         shader.SetScene(Vector3.Normalize(travel), light, Native.Rgb(settings.AmbientColor), Mirror.Vector(eye), Native.Rgb(settings.FogColor), fog);
         int points = world.NearestPointLights(eye, pointLights);
         shader.SetPointLights(pointLights.AsSpan(0, points));
-        shader.SetShadows(shadows);
         MaterialMaps.SetShadowMap(material, shadows.IsDrawn ? shadows.Texture : 0);
+        if (shadows.IsDrawn)
+        {
+            shader.SetShadows(shadows);
+        }
     }
 
     private void SetLook(Platform.Rendering.Material look)
