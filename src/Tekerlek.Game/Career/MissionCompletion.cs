@@ -22,8 +22,9 @@ public sealed class MissionCompletion : Behaviour
     /// <summary>The coins each mission earns.</summary>
     public int coins = CareerCoins.Mission;
 
-    /// <summary>Says what the mission just finished paid; hidden until one is.</summary>
+    /// <summary>Says what the mission just finished paid, on <see cref="prize"/>, which is hidden until one is.</summary>
     public Text? prizeLabel;
+    public SceneObject? prize;
 
     /// <summary>The mission being played: the stored number, the first mission on a fresh install.</summary>
     public int CurrentMission => Math.Max(1, Preferences.GetInt(gorevDurum.MissionKey));
@@ -68,6 +69,6 @@ public sealed class MissionCompletion : Behaviour
 
         CultureInfo digits = CultureInfo.InvariantCulture;
         prizeLabel.Content = GameText.Format("Evening.MissionPrize", number.ToString(digits), experience.ToString(digits), coins.ToString(digits));
-        prizeLabel.Object.SetActive(true);
+        prize?.SetActive(true);
     }
 }

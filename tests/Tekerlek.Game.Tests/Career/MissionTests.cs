@@ -170,7 +170,7 @@ public sealed class MissionTests : IDisposable
         Assert.Equal([false, true, false, false, false], Shown("Task", from: 0));
         Assert.Equal(1, prefs.GetInt("hangigörevdeyiz"));
         Assert.Equal(CareerCoins.Mission, prefs.GetInt("Coins"));
-        Assert.Equal("Mission 1 done: +25 XP, +20 coins", yard.Text("Canvas/MissionPrizeLabel"));
+        Assert.Equal("Mission 1 done: +25 XP, +20 coins", yard.Text("Canvas/MissionPrize/MissionPrizeLabel"));
     }
 
     [Theory]
@@ -187,7 +187,7 @@ public sealed class MissionTests : IDisposable
         Assert.Equal(1, prefs.GetInt("gorevSirasi"));
         Assert.Equal(0f, prefs.GetFloat(levelbox.ProgressKey));
         Assert.Equal(0, prefs.GetInt("Coins"));
-        Assert.False(yard.IsShown("Canvas/MissionPrizeLabel"));
+        Assert.False(yard.IsShown("Canvas/MissionPrize"));
     }
 
     [Fact]

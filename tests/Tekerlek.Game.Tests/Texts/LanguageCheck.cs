@@ -25,8 +25,8 @@ public static partial class LanguageCheck
 {
     /// <summary>
     /// Texts shown as they stand whatever the language: the system's own wordings (an empty save slot reads
-    /// "Kayıt Et", and the slots tell empty from full by it), the keycap words, each language's own name on the
-    /// settings' language buttons, and the game's name.
+    /// "Kayıt Et", and the slots tell empty from full by it), keycap words, the game's name, and the names of
+    /// the languages on the settings' language buttons, each written in its own language.
     /// </summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [

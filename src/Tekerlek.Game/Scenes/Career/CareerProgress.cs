@@ -43,8 +43,10 @@ internal static class CareerProgress
         MissionCompletion completion = scene.Create("MissionCompletion").Add<MissionCompletion>();
         completion.missions = missions;
         completion.tasks = tasks;
-        completion.prizeLabel = ui.Label(canvas, "MissionPrizeLabel", "", 24, Placement.At(Anchor.Top, 0f, -124f, 680f, 34f), TextAnchor.MiddleCenter, Palette.Coin);
-        completion.prizeLabel.Object.SetActive(false);
+        Image prize = ui.Panel(canvas, "MissionPrize", Placement.At(Anchor.Top, 0f, -84f, 620f, 40f), Palette.Panel);
+        completion.prizeLabel = ui.Label(prize, "MissionPrizeLabel", "", 22, Placement.Inset(10f, 0f, 10f, 0f), TextAnchor.MiddleCenter, Palette.Coin);
+        completion.prize = prize.Object;
+        prize.Object.SetActive(false);
         for (int i = 0; i < Missions.Length; i++)
         {
             MissionZone zone = missions.gorevSerisi[i].Add<MissionZone>();
