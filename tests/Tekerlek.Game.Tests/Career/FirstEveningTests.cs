@@ -62,10 +62,7 @@ public sealed class FirstEveningTests : IDisposable
                 game.RunFrames(1);
                 foreach (LanguageCheck.Finding finding in LanguageCheck.Check(game.Host, culture.Name))
                 {
-                    if (!IsDriverName(finding))
-                    {
-                        mixed.Add(finding.ToString());
-                    }
+                    mixed.Add(finding.ToString());
                 }
 
                 if (game.Host.Scenes.Active.Name == "City" && game.Find("PlayerCar/CarModel/Body")?.Get<MeshRenderer>() is { } body)
@@ -81,14 +78,6 @@ public sealed class FirstEveningTests : IDisposable
         Assert.True(mixed.Count == 0, $"{file} in {culture.Name} showed another language:\n" + string.Join('\n', mixed));
         return new Run(output.ToString(), townCar);
     }
-
-    /// <summary>
-    /// The garage's drivers keep their Latin-lettered names on a Russian screen for now: writing them in Cyrillic
-    /// is the garage's own change to make. Nothing else is let through.
-    /// </summary>
-    private static bool IsDriverName(LanguageCheck.Finding finding) =>
-        finding.Path.StartsWith(GarageScene.SceneName + ":", StringComparison.Ordinal)
-        && GarageCharacters.Names.Any(name => finding.Text.Contains(name, StringComparison.Ordinal));
 
     private sealed record Run(string Output, Color? TownCarPaint);
 }

@@ -6,19 +6,10 @@ namespace Tekerlek.Game.Tests.Texts;
 
 public sealed class OneLanguageTests
 {
-    /// <summary>
-    /// Scenes whose texts are still being moved into the resource files; each leaves this list when its texts
-    /// speak every language, and then every scene of the build list is checked.
-    /// </summary>
-    public static readonly IReadOnlySet<string> ScenesNotYetChecked = new HashSet<string>(StringComparer.Ordinal)
-    {
-        "Garage",
-    };
-
     public static TheoryData<string, string> Screens()
     {
         var screens = new TheoryData<string, string>();
-        foreach (string scene in SceneNames().Where(name => !ScenesNotYetChecked.Contains(name)))
+        foreach (string scene in SceneNames())
         {
             foreach (string language in GameLanguage.All)
             {
@@ -56,10 +47,6 @@ public sealed class OneLanguageTests
 
         Assert.True(mixed.Count == 0, $"{scene} in {language}, hidden panels included:\n" + string.Join('\n', mixed));
     }
-
-    [Fact]
-    public void Only_scenes_of_the_build_list_wait_to_be_checked() =>
-        Assert.Empty(ScenesNotYetChecked.Except(SceneNames()));
 
     [Theory]
     [InlineData("Menü", "en", "the tr text of Common.Menu")]

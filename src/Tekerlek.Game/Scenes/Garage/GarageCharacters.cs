@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -14,6 +15,9 @@ namespace Tekerlek.Game.Scenes;
 internal static class GarageCharacters
 {
     public static readonly IReadOnlyList<string> Names = ["Mert", "Ayla", "Deniz", "Kaan", "Elif"];
+
+    /// <summary>The name of driver <paramref name="index"/> as the player reads it, written in the game's language.</summary>
+    public static string ShownName(int index) => GameText.Get("Garage.Driver" + Names[index]);
 
     /// <summary>The z of the stage's front edge.</summary>
     public const float StageFront = StageZ + (StageDepth / 2f);
@@ -56,7 +60,7 @@ internal static class GarageCharacters
             Transform spot = ModelBuilder.Group(stage, "Character" + number, new Vector3(x, 0.4f, 0f), new Vector3(0f, -x * 3f, 0f)).Transform;
             ModelBuilder.Cylinder(spot, "Pedestal", new Vector3(0f, 0.08f, 0f), 0.9f, 0.16f, Pedestal);
             BuildFigure(spot, i);
-            BuildNameTag(spot, Names[i]);
+            BuildNameTag(spot, ShownName(i));
             if (i > 0)
             {
                 markers[i - 1] = BuildMarker(spot, "ChosenMarker" + number);

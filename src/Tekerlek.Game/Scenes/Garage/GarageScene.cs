@@ -243,7 +243,7 @@ public sealed class GarageScene : SceneDefinition
             string number = i.ToString(CultureInfo.InvariantCulture);
             modelKayit choice = scene.Create(number, choices).Add<modelKayit>();
             string driver = GarageCharacters.Names[i];
-            Button button = ui.Button(side, "DriverButton" + number, driver, UiBuilder.Column(Placement.At(Anchor.TopLeft, 14f, -188f, 222f, 46f), i, 8f), 22, Palette.Button);
+            Button button = ui.Button(side, "DriverButton" + number, GarageCharacters.ShownName(i), UiBuilder.Column(Placement.At(Anchor.TopLeft, 14f, -188f, 222f, 46f), i, 8f), 22, Palette.Button);
             button.Clicked += () => choice.kayit(driver);
             button.Clicked += display.Refresh;
         }
@@ -257,7 +257,7 @@ public sealed class GarageScene : SceneDefinition
         {
             string number = k.ToString(CultureInfo.InvariantCulture);
             Image card = ui.Panel(canvas, "DriverOffer" + number, Placement.At(Anchor.Left, 12f, 150f - (k * 120f), 260f, 104f), Palette.Panel);
-            ui.Label(card, "DriverOfferTitle" + number, GameText.Format("Garage.DriverOfferTitle", GarageCharacters.Names[k]), 22, Placement.At(Anchor.TopLeft, 12f, -8f, 240f, 30f), TextAnchor.MiddleLeft, Palette.Accent);
+            ui.Label(card, "DriverOfferTitle" + number, GameText.Format("Garage.DriverOfferTitle", GarageCharacters.ShownName(k)), 22, Placement.At(Anchor.TopLeft, 12f, -8f, 240f, 30f), TextAnchor.MiddleLeft, Palette.Accent);
             ui.Label(card, "DriverOfferText" + number, GameText.Get("Garage.DriverOfferText"), 18, Placement.Inset(12f, 8f, 12f, 40f), TextAnchor.UpperLeft, Palette.TextDim);
             offers[k - 1] = card.Object;
         }
