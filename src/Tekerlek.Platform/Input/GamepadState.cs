@@ -20,9 +20,7 @@ public sealed class GamepadState
     private static readonly int ButtonCount = Enum.GetValues<GamepadButton>().Length;
 
     private readonly float[] raw = new float[AxisCount];
-    private readonly bool[] held = new bool[ButtonCount];
-    private readonly bool[] pressed = new bool[ButtonCount];
-    private readonly bool[] released = new bool[ButtonCount];
+    private readonly ButtonStates buttons = new(ButtonCount);
 
     /// <summary>Whether a gamepad is plugged in: the window says so, and a play script that uses the pad plugs one in. The readings work either way.</summary>
     public bool IsConnected { get; set; }
@@ -40,24 +38,7 @@ public sealed class GamepadState
         raw[(int)axis] = float.IsNaN(value) ? 0f : System.Math.Clamp(value, low, 1f);
     }
 
-    public void SetButton(GamepadButton button, bool down)
-    {
-        int i = (int)button;
-        if (held[i] == down)
-        {
-            return;
-        }
-
-        held[i] = down;
-        if (down)
-        {
-            pressed[i] = true;
-        }
-        else
-        {
-            released[i] = true;
-        }
-    }
+    public void SetButton(GamepadButton button, bool down) => buttons.Set((int)button, down);
 
     /// <summary>Centres the sticks, lets go of the triggers and releases every button: the pad was unplugged.</summary>
     public void Release()
@@ -84,17 +65,13 @@ public sealed class GamepadState
     /// <summary>The axis as it was set, without the dead zone.</summary>
     public float GetRawAxis(GamepadAxis axis) => raw[(int)axis];
 
-    public bool GetButton(GamepadButton button) => held[(int)button];
+    public bool GetButton(GamepadButton button) => buttons.Held((int)button);
 
-    public bool GetButtonDown(GamepadButton button) => pressed[(int)button];
+    public bool GetButtonDown(GamepadButton button) => buttons.Pressed((int)button);
 
-    public bool GetButtonUp(GamepadButton button) => released[(int)button];
+    public bool GetButtonUp(GamepadButton button) => buttons.Released((int)button);
 
-    internal void EndFrame()
-    {
-        Array.Clear(pressed);
-        Array.Clear(released);
-    }
+    internal void EndFrame() => buttons.EndFrame();
 
     private static bool IsTrigger(GamepadAxis axis) => axis is GamepadAxis.LeftTrigger or GamepadAxis.RightTrigger;
 

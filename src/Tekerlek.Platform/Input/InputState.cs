@@ -15,12 +15,8 @@ public sealed class InputState
 
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    private readonly bool[] held = new bool[KeyCount];
-    private readonly bool[] pressed = new bool[KeyCount];
-    private readonly bool[] released = new bool[KeyCount];
-    private readonly bool[] buttonHeld = new bool[3];
-    private readonly bool[] buttonPressed = new bool[3];
-    private readonly bool[] buttonReleased = new bool[3];
+    private readonly ButtonStates keys = new(KeyCount);
+    private readonly ButtonStates pointerButtons = new(3);
     private readonly List<Touch> touches = [];
     private readonly StringBuilder typed = new();
     private Vector2 pointerPosition;
@@ -50,24 +46,7 @@ public sealed class InputState
 
     // Writing (backends)
 
-    public void SetKey(Key key, bool down)
-    {
-        int i = (int)key;
-        if (held[i] == down)
-        {
-            return;
-        }
-
-        held[i] = down;
-        if (down)
-        {
-            pressed[i] = true;
-        }
-        else
-        {
-            released[i] = true;
-        }
-    }
+    public void SetKey(Key key, bool down) => keys.Set((int)key, down);
 
     public void MovePointer(Vector2 position)
     {
@@ -75,24 +54,7 @@ public sealed class InputState
         pointerPosition = position;
     }
 
-    public void SetPointerButton(PointerButton button, bool down)
-    {
-        int i = (int)button;
-        if (buttonHeld[i] == down)
-        {
-            return;
-        }
-
-        buttonHeld[i] = down;
-        if (down)
-        {
-            buttonPressed[i] = true;
-        }
-        else
-        {
-            buttonReleased[i] = true;
-        }
-    }
+    public void SetPointerButton(PointerButton button, bool down) => pointerButtons.Set((int)button, down);
 
     public void AddWheel(float notches) => Wheel += notches;
 
@@ -131,17 +93,17 @@ public sealed class InputState
 
     // Reading (behaviours)
 
-    public bool GetKey(Key key) => held[(int)key];
+    public bool GetKey(Key key) => keys.Held((int)key);
 
-    public bool GetKeyDown(Key key) => pressed[(int)key];
+    public bool GetKeyDown(Key key) => keys.Pressed((int)key);
 
-    public bool GetKeyUp(Key key) => released[(int)key];
+    public bool GetKeyUp(Key key) => keys.Released((int)key);
 
-    public bool GetPointerButton(PointerButton button) => buttonHeld[(int)button];
+    public bool GetPointerButton(PointerButton button) => pointerButtons.Held((int)button);
 
-    public bool GetPointerButtonDown(PointerButton button) => buttonPressed[(int)button];
+    public bool GetPointerButtonDown(PointerButton button) => pointerButtons.Pressed((int)button);
 
-    public bool GetPointerButtonUp(PointerButton button) => buttonReleased[(int)button];
+    public bool GetPointerButtonUp(PointerButton button) => pointerButtons.Released((int)button);
 
     public Touch GetTouch(int index) => touches[index];
 
@@ -174,28 +136,26 @@ public sealed class InputState
     /// <summary>The first key (in the order of <see cref="Key"/>) that went down this frame; <see cref="Key.None"/> when none did.</summary>
     internal Key FirstKeyDown()
     {
-        int i = Array.IndexOf(pressed, true, 1);
+        int i = keys.FirstPressed(1);
         return i < 0 ? Key.None : (Key)i;
     }
 
     /// <summary>Hides that <paramref name="key"/> went down this frame: the interface took the press, so no behaviour acts on it too.</summary>
-    internal void TakeKeyDown(Key key) => pressed[(int)key] = false;
+    internal void TakeKeyDown(Key key) => keys.TakePress((int)key);
 
     /// <summary>Moves the smoothed axes towards their keys; the host calls this once a frame with the real frame time.</summary>
     internal void Advance(float realSeconds)
     {
         horizontal = Axes.Smooth(horizontal, KeyAxis(Key.D, Key.Right, Key.A, Key.Left), realSeconds);
         vertical = Axes.Smooth(vertical, KeyAxis(Key.W, Key.Up, Key.S, Key.Down), realSeconds);
-        AnyKeyHeld = Array.IndexOf(held, true) >= 0 || Array.IndexOf(buttonHeld, true) >= 0;
+        AnyKeyHeld = keys.AnyHeld || pointerButtons.AnyHeld;
     }
 
     /// <summary>Clears what lasts one frame and moves fingers on: began and moved become stationary, ended ones leave.</summary>
     internal void EndFrame()
     {
-        Array.Clear(pressed);
-        Array.Clear(released);
-        Array.Clear(buttonPressed);
-        Array.Clear(buttonReleased);
+        keys.EndFrame();
+        pointerButtons.EndFrame();
         Gamepad.EndFrame();
         pointerDelta = Vector2.Zero;
         Wheel = 0f;
@@ -234,12 +194,12 @@ public sealed class InputState
     private float KeyAxis(Key positive, Key positiveAlt, Key negative, Key negativeAlt)
     {
         float value = 0f;
-        if (held[(int)positive] || held[(int)positiveAlt])
+        if (keys.Held((int)positive) || keys.Held((int)positiveAlt))
         {
             value += 1f;
         }
 
-        if (held[(int)negative] || held[(int)negativeAlt])
+        if (keys.Held((int)negative) || keys.Held((int)negativeAlt))
         {
             value -= 1f;
         }
