@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using Camera = Tekerlek.Platform.Rendering.Camera;
 using Color = Tekerlek.Platform.Rendering.Color;
 
 namespace Tekerlek.Desktop.Tests.Window;
@@ -57,11 +58,21 @@ public sealed class ShadowTests
         Assert.True(picture.At(Lit[0]).R > 200);
     }
 
-    [WindowFact]
-    public void A_renderer_that_casts_no_shadows_leaves_the_ground_lit()
+    [WindowTheory]
+    [InlineData("renderer")]
+    [InlineData("material")]
+    [InlineData("layer")]
+    public void A_box_that_casts_no_shadow_or_that_the_camera_does_not_see_leaves_the_ground_lit(string optOut)
     {
         using var folder = new TempFolder();
-        using var window = LitScene.Open(scene => BoxInTheSun(scene, casts: false, isStatic: false));
+        using var window = LitScene.Open(scene =>
+        {
+            BoxInTheSun(scene, casts: optOut != "renderer", isStatic: false);
+            MeshRenderer box = scene.Find("Yard")!.Transform.Find("Box")!.Object.Get<MeshRenderer>()!;
+            box.Material.CastsShadows = optOut != "material";
+            box.Object.Layer = optOut == "layer" ? 9 : 0;
+            scene.Find("Eye")!.Get<Camera>()!.CullingMask = ~(1 << 9);
+        });
         LitPicture picture = LitPicture.Of(window, folder.File("no-shadow.png"));
 
         Assert.Equal(picture.At(Lit[0]).R, picture.At(InShadow).R);

@@ -100,7 +100,7 @@ internal sealed class ShadowMap : IDisposable
         Vector3 travel = Vector3.Normalize(Mirror.Vector(sun.Direction));
         Box = ShadowBox.Around(travel, Mirror.Vector(camera.Transform.Position), Mirror.Vector(camera.Transform.Forward), Size);
         Begin();
-        int calls = DrawCasters(world, chunks, meshes);
+        int calls = DrawCasters(world, camera, chunks, meshes);
         End();
         IsDrawn = true;
         return calls;
@@ -161,13 +161,16 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
-    /// <summary>Solid renderers and merged chunks that cast and may throw a shadow into the box.</summary>
-    private int DrawCasters(RenderWorld world, IReadOnlyList<StaticMeshes.Chunk> chunks, PrimitiveMeshes meshes)
+    /// <summary>
+    /// Solid renderers and merged chunks that cast and may throw a shadow into the box; moving ones only on
+    /// layers the camera sees (a map's marker over the car throws none on the road).
+    /// </summary>
+    private int DrawCasters(RenderWorld world, Camera camera, IReadOnlyList<StaticMeshes.Chunk> chunks, PrimitiveMeshes meshes)
     {
         int calls = 0;
         foreach (MeshRenderer renderer in world.MeshRenderers)
         {
-            if (!renderer.ThrowsShadow)
+            if (!renderer.ThrowsShadow || !camera.Sees(renderer.Object))
             {
                 continue;
             }
