@@ -68,6 +68,8 @@ public sealed record SheetVocabulary(
         new("Sesi kapat", "Mute", "Без звука"),
         new("Devam et", "Resume", "Продолжить"),
         new("Ana menüye dön", "Back to menu", "Выйти в меню"),
+        new("Tuşlar ve oyun kolu", "Keys and gamepad", "Клавиши и геймпад"),
+        new("Varsayılanlara dön", "Reset to defaults", "Сбросить по умолчанию"),
         new("Çıkar"),
         new("Tekrar Dene"),
         new("UZMAN"),
