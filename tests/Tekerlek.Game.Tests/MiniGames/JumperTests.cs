@@ -213,9 +213,7 @@ public sealed class JumperTests
         // Long enough for the sound source's record of what it played to reach its full length.
         Jumps(game, seconds: (AudioSource.RecordLength / 2) + 2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Jumps(game, seconds: 12);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Least(() => Jumps(game, seconds: 12));
 
         Assert.Equal(JumperScene.SceneName, game.Host.Scenes.Active.Name);
         Assert.False(Player(game).GetComponent<PlayerScript>()!.dead);

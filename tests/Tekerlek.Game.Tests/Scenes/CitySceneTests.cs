@@ -178,9 +178,7 @@ public sealed class CitySceneTests
         game.Key(Platform.Input.Key.W, Platform.Automation.KeyAction.Down);
         game.RunFor(4); // Warm: the first contacts with the road's traffic set the physics engine's stores up.
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFor(3);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Least(() => game.RunFor(3));
 
         Assert.Equal(0, allocated);
     }

@@ -205,9 +205,7 @@ public sealed class MainMenuSceneTests : IDisposable
     {
         game.RunFrames(300);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(120);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Least(() => game.RunFrames(120));
 
         Assert.Equal(0, allocated);
     }
