@@ -90,4 +90,37 @@ public sealed class StaticBatchTests
         Assert.True(RenderWorld.Of(game.Host).MeshRenderers.Contains(wall));
         Assert.Single(Assert.Single(statics.Batches).Renderers);
     }
+
+    [Fact]
+    public void Turning_a_static_renderers_or_its_materials_shadows_off_makes_the_batches_again()
+    {
+        using HeadlessHost game = TestScenes.Running(scene =>
+        {
+            SceneObject street = scene.Create("Street");
+            ModelBuilder.Box(street.Transform, "Wall", Vector3.Zero, Vector3.One, brick);
+            StaticScenery.Mark(street);
+        });
+        StaticBatches statics = RenderWorld.Of(game.Host).Static;
+        _ = statics.Batches;
+        int version = statics.Version;
+        MeshRenderer wall = game.Object("Street/Wall").Get<MeshRenderer>()!;
+        Assert.True(wall.ThrowsShadow);
+
+        wall.CastsShadows = false;
+        _ = statics.Batches;
+        Assert.Equal(version + 1, statics.Version);
+        Assert.False(wall.ThrowsShadow);
+
+        wall.CastsShadows = true;
+        _ = statics.Batches;
+        wall.Material.CastsShadows = false;
+        _ = statics.Batches;
+        Assert.Equal(version + 3, statics.Version);
+        Assert.False(wall.ThrowsShadow);
+        Assert.False(wall.Material.Copy().CastsShadows);
+
+        wall.Material.CastsShadows = true;
+        wall.Material.Color = new Color(1f, 1f, 1f, 0.5f);
+        Assert.False(wall.ThrowsShadow);
+    }
 }
