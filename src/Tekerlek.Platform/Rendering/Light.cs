@@ -18,6 +18,9 @@ public sealed class Light : Scenes.Behaviour
     /// <summary>How far a point light reaches, in world units; it fades smoothly to nothing there.</summary>
     public float Range { get; set; } = 10f;
 
+    /// <summary>Whether the sun throws shadows; a flat backdrop lit from the front (a side-view game) reads better without.</summary>
+    public bool CastsShadows { get; set; } = true;
+
     /// <summary>The way a directional light travels, in world space.</summary>
     public Vector3 Direction => Transform.Forward;
 

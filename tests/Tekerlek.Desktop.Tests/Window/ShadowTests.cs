@@ -78,18 +78,28 @@ public sealed class ShadowTests
         Assert.Equal(picture.At(Lit[0]).R, picture.At(InShadow).R);
     }
 
-    [WindowFact]
-    public void A_sun_below_the_horizon_throws_no_shadows_and_draws_no_shadow_map()
+    [WindowTheory]
+    [InlineData("below the horizon")]
+    [InlineData("told to throw none")]
+    public void A_sun_below_the_horizon_or_told_to_throw_none_throws_no_shadows_and_draws_no_shadow_map(string sun)
     {
         using var folder = new TempFolder();
         using var window = LitScene.Open(scene =>
         {
-            BoxInTheSun(scene, casts: true, isStatic: false).Transform.LocalEulerAngles = new Vector3(-30f, 90f, 0f);
-            RenderSettings.For(scene).AmbientColor = Color.White;
+            Light light = BoxInTheSun(scene, casts: true, isStatic: false);
+            if (sun == "below the horizon")
+            {
+                light.Transform.LocalEulerAngles = new Vector3(-30f, 90f, 0f);
+                RenderSettings.For(scene).AmbientColor = Color.White;
+            }
+            else
+            {
+                light.CastsShadows = false;
+            }
         });
-        LitPicture picture = LitPicture.Of(window, folder.File("night.png"));
+        LitPicture picture = LitPicture.Of(window, folder.File("no-map.png"));
 
-        Assert.Equal(255, picture.At(InShadow).R);
+        Assert.Equal(picture.At(Lit[0]).R, picture.At(InShadow).R);
         Assert.Equal(2, window.Frontend.DrawCalls); // the ground and the box, once each
     }
 

@@ -92,7 +92,7 @@ internal sealed class ShadowMap : IDisposable
         IsDrawn = false;
         Light? sun = world.Sun;
         Camera? camera = world.MainCamera;
-        if (!IsAvailable || sun is null || camera is null || !Shines(sun))
+        if (!IsAvailable || sun is null || camera is null || !ThrowsShadows(sun))
         {
             return 0;
         }
@@ -112,9 +112,14 @@ internal sealed class ShadowMap : IDisposable
         Raylib.UnloadShader(shader);
     }
 
-    /// <summary>Whether the sun is above the horizon and gives any light: a sun under it, or black, throws no shadow.</summary>
-    private static bool Shines(Light sun)
+    /// <summary>Whether the sun throws shadows, is above the horizon and gives any light: a sun under it, or black, throws none.</summary>
+    private static bool ThrowsShadows(Light sun)
     {
+        if (!sun.CastsShadows)
+        {
+            return false;
+        }
+
         Platform.Rendering.Color color = sun.Color;
         float brightness = MathF.Max(color.R, MathF.Max(color.G, color.B)) * sun.Intensity;
         return brightness > 0.01f && sun.Direction.Y < -0.02f;

@@ -39,7 +39,8 @@ public sealed class JumperScene : SceneDefinition
     public override void Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        Daylight.Apply(scene, fogStart: 200f, fogEnd: 400f, new Vector3(0f, 20f, -10f), new Vector3(40f, 20f, 0f));
+        // A side view over painted hills: shadows of pipes and clouds on the backdrop would only confuse it.
+        Daylight.Apply(scene, fogStart: 200f, fogEnd: 400f, new Vector3(0f, 20f, -10f), new Vector3(40f, 20f, 0f)).CastsShadows = false;
         BuildCamera(scene);
         JumperBackdrop.Build(scene, GroundTop, CeilingBottom);
 
