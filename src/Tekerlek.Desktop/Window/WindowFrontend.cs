@@ -7,6 +7,7 @@ using Tekerlek.Desktop.Window.Input;
 using Tekerlek.Desktop.Window.Interface;
 using Tekerlek.Desktop.Window.Sleep;
 using Tekerlek.Desktop.Window.Text;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
@@ -165,12 +166,12 @@ public sealed class WindowFrontend : IFrontend
         if (TrySaveScreenshot(path, out string error))
         {
             log.Info($"Screenshot saved to {path}.");
-            attached.Toasts.Show($"Screenshot saved: {path}");
+            attached.Toasts.Show(GameText.Format("Desktop.ScreenshotSaved", path));
         }
         else
         {
             log.Error($"Screenshot {path} could not be saved: {error}");
-            attached.Toasts.Show("The screenshot could not be saved.");
+            attached.Toasts.Show(GameText.Get("Desktop.ScreenshotFailed"));
         }
     }
 
