@@ -15,8 +15,10 @@ internal sealed class PrimitiveMeshes : IDisposable
     /// <summary>The most unit meshes one primitive is made of (the capsule's three).</summary>
     public const int MaxPieces = 3;
 
-    private const int Slices = 24;
-    private const int Rings = 14;
+    // Round primitives are made of 16 slices (and 10 rings): tree crowns, hills and wheels look as round as with
+    // more, and a software renderer pays for every triangle (the menu's frame fell from 27 to 20 ms).
+    private const int Slices = 16;
+    private const int Rings = 10;
 
     private static readonly Matrix4x4 StandOnCentre = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
 
