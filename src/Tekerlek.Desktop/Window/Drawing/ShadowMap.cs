@@ -19,16 +19,6 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Texels along each side: 80 m over 2048 is 4 cm a texel.</summary>
     public const int Size = 2048;
 
-    private const string VertexSource = """
-        #version 330
-        in vec3 vertexPosition;
-        uniform mat4 mvp;
-        void main()
-        {
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
     private const string FragmentSource = """
         #version 330
         void main()
@@ -50,7 +40,7 @@ internal sealed class ShadowMap : IDisposable
     public ShadowMap(Log log)
     {
         ArgumentNullException.ThrowIfNull(log);
-        shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        shader = Raylib.LoadShaderFromMemory(PlainVertexShader.Source, FragmentSource);
         framebuffer = Rlgl.LoadFramebuffer();
         if (framebuffer != 0)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Tekerlek.Desktop.Window.Drawing;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Rendering;
 
@@ -13,16 +14,6 @@ namespace Tekerlek.Desktop.Window.Effects;
 /// </summary>
 internal sealed class RainDropsPainter : IDisposable
 {
-    private const string VertexSource = """
-        #version 330
-        in vec3 vertexPosition;
-        uniform mat4 mvp;
-        void main()
-        {
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
     private const string FragmentSource = """
         #version 330
         uniform vec4 area;
@@ -92,7 +83,7 @@ internal sealed class RainDropsPainter : IDisposable
     public RainDropsPainter(Log log)
     {
         ArgumentNullException.ThrowIfNull(log);
-        shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        shader = Raylib.LoadShaderFromMemory(PlainVertexShader.Source, FragmentSource);
         compiled = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault();
         if (!compiled)
         {
