@@ -11,6 +11,9 @@ public static class Palette
     /// <summary>Deep blue-grey behind panels.</summary>
     public static readonly Color Backdrop = Color.FromHex("#141B26");
 
+    /// <summary>The see-through dark laid over a screen behind a dialogue or a menu over the game.</summary>
+    public static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
+
     /// <summary>A panel over the 3D view, dark and slightly see-through so the scene shows behind it.</summary>
     public static readonly Color Panel = Color.FromHex("#1C2533E6");
 

@@ -1,6 +1,5 @@
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Texts;
-using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -17,8 +16,6 @@ public static class ExitMenu
     public const string YesName = "ExitYesButton";
     public const string NoName = "ExitNoButton";
 
-    private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
-
     public static exit Build(UiBuilder ui, Component parent, Placement exitButton)
     {
         ArgumentNullException.ThrowIfNull(ui);
@@ -26,7 +23,7 @@ public static class ExitMenu
         exit target = open.Object.Add<exit>();
         open.Clicked += () => target.butons(exit.Open);
 
-        Image panel = ui.Panel(parent, PanelName, Placement.Fill, Dim);
+        Image panel = ui.Panel(parent, PanelName, Placement.Fill, Palette.Shade);
         Image box = ui.Panel(panel, "ExitBox", Placement.At(Anchor.Center, 0f, 0f, 520f, 250f), Palette.PanelLight);
         ui.Label(box, "ExitQuestion", GameText.Get("Hud.ExitQuestion"), 30, Placement.At(Anchor.Top, 0f, -30f, 480f, 70f), TextAnchor.MiddleCenter, Palette.Text);
         Button yes = ui.Button(box, YesName, GameText.Get("Hud.Yes"), Placement.At(Anchor.Bottom, -120f, 36f, 200f, 64f), 28, Palette.Danger);

@@ -1,6 +1,5 @@
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Texts;
-using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -25,8 +24,6 @@ public static class PauseMenu
     private const float ButtonHeight = 60f;
     private const float Gap = 16f;
 
-    private static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
-
     /// <summary>Builds the pause with its button at <paramref name="pauseButton"/>, placed clear of the scene's own interface.</summary>
     public static GamePause Build(Scene scene, Placement pauseButton)
     {
@@ -36,7 +33,7 @@ public static class PauseMenu
         Button open = ui.Button(canvas, ButtonName, string.Empty, pauseButton, 24, Palette.Button);
         PauseBars(ui, open, pauseButton.Size.Y);
 
-        Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Shade);
+        Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Shade);
         Image box = ui.Panel(panel, "PauseBox", Placement.At(Anchor.Center, 0f, 0f, BoxWidth, 96f + (3 * (ButtonHeight + Gap)) + 12f), Palette.PanelLight);
         ui.Label(box, "PauseTitle", GameText.Get("Settings.PauseTitle"), 34, Placement.At(Anchor.Top, 0f, -18f, BoxWidth - 40f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
         var first = Placement.At(Anchor.Top, 0f, -96f, BoxWidth - 80f, ButtonHeight);

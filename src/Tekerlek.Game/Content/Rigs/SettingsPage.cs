@@ -40,14 +40,12 @@ public static class SettingsPage
     private const float LanguageButtonWidth = 136f;
     private const float LanguageGap = 12f;
 
-    private static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
-
     /// <summary>Builds the hidden page on a canvas at <paramref name="sortOrder"/>, with <paramref name="extraHeight"/> of room under the settings.</summary>
     public static Parts Build(UiBuilder ui, int sortOrder, float extraHeight = 0f)
     {
         ArgumentNullException.ThrowIfNull(ui);
         Canvas canvas = ui.Canvas("SettingsCanvas", sortOrder);
-        Image page = ui.Panel(canvas, PageName, Placement.Fill, Shade);
+        Image page = ui.Panel(canvas, PageName, Placement.Fill, Palette.Shade);
         float rowsBottom = RowsTop + (Rows * (RowHeight + RowGap));
         Image panel = ui.Panel(page, PanelName, Placement.At(Anchor.Center, 0f, 0f, Width, rowsBottom + extraHeight + 8f), Palette.Backdrop);
         ui.Label(panel, "SettingsTitle", GameText.Get("Common.Settings"), 34, Placement.At(Anchor.TopLeft, Margin, -14f, 480f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
