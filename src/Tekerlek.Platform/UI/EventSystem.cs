@@ -9,7 +9,8 @@ namespace Tekerlek.Platform.UI;
 /// that is a raycast target (canvases in sort order, then children over parents and later siblings over
 /// earlier ones) and sends press, release, click, begin-drag, drag and end-drag to the object that takes
 /// them. The primary mouse button and touch 0 are one pointer; other fingers are pointers of their own. It
-/// keeps the selected control and feeds the keyboard to a focused input field, a colour picker or a key catcher.
+/// keeps the selected control, feeds the keyboard to a focused input field, a colour picker or a key catcher,
+/// and lets Escape close the page opened last that asks for it (<see cref="EscapeCloses"/>).
 /// </summary>
 public sealed class EventSystem : HostSystem
 {
@@ -20,6 +21,7 @@ public sealed class EventSystem : HostSystem
     private readonly UiWorld world;
     private readonly PointerTracker primary;
     private readonly List<PointerTracker> fingers = [];
+    private readonly List<EscapeCloses> escapable = [];
 
     internal EventSystem(Host host, UiWorld world)
     {
@@ -113,7 +115,17 @@ public sealed class EventSystem : HostSystem
         {
             catcher.TakeKeys(input);
         }
+
+        CloseOnEscape(input);
     }
+
+    internal void Opened(EscapeCloses page)
+    {
+        escapable.Remove(page);
+        escapable.Add(page);
+    }
+
+    internal void Closed(EscapeCloses page) => escapable.Remove(page);
 
     public override void SceneChanged(Scene scene)
     {
@@ -125,6 +137,24 @@ public sealed class EventSystem : HostSystem
 
         fingers.Clear();
         Selected = null;
+    }
+
+    private void CloseOnEscape(InputState input)
+    {
+        if (escapable.Count == 0 || !input.GetKeyDown(Key.Escape))
+        {
+            return;
+        }
+
+        for (int i = escapable.Count - 1; i >= 0; i--)
+        {
+            if (!escapable[i].IsDestroyed && escapable[i].Object.ActiveInHierarchy)
+            {
+                input.TakeKeyDown(Key.Escape);
+                escapable[i].Object.SetActive(false);
+                return;
+            }
+        }
     }
 
     private static bool IsTouching(TouchPhase phase) => phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;

@@ -83,6 +83,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Escape_closes_the_key_bindings_then_the_settings_and_the_title_screen_stays()
+    {
+        using HeadlessGame game = OpenSettings("MainMenu", new MemoryPreferences());
+        game.Click(SettingsPage.ControlsButtonName);
+
+        game.Key(Key.Escape);
+        game.RunFrames(1);
+        Assert.Equal((false, true), (game.IsShown(SettingsPage.ControlsPanelName), game.IsShown(SettingsPage.PanelName)));
+
+        game.Key(Key.Escape);
+        game.RunFrames(1);
+        Assert.False(game.IsShown(SettingsPage.PanelName));
+        Assert.False(game.Host.QuitRequested);
+        Assert.Equal("MainMenu", game.Host.Scenes.Active.Name);
+    }
+
+    [Fact]
     public void Full_screen_from_the_command_line_stays_when_the_kept_choice_is_a_window_and_the_switch_shows_what_the_screen_does()
     {
         var save = new MemoryPreferences();

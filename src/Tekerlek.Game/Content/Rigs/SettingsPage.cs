@@ -11,8 +11,8 @@ namespace Tekerlek.Game.Content.Rigs;
 /// takes a click, and holds "SettingsPanel" with "VolumeSlider" (and "VolumeValue"), "MuteToggle",
 /// "FullScreenToggle", the language buttons "Language_tr", "Language_en" and "Language_ru", "ControlsButton",
 /// which opens "ControlsPanel" with the key-bindings page and its "ControlsCloseButton" over the settings, and
-/// "SettingsCloseButton". A scene can give the panel room of its own at the bottom (<see cref="Parts.Extra"/>).
-/// The page is built hidden.
+/// "SettingsCloseButton"; Escape closes the page shown on top. A scene can give the panel room of its own at
+/// the bottom (<see cref="Parts.Extra"/>). The page is built hidden.
 /// </summary>
 public static class SettingsPage
 {
@@ -46,6 +46,7 @@ public static class SettingsPage
         ArgumentNullException.ThrowIfNull(ui);
         Canvas canvas = ui.Canvas("SettingsCanvas", sortOrder);
         Image page = ui.Panel(canvas, PageName, Placement.Fill, Palette.Shade);
+        page.Object.Add<EscapeCloses>();
         float rowsBottom = RowsTop + (Rows * (RowHeight + RowGap));
         Image panel = ui.Panel(page, PanelName, Placement.At(Anchor.Center, 0f, 0f, Width, rowsBottom + extraHeight + 8f), Palette.Backdrop);
         ui.Label(panel, "SettingsTitle", GameText.Get("Common.Settings"), 34, Placement.At(Anchor.TopLeft, Margin, -14f, 480f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
@@ -107,6 +108,7 @@ public static class SettingsPage
     {
         Caption(ui, panel, row, "Controls");
         Image holder = ui.Panel(page, ControlsPanelName, Placement.At(Anchor.Center, 0f, 0f, 920f, 700f), Palette.Backdrop);
+        holder.Object.Add<EscapeCloses>();
         KeyBindingsPage.Build(ui, holder.RectTransform);
         ShowHide shown = ShowHide.Of(holder);
         ui.Button(holder, ControlsCloseName, GameText.Get("Settings.Close"), Placement.At(Anchor.TopRight, -16f, -16f, 150f, 40f), 22, Palette.Button).Clicked += shown.Hide;
