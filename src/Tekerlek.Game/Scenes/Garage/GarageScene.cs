@@ -123,7 +123,7 @@ public sealed class GarageScene : SceneDefinition
         Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.At(Anchor.Right, -400f, 0f, 90f, 44f), 24, Palette.Success);
         add.Clicked += add.Object.Add<ParaEkle>().Ekleme;
 
-        Text coins = ui.Label(bar, "CoinsLabel", GameText.Get("Garage.Coins") + ": 0", 28, Placement.At(Anchor.Right, -232f, 0f, 156f, 44f), TextAnchor.MiddleRight, Palette.Coin);
+        Text coins = ui.Label(bar, "CoinsLabel", GameText.Get("Garage.Coins") + ": 0", 28, Placement.At(Anchor.Right, -232f, 0f, 240f, 44f), TextAnchor.MiddleRight, Palette.Coin);
         coins.Object.Add<CoinsDisplay>();
         CoinsManager coinControls = bar.Object.Add<CoinsManager>();
         Button coinUp = ui.Button(bar, "CoinUpButton", "+1", Placement.At(Anchor.Right, -168f, 0f, 56f, 44f), 24, Palette.Button);
