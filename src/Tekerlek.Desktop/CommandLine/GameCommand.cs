@@ -86,6 +86,12 @@ public sealed class GameCommand
         Description = "Open the window full screen (F11 toggles it).",
     };
 
+    private readonly Option<string> antialiasing = new("--antialiasing")
+    {
+        Description = "Draw the 3D world with four samples a pixel (on) or one (off); by default on with a graphics card, off on a software renderer, where it costs most of a frame.",
+        HelpName = "on|off",
+    };
+
     public GameCommand(Func<RunSettings, int> run)
     {
         this.run = run;
@@ -94,6 +100,7 @@ public sealed class GameCommand
         seed.CustomParser = r => InvariantNumbers.Whole(r, seed.Name);
         width.CustomParser = r => InvariantNumbers.Whole(r, width.Name, SmallestWindowSide, LargestWindowSide);
         height.CustomParser = r => InvariantNumbers.Whole(r, height.Name, SmallestWindowSide, LargestWindowSide);
+        antialiasing.AcceptOnlyFromAmong("on", "off");
         script.Validators.Add(r =>
         {
             string? path = r.GetValueOrDefault<string>();
@@ -105,7 +112,7 @@ public sealed class GameCommand
 
         root = new RootCommand("Tekerlek, a driving-career game.")
         {
-            scene, dataDir, headless, frames, fixedDt, seed, screenshot, script, width, height, fullscreen,
+            scene, dataDir, headless, frames, fixedDt, seed, screenshot, script, width, height, fullscreen, antialiasing,
         };
         root.Validators.Add(r =>
         {
@@ -148,5 +155,11 @@ public sealed class GameCommand
         Width = parsed.GetValue(width),
         Height = parsed.GetValue(height),
         Fullscreen = parsed.GetValue(fullscreen),
+        Multisampling = parsed.GetValue(antialiasing) switch
+        {
+            "on" => true,
+            "off" => false,
+            _ => null,
+        },
     };
 }

@@ -24,7 +24,7 @@ public sealed class CommandLineTests
         foreach (string option in new[]
         {
             "--scene", "--data-dir", "--headless", "--frames", "--fixed-dt", "--seed",
-            "--screenshot", "--script", "--width", "--height", "--fullscreen",
+            "--screenshot", "--script", "--width", "--height", "--fullscreen", "--antialiasing",
         })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
@@ -41,6 +41,7 @@ public sealed class CommandLineTests
     [InlineData("--height must be from 64 to 16384, not 16385.", "--height", "16385")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "shot.png")]
     [InlineData("Script file not found: no/such/script.txt", "--headless", "--script", "no/such/script.txt")]
+    [InlineData("Argument 'maybe' not recognized", "--antialiasing", "maybe")]
     public void A_bad_command_line_is_one_clear_message_and_the_usage_exit_code(string message, params string[] args)
     {
         (int code, string output, string error) = Run(args);
@@ -103,6 +104,18 @@ public sealed class CommandLineTests
         Assert.True(code == ExitCodes.Success, error);
         Assert.Equal((30, -7, 800, 600), (settings!.Frames, settings.Seed, settings.Width, settings.Height));
         Assert.Equal(ExitCodes.UsageError, ParseUnder(culture, "--frames", "1.000").ExitCode);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("on", true)]
+    [InlineData("off", false)]
+    public void Antialiasing_is_asked_for_on_or_off_or_left_to_the_renderer(string? choice, bool? multisampling)
+    {
+        (int code, RunSettings? settings, string error) = choice is null ? ParseUnder("en-US") : ParseUnder("en-US", "--antialiasing", choice);
+
+        Assert.True(code == ExitCodes.Success, error);
+        Assert.Equal(multisampling, settings!.Multisampling);
     }
 
     /// <summary>Reads a command line as a system in that language would, returning the settings the run would get.</summary>
