@@ -99,6 +99,27 @@ public sealed class SettingsTests
         Assert.Equal("MainMenu", game.Host.Scenes.Active.Name);
     }
 
+    [Theory]
+    [InlineData("MiniGamesButton", "MiniGamesPage")]
+    [InlineData("SettingsTile", "ResetConfirmPanel")]
+    public void Escape_closes_a_page_of_the_title_screen_without_ending_the_game(string opener, string page)
+    {
+        using HeadlessGame game = HeadlessGame.Start("MainMenu", new MemoryPreferences());
+        game.RunFrames(2);
+        game.Click(opener);
+        if (page == "ResetConfirmPanel")
+        {
+            game.Click("ResetButton");
+        }
+
+        Assert.True(game.IsShown(page));
+        game.Key(Key.Escape);
+        game.RunFrames(1);
+
+        Assert.False(game.IsShown(page));
+        Assert.False(game.Host.QuitRequested);
+    }
+
     [Fact]
     public void Full_screen_from_the_command_line_stays_when_the_kept_choice_is_a_window_and_the_switch_shows_what_the_screen_does()
     {

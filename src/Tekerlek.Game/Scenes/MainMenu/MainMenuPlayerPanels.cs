@@ -48,6 +48,7 @@ public static class MainMenuPlayerPanels
         // The name fields run while the panel is closed too, so it opens on what is stored.
         SceneObject names = scene.Create("ProfileNames");
         Image panel = ui.Panel(canvas, "ProfilePanel", Placement.At(Anchor.Center, 0f, 0f, 640f, 420f), Palette.Panel);
+        panel.Object.Add<EscapeCloses>();
         ui.Label(panel, "ProfileTitle", GameText.Get("Menu.Profile"), 34, Placement.At(Anchor.TopLeft, 24f, -14f, 400f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
         Button close = ui.Button(panel, "ProfileCloseButton", GameText.Get("Menu.Close"), Placement.At(Anchor.TopRight, -16f, -16f, 150f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(panel).Hide;

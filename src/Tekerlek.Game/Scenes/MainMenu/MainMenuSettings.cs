@@ -24,6 +24,7 @@ internal static class MainMenuSettings
         Button reset = ui.Button(settings.Extra, "ResetButton", GameText.Get("Menu.ResetButton"), Placement.At(Anchor.Bottom, 0f, 8f, 320f, 48f), 24, Palette.Danger);
 
         Image confirm = ui.Panel(settings.Panel, "ResetConfirmPanel", Placement.Fill, Palette.Backdrop);
+        confirm.Object.Add<EscapeCloses>();
         ui.Label(confirm, "ResetQuestion", GameText.Get("Menu.ResetQuestion"), 26, Placement.Inset(40f, 140f, 40f, 60f), TextAnchor.MiddleCenter, Palette.Text);
         Button yes = ui.Button(confirm, "ResetConfirmButton", GameText.Get("Menu.ResetConfirm"), Placement.At(Anchor.Bottom, -130f, 40f, 230f, 56f), 22, Palette.Danger);
         Button no = ui.Button(confirm, "ResetCancelButton", GameText.Get("Menu.ResetCancel"), Placement.At(Anchor.Bottom, 130f, 40f, 230f, 56f), 22, Palette.Button);

@@ -210,6 +210,7 @@ internal static class MainMenuTiles
         float width = (System.Math.Max(2, columns) * (TileWidth + Gap)) - Gap + (2 * Padding);
         float height = 72f + (rows * (TileHeight + Gap)) + Padding;
         Image page = ui.Panel(canvas, "MiniGamesPage", Placement.Fill, Palette.Backdrop.WithAlpha(0.6f));
+        page.Object.Add<EscapeCloses>();
         Image panel = ui.Panel(page, "MiniGamesPanel", Placement.At(Anchor.Center, 0f, 0f, width, height), Palette.Panel);
         ui.Label(panel, "MiniGamesTitle", GameText.Get("Menu.MiniGames"), 32, Placement.At(Anchor.TopLeft, Padding, -12f, width - 150f, 44f), TextAnchor.MiddleLeft, Palette.Coin);
         Button close = ui.Button(panel, "MiniGamesCloseButton", GameText.Get("Menu.Close"), Placement.At(Anchor.TopRight, -Padding, -14f, 150f, 40f), 22, Palette.Button);
