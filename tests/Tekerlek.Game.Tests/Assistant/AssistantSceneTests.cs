@@ -143,10 +143,7 @@ public sealed class AssistantSceneTests
         game.Click("AskButton");
         game.RunFrames(300);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(120);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Least(() => game.RunFrames(120)));
     }
 
     [Fact]

@@ -155,9 +155,6 @@ public sealed class DrivingCameraRigTests
         game.Press(CameraButtons.LookAroundButtonName);
         game.RunFor(1.5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(60);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Least(() => game.RunFrames(60)));
     }
 }

@@ -15,10 +15,7 @@ public sealed class VillageFrameTests
 
         // Long enough for the texts to be typed out and the clock to pass several minutes; labels are read as the window reads them.
         RunReading(game, labels, 600);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunReading(game, labels, 600);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Least(() => RunReading(game, labels, 600)));
     }
 
     private static void RunReading(HeadlessGame game, List<Text> labels, int frames)

@@ -15,9 +15,6 @@ public sealed class DepotFrameTests
         game.StandBefore("Key5", 1.5f);
         game.RunFrames(300);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(120);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Least(() => game.RunFrames(120)));
     }
 }

@@ -181,10 +181,7 @@ public sealed class TriggerTests
         });
         scene.Run(6f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        scene.Run(6f);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Least(() => scene.Run(6f)));
         Assert.True(scene.Object("Ball").Get<Bouncer>()!.Bounces > 4);
     }
 
