@@ -10,13 +10,14 @@ namespace Tekerlek.Game.CameraInput;
 /// </summary>
 public sealed class CameraAspect : Behaviour
 {
-    public const float AspectRatio = 1.6f;
+    /// <summary>The width of the title screen's picture over its height.</summary>
+    public const float WidthOverHeight = 1.6f;
 
     protected override void BeforeFirstFrame()
     {
         if (Camera.Main(Host) is { } main)
         {
-            main.Aspect = AspectRatio;
+            main.Aspect = WidthOverHeight;
         }
 
         Host.Screen.SleepTimeout = ScreenSettings.NeverSleep;

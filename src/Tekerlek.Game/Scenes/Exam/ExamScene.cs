@@ -18,9 +18,9 @@ namespace Tekerlek.Game.Scenes;
 /// <summary>
 /// The driving exam on a fenced practice ground: a slalom, a parallel-parking box and a reversing bay marked
 /// with cones that cost a life each, a rumble strip that wears the car down, a ditch that puts it back at the
-/// start, and the finish line that shows the grade for the lives left, which pays money and experience. The exam has a time to keep and a
-/// limit that stops the game; every grade page goes back to the town after 10 s. Built in steps, so the
-/// loading screen before it moves.
+/// start, and the finish line that shows the grade for the lives left, which pays money and experience. The
+/// exam has a time to keep and a limit that stops the game; every grade page goes back to the town after
+/// 10 s. Built in steps, so the loading screen before it moves.
 /// </summary>
 public sealed class ExamScene : SteppedSceneDefinition
 {
