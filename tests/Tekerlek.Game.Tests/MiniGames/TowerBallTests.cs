@@ -1,10 +1,10 @@
 using System.Numerics;
 using Tekerlek.Game.MiniGames.TowerBall;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.MainMenu;
+using Tekerlek.Game.Scenes.TowerBall;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Physics;
-using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.Tests.MiniGames;

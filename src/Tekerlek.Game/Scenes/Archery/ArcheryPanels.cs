@@ -1,4 +1,4 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.MiniGames.Archery;
@@ -6,7 +6,7 @@ using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Archery;
 
 /// <summary>
 /// Archery's interface: the arrows left ("ArrowsLabel"), the score ("ArcheryScoreLabel"), the power bar
