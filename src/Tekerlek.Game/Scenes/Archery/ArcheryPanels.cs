@@ -1,6 +1,5 @@
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.MiniGames.Archery;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;

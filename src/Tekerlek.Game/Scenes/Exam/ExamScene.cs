@@ -70,6 +70,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         Canvas hud = ui.Canvas("HUD");
         CarController car = PlayerCar.Build(scene, CarStart, 0f, DrivingControls.Build(ui, hud));
         DrivingCameras.Build(scene, car.Transform);
+        SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();
         crash.MusicSes = GameSounds.Crash;
