@@ -49,5 +49,5 @@ public sealed class SavedCoinsManager : Behaviour
         UpdateCoins(store);
     }
 
-    protected override void BeforeFirstFrame() => Count.Set(Host, Preferences.GetInt(Coins));
+    protected override void BeforeFirstFrame() => Host.Services.Set(Count, Preferences.GetInt(Coins));
 }

@@ -71,7 +71,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     public static PhysicsWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Physics;
+        return host.Services.GetRequired<PhysicsWorld>();
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public sealed class EventSystem : HostSystem
     public static EventSystem Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Events;
+        return host.Services.GetRequired<EventSystem>();
     }
 
     /// <summary>Makes <paramref name="target"/> the selected control; the one before is told, and an input field it leaves ends its edit.</summary>

@@ -27,7 +27,7 @@ public sealed class UiWorld : HostSystem
     public static UiWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Interface;
+        return host.Services.GetRequired<UiWorld>();
     }
 
     /// <summary>Rebuilds <see cref="DrawList"/> from the scene as it is now.</summary>
