@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Storage;
 
@@ -7,7 +8,7 @@ namespace Tekerlek.Game.Content;
 /// <summary>The body colour the player chose for their car, kept in the save as "#RRGGBB" and used wherever their car is drawn.</summary>
 public static class PlayerPaint
 {
-    public const string Key = "PlayerCarBodyColor";
+    public static string Key => SavedKeys.PlayerCarBodyColor.Name;
 
     /// <summary>The chosen colour, or <paramref name="fallback"/> when none was chosen or the kept text is not a colour.</summary>
     public static Color Read(IPreferences preferences, Color fallback)

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Texts;
@@ -106,7 +107,7 @@ public sealed class PauseTests
         game.RunFrames(2);
 
         Assert.Equal("Testbed", game.Host.Scenes.Active.Name);
-        Assert.Equal("tr", game.Preferences.GetString(GameLanguage.Key));
+        Assert.Equal("tr", game.Preferences.GetString(SavedKeys.GameLanguage.Name));
         Assert.Equal("Devam et", game.Text(ResumeLabel));
         Assert.Equal((false, 1f), (game.IsShown(PauseMenu.PanelName), game.Host.Clock.TimeScale));
     }
