@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Controls;
 using Tekerlek.Platform.Storage;
 
@@ -23,7 +23,7 @@ public static class SavedKeys
     public static readonly SavedInt FullScreen = new("FullScreen", Setting, "Screen", min: 0, max: 1);
 
     /// <summary>The chosen language's code; empty until the player chooses, so the system's is followed.</summary>
-    public static readonly SavedString GameLanguage = new("GameLanguage", Setting, "Language", allowed: code => code.Length == 0 || Texts.GameLanguage.Supported(code));
+    public static readonly SavedString GameLanguage = new(Texts.GameLanguage.Key, Setting, "Language", allowed: code => code.Length == 0 || Texts.GameLanguage.Supported(code));
 
     /// <summary>The key names bound to each driving action's two slots, "Controls.Gas.1" … "Controls.Recover.2".</summary>
     public static readonly IReadOnlyList<SavedString> KeyBindings = BindingKeys();
@@ -58,7 +58,7 @@ public static class SavedKeys
 
     // The garage.
     /// <summary>The body colour chosen for the player's car, "#RRGGBB".</summary>
-    public static readonly SavedString PlayerCarBodyColor = new("PlayerCarBodyColor", Career, "Garage");
+    public static readonly SavedString PlayerCarBodyColor = new(PlayerPaint.Key, Career, "Garage");
 
     /// <summary>1 once a part is unlocked, under the part's object name.</summary>
     public static readonly IReadOnlyList<SavedInt> PartUnlocked = [.. CarPart.All.Select(p => new SavedInt(p.ObjectName, Career, "Garage", min: 0, max: 1))];

@@ -1,4 +1,3 @@
-using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -22,19 +21,19 @@ public sealed class LanguageSetting : Behaviour
 
     public void Choose(string code)
     {
-        if (code == GameLanguage.Code(SavedValues.Of(Host), Host.Culture))
+        if (code == GameLanguage.Code(Preferences, Host.Culture))
         {
             return;
         }
 
-        GameLanguage.Choose(SavedValues.Of(Host), code);
+        GameLanguage.Choose(Preferences, code);
         Preferences.Save();
         Host.Scenes.Load(Object.Scene.Name);
     }
 
     protected override void Enabled()
     {
-        string current = GameLanguage.Code(SavedValues.Of(Host), Host.Culture);
+        string current = GameLanguage.Code(Preferences, Host.Culture);
         for (int i = 0; i < buttons.Length && i < GameLanguage.All.Count; i++)
         {
             buttons[i].Color = GameLanguage.All[i] == current ? chosenColor : otherColor;

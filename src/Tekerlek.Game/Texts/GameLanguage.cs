@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 
@@ -11,6 +10,8 @@ namespace Tekerlek.Game.Texts;
 /// </summary>
 public static class GameLanguage
 {
+    public const string Key = "GameLanguage";
+
     public const string Turkish = "tr";
 
     public const string English = "en";
@@ -26,35 +27,29 @@ public static class GameLanguage
     public static CultureInfo Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return CultureInfo.GetCultureInfo(Code(SavedValues.Of(host), host.Culture));
+        return CultureInfo.GetCultureInfo(Code(host.Preferences, host.Culture));
     }
 
     /// <summary>The chosen language's code, else the one that follows <paramref name="system"/>.</summary>
-    public static string Code(SavedValues saved, CultureInfo system)
+    public static string Code(IPreferences preferences, CultureInfo system)
     {
-        ArgumentNullException.ThrowIfNull(saved);
+        ArgumentNullException.ThrowIfNull(preferences);
         ArgumentNullException.ThrowIfNull(system);
-        string chosen = saved.Get(SavedKeys.GameLanguage);
+        string chosen = preferences.GetString(Key);
         return Supported(chosen) ? chosen : Follow(system);
     }
 
-    /// <summary>The code chosen in a save that belongs to no game (tests, tools).</summary>
-    public static string Code(IPreferences preferences, CultureInfo system) => Code(new SavedValues(preferences), system);
-
     /// <summary>Keeps the player's choice; an unknown code is refused, so the save never holds one.</summary>
-    public static void Choose(SavedValues saved, string code)
+    public static void Choose(IPreferences preferences, string code)
     {
-        ArgumentNullException.ThrowIfNull(saved);
+        ArgumentNullException.ThrowIfNull(preferences);
         if (!Supported(code))
         {
             throw new ArgumentException($"The game does not speak '{code}'.", nameof(code));
         }
 
-        saved.Set(SavedKeys.GameLanguage, code);
+        preferences.SetString(Key, code);
     }
-
-    /// <summary>Chooses the language in a save before a game starts on it (tests, tools).</summary>
-    public static void Choose(IPreferences preferences, string code) => Choose(new SavedValues(preferences), code);
 
     public static bool Supported(string? code) => code is Turkish or English or Russian;
 

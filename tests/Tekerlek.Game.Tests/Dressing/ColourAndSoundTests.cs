@@ -1,6 +1,8 @@
 using Tekerlek.Game.SavedData;
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;

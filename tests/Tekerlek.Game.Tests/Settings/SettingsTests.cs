@@ -1,5 +1,5 @@
 using Tekerlek.Game.SavedData;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Controls;
 using Tekerlek.Game.Dressing;
@@ -10,7 +10,6 @@ using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Game.Tests.Settings;
 
@@ -151,7 +150,7 @@ public sealed class SettingsTests
         game.Click(SettingsPage.LanguagePrefix + code);
         game.RunFrames(1);
 
-        Assert.Equal((code, 1), (save.GetString(SavedKeys.GameLanguage.Name), save.Saves));
+        Assert.Equal((code, 1), (save.GetString(GameLanguage.Key), save.Saves));
         Assert.False(game.IsShown(SettingsPage.PageName));
         Assert.Equal(town, game.Text(TownTile));
         Assert.Equal(tagline, game.Text("Tagline"));
@@ -174,7 +173,7 @@ public sealed class SettingsTests
         game.RunFrames(1);
 
         Assert.True(game.IsShown(SettingsPage.PageName));
-        Assert.False(save.HasKey(SavedKeys.GameLanguage.Name));
+        Assert.False(save.HasKey(GameLanguage.Key));
         Assert.Equal(0, save.Saves);
     }
 
@@ -191,7 +190,7 @@ public sealed class SettingsTests
         save.SetFloat(SavedKeys.MasterVolume.Name, 0.25f);
         save.SetInt(SavedKeys.Mute.Name, 1);
         save.SetInt(SavedKeys.FullScreen.Name, 1);
-        save.SetString(SavedKeys.GameLanguage.Name, GameLanguage.Russian);
+        save.SetString(GameLanguage.Key, GameLanguage.Russian);
         save.SetString("Controls.Gas.1", "I");
         save.SetString("Controls.Recover.2", "None");
         save.SetString("Assistant.Data.-1234", "question,answer");
@@ -202,7 +201,7 @@ public sealed class SettingsTests
         game.RunFrames(2);
 
         Assert.All(career, key => Assert.False(save.HasKey(key), key + " outlived the reset"));
-        Assert.Equal((0.25f, 1, 1, "ru"), (save.GetFloat(SavedKeys.MasterVolume.Name), save.GetInt(SavedKeys.Mute.Name), save.GetInt(SavedKeys.FullScreen.Name), save.GetString(SavedKeys.GameLanguage.Name)));
+        Assert.Equal((0.25f, 1, 1, "ru"), (save.GetFloat(SavedKeys.MasterVolume.Name), save.GetInt(SavedKeys.Mute.Name), save.GetInt(SavedKeys.FullScreen.Name), save.GetString(GameLanguage.Key)));
         Assert.Equal(("I", "None"), (save.GetString("Controls.Gas.1"), save.GetString("Controls.Recover.2")));
         Assert.Equal("question,answer", save.GetString("Assistant.Data.-1234"));
         Assert.Equal("Город", game.Text(TownTile));

@@ -52,7 +52,7 @@ public sealed partial class GameTextTests
     public void The_chosen_language_wins_over_the_system_one(string saved, string system, string expected)
     {
         var preferences = new MemoryPreferences();
-        preferences.SetString(SavedKeys.GameLanguage.Name, saved);
+        preferences.SetString(GameLanguage.Key, saved);
         Assert.Equal(expected, GameLanguage.Code(preferences, CultureInfo.GetCultureInfo(system)));
     }
 
@@ -62,7 +62,7 @@ public sealed partial class GameTextTests
         var preferences = new MemoryPreferences();
         GameLanguage.Choose(preferences, "ru");
         Assert.Throws<ArgumentException>(() => GameLanguage.Choose(preferences, "de"));
-        Assert.Equal("ru", preferences.GetString(SavedKeys.GameLanguage.Name));
+        Assert.Equal("ru", preferences.GetString(GameLanguage.Key));
     }
 
     private static string[] Placeholders(string text) =>

@@ -1,4 +1,5 @@
 using Tekerlek.Game.SavedData;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
