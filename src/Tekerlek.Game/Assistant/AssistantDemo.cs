@@ -45,6 +45,9 @@ public sealed class AssistantDemo : Behaviour
         }
 
         string question = Question?.Text ?? "";
+
+        // The field is emptied for the next question; the answer shows what this one found.
+        Question?.SetTextWithoutNotify("");
         if (!Sheet.IsSet)
         {
             if (fallback is null)

@@ -55,6 +55,26 @@ public sealed class AssistantSceneTests
     }
 
     [Fact]
+    public void After_a_question_the_field_is_empty_and_still_takes_the_next_one()
+    {
+        using HeadlessGame game = StartOffline();
+        InputField field = game.Object("QuestionInput").Get<InputField>()!;
+
+        game.Click("QuestionInput");
+        game.Type("what are coins for");
+        game.Key(Key.Enter);
+        Assert.Equal("", field.Text);
+        Assert.True(field.IsFocused);
+
+        game.Type("my car flipped over");
+        game.Key(Key.Enter);
+
+        Assert.StartsWith("Press R", game.Text("AnswerLabel"), StringComparison.Ordinal);
+        Assert.Equal("", field.Text);
+        Assert.True(field.IsFocused);
+    }
+
+    [Fact]
     public void An_empty_question_gets_the_default_answer()
     {
         using HeadlessGame game = StartOffline();
