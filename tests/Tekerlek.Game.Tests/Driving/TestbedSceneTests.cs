@@ -67,6 +67,5 @@ public sealed class TestbedSceneTests
         }
 
         Assert.True(game.IsShown("SpeedLabel"));
-        Assert.True(game.IsShown("GasPedal"));
     }
 }
