@@ -7,24 +7,28 @@ namespace Tekerlek.Game.Driving;
 
 /// <summary>
 /// What a grade page of the exam earns. The first time the page shows it asks the run's <see cref="ExamPrize"/>
-/// to pay, and its label says what was paid, or that this exam was paid already.
+/// to pay for its grade, and its label says what was paid: the prize or what a better grade adds to it, the
+/// practice fee for a grade reached before, or that this exam was paid already.
 /// </summary>
 public sealed class GradePrize : Behaviour
 {
-    public int money;
-    public int experience;
-    public int coins;
+    public ExamGrade grade;
     public ExamPrize? purse;
     public Text? label;
 
     protected override void BeforeFirstFrame()
     {
-        bool paid = purse?.TryPay(money, experience, coins) ?? false;
+        ExamPayout? paid = purse?.TryPay(grade);
         if (label is not null)
         {
-            label.Content = paid
-                ? GameText.Format("Evening.GradePrize", money.ToString(CultureInfo.InvariantCulture), experience.ToString(CultureInfo.InvariantCulture), coins.ToString(CultureInfo.InvariantCulture))
-                : GameText.Get("Exam.PrizeTaken");
+            label.Content = paid switch
+            {
+                null => GameText.Get("Exam.PrizeTaken"),
+                { Practice: true } => GameText.Format("Exam.PracticeFee", Number(paid.Value.Money)),
+                { } prize => GameText.Format("Evening.GradePrize", Number(prize.Money), Number(prize.Experience), Number(prize.Coins)),
+            };
         }
     }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -140,4 +140,20 @@ public sealed class ExamCourseTests
         Assert.False(game.IsShown(ExamTimers.HintName));
         Assert.True(ExamYard.DriveUntil(game, () => ExamYard.Car(game).Position.Z > ExamYard.CarStart.Z + 2f, seconds: 1.5));
     }
+
+    [Fact]
+    public void A_grade_reached_after_the_exam_time_ran_out_stops_the_limit_and_counts_down_to_the_town()
+    {
+        using HeadlessHost game = ExamYard.Start(new ExamYard.Layout(ConesInLane: 0, ExamSeconds: 1f, LimitSeconds: 6f));
+        game.RunFor(1.5);
+        Assert.True(game.IsShown(ExamTimers.HintName));
+
+        Assert.True(ExamYard.DriveUntil(game, () => game.IsShown(ExamResultPanel.ExpertPageName)), "the car never reached the finish");
+        game.RunFor(9.5);
+
+        Assert.False(game.IsShown(TimesUpPanel.PanelName));
+        Assert.Equal(1f, game.Host.Clock.TimeScale);
+        game.RunFor(1);
+        Assert.Equal(ExamYard.TownScene, game.Host.Scenes.Active.Name);
+    }
 }

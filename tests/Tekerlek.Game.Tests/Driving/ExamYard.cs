@@ -98,7 +98,7 @@ internal sealed class ExamYard(ExamYard.Layout layout) : SceneDefinition
         lives.panel = lives.paneller.Object;
         if (layout.LimitSeconds > 0f)
         {
-            ExamTimers.Build(ui, hud, layout.ExamSeconds, layout.LimitSeconds, exits);
+            lives.panel.Add<ExamClockStop>().bars = ExamTimers.Build(ui, hud, layout.ExamSeconds, layout.LimitSeconds, exits);
         }
 
         for (int i = 0; i < 4; i++)

@@ -39,6 +39,8 @@ public sealed class PlayerCarInScenesTests
         Assert.Null(game.Find(Model + "Fittings/PartBullBar"));
         Assert.Equal(NeonLight.All[3].Color, game.Object(Model + "Fittings/Neon/NeonLamp").Get<Light>()!.Color);
         Assert.True(game.Object(Model + "Windshield").Get<MeshRenderer>()!.Material.IsTransparent);
+        Assert.True(game.IsShown("SpeedLabel"));
+        Assert.Equal("N", game.Text("GearLabel"));
     }
 
     [Fact]

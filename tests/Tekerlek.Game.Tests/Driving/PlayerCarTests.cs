@@ -29,7 +29,8 @@ public sealed class PlayerCarTests
         Assert.InRange(car.Position.Y, -0.08f, 0.1f);
         Assert.True(Vector3.Distance(new Vector3(TestbedScene.CarStart.X, 0f, TestbedScene.CarStart.Z), car.Position with { Y = 0f }) < 0.05f, $"drifted to {car.Position}");
         Assert.True(Tilt(car) < 1f);
-        Assert.Equal("0 km/h", game.Text("SpeedLabel"));
+        Assert.Equal("0", game.Text("SpeedLabel"));
+        Assert.Equal("N", game.Text("GearLabel"));
     }
 
     [Fact]
@@ -47,7 +48,8 @@ public sealed class PlayerCarTests
         Assert.True(MathF.Abs(car.Position.X) < 0.5f, $"pulled aside to x = {car.Position.X}");
         float kmh = Controller(game).SpeedKmh;
         Assert.InRange(kmh, 35f, 110f);
-        Assert.Equal($"{MathF.Round(kmh):0} km/h", game.Text("SpeedLabel"));
+        Assert.Equal($"{MathF.Round(kmh):0}", game.Text("SpeedLabel"));
+        Assert.Equal("D", game.Text("GearLabel"));
     }
 
     [Fact]
@@ -67,6 +69,7 @@ public sealed class PlayerCarTests
 
         Assert.True(Controller(game).ForwardSpeed < -2f, $"reversing at {Controller(game).ForwardSpeed}");
         Assert.True(Car(game).Position.Z < stoppedAt - 1f);
+        Assert.Equal("R", game.Text("GearLabel"));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using Tekerlek.Game.Career;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
@@ -27,12 +26,12 @@ public static class ExamResultPanel
     private const float Height = 400f;
 
     /// <summary>A page's texts (keys of the "Exam" area), colour and prize; the try-again page has none.</summary>
-    private readonly record struct PageText(string Name, string Caption, string Result, string Note, Color Colour, int Money = 0, int Experience = 0, int Coins = 0);
+    private readonly record struct PageText(string Name, string Caption, string Result, string Note, Color Colour, ExamGrade Grade = default);
 
     /// <summary>
     /// Builds the panel centred on <paramref name="canvas"/> and gives its pages, for <c>DubaKontrol.paneller</c>;
     /// the panel is the pages' object. Every page goes back to the town ten seconds after it shows; each grade
-    /// page pays its prize, the better grade the more, once a run.
+    /// page pays once a run, by the rule of <see cref="ExamPrize"/>.
     /// </summary>
     public static SinavSonucllari Build(UiBuilder ui, Canvas canvas, ExamExits exits)
     {
@@ -44,9 +43,9 @@ public static class ExamResultPanel
         SinavSonucllari pages = panel.Object.Add<SinavSonucllari>();
         ExamPrize purse = panel.Object.Add<ExamPrize>();
         pages.yenidenDene = Page<Sahnazamanonbes>(ui, panel, new PageText(TryAgainPageName, "Exam.Over", "Exam.NoLives", "Exam.NoLivesNote", Palette.Danger), exits, purse);
-        pages.baslangic = Page<Sahnazaman>(ui, panel, new PageText(BeginnerPageName, "Exam.Grade", "Exam.Beginner", "Exam.BeginnerNote", Palette.Accent, 400, 30, CareerCoins.BeginnerGrade), exits, purse);
-        pages.acemi = Page<Sahnazaman>(ui, panel, new PageText(NovicePageName, "Exam.Grade", "Exam.Novice", "Exam.NoviceNote", Palette.Warning, 200, 15, CareerCoins.NoviceGrade), exits, purse);
-        pages.uzman = Page<Sahnazaman>(ui, panel, new PageText(ExpertPageName, "Exam.Grade", "Exam.Expert", "Exam.ExpertNote", Palette.Success, 750, 50, CareerCoins.ExpertGrade), exits, purse);
+        pages.baslangic = Page<Sahnazaman>(ui, panel, new PageText(BeginnerPageName, "Exam.Grade", "Exam.Beginner", "Exam.BeginnerNote", Palette.Accent, ExamGrade.Beginner), exits, purse);
+        pages.acemi = Page<Sahnazaman>(ui, panel, new PageText(NovicePageName, "Exam.Grade", "Exam.Novice", "Exam.NoviceNote", Palette.Warning, ExamGrade.Novice), exits, purse);
+        pages.uzman = Page<Sahnazaman>(ui, panel, new PageText(ExpertPageName, "Exam.Grade", "Exam.Expert", "Exam.ExpertNote", Palette.Success, ExamGrade.Expert), exits, purse);
         panel.Object.SetActive(false);
         return pages;
     }
@@ -58,12 +57,10 @@ public static class ExamResultPanel
         ui.Label(page, "GradeCaption", GameText.Get(text.Caption), 24, Placement.At(Anchor.Top, 0f, 0f, Width - 48f, 32f), TextAnchor.MiddleCenter, Palette.Text);
         ui.Label(page, "GradeLabel", GameText.Get(text.Result), 56, Placement.At(Anchor.Top, 0f, -36f, Width - 48f, 72f), TextAnchor.MiddleCenter, text.Colour);
         ui.Label(page, "GradeNote", GameText.Get(text.Note), 22, Placement.At(Anchor.Top, 0f, -108f, Width - 64f, 50f), TextAnchor.MiddleCenter, Palette.TextDim);
-        if (text.Money > 0)
+        if (text.Grade.Rank > 0)
         {
             GradePrize prize = page.Object.Add<GradePrize>();
-            prize.money = text.Money;
-            prize.experience = text.Experience;
-            prize.coins = text.Coins;
+            prize.grade = text.Grade;
             prize.purse = purse;
             prize.label = ui.Label(page, PrizeLabelName, "", 26, Placement.At(Anchor.Top, 0f, -160f, Width - 64f, 34f), TextAnchor.MiddleCenter, Palette.Money);
         }

@@ -47,6 +47,7 @@ public sealed class CareerScene : SceneDefinition
         CareerProgress.Build(ui, canvas, scene, car.Object.Get<Rigidbody>()!, [tracked[1].Get<Rigidbody>()!, tracked[2].Get<Rigidbody>()!]);
         DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.TopRight, -20f, -10f, 160f, 48f), []);
         CareerPhotoPage.Build(ui, canvas, scene);
+        SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.Bottom, 0f, 20f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));
     }
 

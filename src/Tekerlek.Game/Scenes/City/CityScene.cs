@@ -77,6 +77,7 @@ public sealed class CityScene : SteppedSceneDefinition
         exam.Welcome.objectTag = PlayerCar.PlayerTag;
         exam.Welcome.setActiveObj = welcome;
         CityDressing.Build(ui, hud, town, car, cameras.Main);
+        SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         BuildPhotoMode(scene, ui, car, cameras, hud);
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 20f, -10f, 56f, 48f));
         MarkStatic(town);

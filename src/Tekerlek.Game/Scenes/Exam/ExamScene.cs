@@ -66,6 +66,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         Canvas hud = ui.Canvas("HUD");
         CarController car = PlayerCar.Build(scene, CarStart, 0f, DrivingControls.Build(ui, hud));
         DrivingCameras.Build(scene, car.Transform);
+        SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();
         crash.MusicSes = GameSounds.Crash;
@@ -79,7 +80,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         ButtonManager buttons = hud.Object.Add<ButtonManager>();
         hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
         var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName);
-        ExamTimers.Build(ui, hud, ExamSeconds, LimitSeconds, exits);
+        CountdownBar[] clocks = ExamTimers.Build(ui, hud, ExamSeconds, LimitSeconds, exits);
         Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 52f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 52f));
@@ -89,6 +90,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         // Last, so the result pages lie over the rest of the interface.
         lives.paneller = ExamResultPanel.Build(ui, hud, exits);
         lives.panel = lives.paneller.Object;
+        lives.panel.Add<ExamClockStop>().bars = clocks;
         yield return 1f;
     }
 }

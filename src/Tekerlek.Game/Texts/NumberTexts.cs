@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 
-namespace Tekerlek.Game.MiniGames;
+namespace Tekerlek.Game.Texts;
 
 /// <summary>
 /// The texts of the whole numbers a score label shows, each after a fixed prefix, made once when the table is,
