@@ -1,4 +1,4 @@
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

@@ -1,6 +1,6 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.UI;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Scenes.Depot;
+using Tekerlek.Game.Scenes.Testbed;
 using Tekerlek.Game.Settings;
 using Tekerlek.Game.Tests.MiniGames;
 using Tekerlek.Platform.Automation;

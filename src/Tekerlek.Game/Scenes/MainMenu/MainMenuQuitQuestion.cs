@@ -1,9 +1,9 @@
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.MainMenu;
 
 /// <summary>
 /// The question Escape asks on the title screen before the game ends: "QuitPanel", a shade over everything,
