@@ -1,6 +1,7 @@
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Vehicles;
 using Tekerlek.Game.Driving;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Storage;
 
@@ -39,6 +40,7 @@ public sealed class PlayerCarInScenesTests
         Assert.Null(game.Find(Model + "Fittings/PartBullBar"));
         Assert.Equal(NeonLight.All[3].Color, game.Object(Model + "Fittings/Neon/NeonLamp").Get<Light>()!.Color);
         Assert.True(game.Object(Model + "Windshield").Get<MeshRenderer>()!.Material.IsTransparent);
+        Assert.Equal(VehicleCatalog.All[18].Handling.MassKg, game.Find(PlayerCar.ObjectName)!.Get<Rigidbody>()!.Mass);
         Assert.True(game.IsShown("SpeedLabel"));
         Assert.Equal("N", game.Text("GearLabel"));
     }
