@@ -65,10 +65,11 @@ public sealed class sayac : Behaviour
 
     private static int Whole(double value) => (int)System.Math.Round(value, MidpointRounding.ToEven);
 
-    // The text changes once a second; it is made only then.
+    // The text changes once a second; it is made only then. The seconds shown are the ones the turn-over
+    // read: the field, a float, can round up to 59.5 while the sum in full is still short of it.
     private void Show()
     {
-        (int Days, int Hours, int Minutes, int Seconds) now = (Numbers.RoundToInt(gun), Numbers.RoundToInt(saat), Numbers.RoundToInt(dakika), Numbers.RoundToInt(saniye));
+        (int Days, int Hours, int Minutes, int Seconds) now = (Numbers.RoundToInt(gun), Numbers.RoundToInt(saat), Numbers.RoundToInt(dakika), Whole(seconds.Of(saniye)));
         if (sayacText is null || now == shown)
         {
             return;

@@ -7,11 +7,13 @@ namespace Tekerlek.Game.Tests.Driving;
 
 public sealed class ClockTests
 {
-    private static HeadlessHost Clock(float gun = 0f, float saat = 0f, float dakika = 0f, float saniye = 0f) => ClockYard.Start((_, ui, canvas) =>
-    {
-        sayac clock = RunningClock.Build(ui, canvas, "ClockLabel", Placement.At(Anchor.Top, 0f, 0f, 220f, 48f));
-        (clock.gun, clock.saat, clock.dakika, clock.saniye) = (gun, saat, dakika, saniye);
-    });
+    private static HeadlessHost Clock(float gun = 0f, float saat = 0f, float dakika = 0f, float saniye = 0f, float frameSeconds = HeadlessHost.FrameSeconds) => ClockYard.Start(
+        (_, ui, canvas) =>
+        {
+            sayac clock = RunningClock.Build(ui, canvas, "ClockLabel", Placement.At(Anchor.Top, 0f, 0f, 220f, 48f));
+            (clock.gun, clock.saat, clock.dakika, clock.saniye) = (gun, saat, dakika, saniye);
+        },
+        frameSeconds);
 
     [Fact]
     public void A_fresh_clock_turns_its_first_minute_after_59_and_a_half_seconds()
@@ -45,5 +47,17 @@ public sealed class ClockTests
         game.RunFrames(frames);
 
         Assert.Equal(shown, game.Text("ClockLabel"));
+    }
+
+    [Fact]
+    public void Seconds_just_short_of_the_turn_never_show_sixty()
+    {
+        // 59.4 s and one frame make 59.4999990 s: short of the turn, though the float field holds 59.5.
+        using HeadlessHost game = Clock(saniye: 59.4f, frameSeconds: 0.0999975f);
+
+        game.RunFrames(1);
+        Assert.Equal("0:00:00:59", game.Text("ClockLabel"));
+        game.RunFrames(1);
+        Assert.Equal("0:00:01:00", game.Text("ClockLabel"));
     }
 }

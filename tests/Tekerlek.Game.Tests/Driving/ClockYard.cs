@@ -10,8 +10,8 @@ internal static class ClockYard
     public const string SceneName = "Clocks";
     public const string TownScene = "Town";
 
-    public static HeadlessHost Start(Action<Scene, UiBuilder, Canvas> build) =>
-        new(new SceneRegistry().Add(new LambdaScene(SceneName, WithCanvas(build))).Add(new EmptyScene(TownScene)), SceneName);
+    public static HeadlessHost Start(Action<Scene, UiBuilder, Canvas> build, float frameSeconds = HeadlessHost.FrameSeconds) =>
+        new(new SceneRegistry().Add(new LambdaScene(SceneName, WithCanvas(build))).Add(new EmptyScene(TownScene)), SceneName, frameSeconds: frameSeconds);
 
     private static Action<Scene> WithCanvas(Action<Scene, UiBuilder, Canvas> build) => scene =>
     {

@@ -11,31 +11,29 @@ public sealed class LoadingScreenTests
     private const string Next = "Exam";
 
     /// <summary>A bare loading screen: a bar, a label, three pictures and a vignette, started by <see cref="LoadOnStart"/> when <paramref name="start"/> is set.</summary>
-    private static HeadlessHost LoadingScreen(bool start, bool pictures = false, float loopTime = 2f)
+    private static HeadlessHost LoadingScreen(bool start, bool pictures = false, float loopTime = 2f) =>
+        Stage.Start(s => BuildScreen(s, start, pictures, loopTime), Next);
+
+    private static void BuildScreen(Scene s, bool start, bool pictures = false, float loopTime = 2f)
     {
-        return Stage.Start(
-            s =>
-            {
-                var ui = new UiBuilder(s);
-                Canvas canvas = ui.Canvas("Canvas");
-                Image root = ui.Panel(canvas, "LoadingScreen", Placement.Fill);
-                LoadingScreenBarSystem screen = root.Object.Add<LoadingScreenBarSystem>();
-                screen.bar = ui.Panel(root, "LoadingBar", Placement.At(Anchor.BottomLeft, 40f, 40f, 1200f, 20f)).Object;
-                screen.loadingText = ui.Label(root, "LoadingText", "", 30, Placement.At(Anchor.Bottom, 0f, 80f, 200f, 40f));
-                screen.backGroundImageAndLoop = pictures;
-                screen.LoopTime = loopTime;
-                screen.backgroundImages = [.. Enumerable.Range(1, 3).Select(i => ui.Panel(root, "Picture" + i, Placement.Fill).Object)];
-                screen.vignetteEfectVolue = 0.35f;
-                ui.Panel(root, LoadingScreenBarSystem.VignetteName, Placement.Fill, new Color(0.1f, 0.2f, 0.3f, 1f));
-                root.Object.Add<FrameRecord>();
-                if (start)
-                {
-                    LoadOnStart starter = s.Create("Starter").Add<LoadOnStart>();
-                    starter.screen = screen;
-                    starter.sceneName = Next;
-                }
-            },
-            Next);
+        var ui = new UiBuilder(s);
+        Canvas canvas = ui.Canvas("Canvas");
+        Image root = ui.Panel(canvas, "LoadingScreen", Placement.Fill);
+        LoadingScreenBarSystem screen = root.Object.Add<LoadingScreenBarSystem>();
+        screen.bar = ui.Panel(root, "LoadingBar", Placement.At(Anchor.BottomLeft, 40f, 40f, 1200f, 20f)).Object;
+        screen.loadingText = ui.Label(root, "LoadingText", "", 30, Placement.At(Anchor.Bottom, 0f, 80f, 200f, 40f));
+        screen.backGroundImageAndLoop = pictures;
+        screen.LoopTime = loopTime;
+        screen.backgroundImages = [.. Enumerable.Range(1, 3).Select(i => ui.Panel(root, "Picture" + i, Placement.Fill).Object)];
+        screen.vignetteEfectVolue = 0.35f;
+        ui.Panel(root, LoadingScreenBarSystem.VignetteName, Placement.Fill, new Color(0.1f, 0.2f, 0.3f, 1f));
+        root.Object.Add<FrameRecord>();
+        if (start)
+        {
+            LoadOnStart starter = s.Create("Starter").Add<LoadOnStart>();
+            starter.screen = screen;
+            starter.sceneName = Next;
+        }
     }
 
     [Fact]
@@ -62,6 +60,20 @@ public sealed class LoadingScreenTests
         }
 
         Assert.True(frames.Count - letIn <= 3, $"the scene took {frames.Count - letIn} frames to take over after it was let in");
+    }
+
+    [Fact]
+    public void The_label_rounds_the_bars_width_as_the_float_holds_it()
+    {
+        // A load at 0.13888888 of its steps puts the bar at 0.12499999: 12.499999 %, which is short of a half.
+        var registry = new SceneRegistry().Add(new LambdaScene(Stage.Name, s => BuildScreen(s, start: true))).Add(new SlowlyBuilt(Next, 0.13888888f));
+        using var game = new HeadlessHost(registry, Stage.Name);
+        FrameRecord record = game.Find("LoadingScreen")!.Get<FrameRecord>()!;
+
+        game.RunFrames(4);
+
+        Assert.Contains(("%12", 0.12499999f, false), record.Frames);
+        Assert.DoesNotContain(record.Frames, f => f.Label == "%13");
     }
 
     [Theory]
@@ -164,6 +176,20 @@ public sealed class LoadingScreenTests
         Assert.All((string[])["Picture1", "Picture2", "Picture3"], p => Assert.True(game.IsShown(p)));
         Color vignette = game.Find(LoadingScreenBarSystem.VignetteName)!.Get<Image>()!.Color;
         Assert.Equal(new Color(0.1f, 0.2f, 0.3f, 0.35f), vignette);
+    }
+
+    /// <summary>A scene whose build stands at <paramref name="fraction"/> of its steps for a few frames.</summary>
+    private sealed class SlowlyBuilt(string name, float fraction) : SteppedSceneDefinition
+    {
+        public override string Name => name;
+
+        public override IEnumerable<float> BuildInSteps(Scene scene)
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                yield return fraction;
+            }
+        }
     }
 
     /// <summary>What the loading screen shows at the end of each frame, after its routine has run.</summary>

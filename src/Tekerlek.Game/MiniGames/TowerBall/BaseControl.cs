@@ -38,12 +38,12 @@ public sealed class BaseControl : Behaviour
     public void Reposition(float yPos) => Transform.Position += new Vector3(0f, yPos, 0f);
 
     /// <summary>
-    /// Turns with the drag. Fingers (a phone, or a touch screen) follow the one-finger rule; the mouse turns the
-    /// tower while its button is held.
+    /// Turns with the drag. On a phone fingers follow the one-finger rule; anywhere else the mouse turns the
+    /// tower while its button is held, whatever touches a touch screen reports.
     /// </summary>
     public void Rotate()
     {
-        if (Host.Platform == RuntimePlatform.Android || Input.TouchCount > 0)
+        if (Host.Platform == RuntimePlatform.Android)
         {
             RotateByTouch();
         }
