@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Tekerlek.Desktop.Running;
 
 namespace Tekerlek.Desktop.CommandLine;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.MiniGames.TowerBall;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.MainMenu;
+using Tekerlek.Game.Scenes.TowerBall;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Physics;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Physics;
@@ -67,7 +68,7 @@ public sealed class BaseControl : Behaviour
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.CompareTag(ScoreTrigger.PlayerTag))
+        if (!other.CompareTag(Tags.Player))
         {
             return;
         }

@@ -1,19 +1,23 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Exam;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Driving.Clocks;
+using Tekerlek.Game.Driving.Exam;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
-using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
 /// The driving exam on a fenced practice ground: a slalom, a parallel-parking box and a reversing bay marked

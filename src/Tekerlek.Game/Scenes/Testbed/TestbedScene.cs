@@ -1,18 +1,21 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Props;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Exam;
-using Tekerlek.Game.Content.Props;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Driving.Exam;
+using Tekerlek.Game.Driving.Zones;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Testbed;
 
 /// <summary>
 /// A practice ground for the car: an asphalt pad on open grass with a ramp, a slalom of cones (trigger
@@ -45,7 +48,7 @@ public sealed class TestbedScene : SceneDefinition
         Canvas hud = ui.Canvas("HUD");
         CarControls controls = BuildControls(ui, hud, out Text triggerLabel);
         CarController car = PlayerCar.Build(scene, CarStart, 0f, controls);
-        BuildCamera(scene, car.Transform);
+        DrivingCameras.Build(scene, car.Transform);
         PauseMenu.Build(scene, Placement.At(Anchor.TopRight, -176f, -24f, 56f, 52f));
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
 
@@ -157,9 +160,6 @@ public sealed class TestbedScene : SceneDefinition
             TreeModel.Build(trees, "Tree" + Number(i + 1), at, 5f + (random.NextSingle() * 4f), fir: random.NextSingle() < 0.5f);
         }
     }
-
-    private static void BuildCamera(Scene scene, Transform car) =>
-        MainCamera.Create(scene, fieldOfView: 60f, farClip: 500f).Object.Add<ChaseCamera>().Target = car;
 
     /// <summary>The last trigger at the top left, with the driving controls.</summary>
     private static CarControls BuildControls(UiBuilder ui, Canvas hud, out Text triggerLabel)

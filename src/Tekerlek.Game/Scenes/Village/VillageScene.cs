@@ -1,16 +1,15 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
-using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Village;
 
 /// <summary>
 /// A village to drive through from afternoon into the night: the sun and the clock run, the lamps and the
@@ -38,7 +37,7 @@ public sealed class VillageScene : SceneDefinition
 
         CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, VillageStreets.EntranceZ - 12f), 0f);
         lamps.Add(CarLights.BuildNightPool(car.Transform));
-        Camera camera = BuildCamera(scene, car.Transform);
+        Camera camera = DrivingCameras.Build(scene, car.Transform).Main;
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
@@ -54,15 +53,4 @@ public sealed class VillageScene : SceneDefinition
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));
     }
 
-    /// <summary>The chase camera.</summary>
-    private static Camera BuildCamera(Scene scene, Transform car)
-    {
-        Camera camera = MainCamera.Create(scene, fieldOfView: 55f, farClip: 400f);
-        camera.Transform.Position = car.Position + new Vector3(0f, 3f, -8f);
-        ChaseCamera chase = camera.Object.Add<ChaseCamera>();
-        chase.Target = car;
-        chase.Distance = 9f;
-        chase.Height = 4f;
-        return camera;
-    }
 }
