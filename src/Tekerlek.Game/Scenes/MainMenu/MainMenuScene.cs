@@ -31,7 +31,7 @@ public sealed class MainMenuScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         CarParts car = RoadsideBackdrop.Build(scene, PlayerPaint.Apply(scene.Host.Preferences, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[1]) { Plate = "34 TKR 01" }));
         OrbitingCamera orbit = MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 7.5f, height: 1.6f, lift: 0.4f);
-        orbit.Object.Add<CameraAspect>();
+        CameraAspect title = orbit.Object.Add<CameraAspect>();
         MuteButton.Build(scene, orbit.Transform, MuteButtonPlace, Vector3.Zero, 0.2f);
         scene.Create("Advertising").Add<sdkinit>();
 
@@ -43,6 +43,7 @@ public sealed class MainMenuScene : SceneDefinition
         MainMenuPlayerPanels.Build(scene, settings);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
         JumperScorePanel.Build(scene);
+        title.quitQuestion = MainMenuQuitQuestion.Build(ui);
         ButtonClicks.Attach(scene);
     }
 
