@@ -6,14 +6,15 @@ namespace Tekerlek.Platform.Scenes;
 /// Everything one host shares among the components of its scenes, and the only place they find it: the host's
 /// systems, services made on first use (the game's data assets, its materials, a web sender), one of each type,
 /// and the values kept by <see cref="HostScoped{T}"/> keys. Each host has its own, so games run one after another
-/// or side by side never see each other's; whatever can be disposed is disposed with the host, the last added
-/// first. A component reaches it through its own scene's host (<c>Host.Services</c>). Reads and writes after the
+/// or side by side never see each other's. When the host is disposed, so is every service that can be, the last
+/// added first, and every value is cleared; the systems stay for whatever still holds the host. A component reaches it through its own scene's host (<c>Host.Services</c>). Reads and writes after the
 /// first allocate nothing.
 /// </summary>
 public sealed class HostServices : IDisposable
 {
     private readonly Host host;
     private readonly List<object> added = [];
+    private readonly List<int> valueSlots = [];
     private object?[] slots = [];
 
     internal HostServices(Host host) => this.host = host;
@@ -71,10 +72,11 @@ public sealed class HostServices : IDisposable
         else
         {
             Write(key.Slot, new StrongBox<T?>(value));
+            valueSlots.Add(key.Slot);
         }
     }
 
-    /// <summary>Disposes the services that can be, the last added first, and forgets every service and value.</summary>
+    /// <summary>Disposes the services that can be, the last added first, and clears every value.</summary>
     public void Dispose()
     {
         for (int i = added.Count - 1; i >= 0; i--)
@@ -82,8 +84,12 @@ public sealed class HostServices : IDisposable
             (added[i] as IDisposable)?.Dispose();
         }
 
-        added.Clear();
-        Array.Clear(slots);
+        foreach (int slot in valueSlots)
+        {
+            slots[slot] = null;
+        }
+
+        valueSlots.Clear();
     }
 
     private object? Read(int slot) => slot < slots.Length ? slots[slot] : null;

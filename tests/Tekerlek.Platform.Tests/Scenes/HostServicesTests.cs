@@ -77,8 +77,8 @@ public sealed class HostServicesTests
         Host host = game.Host;
         game.Dispose();
         Assert.Equal([Later.Number, 1], disposals);
-        Assert.Null(host.Services.Get<Held>());
         Assert.Null(host.Services.Get(Note));
+        Assert.NotNull(RenderWorld.Of(host));
     }
 
     [Fact]
