@@ -78,9 +78,6 @@ public sealed class EventSystem : HostSystem
         return null;
     }
 
-    /// <summary>True when an interface part that the pointer can hit is under the screen point.</summary>
-    public bool IsOverInterface(Vector2 screenPoint) => HitTest(screenPoint) is not null;
-
     /// <summary>The object under a screen point: an interface part's, else the 3D object the picker finds.</summary>
     public SceneObject? ObjectAt(Vector2 screenPoint) => HitTest(screenPoint)?.Object ?? WorldPicker?.Invoke(screenPoint);
 
