@@ -16,11 +16,17 @@ public sealed class CoinsDisplay : Behaviour, IFollowsLanguage
     /// <summary>What stands before the count, in the game's language; set in the scene.</summary>
     public string caption = string.Empty;
 
+    private Purse? coinPurse;
+
     // What this label last wrote, so a steady count builds no new text.
     private string? written;
     private int writtenCoins;
 
-    protected override void BeforeFirstFrame() => text = GetComponent<Text>();
+    protected override void BeforeFirstFrame()
+    {
+        text = GetComponent<Text>();
+        coinPurse = Wallet.Of(Host).Coins;
+    }
 
     public void LanguageChanged()
     {
@@ -30,12 +36,12 @@ public sealed class CoinsDisplay : Behaviour, IFollowsLanguage
 
     protected override void EveryFrame()
     {
-        if (text is null)
+        if (text is null || coinPurse is null)
         {
             return;
         }
 
-        int coins = SavedCoinsManager.coins;
+        int coins = coinPurse.Count;
         string current = text.Content;
         if (ReferenceEquals(current, written) && coins == writtenCoins)
         {
