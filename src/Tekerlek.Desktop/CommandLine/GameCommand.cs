@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Tekerlek.Desktop.Running;
 
 namespace Tekerlek.Desktop.CommandLine;
@@ -101,6 +100,13 @@ public sealed class GameCommand
         width.CustomParser = r => InvariantNumbers.Whole(r, width.Name, SmallestWindowSide, LargestWindowSide);
         height.CustomParser = r => InvariantNumbers.Whole(r, height.Name, SmallestWindowSide, LargestWindowSide);
         antialiasing.AcceptOnlyFromAmong("on", "off");
+        dataDir.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string>() is { } folder && string.IsNullOrWhiteSpace(folder))
+            {
+                r.AddError("--data-dir needs the name of a folder.");
+            }
+        });
         script.Validators.Add(r =>
         {
             string? path = r.GetValueOrDefault<string>();

@@ -30,15 +30,15 @@ internal ref struct LineBreaker(string text, float maxWidth, float pixelSize, IT
         }
 
         start = lineStart;
-        float whole = measurer.Width(text.AsSpan(lineStart, paragraphEnd - lineStart), pixelSize);
-        if (whole <= maxWidth)
+        int fitEnd = FitEnd();
+        if (fitEnd == paragraphEnd)
         {
-            (end, width) = (paragraphEnd, whole);
+            (end, width) = (paragraphEnd, measurer.Width(text.AsSpan(start, paragraphEnd - start), pixelSize));
             EndParagraph();
             return true;
         }
 
-        int next = Cut(out end);
+        int next = Cut(fitEnd, out end);
         width = measurer.Width(text.AsSpan(start, end - start), pixelSize);
         while (next < paragraphEnd && text[next] == ' ')
         {
@@ -57,25 +57,53 @@ internal ref struct LineBreaker(string text, float maxWidth, float pixelSize, IT
         return true;
     }
 
-    /// <summary>Where the line from <see cref="lineStart"/> ends (trailing spaces left out) and where the next begins.</summary>
-    private readonly int Cut(out int lineEnd)
+    /// <summary>
+    /// Where the longest run from <see cref="lineStart"/> that fits the width ends. Widths grow with the run, so
+    /// the end is found by doubling the run and then halving the gap: a line costs a few measures of about its
+    /// own length, however long the paragraph after it.
+    /// </summary>
+    private readonly int FitEnd()
     {
-        int fitEnd = lineStart;
-        int lastSpace = -1;
-        for (int i = lineStart + 1; i <= paragraphEnd; i++)
+        if (float.IsPositiveInfinity(maxWidth))
         {
-            if (measurer.Width(text.AsSpan(lineStart, i - lineStart), pixelSize) > maxWidth)
+            return paragraphEnd;
+        }
+
+        int fits = lineStart;
+        int over = paragraphEnd + 1;
+        for (int step = 16; fits < paragraphEnd; step *= 2)
+        {
+            int probe = System.Math.Min(paragraphEnd, fits + step);
+            if (measurer.Width(text.AsSpan(lineStart, probe - lineStart), pixelSize) > maxWidth)
             {
+                over = probe;
                 break;
             }
 
-            fitEnd = i;
-            if (i < paragraphEnd && text[i] == ' ')
+            fits = probe;
+        }
+
+        while (over - fits > 1)
+        {
+            int middle = fits + ((over - fits) / 2);
+            if (measurer.Width(text.AsSpan(lineStart, middle - lineStart), pixelSize) <= maxWidth)
             {
-                lastSpace = i;
+                fits = middle;
+            }
+            else
+            {
+                over = middle;
             }
         }
 
+        return fits;
+    }
+
+    /// <summary>Where a line that does not fit whole ends (trailing spaces left out) and where the next begins.</summary>
+    private readonly int Cut(int fitEnd, out int lineEnd)
+    {
+        // The last space that still lies within the line, or right after its last character that fits.
+        int lastSpace = fitEnd > lineStart ? text.LastIndexOf(' ', fitEnd, fitEnd - lineStart) : -1;
         int next;
         if (lastSpace > lineStart)
         {
@@ -84,6 +112,7 @@ internal ref struct LineBreaker(string text, float maxWidth, float pixelSize, IT
         }
         else
         {
+            // A word longer than the line: cut it, never between the halves of a surrogate pair.
             lineEnd = System.Math.Max(fitEnd, lineStart + 1);
             if (lineEnd < paragraphEnd && char.IsLowSurrogate(text[lineEnd]))
             {

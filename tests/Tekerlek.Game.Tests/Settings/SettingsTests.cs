@@ -1,4 +1,4 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Controls;
 using Tekerlek.Game.Dressing;
@@ -9,7 +9,6 @@ using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Game.Tests.Settings;
 
@@ -96,6 +95,7 @@ public sealed class SettingsTests
         game.RunFrames(1);
         Assert.False(game.IsShown(SettingsPage.PanelName));
         Assert.False(game.Host.QuitRequested);
+        Assert.False(game.IsShown("QuitPanel"), "the press that closed the page asked to quit too");
         Assert.Equal("MainMenu", game.Host.Scenes.Active.Name);
     }
 
@@ -118,6 +118,7 @@ public sealed class SettingsTests
 
         Assert.False(game.IsShown(page));
         Assert.False(game.Host.QuitRequested);
+        Assert.False(game.IsShown("QuitPanel"), "the press that closed the page asked to quit too");
     }
 
     [Fact]
