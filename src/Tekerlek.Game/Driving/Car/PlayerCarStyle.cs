@@ -27,7 +27,7 @@ public static class PlayerCarStyle
     public static CarStyle Read(IPreferences save)
     {
         ArgumentNullException.ThrowIfNull(save);
-        CarStyle vehicle = ChosenVehicle(save);
+        CarStyle vehicle = ChosenVehicle(save).Style;
         return vehicle with
         {
             Paint = PlayerPaint.Read(save, vehicle.Paint),
@@ -65,11 +65,13 @@ public static class PlayerCarStyle
         return save.GetInt(part.ObjectName) == 1 && save.GetInt(part.RemovedKey) != 1;
     }
 
-    private static CarStyle ChosenVehicle(IPreferences save)
+    /// <summary>The vehicle chosen in the store; the first one when the choice is none of the catalogue's.</summary>
+    public static VehicleCatalog.Entry ChosenVehicle(IPreferences save)
     {
+        ArgumentNullException.ThrowIfNull(save);
         IReadOnlyList<VehicleCatalog.Entry> catalogue = VehicleCatalog.All;
         int chosen = save.GetInt(VehicleKey);
-        return catalogue[chosen >= 0 && chosen < catalogue.Count ? chosen : 0].Style;
+        return catalogue[chosen >= 0 && chosen < catalogue.Count ? chosen : 0];
     }
 
     private static string OwnPlate(CarStyle vehicle) => vehicle.Plate.Length > 0 ? vehicle.Plate : DefaultPlate;
