@@ -2,7 +2,7 @@ using Tekerlek.Game.Career;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Vehicles;
-using Tekerlek.Game.State;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.Driving.Car;
@@ -16,10 +16,10 @@ namespace Tekerlek.Game.Driving.Car;
 public static class PlayerCarStyle
 {
     /// <summary>The vehicle store's selected item, an index into the catalogue.</summary>
-    public const string VehicleKey = "PlayerIndex";
+    public static string VehicleKey => SavedKeys.PlayerIndex.Name;
 
     /// <summary>The paint shop's selected paint job; the first, the factory paint, lays no pattern.</summary>
-    public const string PaintJobKey = "PaintIndex";
+    public static string PaintJobKey => SavedKeys.PaintIndex.Name;
 
     /// <summary>The plate of a vehicle that has none of its own, until the player has stored one.</summary>
     public const string DefaultPlate = "34 TKR 34";
@@ -32,7 +32,7 @@ public static class PlayerCarStyle
         {
             Paint = PlayerPaint.Read(save, vehicle.Paint),
             Glass = Palette.SeeThroughGlass,
-            Plate = save.HasKey(plakaismi.Key) ? save.GetString(plakaismi.Key) : OwnPlate(vehicle),
+            Plate = save.HasKey(SavedKeys.PlateText.Name) ? save.GetString(SavedKeys.PlateText.Name) : OwnPlate(vehicle),
             Livery = ChosenPaintJob(save),
             Parts = FittedParts(save),
             Neon = ChosenNeon(save),
