@@ -42,6 +42,7 @@ public sealed class MainMenuScene : SceneDefinition
         MainMenuPlayerPanels.Build(scene, settings);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
         JumperScorePanel.Build(scene);
+        ui.Label(canvas, "VersionLabel", "v" + GameVersion.Number, 16, Placement.At(Anchor.BottomRight, -10f, 3f, 200f, 20f), TextAnchor.LowerRight, Palette.TextDim);
         ButtonClicks.Attach(scene);
     }
 
