@@ -5,6 +5,7 @@ using Tekerlek.Game.Scenes;
 
 namespace Tekerlek.Desktop.Tests.Window.Icon;
 
+[Collection(WindowCollection.Name)]
 public sealed class GameIconTests
 {
     private static readonly byte[] PngSignature = [0x89, (byte)'P', (byte)'N', (byte)'G'];
