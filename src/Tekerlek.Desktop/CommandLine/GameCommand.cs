@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
-using System.CommandLine.Parsing;
 using Tekerlek.Desktop.Running;
 using Tekerlek.Desktop.Window.Icon;
 using Tekerlek.Game.Content;
@@ -120,6 +119,13 @@ public sealed class GameCommand
         width.CustomParser = r => InvariantNumbers.Whole(r, width.Name, SmallestWindowSide, LargestWindowSide);
         height.CustomParser = r => InvariantNumbers.Whole(r, height.Name, SmallestWindowSide, LargestWindowSide);
         antialiasing.AcceptOnlyFromAmong("on", "off");
+        dataDir.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string>() is { } folder && string.IsNullOrWhiteSpace(folder))
+            {
+                r.AddError("--data-dir needs the name of a folder.");
+            }
+        });
         script.Validators.Add(r =>
         {
             string? path = r.GetValueOrDefault<string>();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Tekerlek.Platform.Net;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Timing;
@@ -15,6 +16,8 @@ public sealed class Downloader : Behaviour
     private static readonly HostScoped<Downloader> _instance = new();
 
     private static readonly HostScoped<Action> NetworkReady = new();
+
+    private const int LongestLoggedLine = 120;
 
     private readonly List<WebRequest> underWay = [];
 
@@ -57,6 +60,19 @@ public sealed class Downloader : Behaviour
         return text.Replace('\n', ' ').Replace("\t", "", StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// What the log says of a body: its length and the start of its first line. A sheet runs to megabytes, and
+    /// the log keeps every line it is given.
+    /// </summary>
+    public static string Described(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        int end = text.IndexOf('\n', StringComparison.Ordinal);
+        ReadOnlySpan<char> first = (end < 0 ? text : text.AsSpan(0, end)).TrimEnd('\r');
+        string shown = first.Length <= LongestLoggedLine ? first.ToString() : string.Concat(first[..LongestLoggedLine], "…");
+        return $"{text.Length.ToString(CultureInfo.InvariantCulture)} characters, first line \"{CleaunupText(shown)}\"";
+    }
+
     protected override void Destroyed()
     {
         foreach (WebRequest request in underWay)
@@ -81,7 +97,7 @@ public sealed class Downloader : Behaviour
         yield return Wait.Until(() => request.IsDone);
         underWay.Remove(request);
 
-        Log.Info($"downloaded {url}, www.text = {CleaunupText(request.Text)}, www.error = {request.Error ?? ""}");
+        Log.Info($"downloaded {url}, www.text = {Described(request.Text)}, www.error = {request.Error ?? ""}");
         if (request.Error is null)
         {
             NetworkReady.Get(Host)?.Invoke();

@@ -237,7 +237,10 @@ public sealed class DrivingBindings
 
             reported[i] = saved;
             string shown = saved.Length <= LongestLoggedText ? saved : saved[..LongestLoggedText] + "…";
-            log?.Warning($"The saved key binding {SavedKeys[i]} = \"{shown}\" is not a key that can drive; {keys[i]} is used instead.");
+            string why = KeysByName.TryGetValue(saved, out Key taken) && CanBind(taken)
+                ? $"is taken: {SavedKeys[Array.IndexOf(keys, taken)]} holds that key"
+                : "is not a key that can drive";
+            log?.Warning($"The saved key binding {SavedKeys[i]} = \"{shown}\" {why}; {keys[i]} is used instead.");
         }
     }
 

@@ -1,5 +1,5 @@
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.UI;
 

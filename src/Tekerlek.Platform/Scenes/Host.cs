@@ -40,6 +40,7 @@ public sealed class Host : IDisposable
         Culture = options.Culture ?? CultureInfo.CurrentCulture;
         Seed = options.Seed ?? Environment.TickCount;
         Random = new Random(Seed);
+        Platform = options.Platform ?? ScreenSettings.CurrentPlatform;
         DataDirectory = options.DataDirectory;
         PicturesDirectory = options.PicturesDirectory;
         Lifecycle = new Lifecycle(Log);
@@ -91,7 +92,7 @@ public sealed class Host : IDisposable
     /// <summary>Where pictures the player saves go; null when the run saves none.</summary>
     public string? PicturesDirectory { get; }
 
-    public RuntimePlatform Platform { get; } = ScreenSettings.CurrentPlatform;
+    public RuntimePlatform Platform { get; }
 
     /// <summary>The backend's drawing of the frame, called in the drawing system's turn; null in a headless run.</summary>
     public Action<Host>? Draw { get; set; }

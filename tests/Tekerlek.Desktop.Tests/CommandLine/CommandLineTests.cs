@@ -64,6 +64,8 @@ public sealed class CommandLineTests
     [InlineData("Script file not found: no/such/script.txt", "--headless", "--script", "no/such/script.txt")]
     [InlineData("Argument 'maybe' not recognized", "--antialiasing", "maybe")]
     [InlineData("--version option cannot be combined with other arguments", "--version", "--headless")]
+    [InlineData("--data-dir needs the name of a folder.", "--headless", "--frames", "1", "--data-dir", "")]
+    [InlineData("--data-dir needs the name of a folder.", "--headless", "--frames", "1", "--data-dir", " ")]
     public void A_bad_command_line_is_one_clear_message_and_the_usage_exit_code(string message, params string[] args)
     {
         (int code, string output, string error) = Run(args);

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tekerlek.Game.Assistant;
-using Tekerlek.Platform.Input;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Net;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Tekerlek.Game.Content.Vehicles;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Content.Art.Vehicles;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Tests.Texts;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Automation;
@@ -35,14 +35,14 @@ public sealed class FirstEveningTests : IDisposable
         string coins = GameText.In(culture, "Menu.CoinsCaption");
 
         Run run = Play("first-evening.play", culture);
-        Assert.Contains("MoneyLabel = $2200", run.Output, StringComparison.Ordinal);
-        Assert.Contains($"CoinsLabel = {coins}: 250", run.Output, StringComparison.Ordinal);
-        Assert.Contains("LevelText = LV1", run.Output, StringComparison.Ordinal);
+        Assert.Contains("MoneyLabel = $1470", run.Output, StringComparison.Ordinal);
+        Assert.Contains($"CoinsLabel = {coins}: 150", run.Output, StringComparison.Ordinal);
+        Assert.Contains("LevelText = LV0", run.Output, StringComparison.Ordinal);
         Assert.Equal(VehicleCatalog.All[1].Style.Paint, run.TownCarPaint);
 
         Run nextDay = Play("first-evening-next-day.play", culture);
-        Assert.Contains("MoneyLabel = $2200", nextDay.Output, StringComparison.Ordinal);
-        Assert.Contains($"CoinsLabel = {coins}: 270", nextDay.Output, StringComparison.Ordinal);
+        Assert.Contains("MoneyLabel = $1470", nextDay.Output, StringComparison.Ordinal);
+        Assert.Contains($"CoinsLabel = {coins}: 170", nextDay.Output, StringComparison.Ordinal);
         Assert.Equal(VehicleCatalog.All[1].Style.Paint, nextDay.TownCarPaint);
     }
 

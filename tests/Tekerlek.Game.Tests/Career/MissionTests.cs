@@ -4,7 +4,6 @@ using Tekerlek.Game.Career;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Physics;
-using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
 

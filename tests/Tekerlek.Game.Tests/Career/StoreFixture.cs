@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Store;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

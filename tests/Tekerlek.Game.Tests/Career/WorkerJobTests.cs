@@ -48,6 +48,20 @@ public sealed class WorkerJobTests : IDisposable
     }
 
     [Fact]
+    public void The_minutes_left_round_as_the_float_holds_them()
+    {
+        HeadlessGame office = Open();
+        office.Click("SendButton_" + Default);
+        office.RunFor(0.6);
+
+        // 497.49998 minutes left are held as 497.49997: short of the half, so the countdown says 497.
+        clock.Advance(TimeSpan.FromSeconds(150.0012));
+        Recheck(Default);
+
+        Assert.StartsWith("497 ", office.Text("RemainingText_" + Default), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Paying_adds_the_wage_and_the_jobs_experience_and_lets_the_worker_go_again_half_a_second_later()
     {
         HeadlessGame office = Open();

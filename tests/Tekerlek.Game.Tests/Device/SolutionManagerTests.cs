@@ -1,11 +1,9 @@
 using System.Buffers.Binary;
 using Tekerlek.Game.Device;
-using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Device;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.UI;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Game.Tests.Device;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames.Archery;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.MiniGames;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Depot;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Scenes;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.MiniGames.Jumper;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Jumper;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Physics;

@@ -1,4 +1,4 @@
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Depot;
 using Tekerlek.Platform.Automation;
 
 namespace Tekerlek.Game.Tests.MiniGames;

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Scenes;
-using Tekerlek.Platform.Input;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;

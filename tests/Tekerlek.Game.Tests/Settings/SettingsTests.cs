@@ -1,4 +1,4 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Controls;
 using Tekerlek.Game.Dressing;
@@ -9,7 +9,6 @@ using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Game.Tests.Settings;
 

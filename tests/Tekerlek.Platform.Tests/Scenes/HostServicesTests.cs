@@ -1,4 +1,3 @@
-using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Platform.Tests.Scenes;
 

@@ -1,4 +1,4 @@
-using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Controls;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Controls;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.UI;

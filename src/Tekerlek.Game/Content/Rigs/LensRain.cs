@@ -1,11 +1,12 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// Rain on a camera's lens, off until "RainOnButton" switches it on and "RainOffButton" off again

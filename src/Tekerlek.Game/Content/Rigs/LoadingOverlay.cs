@@ -1,5 +1,7 @@
 using System.Numerics;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Pictures;
+using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

@@ -1,4 +1,5 @@
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;

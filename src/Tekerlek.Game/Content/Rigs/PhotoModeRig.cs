@@ -1,4 +1,5 @@
 using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

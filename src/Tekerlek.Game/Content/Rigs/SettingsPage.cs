@@ -1,6 +1,6 @@
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Settings;
 using Tekerlek.Game.Texts;
-using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 

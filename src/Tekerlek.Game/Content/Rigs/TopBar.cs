@@ -1,6 +1,7 @@
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>The bar across the top of a room scene: "BackButton" to the main menu at the left, then the room's title.</summary>
 internal static class TopBar

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Math;

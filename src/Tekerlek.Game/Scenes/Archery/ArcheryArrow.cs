@@ -1,12 +1,12 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames.Archery;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Archery;
 
 /// <summary>
 /// The arrow and its score label as templates. An arrow is a metre long along its x axis, tip at +x: the

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames.Archery;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Archery;
 
 /// <summary>
 /// The bow on its stand: "Bow" carries the <see cref="BowController"/>; "Bow/Pivot" turns with the aim and holds

@@ -1,12 +1,15 @@
 using Tekerlek.Game.Assistant;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Assistant;
 
 /// <summary>
 /// The help screen: the roadside backdrop under a slowly circling camera, and over it a panel where the player

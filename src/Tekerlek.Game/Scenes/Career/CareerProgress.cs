@@ -1,14 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Career;
 
 /// <summary>
 /// The yard's progress: the mission sequence (a step in the panel and a marker zone in the yard per mission,

@@ -1,12 +1,12 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Props;
-using Tekerlek.Game.Content.Town;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>What stands on each block of the town: houses and shops of several heights and colours on most, and on four of them the car park, the petrol station, the park and the garage.</summary>
 internal static class CityBlocks

@@ -1,14 +1,15 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Content.Vehicles;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Town;
+using Tekerlek.Game.Content.Art.Vehicles;
+using Tekerlek.Game.Driving.Zones;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// The car park: two rows of painted bays facing a driving aisle, each bay "Bay1" … "Bay10" a trigger volume

@@ -1,16 +1,15 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Rigs.Backdrops;
 using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Driving.Car;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// The town's day and weather: the sun turns from the afternoon with the clock "DayClockLabel", the street

@@ -1,15 +1,15 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Props;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Art.Town;
+using Tekerlek.Game.Driving.Zones;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// The exam centre south of the town, at the end of a road from the middle of the south edge: a welcome zone

@@ -1,14 +1,15 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Driving;
-using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Art.Town;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Scenes.Garage;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>The garage on the south side of its block: a workshop with a roller door to the road and the sign "GarageSign" over it, which opens the garage when pressed and let go.</summary>
 internal static class CityGarage

@@ -1,15 +1,16 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Content.Vehicles;
-using Tekerlek.Game.Driving;
-using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Art.Town;
+using Tekerlek.Game.Content.Art.Vehicles;
+using Tekerlek.Game.Driving.Zones;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// The petrol station: a canopy on four pillars over two pump islands, the shop behind, a price sign on a
@@ -47,7 +48,7 @@ internal static class CityPetrolStation
             Solid.Box(island, new Vector3(0f, 0.85f, 0f), new Vector3(1.4f, 1.7f, 5f));
         }
 
-        Content.Town.BuildingModel.Build(t, "Shop", new Vector3(0f, 0f, 11f), new Vector3(12f, 3.2f, 6f), Color.FromHex("#E8ECEF"));
+        Content.Art.Town.BuildingModel.Build(t, "Shop", new Vector3(0f, 0f, 11f), new Vector3(12f, 3.2f, 6f), Color.FromHex("#E8ECEF"));
         SceneObject sign = ModelBuilder.Group(t, "PriceSign", new Vector3(-9f, 0f, -7f));
         ModelBuilder.Box(sign.Transform, "Pole", new Vector3(0f, 3f, 0f), new Vector3(0.3f, 6f, 0.3f), Paints.Of(Palette.Trim));
         ModelBuilder.Box(sign.Transform, "Board", new Vector3(0f, 6.2f, 0f), new Vector3(2.2f, 2.4f, 0.3f), Paints.Of(Brand));

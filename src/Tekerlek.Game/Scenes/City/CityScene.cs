@@ -1,18 +1,21 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Driving.Zones;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// A small town to drive round: three by three blocks of houses, shops, a park, a petrol station, a car park
@@ -74,9 +77,10 @@ public sealed class CityScene : SteppedSceneDefinition
 
         SceneObject welcome = CityHud.Build(ui, hud, car, cameras, exam.Gate.Transform);
         exam.Welcome.onlyShowWithTag = true;
-        exam.Welcome.objectTag = PlayerCar.PlayerTag;
+        exam.Welcome.objectTag = Tags.Player;
         exam.Welcome.setActiveObj = welcome;
         CityDressing.Build(ui, hud, town, car, cameras.Main);
+        SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         BuildPhotoMode(scene, ui, car, cameras, hud);
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 20f, -10f, 56f, 48f));
         MarkStatic(town);

@@ -1,14 +1,15 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Hud;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Pictures;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>
 /// The on-foot controls over the view: the look area "LookPad" over the right half of the screen, the stick

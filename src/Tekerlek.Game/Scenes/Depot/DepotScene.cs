@@ -1,17 +1,17 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Hud;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Hud;
 using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>
 /// The company depot, walked in first person: the yard, the warehouse hall with its racks, the office behind

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.MiniGames;
-using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>
 /// The person the player walks the depot as, in first person: an upright body "Walker" with its head camera

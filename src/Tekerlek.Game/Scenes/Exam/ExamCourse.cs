@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content.Exam;
+using Tekerlek.Game.Content.Rigs.Exam;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
 /// The exam's tasks on the pad, each marked with cones "Cone1" …: the slalom down the west lane, the

@@ -1,13 +1,14 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Props;
-using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
 /// The practice ground: grass round an asphalt pad with its lane lines, a solid fence all round, trees
@@ -53,7 +54,7 @@ internal static class ExamGround
     /// <summary>The school's building behind the finish and the bus stop by the start.</summary>
     public static void BuildSchool(Transform ground)
     {
-        Content.Town.BuildingModel.Build(ground, "School", new Vector3(0f, 0f, Front + 14f), new Vector3(24f, 6.4f, 10f), Color.FromHex("#E4D9C4"));
+        Content.Art.Town.BuildingModel.Build(ground, "School", new Vector3(0f, 0f, Front + 14f), new Vector3(24f, 6.4f, 10f), Color.FromHex("#E4D9C4"));
         BusStopModel.Build(ground, "BusStop", new Vector3(-HalfWidth + 3f, 0f, Back + 4f), 90f).Tag = "Durak";
     }
 

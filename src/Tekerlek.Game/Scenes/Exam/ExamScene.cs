@@ -1,19 +1,23 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Exam;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Driving.Clocks;
+using Tekerlek.Game.Driving.Exam;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
-using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
 /// The driving exam on a fenced practice ground: a slalom, a parallel-parking box and a reversing bay marked
@@ -66,6 +70,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         Canvas hud = ui.Canvas("HUD");
         CarController car = PlayerCar.Build(scene, CarStart, 0f, DrivingControls.Build(ui, hud));
         DrivingCameras.Build(scene, car.Transform);
+        SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();
         crash.MusicSes = GameSounds.Crash;
@@ -79,7 +84,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         ButtonManager buttons = hud.Object.Add<ButtonManager>();
         hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
         var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName);
-        ExamTimers.Build(ui, hud, ExamSeconds, LimitSeconds, exits);
+        CountdownBar[] clocks = ExamTimers.Build(ui, hud, ExamSeconds, LimitSeconds, exits);
         Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 52f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 52f));
@@ -89,6 +94,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         // Last, so the result pages lie over the rest of the interface.
         lives.paneller = ExamResultPanel.Build(ui, hud, exits);
         lives.panel = lives.paneller.Object;
+        lives.panel.Add<ExamClockStop>().bars = clocks;
         yield return 1f;
     }
 }

@@ -1,16 +1,19 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Hud;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Hud;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Garage;
 
 /// <summary>
 /// The garage: the player's car on a turntable, which the camera circles as the player drags and zooms, with

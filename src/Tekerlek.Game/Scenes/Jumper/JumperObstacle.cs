@@ -4,7 +4,7 @@ using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Jumper;
 
 /// <summary>
 /// One obstacle of the jumper: a pipe from above and one from below with a gap of <see cref="GapHeight"/>

@@ -1,12 +1,11 @@
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
-using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.MainMenu;
 
 /// <summary>
 /// The player's corner of the main menu: money and coins, the profile with the three names, the button to the

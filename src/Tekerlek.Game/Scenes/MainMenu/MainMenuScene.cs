@@ -1,14 +1,16 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Device;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.MainMenu;
 
 /// <summary>
 /// The title screen: a parked car by a country road seen by a slowly circling camera, the title, the player's

@@ -1,11 +1,11 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.MainMenu;
 
 /// <summary>
 /// The title screen's settings: the shared settings page with, under the settings, the full reset

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Hud;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Hud;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Math;
@@ -11,7 +13,7 @@ using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Office;
 
 /// <summary>
 /// The company office: three workers, each sent on a job that lasts real minutes and paid, in money and

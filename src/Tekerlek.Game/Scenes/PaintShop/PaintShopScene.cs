@@ -1,12 +1,13 @@
 using System.Numerics;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Scenes.Store;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.PaintShop;
 
 /// <summary>
 /// The paint shop: paint jobs bought with the same coins as vehicles, the chosen one shown on a sample board.

@@ -1,15 +1,18 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Icons;
-using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Art.Vehicles;
+using Tekerlek.Game.Scenes.MainMenu;
+using Tekerlek.Game.Scenes.PaintShop;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Store;
 
 /// <summary>
 /// The vehicle showroom: the catalogue's vehicles page by page, bought with coins after a question, the chosen

@@ -2,13 +2,15 @@ using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
-using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Store;
+
+using Store = Tekerlek.Game.Career.Store;
 
 /// <summary>
 /// The screens every store scene shares: the store's own canvas with a page of ten item buttons over a swipe

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames.TowerBall;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.TowerBall;
 
 /// <summary>
 /// One base of the tower: a ring of <see cref="Segments"/> platform pieces round the pole with a gap of three
