@@ -10,7 +10,8 @@ namespace Tekerlek.Platform.UI;
 /// earlier ones) and sends press, release, click, begin-drag, drag and end-drag to the object that takes
 /// them. The primary mouse button and touch 0 are one pointer; other fingers are pointers of their own. It
 /// keeps the selected control, feeds the keyboard to a focused input field, a colour picker or a key catcher,
-/// and lets Escape close the page opened last that asks for it (<see cref="EscapeCloses"/>).
+/// and lets Escape let go of a captured pointer (<see cref="InputState.PointerCaptured"/>), else close the page
+/// opened last that asks for it (<see cref="EscapeCloses"/>); either way that press goes no further.
 /// </summary>
 public sealed class EventSystem : HostSystem
 {
@@ -137,12 +138,20 @@ public sealed class EventSystem : HostSystem
 
         fingers.Clear();
         Selected = null;
+        host.Input.PointerCaptured = false;
     }
 
     private void CloseOnEscape(InputState input)
     {
-        if (escapable.Count == 0 || !input.GetKeyDown(Key.Escape))
+        if (!input.GetKeyDown(Key.Escape))
         {
+            return;
+        }
+
+        if (input.PointerCaptured)
+        {
+            input.PointerCaptured = false;
+            input.TakeKeyDown(Key.Escape);
             return;
         }
 

@@ -31,28 +31,15 @@ public static class TextLayout
         int lineStart = from;
         while (true)
         {
-            float whole = measurer.Width(text.AsSpan(lineStart, to - lineStart), size);
-            if (whole <= maxWidth)
+            int fitEnd = FitEnd(text, lineStart, to, maxWidth, size, measurer);
+            if (fitEnd == to)
             {
-                Add(text, lineStart, to, whole, lines);
+                Add(text, lineStart, to, measurer.Width(text.AsSpan(lineStart, to - lineStart), size), lines);
                 return;
             }
 
-            int fitEnd = lineStart;
-            int lastSpace = -1;
-            for (int i = lineStart + 1; i <= to; i++)
-            {
-                if (measurer.Width(text.AsSpan(lineStart, i - lineStart), size) > maxWidth)
-                {
-                    break;
-                }
-
-                fitEnd = i;
-                if (i < to && text[i] == ' ')
-                {
-                    lastSpace = i;
-                }
-            }
+            // The last space that still lies within the line, or right after its last character that fits.
+            int lastSpace = fitEnd > lineStart ? text.LastIndexOf(' ', fitEnd, fitEnd - lineStart) : -1;
 
             int lineEnd;
             int next;
@@ -91,6 +78,48 @@ public static class TextLayout
 
             lineStart = next;
         }
+    }
+
+    /// <summary>
+    /// Where the longest run from <paramref name="start"/> that fits <paramref name="maxWidth"/> ends. Widths
+    /// grow with the run, so the end is found by doubling the run and then halving the gap: a line costs a few
+    /// measures of about its own length, however long the paragraph after it.
+    /// </summary>
+    private static int FitEnd(string text, int start, int to, float maxWidth, float size, ITextMeasurer measurer)
+    {
+        if (float.IsPositiveInfinity(maxWidth))
+        {
+            return to;
+        }
+
+        int fits = start;
+        int over = to + 1;
+        for (int step = 16; fits < to; step *= 2)
+        {
+            int probe = System.Math.Min(to, fits + step);
+            if (measurer.Width(text.AsSpan(start, probe - start), size) > maxWidth)
+            {
+                over = probe;
+                break;
+            }
+
+            fits = probe;
+        }
+
+        while (over - fits > 1)
+        {
+            int middle = fits + ((over - fits) / 2);
+            if (measurer.Width(text.AsSpan(start, middle - start), size) <= maxWidth)
+            {
+                fits = middle;
+            }
+            else
+            {
+                over = middle;
+            }
+        }
+
+        return fits;
     }
 
     private static void Add(string text, int start, int end, float width, List<TextLine> lines) =>

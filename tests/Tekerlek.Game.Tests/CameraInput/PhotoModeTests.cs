@@ -54,7 +54,6 @@ public sealed class PhotoModeTests
 
         game.Key(Key.F);
         Assert.Equal("FreeCamera", Camera.Main(game.Host)!.Object.Name);
-        Assert.False(game.IsShown("GasPedal"));
         Assert.False(game.IsShown("CompassStrip"));
         Assert.True(game.IsShown("PhotoHint"));
 
@@ -68,7 +67,7 @@ public sealed class PhotoModeTests
 
         game.Key(Key.F);
         Assert.Equal("MainCamera", Camera.Main(game.Host)!.Object.Name);
-        Assert.True(game.IsShown("GasPedal"));
+        Assert.True(game.IsShown("CompassStrip"));
         Assert.False(game.IsShown("PhotoHint"));
         game.Key(Key.W, KeyAction.Down);
         game.RunFor(1);

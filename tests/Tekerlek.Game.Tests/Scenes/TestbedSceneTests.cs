@@ -68,6 +68,5 @@ public sealed class TestbedSceneTests
         }
 
         Assert.True(game.IsShown("SpeedLabel"));
-        Assert.True(game.IsShown("GasPedal"));
     }
 }

@@ -95,6 +95,7 @@ public sealed class SettingsTests
         game.RunFrames(1);
         Assert.False(game.IsShown(SettingsPage.PanelName));
         Assert.False(game.Host.QuitRequested);
+        Assert.False(game.IsShown("QuitPanel"), "the press that closed the page asked to quit too");
         Assert.Equal("MainMenu", game.Host.Scenes.Active.Name);
     }
 
@@ -117,6 +118,7 @@ public sealed class SettingsTests
 
         Assert.False(game.IsShown(page));
         Assert.False(game.Host.QuitRequested);
+        Assert.False(game.IsShown("QuitPanel"), "the press that closed the page asked to quit too");
     }
 
     [Fact]

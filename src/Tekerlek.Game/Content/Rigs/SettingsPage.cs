@@ -9,7 +9,8 @@ namespace Tekerlek.Game.Content.Rigs;
 /// <summary>
 /// The settings, on a canvas of their own over the rest: "SettingsPage" shades the screen, so nothing behind
 /// takes a click, and holds "SettingsPanel" with "VolumeSlider" (and "VolumeValue"), "MuteToggle",
-/// "FullScreenToggle", the language buttons "Language_tr", "Language_en" and "Language_ru", "ControlsButton",
+/// "FullScreenToggle", the language buttons "Language_tr", "Language_en" and "Language_ru", when the on-screen
+/// controls show ("TouchControls_Auto", "TouchControls_Always", "TouchControls_Never"), "ControlsButton",
 /// which opens "ControlsPanel" with the key-bindings page and its "ControlsCloseButton" over the settings, and
 /// "SettingsCloseButton"; Escape closes the page shown on top. A scene can give the panel room of its own at
 /// the bottom (<see cref="Parts.Extra"/>). The page is built hidden.
@@ -23,6 +24,7 @@ public static class SettingsPage
     public const string MuteName = "MuteToggle";
     public const string FullScreenName = "FullScreenToggle";
     public const string LanguagePrefix = "Language_";
+    public const string TouchControlsPrefix = "TouchControls_";
     public const string ControlsButtonName = "ControlsButton";
     public const string ControlsPanelName = "ControlsPanel";
     public const string ControlsCloseName = "ControlsCloseButton";
@@ -32,7 +34,7 @@ public static class SettingsPage
     private const float RowsTop = 80f;
     private const float RowHeight = 48f;
     private const float RowGap = 16f;
-    private const int Rows = 5;
+    private const int Rows = 6;
     private const float CaptionWidth = 260f;
     private const float ControlLeft = 300f;
     private const float SliderWidth = 300f;
@@ -63,7 +65,8 @@ public static class SettingsPage
         screenSetting.toggle = fullScreen;
         fullScreen.ValueChanged += screenSetting.Change;
         BuildLanguages(ui, panel, 3);
-        BuildControls(ui, page, panel, 4);
+        BuildTouchControls(ui, panel, 4);
+        BuildControls(ui, page, panel, 5);
         RectTransform extra = ui.Group(panel, "SettingsExtra", Placement.At(Anchor.Bottom, 0f, 8f, Width, extraHeight));
 
         page.Object.SetActive(false);
@@ -132,6 +135,25 @@ public static class SettingsPage
             Button button = ui.Button(panel, LanguagePrefix + code, GameText.Get(names[i]), UiBuilder.Row(first, i, LanguageGap), 22, Palette.Button);
             button.Clicked += () => languages.Choose(code);
             languages.buttons[i] = button.Object.Get<Image>()!;
+        }
+    }
+
+    /// <summary>A button for each choice of when the on-screen controls show, the one in use marked.</summary>
+    private static void BuildTouchControls(UiBuilder ui, Image panel, int row)
+    {
+        Caption(ui, panel, row, "TouchControls");
+        TouchControlsSetting setting = panel.Object.Add<TouchControlsSetting>();
+        setting.chosenColor = Palette.Accent;
+        setting.otherColor = Palette.Button;
+        Placement first = Control(row, 0f, LanguageButtonWidth, RowHeight);
+        IReadOnlyList<TouchControlsMode> modes = TouchControlsSetting.Modes;
+        setting.buttons = new Image[modes.Count];
+        for (int i = 0; i < modes.Count; i++)
+        {
+            TouchControlsMode mode = modes[i];
+            Button button = ui.Button(panel, TouchControlsPrefix + mode, GameText.Get("Settings.Touch" + mode), UiBuilder.Row(first, i, LanguageGap), 22, Palette.Button);
+            button.Clicked += () => setting.Choose(mode);
+            setting.buttons[i] = button.Object.Get<Image>()!;
         }
     }
 

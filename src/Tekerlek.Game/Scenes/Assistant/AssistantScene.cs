@@ -45,6 +45,7 @@ public sealed class AssistantScene : SceneDefinition
             Palette.TextDim);
 
         InputField question = ui.InputField(panel, "QuestionInput", Placement.At(Anchor.Top, -90f, -150f, 700f, 56f), GameText.Get("Assistant.QuestionPlaceholder"), 24);
+        question.StaysFocusedOnSubmit = true;
         Button ask = ui.Button(panel, "AskButton", GameText.Get("Assistant.Ask"), Placement.At(Anchor.Top, 360f, -150f, 160f, 56f), 26, Palette.Accent);
 
         Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -228f, 880f, 330f), Palette.PanelLight);

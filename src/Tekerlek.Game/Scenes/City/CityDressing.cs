@@ -48,6 +48,6 @@ internal static class CityDressing
 
         DriftingClouds.Build(scene, 9, 45f, -90f, 20f, scale: 2f);
         WindmillModel.Build(scene, "Windmill", new Vector3(-28f, 0f, CityExamCentre.RoadStart - 24f));
-        EntranceCutscene.Build(ui, hud, camera, EntranceAt, new Vector3(TownGrid.RoadWidth, 3f, 1.5f), FlyOver, Placement.At(Anchor.Bottom, 0f, 40f, 200f, 56f));
+        EntranceCutscene.Build(ui, hud, camera, EntranceAt, new Vector3(TownGrid.RoadWidth, 3f, 1.5f), FlyOver, Placement.At(Anchor.Top, 0f, -72f, 200f, 56f));
     }
 }

@@ -134,10 +134,14 @@ public sealed class PlayerCarTests
     }
 
     [Fact]
-    public void The_on_screen_gas_pedal_and_arrow_drive_the_car_like_the_keys()
+    public void After_the_first_touch_the_on_screen_gas_pedal_and_arrow_drive_the_car_like_the_keys()
     {
         using var game = HeadlessGame.Start(TestbedScene.SceneName);
         game.RunFor(1);
+        Assert.False(game.IsShown("GasPedal"));
+        game.Run(game.Driver.Touch(1, TouchPhase.Began, new Vector2(640f, 360f)));
+        game.Run(game.Driver.Touch(1, TouchPhase.Ended, new Vector2(640f, 360f)));
+        Assert.True(game.IsShown("GasPedal"));
 
         game.Press("GasPedal");
         game.RunFor(2);
