@@ -38,6 +38,9 @@ public static class PaintJobPictures
 
     private static readonly Lazy<Sprite[]> Painted = new(() => CreateAll(PictureSize));
 
+    /// <summary>How many paint jobs there are, known without painting them.</summary>
+    public static int Count => Jobs.Length;
+
     /// <summary>
     /// The pictures, painted once for the whole run: painting them pixel by pixel is the slowest part of the
     /// paint shop's load, and no one changes them afterwards.

@@ -12,20 +12,26 @@ public sealed class CoinsDisplay : Behaviour
 {
     public Text? text;
 
+    private Purse? coinPurse;
+
     // What this label last wrote, so a steady count builds no new text.
     private string? written;
     private int writtenCoins;
 
-    protected override void BeforeFirstFrame() => text = GetComponent<Text>();
+    protected override void BeforeFirstFrame()
+    {
+        text = GetComponent<Text>();
+        coinPurse = Wallet.Of(Host).Coins;
+    }
 
     protected override void EveryFrame()
     {
-        if (text is null)
+        if (text is null || coinPurse is null)
         {
             return;
         }
 
-        int coins = SavedCoinsManager.coins;
+        int coins = coinPurse.Count;
         string current = text.Content;
         if (ReferenceEquals(current, written) && coins == writtenCoins)
         {

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
@@ -10,7 +11,7 @@ public sealed class kosullar : IntroPanelFlag
     /// <summary>The content shown instead of the tutorial once it is dismissed.</summary>
     public SceneObject? biggame;
 
-    protected override string Key => "Mobilkosullar5";
+    protected override SavedInt Key => SavedKeys.Mobilkosullar5;
 
     protected override SceneObject? Content => biggame;
 }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -8,8 +9,6 @@ namespace Tekerlek.Game.State;
 /// <summary>The player's name: typed into an input field, stored by a control, and shown as the store holds it.</summary>
 public sealed class oyuncuismikayitsistemi : Behaviour
 {
-    private const string Key = "name";
-
     /// <summary>The text shown last.</summary>
     public string nameoOfPlayer = "";
 
@@ -26,9 +25,9 @@ public sealed class oyuncuismikayitsistemi : Behaviour
     {
         if (inputText is not null)
         {
-            saveName = StoredName.Save(Preferences, Key, inputText);
+            saveName = StoredName.Save(SavedValues.Of(Host), SavedKeys.PlayerName, inputText);
         }
     }
 
-    protected override void EveryFrame() => nameoOfPlayer = StoredName.Show(Preferences, Key, loadedName);
+    protected override void EveryFrame() => nameoOfPlayer = StoredName.Show(SavedValues.Of(Host), SavedKeys.PlayerName, loadedName);
 }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Controls;
@@ -37,14 +38,14 @@ public sealed class SettingsTests
             Assert.Same(speaker.off, speaker.sp!.Sprite);
         }
 
-        Assert.Equal((0.4f, 1, 1), (save.GetFloat(PlayerSettings.MasterVolumeKey), save.GetInt(PlayerSettings.FullScreenKey), save.GetInt(AudioController.MuteKey)));
+        Assert.Equal((0.4f, 1, 1), (save.GetFloat(SavedKeys.MasterVolume.Name), save.GetInt(SavedKeys.FullScreen.Name), save.GetInt(SavedKeys.Mute.Name)));
         using (HeadlessGame muted = HeadlessGame.Start("Garage", save))
         {
             Assert.Equal(0f, AudioListener.Of(muted.Host).Volume);
             Assert.True(muted.Host.Screen.FullScreen);
         }
 
-        save.SetInt(AudioController.MuteKey, 0);
+        save.SetInt(SavedKeys.Mute.Name, 0);
         using HeadlessGame again = OpenSettings("Garage", save);
         Assert.Equal(0.4f, AudioListener.Of(again.Host).Volume, 3);
         again.Host.Scenes.Load("MainMenu");
@@ -125,7 +126,7 @@ public sealed class SettingsTests
     public void Full_screen_from_the_command_line_stays_when_the_kept_choice_is_a_window_and_the_switch_shows_what_the_screen_does()
     {
         var save = new MemoryPreferences();
-        save.SetInt(PlayerSettings.FullScreenKey, 0);
+        save.SetInt(SavedKeys.FullScreen.Name, 0);
         using HeadlessGame game = HeadlessGame.Start("MainMenu", save);
         Assert.False(game.Host.Screen.FullScreen);
 
@@ -135,7 +136,7 @@ public sealed class SettingsTests
         Assert.True(game.Object(SettingsPage.FullScreenName).Get<Toggle>()!.IsOn);
         game.Click(SettingsPage.FullScreenName);
         Assert.False(game.Host.Screen.FullScreen);
-        Assert.Equal(0, save.GetInt(PlayerSettings.FullScreenKey));
+        Assert.Equal(0, save.GetInt(SavedKeys.FullScreen.Name));
     }
 
     [Theory]
@@ -179,24 +180,34 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Starting_again_as_a_new_player_keeps_the_settings()
+    public void Starting_again_as_a_new_player_clears_the_career_and_keeps_every_setting_and_key_binding()
     {
         var save = new MemoryPreferences();
-        save.SetInt("Mobilkosullar5", 0);
-        save.SetInt("Para", 4321);
-        save.SetFloat(PlayerSettings.MasterVolumeKey, 0.25f);
-        save.SetInt(PlayerSettings.FullScreenKey, 1);
+        string[] career = ["Mobilkosullar5", "Para", "Coins", "name1", "Items", "BoughtPartSpoiler", "isci3131_isWorking", "gorevSirasi", "Tarih-2", "Xpos0b", "Score"];
+        foreach (string key in career)
+        {
+            save.SetInt(key, 1);
+        }
+
+        save.SetFloat(SavedKeys.MasterVolume.Name, 0.25f);
+        save.SetInt(SavedKeys.Mute.Name, 1);
+        save.SetInt(SavedKeys.FullScreen.Name, 1);
         save.SetString(GameLanguage.Key, GameLanguage.Russian);
+        save.SetString("Controls.Gas.1", "I");
+        save.SetString("Controls.Recover.2", "None");
+        save.SetString("Assistant.Data.-1234", "question,answer");
         using HeadlessGame game = OpenSettings("MainMenu", save);
 
         game.Click("ResetButton");
         game.Click("ResetConfirmButton");
         game.RunFrames(2);
 
-        Assert.False(save.HasKey("Para"));
-        Assert.Equal((0.25f, 1, "ru"), (save.GetFloat(PlayerSettings.MasterVolumeKey), save.GetInt(PlayerSettings.FullScreenKey), save.GetString(GameLanguage.Key)));
+        Assert.All(career, key => Assert.False(save.HasKey(key), key + " outlived the reset"));
+        Assert.Equal((0.25f, 1, 1, "ru"), (save.GetFloat(SavedKeys.MasterVolume.Name), save.GetInt(SavedKeys.Mute.Name), save.GetInt(SavedKeys.FullScreen.Name), save.GetString(GameLanguage.Key)));
+        Assert.Equal(("I", "None"), (save.GetString("Controls.Gas.1"), save.GetString("Controls.Recover.2")));
+        Assert.Equal("question,answer", save.GetString("Assistant.Data.-1234"));
         Assert.Equal("Город", game.Text(TownTile));
-        Assert.Equal(0.25f, AudioListener.Of(game.Host).Volume, 3);
+        Assert.Equal(0f, AudioListener.Of(game.Host).Volume);
     }
 
     [Theory]

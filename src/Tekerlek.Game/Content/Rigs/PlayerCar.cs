@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Driving.Zones;
 using Tekerlek.Platform.Physics;
@@ -9,8 +10,8 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
-/// Builds the player's drivable car: a root named "PlayerCar" tagged "Player" with a 1.2 t rigid body whose
-/// centre of mass sits low, a chassis collider clear of the ground, a trigger volume "ConeSensor" around the
+/// Builds the player's drivable car: a root named "PlayerCar" tagged "Player" with a rigid body of the
+/// vehicle's mass whose centre of mass sits low, a chassis collider clear of the ground, a trigger volume "ConeSensor" around the
 /// body that meets cones and zones, the car model, and a <see cref="CarController"/> with a wheel under each
 /// of the model's wheels; a car that tips over is put back on its wheels. The colliders and the wheels follow
 /// the model's size, so whatever the player bought is what they drive.
@@ -20,14 +21,15 @@ public static class PlayerCar
     public const string ObjectName = "PlayerCar";
     public const string SensorName = "ConeSensor";
 
-    /// <summary>The player's own car, as the save says it looks (<see cref="PlayerCarStyle"/>).</summary>
+    /// <summary>The player's own car, as the save says it looks (<see cref="PlayerCarStyle"/>), driving as the chosen vehicle does.</summary>
     public static CarController Build(Scene scene, Vector3 position, float heading, CarControls? controls = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return Build(scene, position, heading, PlayerCarStyle.Read(scene.Host.Preferences), controls);
+        return Build(scene, position, heading, PlayerCarStyle.Read(scene.Host.Preferences), controls, PlayerCarStyle.ChosenVehicle(scene.Host.Preferences).Handling);
     }
 
-    public static CarController Build(Scene scene, Vector3 position, float heading, CarStyle style, CarControls? controls = null)
+    /// <summary>A car that looks as <paramref name="style"/> says and drives as <paramref name="handling"/> does (else as its kind of vehicle does).</summary>
+    public static CarController Build(Scene scene, Vector3 position, float heading, CarStyle style, CarControls? controls = null, VehicleHandling? handling = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(style);
@@ -42,7 +44,8 @@ public static class PlayerCar
         float width = size.X - 0.5f;
 
         Rigidbody body = root.Add<Rigidbody>();
-        body.Mass = 1200f;
+        handling ??= VehicleHandling.Of(style.Kind);
+        body.Mass = handling.MassKg;
         body.Drag = 0.05f;
         body.AngularDrag = 0.8f;
         body.CenterOfMass = new Vector3(0f, 0.38f, 0.1f);
@@ -63,6 +66,7 @@ public static class PlayerCar
         root.Add<CarRecovery>();
         CarController car = root.Add<CarController>();
         car.Controls = controls;
+        car.Apply(handling);
         car.WheelRadius = model.Shape.WheelDiameter * style.Scale / 2f;
         for (int i = 0; i < model.Wheels.Count; i++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Controls;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Physics;
@@ -20,6 +21,17 @@ public sealed class CarController : Behaviour
 {
     private const float Gravity = 9.81f;
 
+    // The springs, the anti-roll bar and the downforce of the light hatchback they were tuned for; a heavier
+    // vehicle gets them in proportion to its mass, so that it rides as level.
+    private const float HatchbackSpring = 38000f;
+    private const float HatchbackDamping = 3600f;
+    private const float HatchbackAntiRoll = 12000f;
+    private const float HatchbackDownforce = 2.5f;
+
+    private const float ReverseShare = 0.54f;
+
+    private const float TopSpeedLockShare = 9f / 33f;
+
     private readonly List<CarWheel> wheels = [];
     private Rigidbody? body;
     private DrivingInput? driver;
@@ -34,7 +46,7 @@ public sealed class CarController : Behaviour
     /// <summary>All four brakes together, in newtons.</summary>
     public float BrakeForce { get; set; } = 16000f;
 
-    /// <summary>Top speed forwards, in metres per second.</summary>
+    /// <summary>Top speed forwards, in metres per second: the engine's push has faded to nothing there, so against the drag a car settles a little below it.</summary>
     public float MaxSpeed { get; set; } = 30f;
 
     public float MaxReverseSpeed { get; set; } = 7f;
@@ -54,10 +66,10 @@ public sealed class CarController : Behaviour
     public float SuspensionTravel { get; set; } = 0.3f;
 
     /// <summary>Newtons per metre of spring travel, per wheel.</summary>
-    public float SpringStiffness { get; set; } = 38000f;
+    public float SpringStiffness { get; set; } = HatchbackSpring;
 
     /// <summary>Newtons per metre per second of spring travel, per wheel.</summary>
-    public float SpringDamping { get; set; } = 3600f;
+    public float SpringDamping { get; set; } = HatchbackDamping;
 
     /// <summary>The tyres' friction: the side or driving force a wheel can take, per newton of load.</summary>
     public float Grip { get; set; } = 1.5f;
@@ -66,13 +78,13 @@ public sealed class CarController : Behaviour
     public float HandbrakeGrip { get; set; } = 0.55f;
 
     /// <summary>Newtons per metre of difference in spring travel between the two wheels of an axle.</summary>
-    public float AntiRoll { get; set; } = 12000f;
+    public float AntiRoll { get; set; } = HatchbackAntiRoll;
 
     /// <summary>How much of the height between a tyre and the centre of mass its side and driving forces skip, so that they tilt the body less.</summary>
     public float RollReduction { get; set; } = 0.7f;
 
     /// <summary>Newtons of push into the ground per (metre per second) squared of speed.</summary>
-    public float Downforce { get; set; } = 2.5f;
+    public float Downforce { get; set; } = HatchbackDownforce;
 
     /// <summary>The slow-down when rolling with no pedal, in metres per second squared.</summary>
     public float RollingDrag { get; set; } = 1.2f;
@@ -107,6 +119,27 @@ public sealed class CarController : Behaviour
         var wheel = new CarWheel(anchor, steers, driven, visual);
         wheels.Add(wheel);
         return wheel;
+    }
+
+    /// <summary>
+    /// Drives as <paramref name="handling"/> says: its pull, top speed, brakes, grip and lock; the springs and the
+    /// bar carry its mass. The rigid body's mass is the scene's to set, to the same figure.
+    /// </summary>
+    public void Apply(VehicleHandling handling)
+    {
+        ArgumentNullException.ThrowIfNull(handling);
+        float heft = handling.MassKg / VehicleHandling.Hatchback.MassKg;
+        EngineForce = handling.EngineForce;
+        ReverseForce = handling.EngineForce * ReverseShare;
+        MaxSpeed = handling.TopSpeed;
+        BrakeForce = handling.BrakeForce;
+        Grip = handling.Grip;
+        MaxSteerAngle = handling.SteerLockDegrees;
+        TopSpeedSteerAngle = handling.SteerLockDegrees * TopSpeedLockShare;
+        SpringStiffness = HatchbackSpring * heft;
+        SpringDamping = HatchbackDamping * heft;
+        AntiRoll = HatchbackAntiRoll * heft;
+        Downforce = HatchbackDownforce * heft;
     }
 
     /// <summary>

@@ -2,7 +2,7 @@ using Tekerlek.Game.Career;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Vehicles;
-using Tekerlek.Game.State;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.Driving.Car;
@@ -16,10 +16,10 @@ namespace Tekerlek.Game.Driving.Car;
 public static class PlayerCarStyle
 {
     /// <summary>The vehicle store's selected item, an index into the catalogue.</summary>
-    public const string VehicleKey = "PlayerIndex";
+    public static string VehicleKey => SavedKeys.PlayerIndex.Name;
 
     /// <summary>The paint shop's selected paint job; the first, the factory paint, lays no pattern.</summary>
-    public const string PaintJobKey = "PaintIndex";
+    public static string PaintJobKey => SavedKeys.PaintIndex.Name;
 
     /// <summary>The plate of a vehicle that has none of its own, until the player has stored one.</summary>
     public const string DefaultPlate = "34 TKR 34";
@@ -27,12 +27,12 @@ public static class PlayerCarStyle
     public static CarStyle Read(IPreferences save)
     {
         ArgumentNullException.ThrowIfNull(save);
-        CarStyle vehicle = ChosenVehicle(save);
+        CarStyle vehicle = ChosenVehicle(save).Style;
         return vehicle with
         {
             Paint = PlayerPaint.Read(save, vehicle.Paint),
             Glass = Palette.SeeThroughGlass,
-            Plate = save.HasKey(plakaismi.Key) ? save.GetString(plakaismi.Key) : OwnPlate(vehicle),
+            Plate = save.HasKey(SavedKeys.PlateText.Name) ? save.GetString(SavedKeys.PlateText.Name) : OwnPlate(vehicle),
             Livery = ChosenPaintJob(save),
             Parts = FittedParts(save),
             Neon = ChosenNeon(save),
@@ -65,11 +65,13 @@ public static class PlayerCarStyle
         return save.GetInt(part.ObjectName) == 1 && save.GetInt(part.RemovedKey) != 1;
     }
 
-    private static CarStyle ChosenVehicle(IPreferences save)
+    /// <summary>The vehicle chosen in the store; the first one when the choice is none of the catalogue's.</summary>
+    public static VehicleCatalog.Entry ChosenVehicle(IPreferences save)
     {
+        ArgumentNullException.ThrowIfNull(save);
         IReadOnlyList<VehicleCatalog.Entry> catalogue = VehicleCatalog.All;
         int chosen = save.GetInt(VehicleKey);
-        return catalogue[chosen >= 0 && chosen < catalogue.Count ? chosen : 0].Style;
+        return catalogue[chosen >= 0 && chosen < catalogue.Count ? chosen : 0];
     }
 
     private static string OwnPlate(CarStyle vehicle) => vehicle.Plate.Length > 0 ? vehicle.Plate : DefaultPlate;

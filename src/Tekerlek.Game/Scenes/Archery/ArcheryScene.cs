@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using System.Numerics;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Backdrops;
@@ -19,7 +20,7 @@ namespace Tekerlek.Game.Scenes.Archery;
 public sealed class ArcheryScene : SceneDefinition
 {
     public const string SceneName = "Archery";
-    public const string BestKey = "ArcheryBest";
+    public static string BestKey => SavedKeys.ArcheryBest.Name;
 
     public static readonly Vector3 BowPosition = new(0f, 1.6f, 0f);
 

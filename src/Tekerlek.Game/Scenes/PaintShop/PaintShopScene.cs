@@ -31,7 +31,7 @@ public sealed class PaintShopScene : SceneDefinition
         var ui = new UiBuilder(scene);
         string[] names = [.. jobs.Select(job => GameText.Get("PaintShop.Paint" + job.Name))];
         Sprite_Store store = StoreScreen.BuildShop<Sprite_Store>(ui, GameText.Get("PaintShop.Title"), GameText.Get("PaintShop.ConfirmQuestion"), LockPicture.Create(), jobs, names, Prices);
-        store.data = ["Coins", "PaintIndex", "PaintIsRandom", "PaintItems"];
+        store.data = StoreKeys.PaintJobs;
         store.items = jobs;
         store.player = board;
         StoreScreen.BuildHud(ui, store, GameText.Get("PaintShop.RandomPaint"), GameText.Get("PaintShop.OpenStore"));

@@ -65,6 +65,7 @@ public sealed class StoreScene : SceneDefinition
         }))];
         store.player = spot;
         StoreScreen.BuildHud(ui, store, GameText.Get("Store.RandomVehicle"), GameText.Get("Store.OpenStore"));
+        store.ItemShown += BuildFigures(ui).Show;
 
         TurntableSpin spin = turnBar.Object.Add<TurntableSpin>();
         spin.store = store;
@@ -93,6 +94,32 @@ public sealed class StoreScene : SceneDefinition
         var glow = new Material("StandGlow", Palette.Accent) { Emission = Palette.Accent * new Color(0.8f, 0.8f, 0.8f) };
         ModelBuilder.Cylinder(stand.Transform, "GlowRing", new Vector3(0f, StandHeight * 0.55f, 0f), 6.5f, 0.08f, glow);
         ModelBuilder.Cylinder(stand.Transform, "Top", new Vector3(0f, StandHeight + 0.005f, 0f), 6.1f, 0.01f, Color.FromHex("#434C5C"));
+    }
+
+    /// <summary>The figures of the vehicle on the stand, "VehicleFigures", in a row of captioned cells above the stand's sign.</summary>
+    private static VehicleFigures BuildFigures(UiBuilder ui)
+    {
+        Canvas canvas = ui.Canvas("Figures");
+        Image box = ui.Panel(canvas, "VehicleFigures", Placement.At(Anchor.BottomLeft, 24f, 160f, 420f, 60f), Palette.Panel);
+        VehicleFigures figures = box.Object.Add<VehicleFigures>();
+        string[] captions = ["Store.FigureMass", "Store.FigurePower", "Store.FigureTopSpeed", "Store.FigureGrip"];
+        string[] names = ["MassLabel", "PowerLabel", "TopSpeedLabel", "GripLabel"];
+        var values = new Text[captions.Length];
+        var first = Placement.At(Anchor.Left, 8f, 0f, 101f, 52f);
+        for (int i = 0; i < captions.Length; i++)
+        {
+            RectTransform cell = ui.Group(box, "Figure" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), UiBuilder.Row(first, i, 0f));
+            ui.Label(cell, "Caption", GameText.Get(captions[i]), 14, Placement.At(Anchor.Top, 0f, -2f, 97f, 20f), TextAnchor.MiddleCenter, Palette.TextDim).Wrap = false;
+            values[i] = ui.Label(cell, names[i], string.Empty, 20, Placement.At(Anchor.Bottom, 0f, 2f, 97f, 28f), TextAnchor.MiddleCenter, Palette.Text);
+            values[i].Wrap = false;
+        }
+
+        (figures.massText, figures.powerText, figures.topSpeedText, figures.gripText) = (values[0], values[1], values[2], values[3]);
+        figures.massFormat = GameText.Get("Store.FigureMassValue");
+        figures.powerFormat = GameText.Get("Store.FigurePowerValue");
+        figures.topSpeedFormat = GameText.Get("Store.FigureTopSpeedValue");
+        figures.gripFormat = GameText.Get("Store.FigureGripValue");
+        return figures;
     }
 
     /// <summary>The bar under the turntable with the slider that turns the vehicle.</summary>

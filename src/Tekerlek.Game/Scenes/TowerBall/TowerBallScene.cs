@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using System.Numerics;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Backdrops;
@@ -21,7 +22,7 @@ namespace Tekerlek.Game.Scenes.TowerBall;
 public sealed class TowerBallScene : SceneDefinition
 {
     public const string SceneName = "TowerBall";
-    public const string BestKey = "TowerBallBest";
+    public static string BestKey => SavedKeys.TowerBallBest.Name;
     public const int BaseCount = 4;
     public const float BaseSpacing = 8f;
 

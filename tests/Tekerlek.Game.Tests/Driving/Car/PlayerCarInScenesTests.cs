@@ -3,6 +3,7 @@ using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Car;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Storage;
 
@@ -41,6 +42,7 @@ public sealed class PlayerCarInScenesTests
         Assert.Null(game.Find(Model + "Fittings/PartBullBar"));
         Assert.Equal(NeonLight.All[3].Color, game.Object(Model + "Fittings/Neon/NeonLamp").Get<Light>()!.Color);
         Assert.True(game.Object(Model + "Windshield").Get<MeshRenderer>()!.Material.IsTransparent);
+        Assert.Equal(VehicleCatalog.All[18].Handling.MassKg, game.Find(PlayerCar.ObjectName)!.Get<Rigidbody>()!.Mass);
         Assert.True(game.IsShown("SpeedLabel"));
         Assert.Equal("N", game.Text("GearLabel"));
     }

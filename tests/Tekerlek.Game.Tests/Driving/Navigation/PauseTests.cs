@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Clocks;
 using Tekerlek.Game.Driving.Navigation;
