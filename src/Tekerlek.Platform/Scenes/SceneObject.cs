@@ -56,6 +56,11 @@ public sealed class SceneObject
         }
 
         activeSelf = active;
+        for (int i = 0; i < components.Count; i++)
+        {
+            components[i].ActiveSelfChanged();
+        }
+
         RefreshActiveInHierarchy();
     }
 
