@@ -51,6 +51,8 @@ public sealed class Host : IDisposable
         Systems = new HostSystems(this);
         Scenes.SceneLoaded += scene =>
         {
+            // A scene's physics steps fall on the same frames however long the game ran before it.
+            physicsAccumulator = 0f;
             for (int i = 0; i < Systems.Count; i++)
             {
                 Systems[i].SceneChanged(scene);

@@ -54,6 +54,11 @@ public sealed class SceneObject
         }
 
         activeSelf = active;
+        for (int i = 0; i < components.Count; i++)
+        {
+            components[i].ActiveSelfChanged();
+        }
+
         RefreshActiveInHierarchy();
     }
 

@@ -150,6 +150,34 @@ public sealed class RectTransform : Component
         SizeDelta = size;
     }
 
+    /// <summary>
+    /// Its content or shown state changed (a text, a size asked for, a child shown or hidden): the container it
+    /// is in lays out again at the end of the frame.
+    /// </summary>
+    internal void MeasureChanged() => LayoutGroup.Of(Parent)?.MarkDirty();
+
+    /// <summary>Put by a container: the top-left corner <paramref name="x"/> right of and <paramref name="top"/> below the parent's, keeping its own pivot.</summary>
+    internal void SetLayoutRect(float x, float top, float width, float height)
+    {
+        var corner = new Vector2(0f, 1f);
+        AnchorMin = corner;
+        AnchorMax = corner;
+        AnchoredPosition = new Vector2(x + (Pivot.X * width), -(top + ((1f - Pivot.Y) * height)));
+        SizeDelta = new Vector2(width, height);
+    }
+
+    internal override void Attached() => MeasureChanged();
+
+    internal override void Detached()
+    {
+        if (Transform.Parent is { Object.IsDestroyed: false })
+        {
+            MeasureChanged();
+        }
+    }
+
+    internal override void ActiveSelfChanged() => MeasureChanged();
+
     /// <summary>The screen scale of the root with no interface parent: its canvas's, else one pixel a unit.</summary>
     private float RootScale => Object.Get<Canvas>()?.ScaleFactor ?? 1f;
 
