@@ -126,8 +126,9 @@ public sealed class GarageScene : SceneDefinition
         Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.At(Anchor.Right, -400f, 0f, 90f, 44f), 24, Palette.Success);
         add.Clicked += add.Object.Add<ParaEkle>().Ekleme;
 
-        Text coins = ui.Label(bar, "CoinsLabel", GameText.Get("Garage.Coins") + ": 0", 28, Placement.At(Anchor.Right, -232f, 0f, 240f, 44f), TextAnchor.MiddleRight, Palette.Coin);
-        coins.Object.Add<CoinsDisplay>();
+        string caption = GameText.Get("Garage.Coins");
+        Text coins = ui.Label(bar, "CoinsLabel", caption + ": 0", 28, Placement.At(Anchor.Right, -232f, 0f, 240f, 44f), TextAnchor.MiddleRight, Palette.Coin);
+        coins.Object.Add<CoinsDisplay>().caption = caption;
         CoinsManager coinControls = bar.Object.Add<CoinsManager>();
         Button coinUp = ui.Button(bar, "CoinUpButton", "+1", Placement.At(Anchor.Right, -168f, 0f, 56f, 44f), 24, Palette.Button);
         coinUp.Clicked += coinControls.IncreaseCoins;
