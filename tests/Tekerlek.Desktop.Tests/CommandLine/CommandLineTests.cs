@@ -239,7 +239,7 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void A_headless_script_waits_the_same_game_time_as_a_window_would()
+    public void A_headless_script_without_a_fixed_frame_time_waits_in_game_time()
     {
         using var data = new TempFolder();
         File.WriteAllText(data.File("play.txt"), "load Sandbox\nwait 2.5\nexpect text TimeLabel \"Game time 00:02\"\n");
