@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content.Exam;
 using Tekerlek.Game.Driving;
@@ -14,7 +13,6 @@ namespace Tekerlek.Game.Tests.Driving;
 /// </summary>
 public sealed class ExamPrizeTests
 {
-    private static readonly Vector3 BeforeTheFinish = new(0f, 0.05f, 22f);
 
     [Theory]
     [InlineData(0, 3, ExamResultPanel.ExpertPageName, 750, 50, 100, 3)]
@@ -31,8 +29,7 @@ public sealed class ExamPrizeTests
             prefs.SetInt(ExamPrize.BestGradeKey, bestBefore);
         }
 
-        using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
-        game.RunFor(0.5);
+        using HeadlessGame game = ExamSceneDriver.Start(prefs);
         int before = Money(game);
         Lives(game).currentLife = lives;
 
@@ -55,8 +52,7 @@ public sealed class ExamPrizeTests
     public void A_second_grade_in_the_same_run_pays_nothing_and_says_the_prize_was_taken()
     {
         var prefs = new MemoryPreferences();
-        using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
-        game.RunFor(0.5);
+        using HeadlessGame game = ExamSceneDriver.Start(prefs);
         int before = Money(game);
 
         Finish(game);
@@ -73,8 +69,7 @@ public sealed class ExamPrizeTests
     public void Running_out_of_lives_pays_nothing()
     {
         var prefs = new MemoryPreferences();
-        using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
-        game.RunFor(0.5);
+        using HeadlessGame game = ExamSceneDriver.Start(prefs);
         int before = Money(game);
         Lives(game).currentLife = 0;
 
@@ -90,10 +85,10 @@ public sealed class ExamPrizeTests
 
     private static int Money(HeadlessGame game) => GameAssets.Of(game.Host).Money.MevcutPara();
 
-    /// <summary>Puts the car a few metres before the finish line and drives it over.</summary>
+    /// <summary>With the course's stages done, drives the car over the finish line.</summary>
     private static void Finish(HeadlessGame game)
     {
-        ExamYard.PlaceCar(game, BeforeTheFinish);
-        Assert.True(ExamYard.DriveUntil(game, () => ExamYard.Car(game).Position.Z > ExamCourse.FinishZ + 3f), "the car never crossed the finish");
+        ExamSceneDriver.CompleteStages(game);
+        ExamSceneDriver.DriveOverTheFinish(game);
     }
 }

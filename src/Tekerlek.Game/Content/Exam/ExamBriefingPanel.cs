@@ -29,7 +29,8 @@ public static class ExamBriefingPanel
     public static ExamBriefing Build(UiBuilder ui, Canvas canvas, float examSeconds, float limitSeconds)
     {
         ArgumentNullException.ThrowIfNull(ui);
-        Image panel = ui.Panel(canvas, PanelName, Placement.At(Anchor.Bottom, 0f, ControlsBand, Width, Height), Palette.Panel);
+        // Opaque: on a wide, low window it lies over the clocks at the top, which must not show through.
+        Image panel = ui.Panel(canvas, PanelName, Placement.At(Anchor.Bottom, 0f, ControlsBand, Width, Height), Palette.Panel with { A = 1f });
         ui.Label(panel, "ExamBriefingTitle", GameText.Get("Exam.BriefTitle"), 32, Placement.At(Anchor.Top, 0f, -12f, Width - 48f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
         for (int i = 0; i < Lines.Length; i++)
         {
