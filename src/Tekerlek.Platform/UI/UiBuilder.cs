@@ -229,10 +229,10 @@ public sealed class UiBuilder(Scene scene)
         T group = rect.Object.Add<T>();
         group.Padding = Padding.All(padding);
         group.Spacing = spacing;
-        if (!nested && at.Anchor != Anchor.Stretch)
+        if (!nested)
         {
-            group.FitWidth = at.Size.X <= 0f;
-            group.FitHeight = at.Size.Y <= 0f;
+            group.FitWidth = at.Anchor is not (Anchor.Stretch or Anchor.TopWide or Anchor.BottomWide) && at.Size.X <= 0f;
+            group.FitHeight = at.Anchor != Anchor.Stretch && at.Size.Y <= 0f;
         }
 
         return group;
