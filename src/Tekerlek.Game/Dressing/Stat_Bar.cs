@@ -1,3 +1,4 @@
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -10,7 +11,7 @@ namespace Tekerlek.Game.Dressing;
 /// A labelled bar on a slider showing a value against a maximum, "caption  37.50 / 100". Its children in
 /// order: 0 the background image, 1 holding the fill image, 2 unused, 3 the label.
 /// </summary>
-public sealed class Stat_Bar : Behaviour
+public sealed class Stat_Bar : Behaviour, IFollowsLanguage
 {
     public Slider? slider;
     public Image? background;
@@ -52,6 +53,13 @@ public sealed class Stat_Bar : Behaviour
     public void SetBackgroundColor(Color color)
     {
         backgroundColor = color;
+        UpdateUI();
+    }
+
+    /// <summary>The caption again in the language spoken now.</summary>
+    public void LanguageChanged()
+    {
+        textValue = GameText.Translate(textValue);
         UpdateUI();
     }
 

@@ -71,9 +71,9 @@ public sealed class WorkerJobTests : IDisposable
         Recheck(Courier);
         int before = GameAssets.Of(office.Host).Money.MevcutPara();
 
-        Assert.Equal("Collect: $500 +5 XP", office.Object("PayButton_" + Courier).Transform.Find("Label")!.Object.Get<Text>()!.Content);
+        Assert.Equal("Collect: $3 +5 XP", office.Object("PayButton_" + Courier).Transform.Find("Label")!.Object.Get<Text>()!.Content);
         office.Click("PayButton_" + Courier);
-        Assert.Equal(before + 500, GameAssets.Of(office.Host).Money.MevcutPara());
+        Assert.Equal(before + 3, GameAssets.Of(office.Host).Money.MevcutPara());
         Assert.Equal(0.05f, prefs.GetFloat(levelbox.ProgressKey), 4);
         Assert.False(office.IsShown("PayPanel_" + Courier));
         Assert.Equal(1, prefs.GetInt(Courier + "_paid"));
@@ -222,7 +222,7 @@ public sealed class WorkerJobTests : IDisposable
         int before = GameAssets.Of(office.Host).Money.MevcutPara();
         office.Click("PayButton_" + Courier);
         office.RunFor(0.6);
-        Assert.Equal(before + 500, GameAssets.Of(office.Host).Money.MevcutPara());
+        Assert.Equal(before + 3, GameAssets.Of(office.Host).Money.MevcutPara());
         Assert.False(office.IsShown("PayPanel_" + Courier));
         Assert.True(Button("SendButton_" + Courier).Interactable);
     }

@@ -80,7 +80,7 @@ internal static class CareerProgress
             string n = (i + 1).ToString(CultureInfo.InvariantCulture);
 
             // One step shows at a time, so they all take the same line.
-            Text step = ui.Label(panel, "g" + n, n + ". " + GameText.Get("Career.Mission" + n), 19, Placement.At(Anchor.TopLeft, 18f, -56f, 300f, 28f), TextAnchor.MiddleLeft, Palette.Text);
+            Text step = ui.Label(panel, "g" + n, GameText.Format("Career.MissionStep", n, GameText.Get("Career.Mission" + n)), 19, Placement.At(Anchor.TopLeft, 18f, -56f, 300f, 28f), TextAnchor.MiddleLeft, Palette.Text);
             step.Object.Add<gorevDurum>();
             step.Object.SetActive(false);
             steps[i] = step.Object;

@@ -126,8 +126,9 @@ public sealed class GarageScene : SceneDefinition
         Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.Sized(90f, 44f), 24, Palette.Success);
         add.Clicked += add.Object.Add<ParaEkle>().Ekleme;
 
-        Text coins = ui.Label(bar, "CoinsLabel", GameText.Get("Garage.Coins") + ": 0", 28, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Coin);
-        coins.Object.Add<CoinsDisplay>();
+        string caption = GameText.Get("Garage.Coins");
+        Text coins = ui.Label(bar, "CoinsLabel", caption + ": 0", 28, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Coin);
+        coins.Object.Add<CoinsDisplay>().caption = caption;
         CoinsManager coinControls = bar.Object.Add<CoinsManager>();
         Button coinUp = ui.Button(bar, "CoinUpButton", "+1", Placement.Sized(56f, 44f), 24, Palette.Button);
         coinUp.Clicked += coinControls.IncreaseCoins;
