@@ -41,6 +41,11 @@ public sealed class CountingPreferences : IPreferences
 
     public bool HasKey(string key) => Inner.HasKey(key);
 
+    public IReadOnlyCollection<string> Keys => Inner.Keys;
+
+    /// <summary>Every key that was set at least once.</summary>
+    public IReadOnlyCollection<string> SetKeys => sets.Keys;
+
     public void DeleteKey(string key) => Inner.DeleteKey(key);
 
     public void DeleteAll() => Inner.DeleteAll();

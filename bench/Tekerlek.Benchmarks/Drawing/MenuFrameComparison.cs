@@ -4,6 +4,7 @@ using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Window;
 using Tekerlek.Desktop.Window.Capture;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
 

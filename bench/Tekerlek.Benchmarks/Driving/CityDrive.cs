@@ -1,5 +1,6 @@
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Traffic;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.City;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Scenes;

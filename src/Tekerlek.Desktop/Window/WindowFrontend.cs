@@ -89,7 +89,7 @@ public sealed class WindowFrontend : IFrontend
         Host attached = host ?? throw new InvalidOperationException("Attach the frontend to a host first.");
         FollowFullScreen(attached.Screen);
         UpdateScreenSize(attached);
-        input.Read(attached.Input, GameWindow.Height, ReadsPlayerInput);
+        input.Read(attached.Input, GameWindow.Width, GameWindow.Height, ReadsPlayerInput);
         HandleShortcuts(attached);
         float seconds = Raylib.GetFrameTime();
         screenSleep.Update(attached.Screen, seconds);

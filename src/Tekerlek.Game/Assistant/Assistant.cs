@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tekerlek.Game.Texts;
-using Tekerlek.Platform.Net;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Assistant;

@@ -14,6 +14,9 @@ public sealed class AssistantDemo : Behaviour
 {
     public const string WaitingMark = "...";
 
+    /// <summary>The most characters of an answer shown: about what the answer box holds at its smallest font.</summary>
+    public const int LongestShownAnswer = 1500;
+
     public InputField? Question;
 
     public Text? Answer;
@@ -42,6 +45,9 @@ public sealed class AssistantDemo : Behaviour
         }
 
         string question = Question?.Text ?? "";
+
+        // The field is emptied for the next question; the answer shows what this one found.
+        Question?.SetTextWithoutNotify("");
         if (!Sheet.IsSet)
         {
             if (fallback is null)
@@ -57,13 +63,29 @@ public sealed class AssistantDemo : Behaviour
         new Assistant(Host, Sheet.BaseAddress!, Sheet.DocumentId!, SheetSettings.SheetId, fallback).Ask(question, OnSearchCompleted);
     }
 
-    /// <summary>Shows the answer, or the failure's text; the line ends of a sheet saved with CRLF are not shown.</summary>
+    /// <summary>
+    /// Shows the answer, or the failure's text; the line ends of a sheet saved with CRLF are not shown. A text
+    /// longer than the answer box can hold at its smallest font is cut, and ends in "…".
+    /// </summary>
     public void OnSearchCompleted(bool success, string data)
     {
         if (Answer is not null)
         {
-            Answer.Content = (data ?? "").Replace("\r\n", "\n", StringComparison.Ordinal).TrimEnd('\r');
+            Answer.Content = Shown(data ?? "");
         }
+    }
+
+    private static string Shown(string text)
+    {
+        bool cut = text.Length > LongestShownAnswer;
+        if (cut)
+        {
+            int end = char.IsLowSurrogate(text[LongestShownAnswer]) ? LongestShownAnswer - 1 : LongestShownAnswer;
+            text = text[..end];
+        }
+
+        text = text.Replace("\r\n", "\n", StringComparison.Ordinal).TrimEnd('\r');
+        return cut ? text.TrimEnd() + "…" : text;
     }
 
     /// <summary>Opens an http or https address in the player's browser; anything else is refused with a line in the log.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Tekerlek.Platform.Net;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Timing;
@@ -16,6 +17,8 @@ public sealed class Downloader : Behaviour
 
     private static readonly HostScoped<Action> NetworkReady = new();
 
+    private const int LongestLoggedLine = 120;
+
     private readonly List<WebRequest> underWay = [];
 
     /// <summary>Raised after every download of the running game that finished without an error.</summary>
@@ -29,11 +32,11 @@ public sealed class Downloader : Behaviour
     public static Downloader Instance(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        Downloader? live = _instance.Get(host);
+        Downloader? live = host.Services.Get(_instance);
         if (live is null || live.IsDestroyed)
         {
             live = host.CreateObject("Downloader").Add<Downloader>();
-            _instance.Set(host, live);
+            host.Services.Set(_instance, live);
         }
 
         return live;
@@ -57,6 +60,19 @@ public sealed class Downloader : Behaviour
         return text.Replace('\n', ' ').Replace("\t", "", StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// What the log says of a body: its length and the start of its first line. A sheet runs to megabytes, and
+    /// the log keeps every line it is given.
+    /// </summary>
+    public static string Described(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        int end = text.IndexOf('\n', StringComparison.Ordinal);
+        ReadOnlySpan<char> first = (end < 0 ? text : text.AsSpan(0, end)).TrimEnd('\r');
+        string shown = first.Length <= LongestLoggedLine ? first.ToString() : string.Concat(first[..LongestLoggedLine], "…");
+        return $"{text.Length.ToString(CultureInfo.InvariantCulture)} characters, first line \"{CleaunupText(shown)}\"";
+    }
+
     protected override void Destroyed()
     {
         foreach (WebRequest request in underWay)
@@ -65,15 +81,15 @@ public sealed class Downloader : Behaviour
         }
 
         underWay.Clear();
-        if (_instance.Get(Host) == this)
+        if (Host.Services.Get(_instance) == this)
         {
-            _instance.Set(Host, null);
+            Host.Services.Set(_instance, null);
         }
     }
 
     private IEnumerator Fetch(string url, Action<WebRequest> completion)
     {
-        WebRequest request = WebRequests.For(Host).Get(url);
+        WebRequest request = WebRequests.Of(Host).Get(url);
         underWay.Add(request);
 
         // The request's own time limit bounds this wait.
@@ -81,10 +97,10 @@ public sealed class Downloader : Behaviour
         yield return Wait.Until(() => request.IsDone);
         underWay.Remove(request);
 
-        Log.Info($"downloaded {url}, www.text = {CleaunupText(request.Text)}, www.error = {request.Error ?? ""}");
+        Log.Info($"downloaded {url}, www.text = {Described(request.Text)}, www.error = {request.Error ?? ""}");
         if (request.Error is null)
         {
-            NetworkReady.Get(Host)?.Invoke();
+            Host.Services.Get(NetworkReady)?.Invoke();
         }
 
         completion(request);

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -6,10 +7,14 @@ namespace Tekerlek.Game.CameraInput;
 
 /// <summary>
 /// On a title screen's camera: letterboxes the main camera to 1.6, keeps the screen awake, lets a scene
-/// entered from a paused one run again, and ends the game on the back key.
+/// entered from a paused one run again, and ends the game on the back key — or, when the scene gives it a
+/// question to ask first, opens that instead.
 /// </summary>
 public sealed class CameraAspect : Behaviour
 {
+    /// <summary>The question "quit the game?" that the back key opens; without one it ends the game at once.</summary>
+    public exit? quitQuestion;
+
     /// <summary>The width of the title screen's picture over its height.</summary>
     public const float WidthOverHeight = 1.6f;
 
@@ -26,7 +31,16 @@ public sealed class CameraAspect : Behaviour
 
     protected override void AfterFrame()
     {
-        if (Input.GetKeyDown(Key.Escape))
+        if (!Input.GetKeyDown(Key.Escape))
+        {
+            return;
+        }
+
+        if (quitQuestion is not null)
+        {
+            quitQuestion.butons(exit.Open);
+        }
+        else
         {
             Host.Quit();
         }

@@ -35,7 +35,7 @@ public sealed class Compass : Behaviour
     });
 
     private Text? distanceLabel;
-    private decimal shownDistance = decimal.MinValue;
+    private double shownDistance = double.MinValue;
 
     protected override void BeforeFirstFrame() => _ = Distances.Value;
 
@@ -62,7 +62,7 @@ public sealed class Compass : Behaviour
     private void ShowDistance(float distance)
     {
         distanceLabel ??= UIHedef!.Transform.ChildCount > 0 ? UIHedef.Transform.GetChild(0).Object.Get<Text>() : null;
-        decimal whole = System.Math.Round((decimal)distance, 0, MidpointRounding.AwayFromZero);
+        double whole = NumberFormat.RoundAway(distance);
         if (distanceLabel is null || whole == shownDistance)
         {
             return;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Scenes;
 
@@ -7,7 +8,7 @@ namespace Tekerlek.Game.Career;
 /// <summary>
 /// The coins the career pays, which the vehicle store takes: a welcome gift when the company is founded,
 /// enough for the cheapest vehicle on sale, then coins beside the money and experience of each exam grade
-/// and each finished mission. Every payment goes through the coin counter, so it is on the disk at once.
+/// and each finished mission. Every payment goes through the wallet, so it is on the disk at once.
 /// </summary>
 public static class CareerCoins
 {
@@ -21,14 +22,11 @@ public static class CareerCoins
     /// <summary>What each finished mission pays.</summary>
     public const int Mission = 20;
 
-    /// <summary>Set to 1 when the welcome gift has been paid; only the full reset clears it, and with it the company.</summary>
-    public const string WelcomeKey = "WelcomeCoinsPaid";
-
-    /// <summary>Adds <paramref name="coins"/> to the count as the store holds it.</summary>
+    /// <summary>Adds <paramref name="coins"/> to the wallet's coins.</summary>
     public static void Pay(Host host, int coins, string reason)
     {
         ArgumentNullException.ThrowIfNull(host);
-        SavedCoinsManager.AddCoins(host.Preferences, coins);
+        Wallet.Of(host).Coins.Add(coins);
         host.Log.Info("Coins +" + coins.ToString(CultureInfo.InvariantCulture) + " (" + reason + ")");
     }
 
@@ -40,13 +38,13 @@ public static class CareerCoins
     public static bool TryWelcome(Host host, string previousName, string name)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var store = host.Preferences;
-        if (store.HasKey(WelcomeKey) || string.IsNullOrWhiteSpace(name))
+        SavedValues saved = SavedValues.Of(host);
+        if (saved.Has(SavedKeys.WelcomeCoinsPaid) || string.IsNullOrWhiteSpace(name))
         {
             return false;
         }
 
-        store.SetInt(WelcomeKey, 1);
+        saved.Set(SavedKeys.WelcomeCoinsPaid, 1);
         if (!string.IsNullOrWhiteSpace(previousName))
         {
             return false;

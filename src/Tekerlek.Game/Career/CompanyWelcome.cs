@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using System.Globalization;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
@@ -21,7 +22,7 @@ public sealed class CompanyWelcome : Behaviour
     /// <summary>Looks at the name just saved; wired after the name field's save.</summary>
     public void NameSaved()
     {
-        string name = Preferences.GetString(firmaismi.Key, "");
+        string name = CompanyName();
         if (CareerCoins.TryWelcome(Host, knownName, name) && label is not null)
         {
             label.Content = GameText.Format("Evening.WelcomeGift", CareerCoins.WelcomeGift.ToString(CultureInfo.InvariantCulture));
@@ -31,5 +32,12 @@ public sealed class CompanyWelcome : Behaviour
         knownName = name;
     }
 
-    protected override void Created() => knownName = Preferences.GetString(firmaismi.Key, "");
+    protected override void Created() => knownName = CompanyName();
+
+    /// <summary>The stored company name; empty while none is stored.</summary>
+    private string CompanyName()
+    {
+        SavedValues saved = SavedValues.Of(Host);
+        return saved.Has(SavedKeys.CompanyName) ? saved.Get(SavedKeys.CompanyName) : "";
+    }
 }

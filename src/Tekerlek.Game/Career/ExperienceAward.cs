@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Career;
@@ -30,6 +31,7 @@ public sealed class ExperienceAward : Behaviour
             return;
         }
 
-        host.Preferences.SetFloat(levelbox.ProgressKey, host.Preferences.GetFloat(levelbox.ProgressKey) + amount);
+        SavedValues saved = SavedValues.Of(host);
+        saved.Set(SavedKeys.LevelProgress, saved.Get(SavedKeys.LevelProgress) + amount);
     }
 }

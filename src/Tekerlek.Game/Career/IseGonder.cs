@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -23,43 +24,31 @@ public sealed class IseGonder : Behaviour
     public SceneObject? panel;
     public Text? remainingTimeText;
 
-    private (string Id, string Key) working = ("", "_isWorking");
+    private WorkerKeys? keys;
 
     /// <summary>Made once per identity: the office asks whether a worker is away every few seconds.</summary>
-    private string WorkingKey
-    {
-        get
-        {
-            if (!ReferenceEquals(working.Id, workerUniqueID))
-            {
-                working = (workerUniqueID, workerUniqueID + "_isWorking");
-            }
+    private WorkerKeys Keys => keys is { } made && ReferenceEquals(made.Id, workerUniqueID) ? made : keys = new WorkerKeys(workerUniqueID);
 
-            return working.Key;
-        }
-    }
-
-    private string PaidKey => workerUniqueID + "_paid";
-
-    private string SentUtcKey => workerUniqueID + SentUtcSuffix;
+    private SavedValues Saved => SavedValues.Of(Host);
 
     /// <summary>Sends the worker, unless already away.</summary>
     public void IseGonderFonksiyonu()
     {
-        if (Preferences.GetInt(WorkingKey) != 0)
+        SavedValues saved = Saved;
+        if (saved.Get(Keys.Working) != 0)
         {
             return;
         }
 
-        Preferences.SetInt(WorkingKey, 1);
-        Preferences.SetInt(PaidKey, 0);
+        saved.Set(Keys.Working, 1);
+        saved.Set(Keys.Paid, 0);
         ZamaniKaydet();
         Invoke(KontrolMekanizmasi, CheckDelay);
     }
 
     public void OdemeYapildi()
     {
-        Preferences.SetInt(PaidKey, 1);
+        Saved.Set(Keys.Paid, 1);
         Invoke(KontrolMekanizmasi, CheckDelay);
     }
 
@@ -67,26 +56,33 @@ public sealed class IseGonder : Behaviour
     public void ZamaniKaydet()
     {
         DateTimeOffset now = Host.TimeProvider.GetLocalNow();
-        Preferences.SetInt(workerUniqueID + nameof(TimeRelated.gun), now.Day);
-        Preferences.SetInt(workerUniqueID + nameof(TimeRelated.saat), now.Hour);
-        Preferences.SetInt(workerUniqueID + nameof(TimeRelated.dakika), now.Minute);
-        Preferences.SetString(SentUtcKey, now.UtcDateTime.ToString("O", CultureInfo.InvariantCulture));
+        SavedValues saved = Saved;
+        saved.Set(Keys.Day, now.Day);
+        saved.Set(Keys.Hour, now.Hour);
+        saved.Set(Keys.Minute, now.Minute);
+        saved.Set(Keys.SentUtc, now.UtcDateTime.ToString("O", CultureInfo.InvariantCulture));
     }
 
-    public int GetTime(TimeRelated t) => Preferences.GetInt(workerUniqueID + t.ToString());
+    public int GetTime(TimeRelated t) => Saved.Get(t switch
+    {
+        TimeRelated.gun => Keys.Day,
+        TimeRelated.saat => Keys.Hour,
+        _ => Keys.Minute,
+    });
 
     /// <summary>Sent and not yet found back by a check.</summary>
-    public bool IsAway => Preferences.GetInt(WorkingKey) == 1;
+    public bool IsAway => Saved.Get(Keys.Working) == 1;
 
     /// <summary>Shows the worker's state: idle, away with the minutes left, or back with the pay panel.</summary>
     public void KontrolMekanizmasi()
     {
-        int working = Preferences.GetInt(WorkingKey);
-        int paid = Preferences.GetInt(PaidKey);
+        SavedValues saved = Saved;
+        int working = saved.Get(Keys.Working);
+        int paid = saved.Get(Keys.Paid);
         if (working != 1)
         {
             // A job that ended while no one looked keeps its pay waiting until it is collected.
-            bool payWaiting = working == 0 && paid == 0 && Preferences.HasKey(PaidKey);
+            bool payWaiting = working == 0 && paid == 0 && saved.Has(Keys.Paid);
             SetSendable(!payWaiting);
             if (payWaiting)
             {
@@ -107,7 +103,7 @@ public sealed class IseGonder : Behaviour
         Log.Info("Zaman farkında: " + elapsed.Minutes.ToString(Host.Culture));
         if (elapsed.TotalMinutes >= targetAdditionAsMinutes)
         {
-            Preferences.SetInt(WorkingKey, 0);
+            saved.Set(Keys.Working, 0);
             SetSendable(paid == 1);
             panel?.SetActive(paid != 1);
             ShowCountdown(false);
@@ -137,7 +133,7 @@ public sealed class IseGonder : Behaviour
     private bool TryElapsed(out TimeSpan elapsed)
     {
         DateTime now = Host.TimeProvider.GetLocalNow().DateTime;
-        if (DateTime.TryParseExact(Preferences.GetString(SentUtcKey), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime sent)
+        if (DateTime.TryParseExact(Saved.Get(Keys.SentUtc), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime sent)
             && sent.Kind == DateTimeKind.Utc)
         {
             DateTime sentLocal = TimeZoneInfo.ConvertTimeFromUtc(sent, Host.TimeProvider.LocalTimeZone);
@@ -169,4 +165,22 @@ public sealed class IseGonder : Behaviour
 
     /// <summary>The countdown box is the parent of the minutes label.</summary>
     private void ShowCountdown(bool shown) => remainingTimeText?.Transform.Parent?.Object.SetActive(shown);
+
+    /// <summary>A worker's keys: the identity followed by each suffix.</summary>
+    private sealed class WorkerKeys(string id)
+    {
+        public string Id { get; } = id;
+
+        public SavedInt Working { get; } = SavedKeys.WorkerIsWorking.Of(id);
+
+        public SavedInt Paid { get; } = SavedKeys.WorkerPaid.Of(id);
+
+        public SavedInt Day { get; } = SavedKeys.WorkerDay.Of(id);
+
+        public SavedInt Hour { get; } = SavedKeys.WorkerHour.Of(id);
+
+        public SavedInt Minute { get; } = SavedKeys.WorkerMinute.Of(id);
+
+        public SavedString SentUtc { get; } = SavedKeys.WorkerSentUtc.Of(id);
+    }
 }

@@ -1,4 +1,4 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Game.Career;

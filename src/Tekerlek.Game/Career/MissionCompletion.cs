@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using System.Globalization;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
@@ -27,7 +28,7 @@ public sealed class MissionCompletion : Behaviour
     public SceneObject? prize;
 
     /// <summary>The mission being played: the stored number, the first mission on a fresh install.</summary>
-    public int CurrentMission => Math.Max(1, Preferences.GetInt(gorevDurum.MissionKey));
+    public int CurrentMission => Math.Max(1, SavedValues.Of(Host).Get(SavedKeys.GorevSirasi));
 
     /// <summary>Finishes mission <paramref name="number"/> when it is the current one and there is such a mission.</summary>
     public void Complete(int number)

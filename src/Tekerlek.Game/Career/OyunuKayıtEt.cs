@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Car;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;

@@ -1,4 +1,4 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Game.Career;
@@ -37,6 +37,9 @@ public static class PaintJobPictures
     private const int PictureSize = 128;
 
     private static readonly Lazy<Sprite[]> Painted = new(() => CreateAll(PictureSize));
+
+    /// <summary>How many paint jobs there are, known without painting them.</summary>
+    public static int Count => Jobs.Length;
 
     /// <summary>
     /// The pictures, painted once for the whole run: painting them pixel by pixel is the slowest part of the

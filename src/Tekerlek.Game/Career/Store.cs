@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Globalization;
+using Tekerlek.Game.SavedData;
+using Tekerlek.Game.State;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -9,9 +11,9 @@ namespace Tekerlek.Game.Career;
 /// <summary>
 /// A paged grid of item buttons over a list of items bought with coins. Every button shows its item's
 /// picture and name; owned items stand on a light background, the others on grey, their picture dimmed under
-/// the lock and their price on a tag that fades while the balance does not cover it. The balance, the
-/// selection, the owned items and the random switch live in the preference store. Variants decide how an
-/// item is shown on the player object.
+/// the lock and their price on a tag that fades while the balance does not cover it. The balance is the
+/// wallet's coins; the selection, the owned items and the random switch live in the save under
+/// <see cref="data"/>. Variants decide how an item is shown on the player object.
 /// </summary>
 public class Store : Behaviour
 {
@@ -35,14 +37,13 @@ public class Store : Behaviour
     public Toggle? randomToggle;
     public SceneObject? container;
     public Canvas? store;
-    public int coins;
     public int index;
     public int isRandom = 1;
     public int startedButtonIndex;
     public int buttonsPerPage = 10;
     public int[] prices = [];
     public string have = "";
-    public string[] data = ["Coins", "PlayerIndex", "isRandom", "Items"];
+    public StoreKeys data = StoreKeys.Vehicles;
     public Sprite[] icon = [];
     public string[] names = [];
     public bool isMove;
@@ -51,16 +52,17 @@ public class Store : Behaviour
     /// <summary>Raised with the item each time one is shown on the player object, chosen or only looked at.</summary>
     public event Action<int>? ItemShown;
 
+    private Purse? coinPurse;
+
     /// <summary>The number of items: one picture each.</summary>
     public int ItemCount => icon.Length;
 
-    private string CoinsKey => data[0];
+    /// <summary>The coin balance, the wallet's.</summary>
+    public int coins => Coins.Count;
 
-    private string IndexKey => data[1];
+    private Purse Coins => coinPurse ??= Wallet.Of(Host).Coins;
 
-    private string RandomKey => data[2];
-
-    private string ItemsKey => data[3];
+    private SavedValues Saved => SavedValues.Of(Host);
 
     /// <summary>The first item of the page that holds item <paramref name="x"/>, counted in tens.</summary>
     public static int GetPageIndex(int x)
@@ -98,13 +100,13 @@ public class Store : Behaviour
     /// <summary>The item on button <paramref name="position"/> of the current page.</summary>
     public int ItemAt(int position) => startedButtonIndex + position;
 
-    /// <summary>The name the player reads for an item: its given name, else its identity.</summary>
+    /// <summary>The name the player reads for an item: the one the scene set for it, else its picture's name.</summary>
     public string NameOf(int item) =>
         item >= 0 && item < names.Length ? names[item] : item >= 0 && item < ItemCount ? icon[item].Name : "";
 
     public int PriceOf(int item) => item >= 0 && item < prices.Length ? prices[item] : 0;
 
-    public bool CanAfford(int item) => coins >= PriceOf(item);
+    public bool CanAfford(int item) => Coins.Covers(PriceOf(item));
 
     /// <summary>Shows <paramref name="item"/> on the player object without choosing it, as a look before buying.</summary>
     public void Show(int item)
@@ -124,24 +126,24 @@ public class Store : Behaviour
             return;
         }
 
-        if (i < 0 || i >= buttonsTexts.Length || item >= ItemCount
-            || !int.TryParse(buttonsTexts[i].Content, NumberStyles.Integer, CultureInfo.InvariantCulture, out int price)
-            || coins < price)
+        if (i < 0 || item >= ItemCount || item >= prices.Length)
         {
             return;
         }
 
-        coins -= price;
-        ShowCoins();
-        index = item;
+        // The owned list first, so that the page the coins' change lays out shows the item as bought.
+        string owned = have;
         have += icon[item].Name + ",";
+        if (!Coins.TrySpend(prices[item]))
+        {
+            have = owned;
+            return;
+        }
 
-        // The page again: the bought button as owned, and the other prices against the smaller balance.
-        SetLevelButtons(startedButtonIndex);
+        index = item;
         Show(item);
-        Preferences.SetInt(IndexKey, index);
-        Preferences.SetInt(CoinsKey, coins);
-        Preferences.SetString(ItemsKey, have);
+        Saved.Set(data.Index, index);
+        Saved.Set(data.Items, have);
     }
 
     /// <summary>Selects the item whose number is the name of the control just pressed.</summary>
@@ -199,10 +201,10 @@ public class Store : Behaviour
         else
         {
             isRandom = 0;
-            Preferences.SetInt(IndexKey, index);
+            Saved.Set(data.Index, index);
         }
 
-        Preferences.SetInt(RandomKey, isRandom);
+        Saved.Set(data.Random, isRandom);
     }
 
     /// <summary>Shows a random owned item when the random switch is on; the pick is not remembered.</summary>
@@ -231,13 +233,8 @@ public class Store : Behaviour
         Show(index);
     }
 
-    public void SaveCoins(int c)
-    {
-        coins += c;
-        ShowCoins();
-        SetLevelButtons(startedButtonIndex);
-        Preferences.SetInt(CoinsKey, coins);
-    }
+    /// <summary>Adds <paramref name="c"/> coins to the wallet; the balance and the page follow.</summary>
+    public void SaveCoins(int c) => Coins.Add(c);
 
     /// <summary>Brings the store's own canvas back and turns to the page of the chosen item.</summary>
     public void Open()
@@ -265,21 +262,22 @@ public class Store : Behaviour
         container = Host.FindWithTag("storeContainer");
         coinsImage = buttonsLock.Length > 0 ? buttonsLock[0].Sprite : null;
 
-        index = Preferences.GetInt(IndexKey);
-        coins = Preferences.GetInt(CoinsKey);
+        SavedValues saved = Saved;
+        index = saved.Get(data.Index);
         ShowCoins();
+        Coins.Changed += CoinsChanged;
 
-        if (!Preferences.HasKey(ItemsKey))
+        if (!saved.Has(data.Items))
         {
             have = icon.Length > 0 ? icon[0].Name : "";
-            Preferences.SetString(ItemsKey, have);
+            saved.Set(data.Items, have);
         }
         else
         {
-            have = Preferences.GetString(ItemsKey);
+            have = saved.Get(data.Items);
         }
 
-        isRandom = Preferences.GetInt(RandomKey);
+        isRandom = saved.Get(data.Random);
         if (randomToggle is not null)
         {
             randomToggle.IsOn = isRandom == 1;
@@ -288,6 +286,8 @@ public class Store : Behaviour
         StartRoutine(StartUp());
         SetLevelButtons(0);
     }
+
+    protected override void Destroyed() => Coins.Changed -= CoinsChanged;
 
     /// <summary>Lays out the page that starts at item <paramref name="current"/>.</summary>
     protected void SetLevelButtons(int current)
@@ -323,11 +323,18 @@ public class Store : Behaviour
     {
         Show(i);
         index = i;
-        Preferences.SetInt(IndexKey, i);
+        Saved.Set(data.Index, i);
         if (hide)
         {
             ShowCanvas(store);
         }
+    }
+
+    /// <summary>The balance changed, here or anywhere: the label, and the price tags against it.</summary>
+    private void CoinsChanged(int count)
+    {
+        ShowCoins();
+        SetLevelButtons(startedButtonIndex);
     }
 
     private void ShowCoins()

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using System.Globalization;
 using Tekerlek.Platform.Scenes;
 
@@ -9,7 +10,7 @@ namespace Tekerlek.Game.Career;
 /// </summary>
 public sealed class gorevDurum : Behaviour
 {
-    public const string MissionKey = "gorevSirasi";
+    public static string MissionKey => SavedKeys.GorevSirasi.Name;
 
     public int gorevSira;
 
@@ -21,6 +22,6 @@ public sealed class gorevDurum : Behaviour
         }
 
         gorevSira = number;
-        Preferences.SetInt(MissionKey, number);
+        SavedValues.Of(Host).Set(SavedKeys.GorevSirasi, number);
     }
 }

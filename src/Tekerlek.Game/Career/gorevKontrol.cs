@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using System.Globalization;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -20,26 +21,26 @@ public sealed class gorevKontrol : Behaviour
     /// <summary>Moves the stored mission number on by one.</summary>
     public void GorevGuncelle()
     {
-        mevcutGorev = Preferences.GetInt(gorevDurum.MissionKey);
-        Preferences.SetInt(gorevDurum.MissionKey, mevcutGorev + 1);
+        mevcutGorev = SavedValues.Of(Host).Get(SavedKeys.GorevSirasi);
+        SavedValues.Of(Host).Set(SavedKeys.GorevSirasi, mevcutGorev + 1);
     }
 
     /// <summary>Shows the objects of the stored mission; nothing for 0 or a number past the last mission.</summary>
     public void GorevAc()
     {
-        mevcutGorev = Preferences.GetInt(gorevDurum.MissionKey);
+        mevcutGorev = SavedValues.Of(Host).Get(SavedKeys.GorevSirasi);
         ShowMission(mevcutGorev - 1);
     }
 
     protected override void BeforeFirstFrame()
     {
-        mevcutGorev = Preferences.GetInt(gorevDurum.MissionKey);
+        mevcutGorev = SavedValues.Of(Host).Get(SavedKeys.GorevSirasi);
         ShowMission(mevcutGorev != 0 ? mevcutGorev - 1 : 0);
     }
 
     protected override void EveryFrame()
     {
-        mevcutGorev = Preferences.GetInt(gorevDurum.MissionKey);
+        mevcutGorev = SavedValues.Of(Host).Get(SavedKeys.GorevSirasi);
         if (levelText is not null && mevcutGorev != shownNumber)
         {
             shownNumber = mevcutGorev;

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Career;
@@ -5,14 +6,18 @@ namespace Tekerlek.Game.Career;
 /// <summary>The mission list: of its panels only the one at the stored index is shown when the list starts.</summary>
 public sealed class görevsistemi : Behaviour
 {
-    public const string IndexKey = "hangigörevdeyiz";
-    public const string ExtraObjectKey = "görevlerin içinde olduğu ui kısmı";
+    public static string IndexKey => SavedKeys.HangiGorevdeyiz.Name;
+    public static string ExtraObjectKey => SavedKeys.MissionListExtra.Name;
 
     public SceneObject[] gorevler = [];
     public int aktifGorevIndex;
 
     /// <summary>Moves the list on by one; the shown panel changes the next time the list starts.</summary>
-    public void gorevtamamlandi() => Preferences.SetInt(IndexKey, Preferences.GetInt(IndexKey) + 1);
+    public void gorevtamamlandi()
+    {
+        SavedValues saved = SavedValues.Of(Host);
+        saved.Set(SavedKeys.HangiGorevdeyiz, saved.Get(SavedKeys.HangiGorevdeyiz) + 1);
+    }
 
     public void gorevleriDuzenle()
     {
@@ -21,8 +26,8 @@ public sealed class görevsistemi : Behaviour
             panel.SetActive(false);
         }
 
-        aktifGorevIndex = Preferences.GetInt(IndexKey);
-        string extraName = Preferences.GetString(ExtraObjectKey);
+        aktifGorevIndex = SavedValues.Of(Host).Get(SavedKeys.HangiGorevdeyiz);
+        string extraName = SavedValues.Of(Host).Get(SavedKeys.MissionListExtra);
         if (aktifGorevIndex >= 0 && aktifGorevIndex < gorevler.Length)
         {
             gorevler[aktifGorevIndex].SetActive(true);

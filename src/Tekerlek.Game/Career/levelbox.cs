@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using System.Collections;
 using System.Globalization;
 using Tekerlek.Platform.Math;
@@ -5,7 +6,7 @@ using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Timing;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The level bar, named in lower case.
 
 namespace Tekerlek.Game.Career;
 
@@ -17,10 +18,10 @@ namespace Tekerlek.Game.Career;
 /// </summary>
 public sealed class levelbox : Behaviour
 {
-    public const string LevelKey = "level";
+    public static string LevelKey => SavedKeys.Level.Name;
 
     /// <summary>The progress towards the next level (1 is a whole level), kept between visits.</summary>
-    public const string ProgressKey = "LevelProgress";
+    public static string ProgressKey => SavedKeys.LevelProgress.Name;
 
     private const float EffectSeconds = 1f;
     private const float DrainSeconds = 0.2f;
@@ -48,10 +49,10 @@ public sealed class levelbox : Behaviour
 
     protected override void BeforeFirstFrame()
     {
-        level = Preferences.GetInt(LevelKey);
+        level = SavedValues.Of(Host).Get(SavedKeys.Level);
 
         // Compared with what the bar already holds: an award made before this frame has filled it already.
-        float kept = Preferences.GetFloat(ProgressKey);
+        float kept = SavedValues.Of(Host).Get(SavedKeys.LevelProgress);
         if (kept != currentAmount)
         {
             UpdateProgress(kept - currentAmount, ExperienceAward.FillSeconds);
@@ -64,7 +65,7 @@ public sealed class levelbox : Behaviour
         float from = currentAmount;
         float diff = target - from;
         currentAmount = target;
-        Preferences.SetFloat(ProgressKey, target);
+        SavedValues.Of(Host).Set(SavedKeys.LevelProgress, target);
         while (time < duration)
         {
             time += Time.DeltaTime;
@@ -90,7 +91,7 @@ public sealed class levelbox : Behaviour
             Host.Destroy(effect, EffectSeconds);
         }
 
-        Preferences.SetInt(LevelKey, level + 1);
+        SavedValues.Of(Host).Set(SavedKeys.Level, level + 1);
         level++;
         if (textLevel is not null)
         {

@@ -22,8 +22,6 @@ public sealed class DrivingBindings
     /// <summary>How much of an odd saved text the log repeats.</summary>
     private const int LongestLoggedText = 40;
 
-    private static readonly HostScoped<DrivingBindings> Shared = new();
-
     private static readonly int ActionCount = Enum.GetValues<DrivingAction>().Length;
 
     /// <summary>Two to an action, in the order of <see cref="DrivingAction"/>.</summary>
@@ -67,8 +65,7 @@ public sealed class DrivingBindings
     public static DrivingBindings Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        DrivingBindings bindings = Shared.Get(host) ?? new DrivingBindings(host.Preferences);
-        Shared.Set(host, bindings);
+        DrivingBindings bindings = host.Services.GetOrAdd(static h => new DrivingBindings(h.Preferences));
         bindings.Load(host.Log);
         return bindings;
     }
@@ -237,7 +234,10 @@ public sealed class DrivingBindings
 
             reported[i] = saved;
             string shown = saved.Length <= LongestLoggedText ? saved : saved[..LongestLoggedText] + "…";
-            log?.Warning($"The saved key binding {SavedKeys[i]} = \"{shown}\" is not a key that can drive; {keys[i]} is used instead.");
+            string why = KeysByName.TryGetValue(saved, out Key taken) && CanBind(taken)
+                ? $"is taken: {SavedKeys[Array.IndexOf(keys, taken)]} holds that key"
+                : "is not a key that can drive";
+            log?.Warning($"The saved key binding {SavedKeys[i]} = \"{shown}\" {why}; {keys[i]} is used instead.");
         }
     }
 

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using System.Numerics;
 using Tekerlek.Game.Settings;
 using Tekerlek.Platform.Audio;
@@ -5,7 +6,7 @@ using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable IDE1006 // The button keeps its given names.
+#pragma warning disable IDE1006 // The mute button: its fields are named in lower camel case.
 
 namespace Tekerlek.Game.Dressing;
 
@@ -16,8 +17,6 @@ namespace Tekerlek.Game.Dressing;
 /// </summary>
 public sealed class AudioController : Behaviour
 {
-    public const string MuteKey = "Mute";
-
     private static readonly Vector3 PressedScale = new(0.9f, 0.9f, 1f);
 
     /// <summary>Shown while sound is on.</summary>
@@ -35,22 +34,23 @@ public sealed class AudioController : Behaviour
     }
 
     /// <summary>Applies and shows the kept choice again, after the settings panel changed it.</summary>
-    public void ShowKept() => SetSound(Preferences.GetInt(MuteKey) != 1);
+    public void ShowKept() => SetSound(!PlayerSettings.IsMuted(SavedValues.Of(Host)));
 
     protected override void Pressed(PointerEvent pointer) => Transform.LocalScale = PressedScale;
 
     protected override void Released(PointerEvent pointer)
     {
         Transform.LocalScale = Vector3.One;
-        bool turnOn = Preferences.GetInt(MuteKey) != 0;
-        Preferences.SetInt(MuteKey, turnOn ? 0 : 1);
+        SavedValues saved = SavedValues.Of(Host);
+        bool turnOn = saved.Get(SavedKeys.Mute) != 0;
+        saved.Set(SavedKeys.Mute, turnOn ? 0 : 1);
         SetSound(turnOn);
         Preferences.Save();
     }
 
     private void SetSound(bool soundOn)
     {
-        AudioListener.Of(Host).Volume = soundOn ? PlayerSettings.MasterVolume(Preferences) : 0f;
+        AudioListener.Of(Host).Volume = soundOn ? PlayerSettings.MasterVolume(SavedValues.Of(Host)) : 0f;
         if (sp is not null)
         {
             sp.Sprite = soundOn ? on : off;

@@ -57,7 +57,7 @@ public sealed class PlayerAim : Behaviour
         if (Input.GetPointerButtonDown(PointerButton.Left))
         {
             tapStart = Input.PointerPosition;
-            tapping = PressReachesTheWorld(tapStart);
+            tapping = WorldPress.Reaches(Host, tapStart);
         }
 
         if (tapping && Vector2.Distance(Input.PointerPosition, tapStart) >= EventSystem.DragThreshold)
@@ -74,7 +74,4 @@ public sealed class PlayerAim : Behaviour
         tapping = false;
         return tapped;
     }
-
-    private bool PressReachesTheWorld(Vector2 screenPoint) =>
-        EventSystem.Of(Host).HitTest(screenPoint) is not { } part || part.Object.Get<MyRotationTouchpad>() is not null;
 }

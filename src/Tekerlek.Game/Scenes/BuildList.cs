@@ -1,3 +1,21 @@
+using Tekerlek.Game.Scenes.Archery;
+using Tekerlek.Game.Scenes.Assistant;
+using Tekerlek.Game.Scenes.Career;
+using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.Scenes.Depot;
+using Tekerlek.Game.Scenes.Exam;
+using Tekerlek.Game.Scenes.Garage;
+using Tekerlek.Game.Scenes.Jumper;
+using Tekerlek.Game.Scenes.KeyBindings;
+using Tekerlek.Game.Scenes.LoadingScreenTwo;
+using Tekerlek.Game.Scenes.MainMenu;
+using Tekerlek.Game.Scenes.Office;
+using Tekerlek.Game.Scenes.PaintShop;
+using Tekerlek.Game.Scenes.Sandbox;
+using Tekerlek.Game.Scenes.Store;
+using Tekerlek.Game.Scenes.Testbed;
+using Tekerlek.Game.Scenes.TowerBall;
+using Tekerlek.Game.Scenes.Village;
 using Tekerlek.Game.Settings;
 using Tekerlek.Platform.Scenes;
 

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -10,7 +11,7 @@ public sealed class FullScreenSetting : Behaviour
 
     public void Change(bool fullScreen)
     {
-        Preferences.SetInt(PlayerSettings.FullScreenKey, fullScreen ? 1 : 0);
+        SavedValues.Of(Host).Set(SavedKeys.FullScreen, fullScreen ? 1 : 0);
         Host.Screen.FullScreen = fullScreen;
     }
 

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -14,7 +15,7 @@ public sealed class MuteSetting : Behaviour
 
     public void Change(bool muted)
     {
-        Preferences.SetInt(AudioController.MuteKey, muted ? 1 : 0);
+        SavedValues.Of(Host).Set(SavedKeys.Mute, muted ? 1 : 0);
         PlayerSettings.ApplySound(Host);
         Preferences.Save();
         foreach (AudioController speaker in Host.FindComponents<AudioController>())
@@ -23,5 +24,5 @@ public sealed class MuteSetting : Behaviour
         }
     }
 
-    protected override void Enabled() => toggle?.SetIsOnWithoutNotify(PlayerSettings.IsMuted(Preferences));
+    protected override void Enabled() => toggle?.SetIsOnWithoutNotify(PlayerSettings.IsMuted(SavedValues.Of(Host)));
 }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -18,14 +19,14 @@ public sealed class VolumeSetting : Behaviour
 
     public void Change(float volume)
     {
-        Preferences.SetFloat(PlayerSettings.MasterVolumeKey, System.Math.Clamp(volume, 0f, 1f));
+        SavedValues.Of(Host).Set(SavedKeys.MasterVolume, volume);
         PlayerSettings.ApplySound(Host);
         ShowPercent(volume);
     }
 
     protected override void Enabled()
     {
-        float kept = PlayerSettings.MasterVolume(Preferences);
+        float kept = PlayerSettings.MasterVolume(SavedValues.Of(Host));
         slider?.SetValueWithoutNotify(kept);
         ShowPercent(kept);
     }

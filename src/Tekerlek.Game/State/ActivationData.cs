@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.State;
@@ -39,10 +40,10 @@ public sealed class ActivationData
         MData.Save(Store, entry.name, val);
     }
 
-    /// <summary>Deletes every key of the store, of every part of the game, and returns the entries to their defaults.</summary>
+    /// <summary>The full reset: deletes the career's every key (the settings stay) and returns the entries to their defaults.</summary>
     public void OyunuSIFIRLA()
     {
-        Store.DeleteAll();
+        CareerReset.Clear(new SavedValues(Store));
         foreach (ActData entry in data)
         {
             entry.value = entry.defaultValue;

@@ -2,20 +2,12 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
 
-/// <summary>Control targets that raise, lower or reset the coin count; there is no lower bound.</summary>
+/// <summary>Control targets that raise, lower or reset the coin count; there is no lower bound but the smallest number.</summary>
 public sealed class CoinsManager : Behaviour
 {
-    public void IncreaseCoins()
-    {
-        SavedCoinsManager.coins++;
-        SavedCoinsManager.UpdateCoins(Preferences);
-    }
+    public void IncreaseCoins() => Wallet.Of(Host).Coins.Add(1);
 
-    public void DecreaseCoins()
-    {
-        SavedCoinsManager.coins--;
-        SavedCoinsManager.UpdateCoins(Preferences);
-    }
+    public void DecreaseCoins() => Wallet.Of(Host).Coins.Add(-1);
 
-    public void DeleteData() => SavedCoinsManager.DeleteData(Preferences);
+    public void DeleteData() => Wallet.Of(Host).Coins.Set(0);
 }

@@ -8,9 +8,6 @@ namespace Tekerlek.Game.State;
 /// </summary>
 public sealed class GameAssets
 {
-    /// <summary>The store key of the money balance.</summary>
-    public const string MoneyKey = "Para";
-
     /// <summary>What a new player starts with.</summary>
     public const int StartingMoney = 1000;
 
@@ -20,7 +17,7 @@ public sealed class GameAssets
     private GameAssets(Host host)
     {
         this.host = host;
-        Money = new GameStats(host.Preferences) { paraAd = MoneyKey, paraDefault = StartingMoney };
+        Money = new GameStats(Wallet.Of(host).Money) { paraDefault = StartingMoney };
     }
 
     public GameStats Money { get; }
@@ -28,7 +25,7 @@ public sealed class GameAssets
     public static GameAssets Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Services.GetOrAdd(() => new GameAssets(host));
+        return host.Services.GetOrAdd(static h => new GameAssets(h));
     }
 
     /// <summary>The on/off list of that name; <paramref name="entries"/> makes its entries the first time it is asked for.</summary>
@@ -45,15 +42,17 @@ public sealed class GameAssets
     }
 
     /// <summary>
-    /// The game's full reset: every key of the store is deleted and every on/off list made this run returns to
-    /// its defaults, so a list a scene made before does not bring old purchases back.
+    /// Every on/off list made this run back to its defaults after the career was cleared, so a list a scene
+    /// made before does not bring old purchases back.
     /// </summary>
-    public void ResetAll()
+    public void ForgetCareer()
     {
-        host.Preferences.DeleteAll();
         foreach (ActivationData list in onOffLists.Values)
         {
-            list.OyunuSIFIRLA();
+            foreach (ActData entry in list.data)
+            {
+                entry.value = entry.defaultValue;
+            }
         }
     }
 }

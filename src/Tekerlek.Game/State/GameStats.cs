@@ -1,10 +1,10 @@
-using Tekerlek.Platform.Storage;
+using Tekerlek.Game.SavedData;
 
 namespace Tekerlek.Game.State;
 
 /// <summary>
 /// The money settings of the game: the key of the balance and the starting amount, made once for the run.
-/// Its operations read and write the balance in the store and refresh nothing on screen.
+/// Its operations change the balance through the wallet's money and refresh nothing on screen.
 /// </summary>
 public sealed class GameStats
 {
@@ -14,31 +14,38 @@ public sealed class GameStats
     /// <summary>The starting amount of a new player.</summary>
     public int paraDefault;
 
-    /// <summary>The store key of the balance.</summary>
-    public string paraAd = "";
-
-    public GameStats(IPreferences store)
+    public GameStats(Purse money)
     {
-        ArgumentNullException.ThrowIfNull(store);
-        Store = store;
+        ArgumentNullException.ThrowIfNull(money);
+        Money = money;
     }
 
-    /// <summary>The preference store the balance lives in.</summary>
-    public IPreferences Store { get; }
+    /// <summary>The wallet's money, which holds the balance.</summary>
+    public Purse Money { get; }
 
-    public int MevcutPara() => MData.LoadInt(Store, paraAd);
+    /// <summary>The store key of the balance.</summary>
+    public string paraAd => Money.Key.Name;
 
-    public void ParaEkle(int m) => Write(MevcutPara() + m);
+    public int MevcutPara() => Money.Count;
 
-    public void Harca(int m) => Write(MevcutPara() - m);
-
-    public void SavePara() => MData.SaveInt(Store, paraAd, para);
-
-    public void SaveDefaultPara() => Write(paraDefault);
-
-    private void Write(int balance)
+    public void ParaEkle(int m)
     {
-        para = balance;
-        MData.SaveInt(Store, paraAd, balance);
+        Money.Add(m);
+        para = Money.Count;
+    }
+
+    /// <summary>Spends without checking the balance: it may go below zero (never past the smallest number).</summary>
+    public void Harca(int m)
+    {
+        Money.Spend(m);
+        para = Money.Count;
+    }
+
+    public void SavePara() => Money.Set(para);
+
+    public void SaveDefaultPara()
+    {
+        para = paraDefault;
+        Money.Set(paraDefault);
     }
 }

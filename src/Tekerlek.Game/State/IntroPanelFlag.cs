@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
@@ -18,8 +19,8 @@ public abstract class IntroPanelFlag : Behaviour
     /// <summary>1: the tutorial is shown; 0: it has been dismissed. Other values leave the panel as it is.</summary>
     public int aktifKodu = Shown;
 
-    /// <summary>The store key of this panel's code.</summary>
-    protected abstract string Key { get; }
+    /// <summary>The saved key of this panel's code.</summary>
+    protected abstract SavedInt Key { get; }
 
     /// <summary>The content shown instead of the tutorial, if any.</summary>
     protected virtual SceneObject? Content => null;
@@ -28,14 +29,15 @@ public abstract class IntroPanelFlag : Behaviour
     public void Gec()
     {
         aktifKodu = Dismissed;
-        Preferences.SetInt(Key, aktifKodu);
+        SavedValues.Of(Host).Set(Key, aktifKodu);
     }
 
     protected override void BeforeFirstFrame()
     {
-        if (Preferences.HasKey(Key))
+        SavedValues saved = SavedValues.Of(Host);
+        if (saved.Has(Key))
         {
-            aktifKodu = Preferences.GetInt(Key, aktifKodu);
+            aktifKodu = saved.Get(Key);
         }
     }
 
@@ -53,5 +55,5 @@ public abstract class IntroPanelFlag : Behaviour
         }
     }
 
-    protected override void ApplicationQuitting() => Preferences.SetInt(Key, aktifKodu);
+    protected override void ApplicationQuitting() => SavedValues.Of(Host).Set(Key, aktifKodu);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -10,8 +11,6 @@ namespace Tekerlek.Game.State;
 /// </summary>
 public sealed class ParaGoster : Behaviour
 {
-    private const string StartingAmountGiven = "IlkKezDegil";
-
     public Text? yazitext;
 
     /// <summary>Shows the balance in plain decimal: no separators, a minus sign when it is below zero.</summary>
@@ -32,10 +31,11 @@ public sealed class ParaGoster : Behaviour
             return;
         }
 
-        if (!MData.Load(Preferences, StartingAmountGiven))
+        SavedValues saved = SavedValues.Of(Host);
+        if (!saved.GetFlag(SavedKeys.IlkKezDegil))
         {
             wallet.MevcutParayiKaydet();
-            MData.Save(Preferences, StartingAmountGiven, true);
+            saved.SetFlag(SavedKeys.IlkKezDegil, true);
 
             // The balance just changed: buy buttons checked against the old one would stay greyed out.
             wallet.ParaButonlarGuncelle();

@@ -3,13 +3,13 @@ using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.State;
 
-/// <summary>What every scene that shows money or coins sets up: the money controller and the coin count's owner.</summary>
+/// <summary>What every scene that shows money sets up: the money controller, and the labels that show the balance.</summary>
 public static class PlayerWallet
 {
     /// <summary>
     /// Adds the money controller unless one already lives on from an earlier scene, so the first scene the
-    /// player enters starts it and later ones reuse it; then the coin count's owner, which loads the count.
-    /// Put it first in a scene, so the controller is there when the scene's buy buttons first check it.
+    /// player enters starts it and later ones reuse it. Put it first in a scene, so the controller is there
+    /// when the scene's buy buttons first check it.
     /// </summary>
     public static void Build(Scene scene)
     {
@@ -18,8 +18,6 @@ public static class PlayerWallet
         {
             scene.Create("Wallet").Add<WalletController>().gameStats = GameAssets.Of(scene.Host).Money;
         }
-
-        scene.Create("CoinCount").Add<SavedCoinsManager>();
     }
 
     /// <summary>A money label showing the balance.</summary>

@@ -1,18 +1,15 @@
-using Tekerlek.Platform.Storage;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.State;
 
-/// <summary>The rules shared by the name fields: what is typed is stored as it stands, and shown back from the store.</summary>
+/// <summary>The rules shared by the name fields: what is typed is stored as it stands, and shown back from the save ("---" while none is stored).</summary>
 internal static class StoredName
 {
-    /// <summary>Shown while nothing has been stored.</summary>
-    public const string Unset = "---";
-
     /// <summary>Puts the stored text into <paramref name="shown"/> and returns it.</summary>
-    public static string Show(IPreferences store, string key, Text? shown)
+    public static string Show(SavedValues saved, SavedString key, Text? shown)
     {
-        string stored = store.GetString(key, Unset);
+        string stored = saved.Get(key);
         if (shown is not null)
         {
             shown.Content = stored;
@@ -22,10 +19,10 @@ internal static class StoredName
     }
 
     /// <summary>Stores the text typed into <paramref name="input"/> and returns it.</summary>
-    public static string Save(IPreferences store, string key, Text input)
+    public static string Save(SavedValues saved, SavedString key, Text input)
     {
         string typed = input.Content;
-        store.SetString(key, typed);
+        saved.Set(key, typed);
         return typed;
     }
 }

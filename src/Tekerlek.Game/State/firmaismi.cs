@@ -1,15 +1,14 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.State;
 
-#pragma warning disable CS8981 // The game keeps its authors' own lower-case names.
+#pragma warning disable CS8981 // The company's name, named in lower case.
 
 /// <summary>The company's name: typed into an input field, stored by a control, and shown as the store holds it.</summary>
 public sealed class firmaismi : Behaviour
 {
-    public const string Key = "name1";
-
     /// <summary>The text shown last.</summary>
     public string nameoOfPlayer1 = "";
 
@@ -26,9 +25,9 @@ public sealed class firmaismi : Behaviour
     {
         if (inputText1 is not null)
         {
-            saveName1 = StoredName.Save(Preferences, Key, inputText1);
+            saveName1 = StoredName.Save(SavedValues.Of(Host), SavedKeys.CompanyName, inputText1);
         }
     }
 
-    protected override void EveryFrame() => nameoOfPlayer1 = StoredName.Show(Preferences, Key, loadedName1);
+    protected override void EveryFrame() => nameoOfPlayer1 = StoredName.Show(SavedValues.Of(Host), SavedKeys.CompanyName, loadedName1);
 }

@@ -1,7 +1,9 @@
+using Tekerlek.Game.SavedData;
+
 namespace Tekerlek.Game.State;
 
 /// <summary>The third tutorial panel.</summary>
 public sealed class intropanel01 : IntroPanelFlag
 {
-    protected override string Key => "aktiflik";
+    protected override SavedInt Key => SavedKeys.Aktiflik;
 }

@@ -1,15 +1,14 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.State;
 
-#pragma warning disable CS8981 // The game keeps its authors' own lower-case names.
+#pragma warning disable CS8981 // The player's name, named in lower case.
 
 /// <summary>The player's name: typed into an input field, stored by a control, and shown as the store holds it.</summary>
 public sealed class oyuncuismikayitsistemi : Behaviour
 {
-    private const string Key = "name";
-
     /// <summary>The text shown last.</summary>
     public string nameoOfPlayer = "";
 
@@ -26,9 +25,9 @@ public sealed class oyuncuismikayitsistemi : Behaviour
     {
         if (inputText is not null)
         {
-            saveName = StoredName.Save(Preferences, Key, inputText);
+            saveName = StoredName.Save(SavedValues.Of(Host), SavedKeys.PlayerName, inputText);
         }
     }
 
-    protected override void EveryFrame() => nameoOfPlayer = StoredName.Show(Preferences, Key, loadedName);
+    protected override void EveryFrame() => nameoOfPlayer = StoredName.Show(SavedValues.Of(Host), SavedKeys.PlayerName, loadedName);
 }

@@ -1,15 +1,14 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.State;
 
-#pragma warning disable CS8981 // The game keeps its authors' own lower-case names.
+#pragma warning disable CS8981 // The licence-plate text, named in lower case.
 
 /// <summary>The licence-plate text: typed into an input field, stored by a control, and shown as the store holds it.</summary>
 public sealed class plakaismi : Behaviour
 {
-    public const string Key = "name3";
-
     /// <summary>The text shown last.</summary>
     public string nameoOfPlayer3 = "";
 
@@ -26,9 +25,9 @@ public sealed class plakaismi : Behaviour
     {
         if (inputText3 is not null)
         {
-            saveName3 = StoredName.Save(Preferences, Key, inputText3);
+            saveName3 = StoredName.Save(SavedValues.Of(Host), SavedKeys.PlateText, inputText3);
         }
     }
 
-    protected override void EveryFrame() => nameoOfPlayer3 = StoredName.Show(Preferences, Key, loadedName3);
+    protected override void EveryFrame() => nameoOfPlayer3 = StoredName.Show(SavedValues.Of(Host), SavedKeys.PlateText, loadedName3);
 }

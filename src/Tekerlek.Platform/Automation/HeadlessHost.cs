@@ -22,7 +22,8 @@ public class HeadlessHost : IDisposable
     /// <summary>Builds the host and loads <paramref name="scene"/>; an unknown scene is an <see cref="ArgumentException"/>.</summary>
     /// <param name="frameSeconds">How long each frame lasts; the physics tests take frames of one fixed step.</param>
     /// <param name="picturesDirectory">Where pictures the game saves go; none are saved without one.</param>
-    public HeadlessHost(SceneRegistry scenes, string scene, IPreferences? preferences = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, float frameSeconds = FrameSeconds, string? picturesDirectory = null)
+    /// <param name="platform">The platform the game plays on; the machine's own when not given.</param>
+    public HeadlessHost(SceneRegistry scenes, string scene, IPreferences? preferences = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, float frameSeconds = FrameSeconds, string? picturesDirectory = null, RuntimePlatform? platform = null)
     {
         ArgumentNullException.ThrowIfNull(scenes);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameSeconds);
@@ -38,6 +39,7 @@ public class HeadlessHost : IDisposable
             Culture = culture ?? CultureInfo.InvariantCulture,
             Seed = seed,
             PicturesDirectory = picturesDirectory,
+            Platform = platform,
         });
         Host.Screen.Width = ScreenWidth;
         Host.Screen.Height = ScreenHeight;

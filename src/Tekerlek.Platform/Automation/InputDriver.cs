@@ -184,7 +184,7 @@ public sealed class InputDriver
         host.Input.MovePointer(at);
         if (leftDown)
         {
-            host.Input.SetTouch(0, at, TouchPhase.Moved);
+            host.Input.SetMouseTouch(at, TouchPhase.Moved);
         }
     }
 
@@ -194,7 +194,7 @@ public sealed class InputDriver
         leftDown = true;
         host.Input.MovePointer(at);
         host.Input.SetPointerButton(PointerButton.Left, true);
-        host.Input.SetTouch(0, at, TouchPhase.Began);
+        host.Input.SetMouseTouch(at, TouchPhase.Began);
     }
 
     private void Up(Vector2 at)
@@ -203,6 +203,6 @@ public sealed class InputDriver
         leftDown = false;
         host.Input.MovePointer(at);
         host.Input.SetPointerButton(PointerButton.Left, false);
-        host.Input.SetTouch(0, at, TouchPhase.Ended);
+        host.Input.SetMouseTouch(at, TouchPhase.Ended);
     }
 }

@@ -44,6 +44,19 @@ public sealed class InputState
     /// <summary>The characters typed this frame, in order; made into a string once a frame that has some.</summary>
     public string TypedText => typedText ??= typed.ToString();
 
+    /// <summary>
+    /// Whether a finger has touched the screen since the game began. The primary mouse button standing in for
+    /// finger 0 (<see cref="SetMouseTouch"/>) does not count: on a desktop this stays false until a real touch.
+    /// </summary>
+    public bool TouchScreenUsed { get; private set; }
+
+    /// <summary>
+    /// Whether the game asks for the pointer captured, as mouse look wants it: hidden and held in the window,
+    /// only its movement counting (the pointer then rests at the screen's centre). The window follows at the
+    /// start of the next frame; a headless run only keeps it. Escape releases it, and so does a scene change.
+    /// </summary>
+    public bool PointerCaptured { get; set; }
+
     // Writing (backends)
 
     public void SetKey(Key key, bool down) => keys.Set((int)key, down);
@@ -52,6 +65,13 @@ public sealed class InputState
     {
         pointerDelta += position - pointerPosition;
         pointerPosition = position;
+    }
+
+    /// <summary>The captured pointer: it stays at <paramref name="centre"/> and only its <paramref name="movement"/> counts.</summary>
+    public void MoveCapturedPointer(Vector2 centre, Vector2 movement)
+    {
+        pointerDelta += movement;
+        pointerPosition = centre;
     }
 
     public void SetPointerButton(PointerButton button, bool down) => pointerButtons.Set((int)button, down);
@@ -72,6 +92,15 @@ public sealed class InputState
 
     /// <summary>Sets a finger's state this frame; a finger that began moves on to stationary unless it is set again.</summary>
     public void SetTouch(int fingerId, Vector2 position, TouchPhase phase)
+    {
+        TouchScreenUsed = true;
+        WriteTouch(fingerId, position, phase);
+    }
+
+    /// <summary>The primary mouse button as finger 0, so every touch control works with a mouse; it does not count as a touch.</summary>
+    public void SetMouseTouch(Vector2 position, TouchPhase phase) => WriteTouch(0, position, phase);
+
+    private void WriteTouch(int fingerId, Vector2 position, TouchPhase phase)
     {
         int index = touches.Count - 1;
         while (index >= 0 && touches[index].FingerId != fingerId)

@@ -11,10 +11,11 @@ public enum LogLevel
 
 /// <summary>
 /// The game's log: lines go to the console (standard error, so that script output on standard output stays
-/// clean) and to a file through buffered writers that are flushed once a frame. The most recent lines are kept
-/// in memory so that play scripts and tests can look for a line. A console or file that can no longer be
-/// written (a closed stream, a full disk) is given up quietly and its lost writes are counted: the log never
-/// takes the game down.
+/// clean) and to a file through buffered writers that are flushed once a frame; repeats are folded into a
+/// count there (<see cref="RepeatFolder"/>), so per-frame lines keep the log small. The most recent lines are
+/// kept in memory, each as it was said, so that play scripts and tests can look for a line. A console or file
+/// that can no longer be written (a closed stream, a full disk) is given up quietly and its lost writes are
+/// counted: the log never takes the game down.
 /// </summary>
 public sealed class Log : IDisposable
 {
@@ -26,6 +27,7 @@ public sealed class Log : IDisposable
     private readonly Lock gate = new();
     private readonly Queue<string> recent = new(RecentCapacity);
     private readonly DroppingWriter? console;
+    private readonly RepeatFolder folder;
     private DroppingWriter? file;
     private int lostFileWrites;
 
@@ -37,6 +39,7 @@ public sealed class Log : IDisposable
     /// <summary>A log that echoes to <paramref name="consoleStream"/> (standard error in the game), or to no console when null.</summary>
     public Log(Stream? consoleStream)
     {
+        folder = new RepeatFolder(WriteOut);
         if (consoleStream is not null)
         {
             console = new DroppingWriter(new StreamWriter(consoleStream, new UTF8Encoding(false), 1 << 14) { AutoFlush = false });
@@ -106,16 +109,7 @@ public sealed class Log : IDisposable
             }
 
             recent.Enqueue(message);
-            string prefix = level switch
-            {
-                LogLevel.Warning => "[warn] ",
-                LogLevel.Error => "[error] ",
-                _ => "",
-            };
-            console?.Write(prefix);
-            console?.WriteLine(message);
-            file?.Write(prefix);
-            file?.WriteLine(message);
+            folder.Add(level, message);
         }
 
         Written?.Invoke(level, message);
@@ -160,9 +154,24 @@ public sealed class Log : IDisposable
     {
         lock (gate)
         {
+            folder.Finish();
             console?.Flush();
             CloseFile();
         }
+    }
+
+    private void WriteOut(LogLevel level, string message)
+    {
+        string prefix = level switch
+        {
+            LogLevel.Warning => "[warn] ",
+            LogLevel.Error => "[error] ",
+            _ => "",
+        };
+        console?.Write(prefix);
+        console?.WriteLine(message);
+        file?.Write(prefix);
+        file?.WriteLine(message);
     }
 
     private void CloseFile()

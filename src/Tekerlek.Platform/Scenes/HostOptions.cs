@@ -20,6 +20,9 @@ public sealed class HostOptions
     /// <summary>Seed of every random draw of the game; null draws a seed.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>The platform the game runs on; null for the machine's own (tests play a phone with it).</summary>
+    public RuntimePlatform? Platform { get; init; }
+
     /// <summary>The data folder (preferences, logs, pictures the game writes); null when the run keeps nothing.</summary>
     public string? DataDirectory { get; init; }
 

@@ -7,7 +7,8 @@ public static class DataFolder
 
     /// <summary>
     /// The folder given on the command line, else <c>$XDG_DATA_HOME/tekerlek</c>, else the platform's
-    /// application-data folder plus <c>tekerlek</c>. The folder is created when it does not exist.
+    /// application-data folder plus <c>tekerlek</c>. The folder is created when it does not exist. A folder
+    /// given without a name is refused (<see cref="ArgumentException"/>), never taken to mean the default.
     /// </summary>
     public static string Resolve(string? option)
     {
@@ -18,9 +19,9 @@ public static class DataFolder
 
     private static string Choose(string? option)
     {
-        if (!string.IsNullOrWhiteSpace(option))
+        if (option is not null)
         {
-            return option;
+            return string.IsNullOrWhiteSpace(option) ? throw new ArgumentException("A data folder needs a name.", nameof(option)) : option;
         }
 
         // The XDG rules say a relative value is to be ignored.

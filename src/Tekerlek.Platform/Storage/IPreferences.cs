@@ -21,6 +21,9 @@ public interface IPreferences
 
     bool HasKey(string key);
 
+    /// <summary>Every key the store holds now, in no particular order.</summary>
+    IReadOnlyCollection<string> Keys { get; }
+
     void DeleteKey(string key);
 
     void DeleteAll();

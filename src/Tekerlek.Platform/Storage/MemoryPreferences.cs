@@ -24,6 +24,8 @@ public class MemoryPreferences : IPreferences
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
     public void DeleteKey(string key)
     {
         if (values.Remove(key))

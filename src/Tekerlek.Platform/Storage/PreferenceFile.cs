@@ -12,9 +12,23 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>Reads the schema, so that a file that cannot be read fails on opening, not on first use.</summary>
     private const string FirstRead = "SELECT count(*) FROM sqlite_schema;";
 
-    private const string Schema =
-        "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; " +
-        "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID;";
+    /// <summary>The one table of a store, as SQLite keeps its definition.</summary>
+    private const string TableDefinition =
+        "CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID";
+
+    /// <summary>The store's format, kept in the file's user version. Stores written before it was marked have 0.</summary>
+    private const long FormatVersion = 1;
+
+    /// <summary>
+    /// The journal is checkpointed once it holds this many pages and cut back to the byte limit after that, so
+    /// it never takes much of a nearly full disk.
+    /// </summary>
+    private const int JournalPages = 128;
+
+    private const int JournalBytes = JournalPages * 4096;
+
+    private static readonly string Setup =
+        $"PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; PRAGMA wal_autocheckpoint={JournalPages}; PRAGMA journal_size_limit={JournalBytes};";
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
@@ -46,23 +60,57 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>What a database file holds, as far as the store is concerned.</summary>
     public enum Content
     {
-        /// <summary>No tables at all: a store that was never written, ours to begin.</summary>
+        /// <summary>Nothing at all, not even a version: a store that was never written, ours to begin.</summary>
         Nothing,
 
-        /// <summary>The preference table, with its key, kind and value columns.</summary>
+        /// <summary>The preference table and nothing else, marked with the store's format.</summary>
         Store,
 
-        /// <summary>Tables of some other program, or a preference table of another shape.</summary>
+        /// <summary>The preference table and nothing else, written before stores were marked with their format.</summary>
+        UnmarkedStore,
+
+        /// <summary>Anything else: another program's tables or views, a table of another shape, another version.</summary>
         Foreign,
     }
 
     /// <summary>Opened without write access: nothing can be written through it.</summary>
     public bool IsReadOnly { get; }
 
-    /// <summary>Opens or creates the file and its table; throws <see cref="SqliteException"/> when it cannot.</summary>
+    /// <summary>
+    /// Opens or creates the file and its table, and marks a store of an earlier build with its format; throws
+    /// <see cref="SqliteException"/> when it cannot, and before changing anything when the file is not a store.
+    /// </summary>
     /// <remarks>A file that cannot be written is opened for reading by SQLite itself; <see cref="IsReadOnly"/> says so.</remarks>
-    public static PreferenceFile Open(string path) =>
-        Connect(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false }, Schema, isReadOnly: false);
+    public static PreferenceFile Open(string path)
+    {
+        PreferenceFile file = Connect(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false }, FirstRead, isReadOnly: false);
+        try
+        {
+            Content content = file.ReadContent();
+            if (content == Content.Foreign)
+            {
+                throw new SqliteException($"{path} holds no preference store of this game", SqliteErrorCodes.NotADatabase);
+            }
+
+            file.Execute(Setup);
+            if (content == Content.Nothing)
+            {
+                file.Execute($"BEGIN IMMEDIATE; {TableDefinition}; PRAGMA user_version={FormatVersion}; COMMIT;");
+            }
+            else if (content == Content.UnmarkedStore && !file.IsReadOnly)
+            {
+                // Marked when it can be; while another program holds the file it is marked at a later start.
+                raw.sqlite3_exec(file.connection.Handle, $"PRAGMA user_version={FormatVersion};");
+            }
+
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>
     /// Opens an existing file for reading only, changing nothing in it. A file in a folder that cannot be written
@@ -76,9 +124,11 @@ internal sealed class PreferenceFile : IDisposable
             {
                 return Connect(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }, FirstRead, isReadOnly: true);
             }
-            catch (SqliteException e) when (e.SqliteErrorCode == SqliteErrorCodes.CantOpen)
+            catch (SqliteException e) when (e.SqliteErrorCode is SqliteErrorCodes.CantOpen or SqliteErrorCodes.ReadOnly
+                or SqliteErrorCodes.IoErr or SqliteErrorCodes.Full)
             {
-                // Read below as a file nobody changes.
+                // No shared-memory file could be made (a folder that cannot be written, a full disk): read below
+                // as a file nobody changes.
             }
         }
 
@@ -108,20 +158,32 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>Whether the file holds our table, nothing yet, or something else.</summary>
+    /// <summary>
+    /// Whether the file holds exactly a store of ours (its one table, defined as we define it, and our format),
+    /// nothing yet, or something else.
+    /// </summary>
     public Content ReadContent()
     {
-        using SqliteCommand tables = connection.CreateCommand();
-        tables.CommandText = "SELECT count(*) FROM sqlite_schema WHERE type = 'table';";
-        if ((long)tables.ExecuteScalar()! == 0)
+        using SqliteCommand schema = connection.CreateCommand();
+        schema.CommandText =
+            "SELECT count(*), sum(type = 'table' AND name = 'preferences' AND sql = $definition), " +
+            "(SELECT user_version FROM pragma_user_version) FROM sqlite_schema;";
+        schema.Parameters.AddWithValue("$definition", TableDefinition);
+        using SqliteDataReader row = schema.ExecuteReader();
+        row.Read();
+        long objects = row.GetInt64(0);
+        long version = row.GetInt64(2);
+        return (objects, objects == 1 && row.GetInt64(1) == 1, version) switch
         {
-            return Content.Nothing;
-        }
-
-        using SqliteCommand columns = connection.CreateCommand();
-        columns.CommandText = "SELECT count(*) FROM pragma_table_info('preferences') WHERE name IN ('key', 'kind', 'value');";
-        return (long)columns.ExecuteScalar()! == 3 ? Content.Store : Content.Foreign;
+            (0, _, 0) => Content.Nothing,
+            (1, true, FormatVersion) => Content.Store,
+            (1, true, 0) => Content.UnmarkedStore,
+            _ => Content.Foreign,
+        };
     }
+
+    /// <summary>Writes the journal's changes into the file and empties the journal, giving its room back; false when that cannot be done now.</summary>
+    public bool EmptyJournal() => raw.sqlite3_exec(connection.Handle, "PRAGMA wal_checkpoint(TRUNCATE);") == raw.SQLITE_OK;
 
     /// <summary>Every stored value; rows of an unknown kind, or with a value that does not fit their kind, are passed over.</summary>
     public List<KeyValuePair<string, PreferenceValue>> ReadAll()

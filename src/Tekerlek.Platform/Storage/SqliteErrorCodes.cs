@@ -10,4 +10,5 @@ internal static class SqliteErrorCodes
     public const int IoErr = 10;
     public const int Full = 13;
     public const int CantOpen = 14;
+    public const int NotADatabase = 26;
 }

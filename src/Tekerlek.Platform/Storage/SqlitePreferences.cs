@@ -9,8 +9,10 @@ namespace Tekerlek.Platform.Storage;
 /// to one SQLite file in a single transaction by <see cref="Flush"/> (end of frame), <see cref="Save"/> and
 /// <see cref="Dispose"/>. The file runs in WAL mode with synchronous=NORMAL, so a commit survives the process
 /// being killed. A write never holds up a frame: when another program holds the file, or the disk is full,
-/// the changes stay in memory and later frames try again. A file that is not a store we can read is set aside
-/// under a new name, never deleted or changed, and the newest backup that opens takes its place.
+/// the changes stay in memory and later frames try again (a full disk first gets the journal's room back). A
+/// file that is not exactly a store of ours is set aside under a new name, never deleted or changed, and the
+/// newest backup that opens takes its place, as it does for a store that is missing or empty beside backups.
+/// A store that can be read but not written is played on read-only.
 /// </summary>
 public sealed class SqlitePreferences : MemoryPreferences, IDisposable
 {
@@ -19,6 +21,14 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
 
     /// <summary>How long the last write, when the store closes, waits for it.</summary>
     public static readonly TimeSpan ClosingBusyWait = TimeSpan.FromSeconds(2);
+
+    /// <summary>What became of a saved game that has to be replaced.</summary>
+    private enum Loss
+    {
+        Unreadable,
+        Empty,
+        Missing,
+    }
 
     private readonly Dictionary<string, PreferenceValue?> dirty = new(StringComparer.Ordinal);
     private readonly List<KeyValuePair<string, PreferenceValue?>> writeBuffer = [];
@@ -92,25 +102,34 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
 
     private void OpenFile()
     {
+        var info = new FileInfo(filePath);
+        bool hasContent = info is { Exists: true, Length: > 0 };
+        if (!hasContent && (StoreBackups.AnyBeside(filePath) || File.Exists(filePath + "-wal")))
+        {
+            // A save emptied or deleted beside its backups (or its journal) was a game: it comes back.
+            (string reason, Loss loss) = info.Exists ? ("the file holds nothing", Loss.Empty) : ("there is no file", Loss.Missing);
+            Replace(reason, loss);
+            return;
+        }
+
         if (!PreferenceFile.MayBeDatabase(filePath))
         {
             Replace("not a database file");
             return;
         }
 
-        bool existing = new FileInfo(filePath) is { Exists: true, Length: > 0 };
         PreferenceFile? reader = null;
         try
         {
             // Looked at without write access first, so that a file of another program is set aside unchanged.
-            if (existing)
+            if (hasContent)
             {
                 reader = PreferenceFile.OpenReadOnly(filePath);
-                if (reader.ReadContent() == PreferenceFile.Content.Foreign)
+                if (ReplacementFor(reader.ReadContent()) is var (reason, loss))
                 {
                     reader.Dispose();
                     reader = null;
-                    Replace("it holds no preference table of ours");
+                    Replace(reason, loss);
                     return;
                 }
             }
@@ -121,7 +140,7 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
             {
                 SayReadOnly("the file is read-only");
             }
-            else if (existing)
+            else if (hasContent)
             {
                 BackUp();
             }
@@ -149,6 +168,14 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
             reader?.Dispose();
         }
     }
+
+    /// <summary>Why a database that opened must give way to a backup or a fresh store, or null when it is ours to play on.</summary>
+    private (string Reason, Loss Loss)? ReplacementFor(PreferenceFile.Content content) => content switch
+    {
+        PreferenceFile.Content.Foreign => ("it holds no preference store of this game", Loss.Unreadable),
+        PreferenceFile.Content.Nothing when StoreBackups.AnyBeside(filePath) => ("the database holds nothing", Loss.Empty),
+        _ => null,
+    };
 
     /// <summary>The file can be read but not written: play on its values and keep the changes in memory.</summary>
     private void OpenForReadingOnly(string refusal)
@@ -182,22 +209,35 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         }
     }
 
-    /// <summary>Sets the file aside and puts the newest backup that opens in its place, or else a fresh store.</summary>
-    private void Replace(string reason)
+    /// <summary>
+    /// Sets the file (and its journal) aside, if there is one, and puts the newest backup that opens in its place,
+    /// or else a fresh store.
+    /// </summary>
+    private void Replace(string reason, Loss loss = Loss.Unreadable)
     {
+        (string told, string logged) = loss switch
+        {
+            Loss.Empty => ("was empty", "is empty"),
+            Loss.Missing => ("was missing", "is missing"),
+            _ => ("could not be read", "is unreadable"),
+        };
+
         string brokenPath = BrokenName(clock.GetUtcNow());
+        bool setAside = File.Exists(filePath);
         try
         {
-            File.Move(filePath, brokenPath);
+            MoveIfPresent(filePath, brokenPath);
             MoveIfPresent(filePath + "-wal", brokenPath + "-wal");
             MoveIfPresent(filePath + "-shm", brokenPath + "-shm");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            KeepInMemory($"The saved game at {filePath} is unreadable ({reason}) and cannot be moved aside ({e.Message}); progress of this run will not be kept.");
+            KeepInMemory($"The saved game at {filePath} {logged} ({reason}) and cannot be moved aside ({e.Message}); progress of this run will not be kept.");
             return;
         }
 
+        string keptForPlayer = setAside ? $" and was kept as {Path.GetFileName(brokenPath)}" : "";
+        string keptForLog = setAside ? $"; it was kept as {brokenPath}" : "";
         StoreBackups.Restored? restored = StoreBackups.RestoreNewest(filePath, log);
         try
         {
@@ -207,24 +247,31 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         catch (SqliteException e)
         {
             CloseAfterFailure();
-            KeepInMemory($"The saved game at {filePath} was unreadable ({reason}) and was kept as {Path.GetFileName(brokenPath)}; a new one cannot be created ({e.Message}), so progress of this run will not be kept.");
+            KeepInMemory($"The saved game at {filePath} {logged} ({reason}){keptForLog}; a new one cannot be created ({e.Message}), so progress of this run will not be kept.");
             return;
         }
 
         if (restored is { } backup)
         {
             string when = TimeZoneInfo.ConvertTimeFromUtc(backup.WrittenUtc, clock.LocalTimeZone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
-            RecoveryMessage = $"The saved game could not be read and was kept as {Path.GetFileName(brokenPath)}; the game goes on from its backup of {when}.";
-            log.Warning($"Preference store {filePath} is unreadable ({reason}); it was kept as {brokenPath} and replaced by its backup {backup.Path} of {when}.");
+            RecoveryMessage = $"The saved game {told}{keptForPlayer}; the game goes on from its backup of {when}.";
+            log.Warning($"Preference store {filePath} {logged} ({reason}){keptForLog}; its backup {backup.Path} of {when} took its place.");
             return;
         }
 
-        RecoveryMessage = $"The saved game could not be read and was kept as {Path.GetFileName(brokenPath)}; a new game was started.";
-        log.Warning($"Preference store {filePath} is unreadable ({reason}); it was kept as {brokenPath} and a fresh store was started.");
+        RecoveryMessage = $"The saved game {told}{keptForPlayer}; a new game was started.";
+        log.Warning($"Preference store {filePath} {logged} ({reason}){keptForLog}; a fresh store was started.");
     }
 
     private void BackUp()
     {
+        // A store far emptier than its newest backup (a new game beside a played one) pushes no played game out.
+        if (StoreBackups.NewestHeld(filePath) is int held && Values.Count * 2 < held)
+        {
+            log.Info($"Preference store {filePath} holds {Values.Count} values, under half the {held} of its newest backup; the backups are kept as they are.");
+            return;
+        }
+
         if (StoreBackups.Write(file!, filePath) is { } problem)
         {
             log.Warning($"Preference store {filePath} could not be backed up ({problem}); the backups there are kept.");
@@ -275,16 +322,19 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
 
         writeBuffer.Clear();
         writeBuffer.AddRange(dirty);
-        try
+        SqliteException? failure = TryWrite(file, busyWait);
+        if (failure is { SqliteErrorCode: SqliteErrorCodes.Full } && file.EmptyJournal())
         {
-            file.Write(clearPending, writeBuffer, busyWait);
+            // The journal's room went back to the disk: the changes may fit now.
+            failure = TryWrite(file, busyWait);
         }
-        catch (SqliteException e)
+
+        if (failure is not null)
         {
             // The pending changes stay marked, so the next flush tries again; said once per failing stretch.
             if (!lastWriteFailed)
             {
-                SayWriteFailed(e);
+                SayWriteFailed(failure);
             }
 
             lastWriteFailed = true;
@@ -301,6 +351,19 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         clearPending = false;
     }
 
+    private SqliteException? TryWrite(PreferenceFile target, TimeSpan busyWait)
+    {
+        try
+        {
+            target.Write(clearPending, writeBuffer, busyWait);
+            return null;
+        }
+        catch (SqliteException e)
+        {
+            return e;
+        }
+    }
+
     private void SayWriteFailed(SqliteException e)
     {
         if (e.SqliteErrorCode is SqliteErrorCodes.Busy or SqliteErrorCodes.Locked)
@@ -315,9 +378,10 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         }
     }
 
-    /// <summary>The file or its folder may be read but not written.</summary>
+    /// <summary>The file may be read but not written: its folder or file refuse it, or the disk has no room.</summary>
     private static bool IsWriteRefused(SqliteException e) =>
-        e.SqliteErrorCode is SqliteErrorCodes.ReadOnly or SqliteErrorCodes.CantOpen or SqliteErrorCodes.Permission;
+        e.SqliteErrorCode is SqliteErrorCodes.ReadOnly or SqliteErrorCodes.CantOpen or SqliteErrorCodes.Permission
+            or SqliteErrorCodes.Full or SqliteErrorCodes.IoErr;
 
     /// <summary>Errors that mean the file's content is not a store we can read: such a file is set aside.</summary>
     private static bool IsUnreadable(SqliteException e) => e.SqliteErrorCode switch

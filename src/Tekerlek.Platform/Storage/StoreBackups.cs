@@ -17,6 +17,34 @@ internal static class StoreBackups
 
     public static string NameOf(string storePath, int number) => $"{storePath}.backup-{number}";
 
+    /// <summary>Whether any backup file lies beside the store, whether or not it opens.</summary>
+    public static bool AnyBeside(string storePath)
+    {
+        for (int n = 1; n <= Kept; n++)
+        {
+            if (File.Exists(NameOf(storePath, n)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>How many values the newest backup that opens holds; null when none opens.</summary>
+    public static int? NewestHeld(string storePath)
+    {
+        for (int n = 1; n <= Kept; n++)
+        {
+            if (ValuesIn(NameOf(storePath, n)) is int held)
+            {
+                return held;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Writes a fresh copy of the open store as backup 1, moving the older ones down; null when done, else why not.</summary>
     public static string? Write(PreferenceFile store, string storePath)
     {
@@ -52,7 +80,7 @@ internal static class StoreBackups
         for (int n = 1; n <= Kept; n++)
         {
             string backup = NameOf(storePath, n);
-            if (!File.Exists(backup) || !Opens(backup))
+            if (ValuesIn(backup) is null)
             {
                 continue;
             }
@@ -75,27 +103,28 @@ internal static class StoreBackups
         return null;
     }
 
-    private static bool Opens(string backup)
+    /// <summary>How many values a backup holds; null when it is missing, does not open or is no store of ours.</summary>
+    private static int? ValuesIn(string backup)
     {
-        if (!PreferenceFile.MayBeDatabase(backup))
+        if (!File.Exists(backup) || !PreferenceFile.MayBeDatabase(backup))
         {
-            return false;
+            return null;
         }
 
         try
         {
             using PreferenceFile file = PreferenceFile.OpenReadOnly(backup, unchanging: true);
-            if (file.ReadContent() != PreferenceFile.Content.Store)
+            if (file.ReadContent() is not (PreferenceFile.Content.Store or PreferenceFile.Content.UnmarkedStore))
             {
-                return false;
+                return null;
             }
 
-            _ = file.ReadAll(); // Every row is read, so that a damaged page shows here and not in play.
-            return true;
+            // Every row is read, so that a damaged page shows here and not in play.
+            return file.ReadAll().Count;
         }
         catch (SqliteException)
         {
-            return false;
+            return null;
         }
     }
 

@@ -10,7 +10,8 @@ namespace Tekerlek.Platform.UI;
 /// earlier ones) and sends press, release, click, begin-drag, drag and end-drag to the object that takes
 /// them. The primary mouse button and touch 0 are one pointer; other fingers are pointers of their own. It
 /// keeps the selected control, feeds the keyboard to a focused input field, a colour picker or a key catcher,
-/// and lets Escape close the page opened last that asks for it (<see cref="EscapeCloses"/>).
+/// and lets Escape let go of a captured pointer (<see cref="InputState.PointerCaptured"/>), else close the page
+/// opened last that asks for it (<see cref="EscapeCloses"/>); either way that press goes no further.
 /// </summary>
 public sealed class EventSystem : HostSystem
 {
@@ -44,7 +45,7 @@ public sealed class EventSystem : HostSystem
     public static EventSystem Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Events;
+        return host.Services.GetRequired<EventSystem>();
     }
 
     /// <summary>Makes <paramref name="target"/> the selected control; the one before is told, and an input field it leaves ends its edit.</summary>
@@ -76,9 +77,6 @@ public sealed class EventSystem : HostSystem
 
         return null;
     }
-
-    /// <summary>True when an interface part that the pointer can hit is under the screen point.</summary>
-    public bool IsOverInterface(Vector2 screenPoint) => HitTest(screenPoint) is not null;
 
     /// <summary>The object under a screen point: an interface part's, else the 3D object the picker finds.</summary>
     public SceneObject? ObjectAt(Vector2 screenPoint) => HitTest(screenPoint)?.Object ?? WorldPicker?.Invoke(screenPoint);
@@ -137,12 +135,20 @@ public sealed class EventSystem : HostSystem
 
         fingers.Clear();
         Selected = null;
+        host.Input.PointerCaptured = false;
     }
 
     private void CloseOnEscape(InputState input)
     {
-        if (escapable.Count == 0 || !input.GetKeyDown(Key.Escape))
+        if (!input.GetKeyDown(Key.Escape))
         {
+            return;
+        }
+
+        if (input.PointerCaptured)
+        {
+            input.PointerCaptured = false;
+            input.TakeKeyDown(Key.Escape);
             return;
         }
 

@@ -7,8 +7,9 @@ namespace Tekerlek.Platform.UI;
 /// <summary>
 /// A one-line text field. Pressing it focuses it; while focused, every character the keyboard gives is
 /// inserted at the caret; Backspace and Delete remove one character, the arrows, Home and End move the caret,
-/// Enter submits and ends the edit, Escape ends it. Its text label shows the text; the placeholder shows
-/// while it is empty.
+/// Enter submits and ends the edit (or keeps it going, for a field that takes one entry after another),
+/// Escape ends it. Its text label shows the text, or as much of it as the label holds: a longer text scrolls
+/// sideways so that the caret stays in view. The placeholder shows while the text is empty.
 /// </summary>
 public sealed class InputField : Selectable
 {
@@ -20,6 +21,7 @@ public sealed class InputField : Selectable
     private readonly KeyRepeat right = new();
     private string text = "";
     private int caret;
+    private int firstShown;
     private float blink;
     private Text? textComponent;
     private Graphic? placeholder;
@@ -56,6 +58,9 @@ public sealed class InputField : Selectable
     }
 
     public bool IsFocused { get; private set; }
+
+    /// <summary>Enter submits and the field stays focused, ready for the next entry.</summary>
+    public bool StaysFocusedOnSubmit { get; set; }
 
     /// <summary>The caret shows while focused, blinking, and steadily just after an edit.</summary>
     public bool CaretVisible => IsFocused && blink % BlinkPeriod < BlinkPeriod / 2f;
@@ -99,7 +104,7 @@ public sealed class InputField : Selectable
         ITextMeasurer measurer = textComponent.Measurer;
         float lineHeight = measurer.LineHeight(size);
         TextLine line = lines[0];
-        float x = line.X + measurer.Width(text.AsSpan(0, System.Math.Min(caret, text.Length)), size);
+        float x = line.X + measurer.Width(text.AsSpan(firstShown, System.Math.Max(0, caret - firstShown)), size);
         return new ViewRect(x, line.Top - lineHeight, System.Math.Max(1f, size / 12f), lineHeight);
     }
 
@@ -110,6 +115,7 @@ public sealed class InputField : Selectable
         {
             caret = NearestIndex(pointer.Position.X);
             blink = 0f;
+            ShowText();
         }
     }
 
@@ -141,6 +147,7 @@ public sealed class InputField : Selectable
 
         blink += realSeconds;
         string before = text;
+        int caretBefore = caret;
         TypeCharacters(input.TypedText);
         for (int i = backspace.Presses(input, Key.Backspace, realSeconds); i > 0; i--)
         {
@@ -178,11 +185,19 @@ public sealed class InputField : Selectable
             ShowText();
             UiEvents.Raise(ValueChanged, text, this, nameof(ValueChanged));
         }
+        else if (caret != caretBefore)
+        {
+            blink = 0f;
+            ShowText();
+        }
 
         if (input.GetKeyDown(Key.Enter))
         {
             UiEvents.Raise(Submit, text, this, nameof(Submit));
-            events.SetSelected(null);
+            if (!StaysFocusedOnSubmit)
+            {
+                events.SetSelected(null);
+            }
         }
         else if (input.GetKeyDown(Key.Escape))
         {
@@ -209,18 +224,19 @@ public sealed class InputField : Selectable
         TextLine line = textComponent!.Lines[0];
         float size = textComponent.PixelSize;
         ITextMeasurer measurer = textComponent.Measurer;
-        int best = 0;
+        int shownEnd = firstShown + textComponent.Content.Length;
+        int best = firstShown;
         float bestDistance = float.PositiveInfinity;
-        for (int i = 0; i <= text.Length; i = StepForward(i))
+        for (int i = firstShown; i <= shownEnd; i = StepForward(i))
         {
-            float distance = MathF.Abs(line.X + measurer.Width(text.AsSpan(0, i), size) - screenX);
+            float distance = MathF.Abs(line.X + measurer.Width(text.AsSpan(firstShown, i - firstShown), size) - screenX);
             if (distance < bestDistance)
             {
                 best = i;
                 bestDistance = distance;
             }
 
-            if (i == text.Length)
+            if (i >= shownEnd)
             {
                 break;
             }
@@ -287,12 +303,79 @@ public sealed class InputField : Selectable
     {
         if (textComponent is not null)
         {
-            textComponent.Content = text;
+            textComponent.Content = ShownPart(textComponent);
         }
 
         if (placeholder is not null)
         {
             placeholder.IsEnabled = text.Length == 0;
         }
+    }
+
+    /// <summary>
+    /// As much of the text as the label holds on one line: all of it when it fits, otherwise a run that keeps
+    /// the caret in view, starting where the last one started unless the caret has gone past either end.
+    /// Widths grow with a run, so both ends are found by halving, a few measures however long the text.
+    /// </summary>
+    private string ShownPart(Text label)
+    {
+        float room = label.RectTransform.ScreenRect.Width;
+        float size = label.PixelSize;
+        ITextMeasurer measurer = label.Measurer;
+        if (room <= 0f || measurer.Width(text, size) <= room)
+        {
+            firstShown = 0;
+            return text;
+        }
+
+        firstShown = System.Math.Min(firstShown, caret);
+        if (measurer.Width(text.AsSpan(firstShown, caret - firstShown), size) > room)
+        {
+            // The nearest start from which the run up to the caret fits.
+            int tooFar = firstShown;
+            int fits = caret;
+            while (fits - tooFar > 1)
+            {
+                int middle = tooFar + ((fits - tooFar) / 2);
+                if (measurer.Width(text.AsSpan(middle, caret - middle), size) <= room)
+                {
+                    fits = middle;
+                }
+                else
+                {
+                    tooFar = middle;
+                }
+            }
+
+            firstShown = fits;
+        }
+
+        if (firstShown > 0 && char.IsLowSurrogate(text[firstShown]))
+        {
+            firstShown++;
+        }
+
+        // The furthest end that still fits.
+        int end = caret;
+        int over = text.Length + 1;
+        while (over - end > 1)
+        {
+            int middle = end + ((over - end) / 2);
+            if (measurer.Width(text.AsSpan(firstShown, middle - firstShown), size) <= room)
+            {
+                end = middle;
+            }
+            else
+            {
+                over = middle;
+            }
+        }
+
+        if (end < text.Length && char.IsLowSurrogate(text[end]))
+        {
+            end--;
+        }
+
+        return text[firstShown..end];
     }
 }

@@ -30,7 +30,7 @@ public sealed class SaveFaultTests
             """;
         File.WriteAllText(work.File("trial.sh"), trial);
 
-        string codes = RunToEnd(SmallDiskFactAttribute.Unshare, ["-m", "sh", work.File("trial.sh"), data, GameProcess.GameDll, work.Path]);
+        string codes = RunToEnd(TestMachine.Unshare, ["-m", "sh", work.File("trial.sh"), data, GameProcess.GameDll, work.Path]);
 
         string second = File.ReadAllText(work.File("second.out"));
         Assert.Equal($"first=0\nsecond={ExitCodes.SaveFailed}\nthird=0\n", codes);
@@ -39,14 +39,9 @@ public sealed class SaveFaultTests
         Assert.Contains("Quit.", second, StringComparison.Ordinal);
     }
 
-    [Fact]
+    [LinuxFact]
     public void With_its_standard_streams_closed_the_game_runs_its_script_and_closes_its_save()
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            return; // Closing a process's streams is a shell's job here.
-        }
-
         using var data = new TempFolder();
         File.WriteAllText(data.File("play.txt"), "print active MainCamera\nset pref int Para 321\nframes 3\nprint pref Para\n");
 

@@ -7,13 +7,11 @@ namespace Tekerlek.Desktop.Tests.Support;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class SmallDiskFactAttribute : FactAttribute
 {
-    public const string Unshare = "/usr/bin/unshare";
-
     public SmallDiskFactAttribute()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess || !File.Exists(Unshare))
+        if (TestMachine.SmallDiskUnavailable is { } reason)
         {
-            Skip = "mounting a small disk needs Linux, the superuser and unshare";
+            Skip = reason;
         }
     }
 }

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.Scenes.MainMenu;
 using Xunit.Abstractions;
 
 namespace Tekerlek.Desktop.Tests.Window;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

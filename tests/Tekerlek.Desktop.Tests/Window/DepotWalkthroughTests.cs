@@ -1,6 +1,6 @@
 using Tekerlek.Desktop.Running;
 using Tekerlek.Desktop.Tests.Support;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Depot;
 
 namespace Tekerlek.Desktop.Tests.Window;
 

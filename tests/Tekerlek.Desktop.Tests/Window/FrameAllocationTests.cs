@@ -1,5 +1,6 @@
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.MainMenu;
 
 namespace Tekerlek.Desktop.Tests.Window;
 

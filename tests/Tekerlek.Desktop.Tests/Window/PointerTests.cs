@@ -1,6 +1,7 @@
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.UI;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Village;
 using Tekerlek.Platform.Rendering;
 using Xunit.Abstractions;
 

@@ -1,10 +1,10 @@
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.TestSupport;
 using Xunit.Abstractions;
 
 namespace Tekerlek.Desktop.Tests.Window;

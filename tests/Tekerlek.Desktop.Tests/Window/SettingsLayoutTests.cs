@@ -1,9 +1,10 @@
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.UI;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Desktop.Tests.Window;
 

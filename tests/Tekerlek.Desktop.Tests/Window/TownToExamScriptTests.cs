@@ -1,6 +1,8 @@
 using Tekerlek.Desktop.Running;
 using Tekerlek.Desktop.Tests.Support;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.Scenes.Exam;
+using Tekerlek.Game.Scenes.LoadingScreenTwo;
 
 namespace Tekerlek.Desktop.Tests.Window;
 

@@ -33,8 +33,25 @@ public sealed class AssistantAskTests : IDisposable
         Assert.Equal("/spreadsheets/d/doc/export?format=csv&gid=0", new Uri(assistant.Url).PathAndQuery);
         Assert.True(rig.Log.Contains($"downloading {assistant.Url}"));
         Assert.True(rig.Log.Contains(
-            $"downloaded {assistant.Url}, www.text = Question,Tags,Answer\r How do I drive?,\"drive,steer\",\"W and S, A and D.\"\r Default,help,Ask about driving.\r , www.error = "));
+            $"downloaded {assistant.Url}, www.text = {ServedSheet.Length} characters, first line \"Question,Tags,Answer\", www.error = "));
         Assert.NotNull(rig.Host.Find("Downloader"));
+    }
+
+    [Theory]
+    [InlineData("Question,Tags,Answer\r\nq,t,a", "27 characters, first line \"Question,Tags,Answer\"")]
+    [InlineData("one\tline", "8 characters, first line \"oneline\"")]
+    [InlineData("", "0 characters, first line \"\"")]
+    public void The_log_says_how_long_a_body_is_and_how_it_begins(string body, string described) =>
+        Assert.Equal(described, Downloader.Described(body));
+
+    [Fact]
+    public void A_body_of_megabytes_is_logged_in_a_short_line()
+    {
+        string body = new string('x', 500) + "\n" + string.Concat(Enumerable.Repeat("q,t,a\n", 1_300_000));
+
+        string described = Downloader.Described(body);
+
+        Assert.Equal($"{body.Length} characters, first line \"{new string('x', 120)}…\"", described);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tekerlek.Game.Assistant;
-using Tekerlek.Platform.Input;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Net;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
@@ -26,6 +26,23 @@ public sealed class AssistantSceneTests
     }
 
     [Fact]
+    public void An_answer_longer_than_the_box_holds_is_cut_and_ends_in_an_ellipsis()
+    {
+        using HeadlessGame game = StartOffline();
+        string answer = string.Concat(Enumerable.Repeat("Drive on, ", 100_000));
+        Demo(game).PreloadedDataEnglish = "Question,Tags,Answer\nlong,long,\"" + answer + "\"\nDefault,x,y\n";
+
+        game.Click("QuestionInput");
+        game.Type("long");
+        game.Click("AskButton");
+        game.RunFrames(2);
+
+        string shown = game.Text("AnswerLabel");
+        Assert.Equal(answer[..AssistantDemo.LongestShownAnswer].TrimEnd() + "…", shown);
+        Assert.True(game.Object("AnswerLabel").Get<Text>()!.Lines.Count < 200);
+    }
+
+    [Fact]
     public void Enter_in_the_question_field_asks_too()
     {
         using HeadlessGame game = StartOffline();
@@ -35,6 +52,26 @@ public sealed class AssistantSceneTests
         game.Key(Key.Enter);
 
         Assert.StartsWith("Coins are a second balance", game.Text("AnswerLabel"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void After_a_question_the_field_is_empty_and_still_takes_the_next_one()
+    {
+        using HeadlessGame game = StartOffline();
+        InputField field = game.Object("QuestionInput").Get<InputField>()!;
+
+        game.Click("QuestionInput");
+        game.Type("what are coins for");
+        game.Key(Key.Enter);
+        Assert.Equal("", field.Text);
+        Assert.True(field.IsFocused);
+
+        game.Type("my car flipped over");
+        game.Key(Key.Enter);
+
+        Assert.StartsWith("Press R", game.Text("AnswerLabel"), StringComparison.Ordinal);
+        Assert.Equal("", field.Text);
+        Assert.True(field.IsFocused);
     }
 
     [Fact]
@@ -181,13 +218,15 @@ public sealed class AssistantSceneTests
         Demo(game).OnSearchCompleted(true, string.Join("\n", Enumerable.Range(1, 14).Select(i => $"Line {i} of a long answer.")));
         game.RunFrames(1);
 
-        Assert.InRange(label.FontSize, 14, 23);
-        float lineHeight = label.Lines[0].Top - label.Lines[1].Top;
-        Assert.True(label.Lines.Count * lineHeight <= label.RectTransform.ScreenRect.Height);
+        float scale = label.RectTransform.ScaleFactor;
+        Assert.InRange(label.PixelSize / scale, 14f, 23f);
+        Assert.False(label.IsTruncated);
+        Assert.Equal(14, label.Lines.Count);
+        Assert.True(label.Lines[0].Top - label.Lines[^1].Top + label.PixelSize <= label.RectTransform.ScreenRect.Height);
 
         Demo(game).OnSearchCompleted(true, "Short.");
         game.RunFrames(1);
-        Assert.Equal(24, label.FontSize);
+        Assert.Equal(24f, label.PixelSize / scale);
     }
 
     [Theory]

@@ -115,6 +115,35 @@ public sealed class SheetAnswerTests
         { "ru", "как повернуть машину в гараже", "Как повернуть машину в гараже?" },
         { "ru", "как играть в птицу с ракетой", "Как играть в «Птицу с ракетой»?" },
         { "ru", "как изменить название компании", "Как изменить имя и название компании?" },
+
+        // Every key the game has is answered; a key's own letter is too short to match, the word "key" is not.
+        { "en", "what does K do", "What does each key do?" },
+        { "en", "what does the T key do", "What does each key do?" },
+        { "en", "what does M do", "What does each key do?" },
+        { "en", "how do I open the save menu", "How do I save my game?" },
+        { "en", "how do I go full screen", "What is in the settings?" },
+        { "en", "how do I take a screenshot", "How do I take a photo?" },
+        { "tr", "K tuşu ne işe yarar", "Hangi tuş ne işe yarar?" },
+        { "tr", "F tuşu ne yapar", "Hangi tuş ne işe yarar?" },
+        { "tr", "kayıt menüsünü nasıl açarım", "Oyunu nasıl kaydederim?" },
+        { "ru", "что делает клавиша K", "Что делают клавиши?" },
+        { "ru", "зачем клавиша T", "Что делают клавиши?" },
+        { "ru", "как открыть меню сохранений", "Как сохранить игру?" },
+
+        // A player in trouble is helped on the spot, never sent to the full reset, which cannot be undone.
+        { "en", "my car flipped over", "My car flipped over or is stuck" },
+        { "en", "I'm stuck", "My car flipped over or is stuck" },
+        { "en", "I'm stuck behind a truck", "My car flipped over or is stuck" },
+        { "en", "the car is upside down", "My car flipped over or is stuck" },
+        { "en", "I want to start over from scratch", "How do I start again from scratch?" },
+        { "tr", "arabam ters döndü", "Arabam ters döndü ya da sıkıştı" },
+        { "tr", "sıkıştım", "Arabam ters döndü ya da sıkıştı" },
+        { "tr", "kamyonun arkasında kaldım", "Arabam ters döndü ya da sıkıştı" },
+        { "tr", "oyuna baştan başlamak istiyorum", "Oyuna baştan nasıl başlarım?" },
+        { "ru", "машина перевернулась", "Машина перевернулась или застряла" },
+        { "ru", "я застрял", "Машина перевернулась или застряла" },
+        { "ru", "застрял позади грузовика", "Машина перевернулась или застряла" },
+        { "ru", "хочу начать заново", "Как начать игру с нуля?" },
     };
 
     [Theory]

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Tekerlek.Game.Assistant;
 using SheetAssistant = Tekerlek.Game.Assistant.Assistant;
 
 namespace Tekerlek.Game.Tests.Assistant;

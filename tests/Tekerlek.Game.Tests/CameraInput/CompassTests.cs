@@ -15,6 +15,8 @@ public sealed class CompassTests
     [InlineData(0f, 0f, -12.4f, 180f, 1260f, "12")]
     [InlineData(90f, 10f, 0f, 0f, 0f, "10")]
     [InlineData(90f, 0f, 12.5f, -90f, -630f, "13")]
+    [InlineData(0f, 0f, 12.499999f, 0f, 0f, "12")] // just below a half, as the float holds it
+    [InlineData(0f, 0f, 2000.4999f, 0f, 0f, "2000")]
     public void The_marker_slides_seven_units_a_degree_of_the_bearing_from_the_players_heading(float playerHeading, float x, float z, float bearing, float markerX, string distance)
     {
         using var game = new HeadlessHost(new SceneRegistry().Add(new Fixture(playerHeading, new Vector3(x, 0f, z))), "Compass");

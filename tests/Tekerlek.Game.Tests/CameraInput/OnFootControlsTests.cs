@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Tests.MiniGames;
-using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.UI;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Tekerlek.Game.Content.Vehicles;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Content.Art.Vehicles;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Tests.Texts;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Automation;

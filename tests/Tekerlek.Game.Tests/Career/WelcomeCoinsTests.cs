@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Tests.State;
@@ -28,22 +29,22 @@ public sealed class WelcomeCoinsTests : IDisposable
         {
             Assert.False(game.IsShown("WelcomeCoinsLabel"));
             Save(game, "Yıldız Lojistik");
-            Assert.Equal(CareerCoins.WelcomeGift, game.Host.Preferences.GetInt(SavedCoinsManager.Coins));
+            Assert.Equal(CareerCoins.WelcomeGift, game.Host.Preferences.GetInt(SavedKeys.Coins.Name));
             Assert.Equal("Coins: 200", game.Text("CoinsLabel"));
             Assert.True(game.IsShown("WelcomeCoinsLabel"));
             Assert.Equal(Gift, game.Text("WelcomeCoinsLabel"));
 
             Save(game, "Yıldız Nakliyat");
-            Assert.Equal(CareerCoins.WelcomeGift, game.Host.Preferences.GetInt(SavedCoinsManager.Coins));
+            Assert.Equal(CareerCoins.WelcomeGift, game.Host.Preferences.GetInt(SavedKeys.Coins.Name));
         }
 
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         using (var log = new Log(echoToConsole: false))
         using (HeadlessGame again = OpenProfile(SqlitePreferences.Open(folder.File("preferences.db"), log)))
         {
-            Assert.Equal(CareerCoins.WelcomeGift, again.Host.Preferences.GetInt(SavedCoinsManager.Coins));
+            Assert.Equal(CareerCoins.WelcomeGift, again.Host.Preferences.GetInt(SavedKeys.Coins.Name));
             Save(again, "Üçüncü Şirket");
-            Assert.Equal(CareerCoins.WelcomeGift, again.Host.Preferences.GetInt(SavedCoinsManager.Coins));
+            Assert.Equal(CareerCoins.WelcomeGift, again.Host.Preferences.GetInt(SavedKeys.Coins.Name));
             Assert.False(again.IsShown("WelcomeCoinsLabel"));
         }
     }
@@ -59,39 +60,39 @@ public sealed class WelcomeCoinsTests : IDisposable
         if (first is not null)
         {
             Save(game, first);
-            Assert.Equal(0, store.GetInt(SavedCoinsManager.Coins));
+            Assert.Equal(0, store.GetInt(SavedKeys.Coins.Name));
         }
 
         Save(game, then);
 
-        Assert.Equal(coins, store.GetInt(SavedCoinsManager.Coins));
+        Assert.Equal(coins, store.GetInt(SavedKeys.Coins.Name));
     }
 
     [Fact]
     public void A_company_named_before_the_gift_existed_is_not_founded_again_by_a_rename()
     {
         var store = new MemoryPreferences();
-        store.SetString(firmaismi.Key, "Eski Firma");
+        store.SetString(SavedKeys.CompanyName.Name, "Eski Firma");
         using HeadlessGame game = OpenProfile(store);
 
         Save(game, "Yeni Firma");
 
-        Assert.Equal(0, store.GetInt(SavedCoinsManager.Coins));
-        Assert.Equal(1, store.GetInt(CareerCoins.WelcomeKey));
+        Assert.Equal(0, store.GetInt(SavedKeys.Coins.Name));
+        Assert.Equal(1, store.GetInt(SavedKeys.WelcomeCoinsPaid.Name));
     }
 
     [Fact]
     public void The_gift_adds_to_coins_the_store_wrote_and_is_on_the_disk_at_once()
     {
         var store = new CountingPreferences();
-        store.SetInt(SavedCoinsManager.Coins, 35);
+        store.SetInt(SavedKeys.Coins.Name, 35);
         using HeadlessGame game = OpenProfile(store);
-        store.SetInt(SavedCoinsManager.Coins, 40);
+        store.SetInt(SavedKeys.Coins.Name, 40);
         int saves = store.Saves;
 
         Save(game, "Kervan");
 
-        Assert.Equal(240, store.GetInt(SavedCoinsManager.Coins));
+        Assert.Equal(240, store.GetInt(SavedKeys.Coins.Name));
         Assert.True(store.Saves > saves, "the gift waited for the end of the frame to be written");
     }
 

@@ -48,6 +48,20 @@ public sealed class WorkerJobTests : IDisposable
     }
 
     [Fact]
+    public void The_minutes_left_round_as_the_float_holds_them()
+    {
+        HeadlessGame office = Open();
+        office.Click("SendButton_" + Default);
+        office.RunFor(0.6);
+
+        // 497.49998 minutes left are held as 497.49997: short of the half, so the countdown says 497.
+        clock.Advance(TimeSpan.FromSeconds(150.0012));
+        Recheck(Default);
+
+        Assert.StartsWith("497 ", office.Text("RemainingText_" + Default), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Paying_adds_the_wage_and_the_jobs_experience_and_lets_the_worker_go_again_half_a_second_later()
     {
         HeadlessGame office = Open();
@@ -57,9 +71,9 @@ public sealed class WorkerJobTests : IDisposable
         Recheck(Courier);
         int before = GameAssets.Of(office.Host).Money.MevcutPara();
 
-        Assert.Equal("Collect: $500 +5 XP", office.Object("PayButton_" + Courier).Transform.Find("Label")!.Object.Get<Text>()!.Content);
+        Assert.Equal("Collect: $3 +5 XP", office.Object("PayButton_" + Courier).Transform.Find("Label")!.Object.Get<Text>()!.Content);
         office.Click("PayButton_" + Courier);
-        Assert.Equal(before + 500, GameAssets.Of(office.Host).Money.MevcutPara());
+        Assert.Equal(before + 3, GameAssets.Of(office.Host).Money.MevcutPara());
         Assert.Equal(0.05f, prefs.GetFloat(levelbox.ProgressKey), 4);
         Assert.False(office.IsShown("PayPanel_" + Courier));
         Assert.Equal(1, prefs.GetInt(Courier + "_paid"));
@@ -208,7 +222,7 @@ public sealed class WorkerJobTests : IDisposable
         int before = GameAssets.Of(office.Host).Money.MevcutPara();
         office.Click("PayButton_" + Courier);
         office.RunFor(0.6);
-        Assert.Equal(before + 500, GameAssets.Of(office.Host).Money.MevcutPara());
+        Assert.Equal(before + 3, GameAssets.Of(office.Host).Money.MevcutPara());
         Assert.False(office.IsShown("PayPanel_" + Courier));
         Assert.True(Button("SendButton_" + Courier).Interactable);
     }

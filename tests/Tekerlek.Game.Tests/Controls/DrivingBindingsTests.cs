@@ -40,6 +40,22 @@ public sealed class DrivingBindingsTests
         Assert.Equal(expected, bindings.KeyOf(DrivingAction.Gas, 0));
         bool fellBack = expected == Key.W;
         Assert.Equal(fellBack, log.Contains("Controls.Gas.1"));
+        Assert.Equal(fellBack, log.Contains("is not a key that can drive"));
+    }
+
+    [Fact]
+    public void A_saved_key_an_earlier_slot_holds_is_logged_as_taken()
+    {
+        var store = new MemoryPreferences();
+        store.SetString("Controls.Gas.1", "W");
+        store.SetString("Controls.Brake.1", "W");
+        using var log = new Log(echoToConsole: false);
+
+        DrivingBindings bindings = DrivingBindings.Read(store, log);
+
+        Assert.Equal((Key.W, Key.S), (bindings.KeyOf(DrivingAction.Gas, 0), bindings.KeyOf(DrivingAction.Brake, 0)));
+        string line = Assert.Single(log.RecentLines());
+        Assert.Equal("The saved key binding Controls.Brake.1 = \"W\" is taken: Controls.Gas.1 holds that key; S is used instead.", line);
     }
 
     [Fact]

@@ -1,13 +1,13 @@
-using System.Numerics;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Controls;
-using Tekerlek.Game.Driving;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Scenes.KeyBindings;
+using Tekerlek.Game.Scenes.Testbed;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Game.Tests.Controls;
 

@@ -1,8 +1,7 @@
 using System.Globalization;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Controls;
-using Tekerlek.Game.Scenes;
-using Tekerlek.Platform.Automation;
+using Tekerlek.Game.Scenes.KeyBindings;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;

@@ -1,5 +1,8 @@
+using Tekerlek.Game.SavedData;
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;
@@ -106,12 +109,12 @@ public sealed class ColourAndSoundTests
         game.Run(game.Driver.MoveMouse(new Vector2(640f, 360f)));
         game.Run(game.Driver.MouseButton(PointerButton.Left, down: false));
         Assert.Equal(Vector3.One, mute.Transform.LocalScale);
-        Assert.Equal((0f, 1, 1), (AudioListener.Of(game.Host).Volume, save.GetInt(AudioController.MuteKey), save.Saves));
+        Assert.Equal((0f, 1, 1), (AudioListener.Of(game.Host).Volume, save.GetInt(SavedKeys.Mute.Name), save.Saves));
         Assert.Same(mute.off, mute.sp.Sprite);
 
         game.Press(MuteButton.Name);
         game.Release(MuteButton.Name);
-        Assert.Equal((1f, 0, 2), (AudioListener.Of(game.Host).Volume, save.GetInt(AudioController.MuteKey), save.Saves));
+        Assert.Equal((1f, 0, 2), (AudioListener.Of(game.Host).Volume, save.GetInt(SavedKeys.Mute.Name), save.Saves));
         Assert.Same(mute.on, mute.sp.Sprite);
     }
 
@@ -119,7 +122,7 @@ public sealed class ColourAndSoundTests
     public void A_kept_mute_silences_the_game_when_the_button_is_made_and_lasts_into_scenes_without_one()
     {
         var save = new MemoryPreferences();
-        save.SetInt(AudioController.MuteKey, 1);
+        save.SetInt(SavedKeys.Mute.Name, 1);
         using HeadlessGame game = HeadlessGame.Start("MainMenu", save);
         game.RunFrames(1);
         AudioController mute = game.Object(MuteButton.Name).Get<AudioController>()!;

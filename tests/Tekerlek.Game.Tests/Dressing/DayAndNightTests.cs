@@ -4,7 +4,6 @@ using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Game.Tests.Dressing;
 

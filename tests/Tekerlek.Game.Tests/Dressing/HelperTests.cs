@@ -6,7 +6,6 @@ using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Game.Tests.Dressing;
 

@@ -1,4 +1,4 @@
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Village;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Tests.Dressing;

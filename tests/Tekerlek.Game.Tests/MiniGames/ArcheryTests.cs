@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.MiniGames.Archery;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Archery;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.MiniGames.Archery;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Archery;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.MiniGames;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Depot;
+using Tekerlek.Game.Settings;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.Tests.MiniGames;
 
@@ -12,10 +14,15 @@ internal static class DepotRig
 {
     public const string Display = "KeypadDisplay";
 
-    /// <summary>The depot after its first frames, the walker standing in the yard.</summary>
-    public static HeadlessGame Start()
+    /// <summary>The depot after its first frames, the walker standing in the yard, with the touch controls shown as on a phone.</summary>
+    public static HeadlessGame Start() => Start(TouchControlsMode.Always);
+
+    /// <summary>The depot after its first frames, with the on-screen controls as <paramref name="touch"/> says (Auto: a desktop that has not been touched).</summary>
+    public static HeadlessGame Start(TouchControlsMode touch)
     {
-        HeadlessGame game = HeadlessGame.Start(DepotScene.SceneName);
+        var preferences = new MemoryPreferences();
+        preferences.SetString(TouchControlsSetting.Key, touch.ToString());
+        HeadlessGame game = HeadlessGame.Start(DepotScene.SceneName, preferences);
         game.RunFrames(3);
         return game;
     }

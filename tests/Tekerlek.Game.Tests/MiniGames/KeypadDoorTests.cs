@@ -1,6 +1,5 @@
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Platform.Audio;
-using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 
 namespace Tekerlek.Game.Tests.MiniGames;

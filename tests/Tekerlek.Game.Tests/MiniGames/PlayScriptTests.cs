@@ -1,4 +1,5 @@
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Platform.Automation;
 
 namespace Tekerlek.Game.Tests.MiniGames;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.MiniGames.TowerBall;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.MainMenu;
+using Tekerlek.Game.Scenes.TowerBall;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Physics;
@@ -48,9 +49,9 @@ public sealed class TowerBallTests
     }
 
     [Fact]
-    public void Fingers_turn_the_tower_only_one_at_a_time_and_only_after_a_touch_began()
+    public void On_a_phone_fingers_turn_the_tower_only_one_at_a_time_and_only_after_a_touch_began()
     {
-        using HeadlessGame game = Start(GroundPiece);
+        using HeadlessGame game = Start(GroundPiece, platform: RuntimePlatform.Android);
         BaseControl first = Bases(game)[0];
         Quaternion start = first.Transform.Rotation;
 
@@ -76,6 +77,23 @@ public sealed class TowerBallTests
         game.Run(game.Driver.Touch(1, TouchPhase.Ended, new Vector2(300f, 300f)));
         Assert.Equal(afterOne, Turn(start, first.Transform.Rotation), 3);
         Assert.True(first.swipe);
+    }
+
+    [Fact]
+    public void On_a_desktop_a_finger_turns_nothing_the_mouse_turns_the_tower()
+    {
+        using HeadlessGame game = Start(GroundPiece, platform: RuntimePlatform.Linux);
+        BaseControl first = Bases(game)[0];
+        Quaternion start = first.Transform.Rotation;
+
+        game.Run(game.Driver.Touch(3, TouchPhase.Began, new Vector2(600f, 300f)));
+        game.Run(game.Driver.Touch(3, TouchPhase.Moved, new Vector2(700f, 300f)));
+        game.Run(game.Driver.Touch(3, TouchPhase.Moved, new Vector2(800f, 300f)));
+        Assert.Equal(0f, Turn(start, first.Transform.Rotation), 3);
+        Assert.False(first.swipe);
+
+        game.Drag("Ball", 300f, 0f, 20);
+        Assert.True(Turn(start, first.Transform.Rotation) < -5f);
     }
 
     [Fact]
@@ -143,8 +161,7 @@ public sealed class TowerBallTests
         Ball(game).Position += new Vector3(0f, 1f, 0f);
         game.RunFrames(3);
         Ball(game).Position -= new Vector3(0f, 1f, 0f);
-        game.RunFrames(3);
-        Assert.True(LevelController.instance!.gameOver);
+        Assert.True(game.RunUntil(() => LevelController.instance!.gameOver, 20), "the red part never ended the game");
         Assert.True(game.IsShown("TowerGameOverPanel"));
         Assert.Equal(hazardY + Error.HangAbove, Ball(game).Position.Y, 2);
         Assert.Equal(3, store.GetInt(TowerBallScene.BestKey));
@@ -181,9 +198,7 @@ public sealed class TowerBallTests
         Assert.Equal(1, store.GetInt(TowerBallScene.BestKey));
 
         game.Click("TowerRetryButton");
-        game.RunFrames(2);
-        Assert.Equal(TowerBallScene.SceneName, game.Host.Scenes.Active.Name);
-        Assert.False(LevelController.instance!.gameOver);
+        Assert.True(game.RunUntil(() => game.Host.Scenes.Active.Name == TowerBallScene.SceneName && LevelController.instance is { gameOver: false }, 10), "retrying never started a new game");
         Assert.Equal("0", game.Text("TowerScoreLabel"));
         Assert.False(game.IsShown("TowerGameOverPanel"));
 
@@ -208,9 +223,9 @@ public sealed class TowerBallTests
     }
 
     /// <summary>The game with the first base's ring turned so that <paramref name="piece"/> lies under the ball.</summary>
-    private static HeadlessGame Start(int piece, IPreferences? store = null)
+    private static HeadlessGame Start(int piece, IPreferences? store = null, RuntimePlatform? platform = null)
     {
-        HeadlessGame game = HeadlessGame.Start(TowerBallScene.SceneName, store);
+        HeadlessGame game = HeadlessGame.Start(TowerBallScene.SceneName, store, platform: platform);
         game.RunFrames(1);
         SetRing(game, 0, piece);
         return game;

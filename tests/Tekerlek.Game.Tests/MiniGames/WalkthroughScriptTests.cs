@@ -1,4 +1,4 @@
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Depot;
 using Tekerlek.Platform.Automation;
 
 namespace Tekerlek.Game.Tests.MiniGames;
@@ -7,12 +7,16 @@ public sealed class WalkthroughScriptTests
 {
     public static readonly string ScriptFile = Path.Combine(AppContext.BaseDirectory, "MiniGames", "Scripts", "depot-walkthrough.play");
 
-    [Fact]
-    public void The_committed_walkthrough_reads_the_code_opens_the_office_and_walks_in_headless()
+    /// <summary>The walkthrough with the touch controls, and the same at a desk with the mouse looking.</summary>
+    [Theory]
+    [InlineData("depot-walkthrough.play")]
+    [InlineData("depot-at-the-desk.play")]
+    public void The_committed_walkthroughs_read_the_code_open_the_office_and_walk_in_headless(string script)
     {
         using HeadlessGame game = HeadlessGame.Start(DepotScene.SceneName, frameSeconds: 0.02f);
         var output = new StringWriter();
-        var runner = new ScriptRunner(game.Host, PlayScript.Parse(File.ReadAllText(ScriptFile), "depot-walkthrough.play"), output, _ => "no screen");
+        string file = Path.Combine(AppContext.BaseDirectory, "MiniGames", "Scripts", script);
+        var runner = new ScriptRunner(game.Host, PlayScript.Parse(File.ReadAllText(file), script), output, _ => "no screen");
         for (int frame = 0; frame < 5000 && !runner.IsFinished; frame++)
         {
             game.RunFrames(1);

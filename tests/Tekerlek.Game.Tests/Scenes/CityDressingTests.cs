@@ -1,10 +1,9 @@
 using System.Numerics;
 using Tekerlek.Game.Dressing;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.City;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
-using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Tests.Scenes;
 

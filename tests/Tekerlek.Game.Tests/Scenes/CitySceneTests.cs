@@ -1,8 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
-using Tekerlek.Game.Content.Vehicles;
-using Tekerlek.Game.Driving;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Content.Rigs.Vehicles;
+using Tekerlek.Game.Driving.Traffic;
+using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
@@ -15,7 +18,7 @@ public sealed class CitySceneTests
     {
         using var game = HeadlessGame.Start(CityScene.SceneName);
         game.RunFrames(2);
-        List<SceneObject> cars = game.Host.FindAllWithTag(TrafficCar.Tag).Where(c => c.Get<WaypointController>() is not null).ToList();
+        List<SceneObject> cars = game.Host.FindAllWithTag(Tags.TrafficCar).Where(c => c.Get<WaypointController>() is not null).ToList();
         Assert.True(cars.Count >= 24, $"{cars.Count} traffic cars");
         Assert.True(cars.Select(c => c.Get<WaypointController>()!.waypoints[0].Parent).Distinct().Count() >= 4);
         Assert.True(cars.Select(c => c.Get<WaypointController>()!.movementSpeed).Distinct().Count() >= 2);
@@ -100,8 +103,7 @@ public sealed class CitySceneTests
         Assert.False(game.IsShown("GasPedal"));
 
         game.Key(Platform.Input.Key.Escape);
-        game.RunFrames(2);
-        Assert.Equal(MainMenuScene.SceneName, game.Host.Scenes.Active.Name);
+        Assert.True(game.RunUntil(() => game.Host.Scenes.Active.Name == MainMenuScene.SceneName, 10), "Escape never led to the main menu");
     }
 
     [Fact]

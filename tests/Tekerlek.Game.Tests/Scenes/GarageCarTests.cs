@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Scenes.Garage;
 using Tekerlek.Game.Tests.State;
 using Tekerlek.Platform.Storage;
 

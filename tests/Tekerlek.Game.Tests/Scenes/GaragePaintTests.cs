@@ -1,5 +1,7 @@
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Scenes.Garage;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Scenes;
-using Tekerlek.Platform.Input;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -24,7 +25,7 @@ public sealed class MainMenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_title_screen_letterboxes_its_view_runs_after_a_paused_scene_and_quits_on_the_back_key()
+    public void The_title_screen_letterboxes_its_view_runs_after_a_paused_scene_and_asks_before_the_back_key_quits()
     {
         using HeadlessGame paused = HeadlessGame.Start(BuildList.StartScene);
         paused.Host.Clock.TimeScale = 0f;
@@ -35,7 +36,18 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.Equal(ScreenSettings.NeverSleep, paused.Host.Screen.SleepTimeout);
         Assert.False(paused.Host.QuitRequested);
 
+        // Escape asks; Escape again, or No, answers no.
         paused.Key(Key.Escape);
+        Assert.True(paused.IsShown("QuitPanel"));
+        paused.Key(Key.Escape);
+        Assert.False(paused.IsShown("QuitPanel"));
+        paused.Key(Key.Escape);
+        paused.Click("QuitNoButton");
+        Assert.False(paused.IsShown("QuitPanel"));
+        Assert.False(paused.Host.QuitRequested);
+
+        paused.Key(Key.Escape);
+        paused.Click("QuitYesButton");
         Assert.True(paused.Host.QuitRequested);
     }
 

@@ -1,5 +1,5 @@
 using Tekerlek.Game.Sandbox;
-using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.Sandbox;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.UI;

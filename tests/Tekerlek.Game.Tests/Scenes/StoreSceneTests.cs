@@ -1,11 +1,13 @@
 using System.Globalization;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
+
+using static System.FormattableString;
 
 namespace Tekerlek.Game.Tests.Scenes;
 
@@ -100,6 +102,22 @@ public sealed class StoreSceneTests
         Assert.InRange(Platform.Math.Rotations.WrapDegrees(looked.Transform.EulerAngles.Y - start), 10f, 30f);
         Assert.Equal(0, game.Preferences.GetInt("Coins"));
     }
+
+    [Fact]
+    public void The_figures_by_the_stand_are_those_the_vehicle_on_it_drives_with()
+    {
+        using HeadlessGame game = HeadlessGame.Start("Store");
+        game.RunFrames(3);
+        Assert.Equal(["1200 kg", "78 kW", "108 km/h", "1.5 g"], Figures(game));
+
+        game.Click("ItemButton9");
+
+        VehicleHandling rock = VehicleCatalog.All[9].Handling;
+        Assert.Equal([Invariant($"{rock.MassKg:0} kg"), Invariant($"{rock.PowerKw:0} kW"), Invariant($"{rock.TopSpeedKmh:0} km/h"), Invariant($"{rock.Grip:0.0#} g")], Figures(game));
+    }
+
+    private static string[] Figures(HeadlessGame game) =>
+        [game.Text("MassLabel"), game.Text("PowerLabel"), game.Text("TopSpeedLabel"), game.Text("GripLabel")];
 
     [Fact]
     public void Moving_the_turn_slider_holds_the_turning_for_a_while()

@@ -1,4 +1,5 @@
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;

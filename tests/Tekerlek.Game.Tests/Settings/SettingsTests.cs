@@ -1,4 +1,5 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.SavedData;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Controls;
 using Tekerlek.Game.Dressing;
@@ -9,7 +10,6 @@ using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Game.Tests.Settings;
 
@@ -38,14 +38,14 @@ public sealed class SettingsTests
             Assert.Same(speaker.off, speaker.sp!.Sprite);
         }
 
-        Assert.Equal((0.4f, 1, 1), (save.GetFloat(PlayerSettings.MasterVolumeKey), save.GetInt(PlayerSettings.FullScreenKey), save.GetInt(AudioController.MuteKey)));
+        Assert.Equal((0.4f, 1, 1), (save.GetFloat(SavedKeys.MasterVolume.Name), save.GetInt(SavedKeys.FullScreen.Name), save.GetInt(SavedKeys.Mute.Name)));
         using (HeadlessGame muted = HeadlessGame.Start("Garage", save))
         {
             Assert.Equal(0f, AudioListener.Of(muted.Host).Volume);
             Assert.True(muted.Host.Screen.FullScreen);
         }
 
-        save.SetInt(AudioController.MuteKey, 0);
+        save.SetInt(SavedKeys.Mute.Name, 0);
         using HeadlessGame again = OpenSettings("Garage", save);
         Assert.Equal(0.4f, AudioListener.Of(again.Host).Volume, 3);
         again.Host.Scenes.Load("MainMenu");
@@ -96,6 +96,7 @@ public sealed class SettingsTests
         game.RunFrames(1);
         Assert.False(game.IsShown(SettingsPage.PanelName));
         Assert.False(game.Host.QuitRequested);
+        Assert.False(game.IsShown("QuitPanel"), "the press that closed the page asked to quit too");
         Assert.Equal("MainMenu", game.Host.Scenes.Active.Name);
     }
 
@@ -118,13 +119,14 @@ public sealed class SettingsTests
 
         Assert.False(game.IsShown(page));
         Assert.False(game.Host.QuitRequested);
+        Assert.False(game.IsShown("QuitPanel"), "the press that closed the page asked to quit too");
     }
 
     [Fact]
     public void Full_screen_from_the_command_line_stays_when_the_kept_choice_is_a_window_and_the_switch_shows_what_the_screen_does()
     {
         var save = new MemoryPreferences();
-        save.SetInt(PlayerSettings.FullScreenKey, 0);
+        save.SetInt(SavedKeys.FullScreen.Name, 0);
         using HeadlessGame game = HeadlessGame.Start("MainMenu", save);
         Assert.False(game.Host.Screen.FullScreen);
 
@@ -134,13 +136,13 @@ public sealed class SettingsTests
         Assert.True(game.Object(SettingsPage.FullScreenName).Get<Toggle>()!.IsOn);
         game.Click(SettingsPage.FullScreenName);
         Assert.False(game.Host.Screen.FullScreen);
-        Assert.Equal(0, save.GetInt(PlayerSettings.FullScreenKey));
+        Assert.Equal(0, save.GetInt(SavedKeys.FullScreen.Name));
     }
 
     [Theory]
     [InlineData("ru", "Город", "Карьера водителя", "Настройки")]
     [InlineData("tr", "Şehir", "Sürüş kariyeri", "Ayarlar")]
-    public void Choosing_a_language_keeps_it_and_builds_the_menu_again_in_it(string code, string town, string tagline, string settings)
+    public void Choosing_a_language_keeps_it_and_switches_the_menu_to_it_in_place(string code, string town, string tagline, string settings)
     {
         var save = new CountingPreferences();
         using HeadlessGame game = OpenSettings("MainMenu", save);
@@ -151,12 +153,11 @@ public sealed class SettingsTests
         game.RunFrames(1);
 
         Assert.Equal((code, 1), (save.GetString(GameLanguage.Key), save.Saves));
-        Assert.False(game.IsShown(SettingsPage.PageName));
+        Assert.True(game.IsShown(SettingsPage.PageName));
+        Assert.Equal(SettingsPage.LanguagePrefix + code, Marked(game));
         Assert.Equal(town, game.Text(TownTile));
         Assert.Equal(tagline, game.Text("Tagline"));
         Assert.Equal(settings, game.Text(SettingsTile));
-        game.Click("SettingsTile");
-        Assert.Equal(SettingsPage.LanguagePrefix + code, Marked(game));
     }
 
     [Fact]
@@ -178,24 +179,34 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Starting_again_as_a_new_player_keeps_the_settings()
+    public void Starting_again_as_a_new_player_clears_the_career_and_keeps_every_setting_and_key_binding()
     {
         var save = new MemoryPreferences();
-        save.SetInt("Mobilkosullar5", 0);
-        save.SetInt("Para", 4321);
-        save.SetFloat(PlayerSettings.MasterVolumeKey, 0.25f);
-        save.SetInt(PlayerSettings.FullScreenKey, 1);
+        string[] career = ["Mobilkosullar5", "Para", "Coins", "name1", "Items", "BoughtPartSpoiler", "isci3131_isWorking", "gorevSirasi", "Tarih-2", "Xpos0b", "Score"];
+        foreach (string key in career)
+        {
+            save.SetInt(key, 1);
+        }
+
+        save.SetFloat(SavedKeys.MasterVolume.Name, 0.25f);
+        save.SetInt(SavedKeys.Mute.Name, 1);
+        save.SetInt(SavedKeys.FullScreen.Name, 1);
         save.SetString(GameLanguage.Key, GameLanguage.Russian);
+        save.SetString("Controls.Gas.1", "I");
+        save.SetString("Controls.Recover.2", "None");
+        save.SetString("Assistant.Data.-1234", "question,answer");
         using HeadlessGame game = OpenSettings("MainMenu", save);
 
         game.Click("ResetButton");
         game.Click("ResetConfirmButton");
         game.RunFrames(2);
 
-        Assert.False(save.HasKey("Para"));
-        Assert.Equal((0.25f, 1, "ru"), (save.GetFloat(PlayerSettings.MasterVolumeKey), save.GetInt(PlayerSettings.FullScreenKey), save.GetString(GameLanguage.Key)));
+        Assert.All(career, key => Assert.False(save.HasKey(key), key + " outlived the reset"));
+        Assert.Equal((0.25f, 1, 1, "ru"), (save.GetFloat(SavedKeys.MasterVolume.Name), save.GetInt(SavedKeys.Mute.Name), save.GetInt(SavedKeys.FullScreen.Name), save.GetString(GameLanguage.Key)));
+        Assert.Equal(("I", "None"), (save.GetString("Controls.Gas.1"), save.GetString("Controls.Recover.2")));
+        Assert.Equal("question,answer", save.GetString("Assistant.Data.-1234"));
         Assert.Equal("Город", game.Text(TownTile));
-        Assert.Equal(0.25f, AudioListener.Of(game.Host).Volume, 3);
+        Assert.Equal(0f, AudioListener.Of(game.Host).Volume);
     }
 
     [Theory]

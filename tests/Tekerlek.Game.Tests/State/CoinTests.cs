@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Storage;
 
@@ -23,7 +24,7 @@ public sealed class CoinTests
         }
 
         Assert.Equal("Coins: " + count, game.Text("CoinsLabel"));
-        Assert.Equal(count, store.GetInt(SavedCoinsManager.Coins));
+        Assert.Equal(count, store.GetInt(SavedKeys.Coins.Name));
         if (presses.Length > 0)
         {
             Assert.Equal(count, store.OnDisk);
@@ -55,6 +56,6 @@ public sealed class CoinTests
     {
         public int? OnDisk { get; private set; }
 
-        public override void Save() => OnDisk = GetInt(SavedCoinsManager.Coins);
+        public override void Save() => OnDisk = GetInt(SavedKeys.Coins.Name);
     }
 }

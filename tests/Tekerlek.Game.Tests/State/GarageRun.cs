@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Storage;
 
@@ -12,7 +13,7 @@ internal static class GarageRun
     public static MemoryPreferences SaveWithBalance(int balance)
     {
         var store = new MemoryPreferences();
-        store.SetInt(GameAssets.MoneyKey, balance);
+        store.SetInt(SavedKeys.Para.Name, balance);
         MData.Save(store, "IlkKezDegil", true);
         return store;
     }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
@@ -75,7 +76,7 @@ public sealed class MoneyTests
 
             Assert.Equal("$0", game.Text("MoneyLabel"));
             Assert.Equal("$0", game.Text("ShopMoneyLabel"));
-            Assert.Equal(0, store.GetInt(GameAssets.MoneyKey));
+            Assert.Equal(0, store.GetInt(SavedKeys.Para.Name));
             Assert.Equal(2, store.GetInt("BoughtPartSportRims"));
             Assert.False(game.Interactable("BuyButton3"));
             Assert.False(game.Interactable("BuyButton0"));
@@ -127,7 +128,7 @@ public sealed class MoneyTests
         WalletController.handler!.ParaHarca(200);
 
         Assert.Equal("$-100", game.Text("MoneyLabel"));
-        Assert.Equal(-100, game.Preferences.GetInt(GameAssets.MoneyKey));
+        Assert.Equal(-100, game.Preferences.GetInt(SavedKeys.Para.Name));
     }
 
     [Fact]
@@ -137,7 +138,7 @@ public sealed class MoneyTests
 
         WalletController.handler!.MevcutParayiKaydet();
 
-        Assert.Equal(1000, game.Preferences.GetInt(GameAssets.MoneyKey));
+        Assert.Equal(1000, game.Preferences.GetInt(SavedKeys.Para.Name));
         Assert.Equal("$40", game.Text("MoneyLabel"));
         game.ShowDevelopmentView();
         game.Click("AddMoneyButton");
@@ -178,7 +179,7 @@ public sealed class MoneyTests
             Assert.Null(WalletController.handler);
             Assert.Equal("$?", text.Content);
             Assert.False(store.HasKey("IlkKezDegil"));
-            Assert.False(store.HasKey(GameAssets.MoneyKey));
+            Assert.False(store.HasKey(SavedKeys.Para.Name));
         }
 
         using HeadlessGame garage = GarageRun.Start("Garage", store);

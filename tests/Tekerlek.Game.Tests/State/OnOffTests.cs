@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
@@ -100,7 +101,7 @@ public sealed class OnOffTests
         Assert.True(game.IsShown("ResetConfirmPanel"));
         game.Click("ResetCancelButton");
         Assert.False(game.IsShown("ResetConfirmPanel"));
-        Assert.Equal(4321, store.GetInt(GameAssets.MoneyKey));
+        Assert.Equal(4321, store.GetInt(SavedKeys.Para.Name));
 
         game.Click("ResetButton");
         game.Click("ResetConfirmButton");
@@ -110,7 +111,7 @@ public sealed class OnOffTests
             Assert.False(store.HasKey(key), key);
         }
 
-        Assert.False(store.HasKey(GameAssets.MoneyKey));
+        Assert.False(store.HasKey(SavedKeys.Para.Name));
         Assert.False(store.HasKey("IlkKezDegil"));
         game.RunFor(GarageRun.Settle);
         Assert.Equal("$1000", game.Text("MoneyLabel"));
@@ -122,14 +123,14 @@ public sealed class OnOffTests
     public void The_full_reset_returns_every_on_off_list_of_the_run_to_its_defaults_not_just_the_garage_s()
     {
         using HeadlessGame game = HeadlessGame.Start("MainMenu");
-        ActivationData other = GameAssets.Of(game.Host).OnOffList("Lamps", () => [new ActData { name = "lamp", defaultValue = true }]);
+        ActivationData other = GameAssets.Of(game.Host).OnOffList("Lamps", () => [new ActData { name = "BoughtPartBullBar", defaultValue = true }]);
         other.SaveData(0, false);
 
-        GameAssets.Of(game.Host).ResetAll();
+        game.Host.CreateObject("Reset").Add<FullReset>().ResetEverything();
 
         Assert.True(other.data[0].value);
         Assert.True(other.isActivated(0));
-        Assert.False(game.Preferences.HasKey("lamp"));
+        Assert.False(game.Preferences.HasKey("BoughtPartBullBar"));
     }
 
     private static ManageActData AddManager(HeadlessGame game, ActData entry, bool dataManager = true)

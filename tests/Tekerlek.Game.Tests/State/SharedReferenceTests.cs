@@ -16,13 +16,13 @@ public sealed class SharedReferenceTests
             first.Click("CoinUpButton");
             Downloader.Instance(first.Host);
             Assert.NotNull(WalletController.handler);
-            Assert.Equal(1, SavedCoinsManager.coins);
+            Assert.Equal(1, Wallet.Of(first.Host).Coins.Count);
         }
 
         Assert.Null(WalletController.handler);
         using HeadlessGame second = HeadlessGame.Start("Sandbox", new MemoryPreferences());
         Assert.Null(WalletController.handler);
-        Assert.Equal(0, SavedCoinsManager.coins);
+        Assert.Equal(0, Wallet.Of(second.Host).Coins.Count);
         Assert.Null(second.Find("Downloader"));
     }
 
@@ -47,7 +47,7 @@ public sealed class SharedReferenceTests
 
                 Assert.True(bothClicked.SignalAndWait(TimeSpan.FromSeconds(30)));
                 game.RunFrames(2);
-                Assert.Equal(clicks, SavedCoinsManager.coins);
+                Assert.Equal(clicks, Wallet.Of(game.Host).Coins.Count);
                 Assert.Equal($"Coins: {clicks}", game.Text("CoinsLabel"));
                 Assert.Same(game.Host, WalletController.handler?.Host);
             }));

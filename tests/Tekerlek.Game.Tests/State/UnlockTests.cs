@@ -1,4 +1,4 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

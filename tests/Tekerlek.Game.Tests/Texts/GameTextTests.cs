@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Tekerlek.Game.Texts;

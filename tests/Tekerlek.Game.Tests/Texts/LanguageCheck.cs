@@ -45,10 +45,11 @@ public static partial class LanguageCheck
         "Русский",
     ];
 
-    /// <summary>Objects whose label shows data rather than words of the game: number plates, the names the player gave, the keys bound to the driving actions.</summary>
+    /// <summary>Objects whose label shows data rather than words of the game: number plates, the names the player gave, the keys bound to the driving actions, the gearbox's letters.</summary>
     public static readonly IReadOnlySet<string> DataLabels = new HashSet<string>(StringComparer.Ordinal)
     {
         "CompanyNameLabel",
+        "GearLabel",
         "KeyName",
         "PlateLabel",
         "PlateText",

@@ -3,7 +3,6 @@ using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Device;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Platform.Tests.Device;
 

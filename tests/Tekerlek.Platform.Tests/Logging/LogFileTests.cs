@@ -1,4 +1,5 @@
 using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Tests.Support;
 
 namespace Tekerlek.Platform.Tests.Logging;
 
@@ -30,14 +31,9 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(Log.RolloverBytes + 1, new FileInfo(LogPath + ".old").Length);
     }
 
-    [Fact]
+    [FullDeviceFact]
     public void A_log_whose_console_and_file_are_on_a_full_disk_counts_its_lost_writes_and_carries_on()
     {
-        if (!File.Exists("/dev/full"))
-        {
-            return; // The always-full device is a Linux file.
-        }
-
         using (var log = new Log(new FileStream("/dev/full", FileMode.Open, FileAccess.Write)))
         {
             log.OpenFile("/dev/full");

@@ -44,6 +44,36 @@ public sealed class NumberTests
     }
 
     [Theory]
+    [InlineData(0.145f, "0.14")] // 0.14499999582…
+    [InlineData(58.085f, "58.08")] // 58.08499908…
+    [InlineData(-0.145f, "-0.14")]
+    [InlineData(0.125f, "0.13")] // exactly 1/8: the half goes away from zero
+    [InlineData(-0.125f, "-0.13")]
+    [InlineData(0.155f, "0.16")] // 0.15500000119…
+    [InlineData(1.005f, "1.00")] // 1.00499999523…
+    [InlineData(-0.001f, "0.00")] // no sign on a zero
+    [InlineData(0.07f, "0.07")]
+    [InlineData(1e-30f, "0.00")]
+    [InlineData(123456.8f, "123456.80")] // 123456.796875
+    [InlineData(float.PositiveInfinity, "7900000255823611140245553152.00")]
+    public void Two_decimals_round_the_float_itself_not_a_shortened_decimal(float value, string expected) =>
+        Assert.Equal(expected, NumberFormat.Fixed(value, 2));
+
+    [Theory]
+    [InlineData(2.4999998f, "2", "2", "2")]
+    [InlineData(0.49999997f, "0", "0", "")]
+    [InlineData(-0.49999997f, "0", "0", "")]
+    [InlineData(2000.4999f, "2000", "2000", "2000")]
+    [InlineData(8388607.5f, "8388608", "8388608", "8388608")] // exactly a half
+    public void Values_just_below_a_half_round_down(float value, string zero, string f0, string hashes)
+    {
+        Assert.Equal(zero, NumberFormat.Whole(value));
+        Assert.Equal(f0, NumberFormat.Fixed(value, 0));
+        Assert.Equal(hashes, NumberFormat.Hashes(value));
+        Assert.Equal(double.Parse(zero, System.Globalization.CultureInfo.InvariantCulture), NumberFormat.RoundAway(value));
+    }
+
+    [Theory]
     [InlineData(1.25f, 1, "1.3")]
     [InlineData(-1.25f, 1, "-1.3")]
     [InlineData(3f, 2, "3.00")]

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

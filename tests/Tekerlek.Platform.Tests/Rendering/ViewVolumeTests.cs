@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tekerlek.Platform.Rendering;
-using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Tests.Scenes;
 
 namespace Tekerlek.Platform.Tests.Rendering;

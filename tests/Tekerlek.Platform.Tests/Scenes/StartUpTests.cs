@@ -1,6 +1,5 @@
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.TestSupport;
 
 namespace Tekerlek.Platform.Tests.Scenes;
 

@@ -38,12 +38,23 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("")]
+    [InlineData("   ")]
+    public void A_folder_given_without_a_name_is_refused_not_taken_for_the_default(string option)
+    {
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", folder.File("xdg"));
+
+        Assert.Throws<ArgumentException>(() => DataFolder.Resolve(option));
+        Assert.False(Directory.Exists(folder.File("xdg")));
+    }
+
+    [Theory]
+    [InlineData("")]
     [InlineData("relative/data")]
     public void An_empty_or_relative_data_home_falls_back_to_the_application_data_folder(string xdg)
     {
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg);
 
-        string resolved = DataFolder.Resolve("  ");
+        string resolved = DataFolder.Resolve(null);
 
         string expected = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "tekerlek");
         Assert.Equal(expected, resolved);

@@ -332,7 +332,7 @@ public sealed class SqlitePreferencesTests : IDisposable
         int lastSaved = 0;
         for (int trial = 0; trial < trials; trial++)
         {
-            using Process child = StartChild(StoreChild.WriterSwitch, DbPath);
+            using Process child = StoreChild.Start(StoreChild.WriterSwitch, DbPath);
             Task<int> reported = LastNumberReported(child);
             await Task.Delay(random.Next(0, 400));
             child.Kill();
@@ -362,21 +362,5 @@ public sealed class SqlitePreferencesTests : IDisposable
     }
 
     private static Process StartChild(string dbPath, string key, int value) =>
-        StartChild(StoreChild.Switch, dbPath, key, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
-    private static Process StartChild(params string[] args)
-    {
-        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-        var start = new ProcessStartInfo(dotnet)
-        {
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        foreach (string argument in new[] { "exec", typeof(StoreChild).Assembly.Location }.Concat(args))
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        return Process.Start(start) ?? throw new InvalidOperationException("the helper process did not start");
-    }
+        StoreChild.Start(StoreChild.Switch, dbPath, key, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
 }

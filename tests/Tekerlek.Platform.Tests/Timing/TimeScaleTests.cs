@@ -1,5 +1,4 @@
 using System.Collections;
-using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Tests.Scenes;
 using Tekerlek.Platform.Timing;
 

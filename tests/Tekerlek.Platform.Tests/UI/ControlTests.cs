@@ -1,5 +1,6 @@
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Platform.Tests.UI;
@@ -144,6 +145,67 @@ public sealed class ControlTests
         Assert.False(field.IsFocused);
         game.Type("x");
         Assert.Equal("Ayş", field.Text);
+    }
+
+    [Fact]
+    public void A_text_longer_than_the_field_scrolls_to_the_caret_and_stays_inside_the_field()
+    {
+        // 11-pixel letters in a 476-pixel label: 43 of them fit.
+        using HeadlessHost game = UiScene.Start((ui, canvas) => ui.InputField(canvas, "Name", Placement.At(Anchor.BottomLeft, 0, 0, 500, 50), fontSize: 20));
+        InputField field = game.Find("Name")!.Get<InputField>()!;
+        Text label = game.Find("Canvas/Name/Text")!.Get<Text>()!;
+        ViewRect box = label.RectTransform.ScreenRect;
+        string typed = string.Concat(Enumerable.Range(0, 100).Select(i => (char)('a' + (i % 26))));
+        game.Click("Name");
+        game.Type(typed);
+
+        Assert.Equal(typed, field.Text);
+        Assert.Equal(typed[^43..], label.Content);
+        Assert.InRange(field.CaretRect().X, box.X, box.X + box.Width);
+
+        game.Key(Key.Home);
+        Assert.Equal(typed[..43], label.Content);
+        Assert.Equal(box.X, field.CaretRect().X, 0.01f);
+
+        // The caret walks right to the shown part's end before the text moves.
+        for (int i = 0; i < 44; i++)
+        {
+            game.Key(Key.Right);
+        }
+
+        Assert.Equal(typed[1..44], label.Content);
+        Assert.InRange(field.CaretRect().X, box.X, box.X + box.Width);
+
+        // A click lands on the letter under the pointer in the shown part: "|" between its third and fourth.
+        game.Run(game.Driver.MoveMouse(new System.Numerics.Vector2(12 + 33 + 3, 25)));
+        game.Run(game.Driver.MouseButton(PointerButton.Left, true));
+        game.Run(game.Driver.MouseButton(PointerButton.Left, false));
+        Assert.Equal(4, field.CaretPosition);
+        Assert.All(label.Lines, line => Assert.True(line.Width <= box.Width));
+    }
+
+    [Fact]
+    public void A_field_kept_for_one_entry_after_another_stays_focused_after_Enter()
+    {
+        var submitted = new List<string>();
+        using HeadlessHost game = UiScene.Start((ui, canvas) =>
+        {
+            InputField field = ui.InputField(canvas, "Question", Placement.At(Anchor.Center, 0, 0, 500, 50));
+            field.StaysFocusedOnSubmit = true;
+            field.Submit += submitted.Add;
+            field.Submit += _ => field.Text = "";
+        });
+        InputField field = game.Find("Question")!.Get<InputField>()!;
+
+        game.Click("Question");
+        game.Type("first");
+        game.Key(Key.Enter);
+        game.Type("second");
+        game.Key(Key.Enter);
+
+        Assert.Equal(["first", "second"], submitted);
+        Assert.True(field.IsFocused);
+        Assert.Equal("", field.Text);
     }
 
     [Fact]

@@ -56,4 +56,31 @@ public sealed class EscapeClosesTests : IDisposable
 
         Assert.Equal((true, false), (game.Find("Settings")!.ActiveSelf, game.Find("Keys")!.ActiveSelf));
     }
+
+    [Fact]
+    public void Escape_lets_a_captured_pointer_go_before_it_closes_a_page_or_goes_back()
+    {
+        game.Find("Settings")!.SetActive(true);
+        game.Host.Input.PointerCaptured = true;
+
+        game.Key(Key.Escape);
+        Assert.False(game.Host.Input.PointerCaptured);
+        Assert.True(game.Find("Settings")!.ActiveSelf);
+
+        game.Key(Key.Escape);
+        Assert.False(game.Find("Settings")!.ActiveSelf);
+        Assert.Equal("Main", game.Host.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_scene_change_lets_a_captured_pointer_go()
+    {
+        game.Host.Input.PointerCaptured = true;
+
+        game.Host.Scenes.Load("Other");
+        game.RunFrames(1);
+
+        Assert.Equal("Other", game.Host.Scenes.Active.Name);
+        Assert.False(game.Host.Input.PointerCaptured);
+    }
 }

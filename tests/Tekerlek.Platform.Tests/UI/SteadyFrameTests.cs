@@ -1,6 +1,6 @@
 using System.Numerics;
-using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Platform.Tests.UI;

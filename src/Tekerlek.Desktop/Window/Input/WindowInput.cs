@@ -12,13 +12,13 @@ namespace Tekerlek.Desktop.Window.Input;
 /// <summary>
 /// Copies what the window received since the last frame into the platform's input state: keys, the mouse
 /// (its primary button also as finger 0), further fingers on a touch screen, the wheel, the first gamepad's
-/// sticks, triggers and buttons, and every typed character.
-/// The window counts y down from the top; the platform counts it up from the bottom.
+/// sticks, triggers and buttons, and every typed character. While the game asks for the pointer captured the
+/// cursor is hidden and held in the window, and the pointer rests at the screen's centre, moving only by what
+/// the mouse moved. The window counts y down from the top; the platform counts it up from the bottom.
 /// </summary>
 internal sealed class WindowInput(Log log)
 {
     private const int Gamepad = 0;
-    private const int PrimaryFinger = 0;
 
     /// <summary>Above every key code of the window layer.</summary>
     private const int KeyCodeCount = 512;
@@ -35,6 +35,7 @@ internal sealed class WindowInput(Log log)
     private readonly TriggerReading rightTrigger = new();
     private bool gamepadSeen;
     private bool gamepadReported;
+    private bool cursorCaptured;
 
     /// <summary>
     /// Whether the key went down since the last frame, even if it is up again already: a quick tap's press
@@ -46,9 +47,10 @@ internal sealed class WindowInput(Log log)
     /// Reads what happened since the last frame; only into <paramref name="input"/> when
     /// <paramref name="intoGame"/>, so that a play script's input is not overwritten by the real devices.
     /// </summary>
-    public void Read(InputState input, int screenHeight, bool intoGame)
+    public void Read(InputState input, int screenWidth, int screenHeight, bool intoGame)
     {
         CollectPressedKeys();
+        FollowCapture(input.PointerCaptured && intoGame);
         if (!intoGame)
         {
             while (Raylib.GetCharPressed() != 0)
@@ -60,14 +62,47 @@ internal sealed class WindowInput(Log log)
         }
 
         ReadKeys(input);
-        Vector2 mouse = Raylib.GetMousePosition();
-        var pointer = new Vector2(mouse.X, screenHeight - mouse.Y);
-        input.MovePointer(pointer);
+        Vector2 pointer = ReadPointer(input, screenWidth, screenHeight);
         ReadButtons(input, pointer);
         ReadFingers(input, screenHeight);
         input.AddWheel(Raylib.GetMouseWheelMove());
         ReadGamepad(input.Gamepad);
         ReadTypedText(input);
+    }
+
+    /// <summary>Hides and holds the cursor while the game captures the pointer, and gives it back when it lets go.</summary>
+    private void FollowCapture(bool captured)
+    {
+        if (captured == cursorCaptured)
+        {
+            return;
+        }
+
+        cursorCaptured = captured;
+        if (captured)
+        {
+            Raylib.DisableCursor();
+        }
+        else
+        {
+            Raylib.EnableCursor();
+        }
+    }
+
+    private Vector2 ReadPointer(InputState input, int screenWidth, int screenHeight)
+    {
+        if (cursorCaptured)
+        {
+            Vector2 moved = Raylib.GetMouseDelta();
+            var centre = new Vector2(screenWidth / 2f, screenHeight / 2f);
+            input.MoveCapturedPointer(centre, new Vector2(moved.X, -moved.Y));
+            return centre;
+        }
+
+        Vector2 mouse = Raylib.GetMousePosition();
+        var pointer = new Vector2(mouse.X, screenHeight - mouse.Y);
+        input.MovePointer(pointer);
+        return pointer;
     }
 
     private void CollectPressedKeys()
@@ -111,15 +146,15 @@ internal sealed class WindowInput(Log log)
 
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
-            input.SetTouch(PrimaryFinger, pointer, TouchPhase.Began);
+            input.SetMouseTouch(pointer, TouchPhase.Began);
         }
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
-            input.SetTouch(PrimaryFinger, pointer, TouchPhase.Ended);
+            input.SetMouseTouch(pointer, TouchPhase.Ended);
         }
         else if (Raylib.IsMouseButtonDown(MouseButton.Left) && input.PointerDelta != Vector2.Zero)
         {
-            input.SetTouch(PrimaryFinger, pointer, TouchPhase.Moved);
+            input.SetMouseTouch(pointer, TouchPhase.Moved);
         }
     }
 

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// The paint panel for a car body: seven colour buttons ("ColorButton_Black" … "ColorButton_Grey") that put

@@ -1,9 +1,10 @@
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>Gives every button of a scene the game's click: an audio source with the click and a <see cref="Playsound"/> its click plays.</summary>
 internal static class ButtonClicks

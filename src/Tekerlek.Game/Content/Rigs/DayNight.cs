@@ -1,10 +1,11 @@
-using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Rigs.Backdrops;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// A day that passes: the sun turns from <c>startHour</c> (<see cref="GeceGunduz"/>) and drives the clock label

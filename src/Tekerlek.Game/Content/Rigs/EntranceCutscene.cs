@@ -1,5 +1,6 @@
 using System.Numerics;
-using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
@@ -7,7 +8,7 @@ using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// A trigger "EntranceTrigger" across a road that plays a fly-over (<see cref="Cutscene"/>): the camera

@@ -1,10 +1,11 @@
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>The fuel gauge "FuelBar" ("Yakıt  37.50 / 100", <see cref="Stat_Bar"/>) fed by a <see cref="FuelTank"/> on the car; a <see cref="PetrolPump"/> fills it.</summary>
 internal static class FuelGauge

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>The light of a room: a plain sky colour behind the windows, an ambient light, no fog and one key light.</summary>
 internal static class IndoorLight

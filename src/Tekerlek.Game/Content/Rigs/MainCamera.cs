@@ -1,7 +1,7 @@
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>Makes the camera a scene is drawn through: an object "MainCamera" with the main camera tag.</summary>
 internal static class MainCamera

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

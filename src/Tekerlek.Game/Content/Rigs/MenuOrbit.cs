@@ -1,8 +1,9 @@
 using System.Numerics;
-using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>The main camera slowly circling a parked car, as the menu screens show one off.</summary>
 internal static class MenuOrbit

@@ -1,11 +1,12 @@
 using System.Numerics;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Content;
+namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>The sound button in the world: a loudspeaker sprite with a collider that mutes and unmutes the game (<see cref="AudioController"/>).</summary>
 internal static class MuteButton

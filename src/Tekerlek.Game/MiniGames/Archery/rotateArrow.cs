@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;

@@ -1,3 +1,5 @@
+using Tekerlek.Game.SavedData;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -9,7 +11,7 @@ namespace Tekerlek.Game.MiniGames.Jumper;
 /// </summary>
 public sealed class SetScore : Behaviour
 {
-    public const string BestKey = "Score";
+    public static string BestKey => SavedKeys.JumperBest.Name;
 
     public Text? bestScoreLabel;
 
@@ -22,13 +24,14 @@ public sealed class SetScore : Behaviour
     {
         int last = GameManager.score;
         scoreLabel?.Content = "Score: " + NumberTexts.Plain.Of(last);
-        if (last > 0 && Preferences.GetInt(BestKey) < last)
+        SavedValues saved = SavedValues.Of(Host);
+        if (last > 0 && saved.Get(SavedKeys.JumperBest) < last)
         {
-            Preferences.SetInt(BestKey, last);
-            Preferences.Save();
+            saved.Set(SavedKeys.JumperBest, last);
+            saved.SaveNow();
         }
 
-        bestScoreLabel?.Content = "HighScore: " + NumberTexts.Plain.Of(Preferences.GetInt(BestKey));
+        bestScoreLabel?.Content = "HighScore: " + NumberTexts.Plain.Of(saved.Get(SavedKeys.JumperBest));
         GameManager.score = 0;
         if (GameManager.runEnded)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Physics;
@@ -38,12 +39,12 @@ public sealed class BaseControl : Behaviour
     public void Reposition(float yPos) => Transform.Position += new Vector3(0f, yPos, 0f);
 
     /// <summary>
-    /// Turns with the drag. Fingers (a phone, or a touch screen) follow the one-finger rule; the mouse turns the
-    /// tower while its button is held.
+    /// Turns with the drag. On a phone fingers follow the one-finger rule; anywhere else the mouse turns the
+    /// tower while its button is held, whatever touches a touch screen reports.
     /// </summary>
     public void Rotate()
     {
-        if (Host.Platform == RuntimePlatform.Android || Input.TouchCount > 0)
+        if (Host.Platform == RuntimePlatform.Android)
         {
             RotateByTouch();
         }
@@ -67,7 +68,7 @@ public sealed class BaseControl : Behaviour
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.CompareTag(ScoreTrigger.PlayerTag))
+        if (!other.CompareTag(Tags.Player))
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
@@ -6,7 +7,6 @@ namespace Tekerlek.Game.MiniGames.TowerBall;
 /// <summary>A gap's scoring volume: the ball falling through scores once, until the gap's base comes round again.</summary>
 public sealed class ScoreTrigger : Behaviour
 {
-    public const string PlayerTag = "Player";
 
     public Collider[] colliders = [];
 
@@ -20,7 +20,7 @@ public sealed class ScoreTrigger : Behaviour
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.CompareTag(PlayerTag))
+        if (!other.CompareTag(Tags.Player))
         {
             return;
         }

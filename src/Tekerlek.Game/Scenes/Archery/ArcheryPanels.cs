@@ -1,12 +1,11 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.MiniGames.Archery;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Archery;
 
 /// <summary>
 /// Archery's interface: the arrows left ("ArrowsLabel"), the score ("ArcheryScoreLabel"), the power bar

@@ -1,16 +1,16 @@
+using Tekerlek.Game.SavedData;
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
-using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.MiniGames.Archery;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
-using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Archery;
 
 /// <summary>
 /// Archery on a meadow: the bow "Bow" on the left shoots in the x–y plane at the target "target" on the right,
@@ -20,7 +20,7 @@ namespace Tekerlek.Game.Scenes;
 public sealed class ArcheryScene : SceneDefinition
 {
     public const string SceneName = "Archery";
-    public const string BestKey = "ArcheryBest";
+    public static string BestKey => SavedKeys.ArcheryBest.Name;
 
     public static readonly Vector3 BowPosition = new(0f, 1.6f, 0f);
 

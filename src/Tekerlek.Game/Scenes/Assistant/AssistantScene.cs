@@ -1,12 +1,15 @@
 using Tekerlek.Game.Assistant;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Assistant;
 
 /// <summary>
 /// The help screen: the roadside backdrop under a slowly circling camera, and over it a panel where the player
@@ -42,12 +45,12 @@ public sealed class AssistantScene : SceneDefinition
             Palette.TextDim);
 
         InputField question = ui.InputField(panel, "QuestionInput", Placement.At(Anchor.Top, -90f, -150f, 700f, 56f), GameText.Get("Assistant.QuestionPlaceholder"), 24);
+        question.StaysFocusedOnSubmit = true;
         Button ask = ui.Button(panel, "AskButton", GameText.Get("Assistant.Ask"), Placement.At(Anchor.Top, 360f, -150f, 160f, 56f), 26, Palette.Accent);
 
         Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -228f, 880f, 330f), Palette.PanelLight);
         Text answer = ui.Label(answerBox, "AnswerLabel", "", 24, Placement.Inset(24f, 20f, 24f, 20f), TextAnchor.UpperLeft, Palette.Text);
-        answer.Wrap = true;
-        answerBox.Object.Add<AnswerFit>().Label = answer;
+        answer.MinFontSize = 14; // A long answer shrinks to fit the box before it is cut short.
 
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 24f, -24f, 150f, 52f), label: GameText.Get("Common.Back"));
 

@@ -1,11 +1,11 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Device;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Device;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Career;
 
 /// <summary>
 /// The photo page of the yard: ask for the location service, capture the screen into a preview, save the

@@ -1,11 +1,11 @@
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Career;
 
 /// <summary>The save menu of the yard: three slot buttons, then save, delete and open.</summary>
 internal static class CareerSaveMenu

@@ -1,18 +1,19 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Art.Props;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
-using Tekerlek.Game.Content.Props;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Career;
 
 /// <summary>
 /// The company yard: the player's car and two crates to push about, the save menu (K shows and hides it)
@@ -38,7 +39,7 @@ public sealed class CareerScene : SceneDefinition
         Light sun = BuildYard(scene);
         CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, -4f), 0f);
         SceneObject[] tracked = [car.Object, BuildCrate(scene, FirstCrate, new Vector3(-3f, 0.5f, 4f)), BuildCrate(scene, SecondCrate, new Vector3(3.5f, 0.5f, 6f))];
-        BuildCamera(scene, car.Transform);
+        DrivingCameras.Build(scene, car.Transform);
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
@@ -47,6 +48,7 @@ public sealed class CareerScene : SceneDefinition
         CareerProgress.Build(ui, canvas, scene, car.Object.Get<Rigidbody>()!, [tracked[1].Get<Rigidbody>()!, tracked[2].Get<Rigidbody>()!]);
         DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.TopRight, -20f, -10f, 160f, 48f), []);
         CareerPhotoPage.Build(ui, canvas, scene);
+        SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.Bottom, 0f, 20f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));
     }
 
@@ -82,14 +84,4 @@ public sealed class CareerScene : SceneDefinition
 
     /// <summary>A heavy crate the car can push.</summary>
     private static SceneObject BuildCrate(Scene scene, string name, Vector3 position) => CrateModel.Build(null, scene, name, position, mass: 60f, CrateModel.Wood);
-
-    private static void BuildCamera(Scene scene, Transform car)
-    {
-        Camera camera = MainCamera.Create(scene, fieldOfView: 55f);
-        camera.Transform.Position = car.Position + new Vector3(0f, 3f, -8f);
-        ChaseCamera chase = camera.Object.Add<ChaseCamera>();
-        chase.Target = car;
-        chase.Distance = 9f;
-        chase.Height = 4f;
-    }
 }

@@ -1,14 +1,15 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Content.Vehicles;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Town;
+using Tekerlek.Game.Content.Art.Vehicles;
+using Tekerlek.Game.Driving.Zones;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// The car park: two rows of painted bays facing a driving aisle, each bay "Bay1" … "Bay10" a trigger volume
@@ -24,9 +25,10 @@ internal static class CityCarPark
 
     public static void Build(Transform block)
     {
+        Paints paints = Paints.Of(block.Object.Host);
         SceneObject park = ModelBuilder.Group(block, "CarPark", new Vector3(0f, TownBlock.KerbHeight, 0f));
         Transform t = park.Transform;
-        Material line = Paints.Of(Palette.LaneMark);
+        Material line = paints.Plain(Palette.LaneMark);
         var bays = new List<Transform>(BayCount);
         int perRow = BayCount / 2;
         for (int i = 0; i < BayCount; i++)

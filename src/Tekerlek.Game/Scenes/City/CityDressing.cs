@@ -1,16 +1,15 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Rigs.Backdrops;
 using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Driving.Car;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// The town's day and weather: the sun turns from the afternoon with the clock "DayClockLabel", the street
@@ -49,6 +48,6 @@ internal static class CityDressing
 
         DriftingClouds.Build(scene, 9, 45f, -90f, 20f, scale: 2f);
         WindmillModel.Build(scene, "Windmill", new Vector3(-28f, 0f, CityExamCentre.RoadStart - 24f));
-        EntranceCutscene.Build(ui, hud, camera, EntranceAt, new Vector3(TownGrid.RoadWidth, 3f, 1.5f), FlyOver, Placement.At(Anchor.Bottom, 0f, 40f, 200f, 56f));
+        EntranceCutscene.Build(ui, hud, camera, EntranceAt, new Vector3(TownGrid.RoadWidth, 3f, 1.5f), FlyOver, Placement.At(Anchor.Top, 0f, -72f, 200f, 56f));
     }
 }

@@ -1,15 +1,17 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Hud;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Rigs.Hud;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// What the driver sees over the town: the compass strip "CompassStrip" at the top with its marker

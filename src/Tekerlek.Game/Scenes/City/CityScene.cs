@@ -1,18 +1,21 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Driving.Zones;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// A small town to drive round: three by three blocks of houses, shops, a park, a petrol station, a car park
@@ -69,14 +72,15 @@ public sealed class CityScene : SteppedSceneDefinition
         CarControls controls = DrivingControls.Build(ui, hud);
         CarController car = PlayerCar.Build(scene, PlayerStart, 180f, controls);
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
-        MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
+        cameras.Views.map = MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
         yield return ++done / (float)steps;
 
         SceneObject welcome = CityHud.Build(ui, hud, car, cameras, exam.Gate.Transform);
         exam.Welcome.onlyShowWithTag = true;
-        exam.Welcome.objectTag = PlayerCar.PlayerTag;
+        exam.Welcome.objectTag = Tags.Player;
         exam.Welcome.setActiveObj = welcome;
         CityDressing.Build(ui, hud, town, car, cameras.Main);
+        SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         BuildPhotoMode(scene, ui, car, cameras, hud);
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 20f, -10f, 56f, 48f));
         MarkStatic(town);
@@ -87,7 +91,7 @@ public sealed class CityScene : SteppedSceneDefinition
     private static void BuildPhotoMode(Scene scene, UiBuilder ui, CarController car, DrivingCameraSet cameras, Canvas hud)
     {
         PhotoMode photo = PhotoModeRig.Build(scene, ui, cameras.Main, backTo: GameText.Get("Hud.PhotoBackToDriving"), farClip: 600f);
-        photo.parked = [cameras.Rig, cameras.Switcher, cameras.FpsToTps, cameras.CamSwitch, cameras.Rotator];
+        photo.parked = [cameras.Rig, cameras.Switcher, cameras.FpsToTps, cameras.CamSwitch, cameras.Views, cameras.Rotator];
         photo.hidden = [hud.Object];
         photo.Switched += car.SetParked;
     }
@@ -112,8 +116,9 @@ public sealed class CityScene : SteppedSceneDefinition
 
     private static void BuildGround(Transform town)
     {
+        Paints paints = Paints.Of(town.Object.Host);
         SceneObject ground = ModelBuilder.Group(town, "Ground", Vector3.Zero);
-        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, Paints.Of(Palette.Grass));
+        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, paints.Plain(Palette.Grass));
         BoxCollider floor = ground.Add<BoxCollider>();
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(700f, 1f, 700f);

@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Town;
-using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Town;
+using Tekerlek.Game.Content.Rigs.Vehicles;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// The town's traffic: a loop clockwise round each block in the lane beside it (every turn a right turn, so

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>Walls, floors and furniture of the depot as solid boxes given by two opposite corners, in the parent's space.</summary>
 internal static class DepotBlocks
@@ -11,7 +11,7 @@ internal static class DepotBlocks
     public static MeshRenderer Solid(Transform parent, string name, Vector3 min, Vector3 max, Material material)
     {
         MeshRenderer part = Look(parent, name, min, max, material);
-        Content.Props.Solid.Box(part);
+        Content.Art.Props.Solid.Box(part);
         return part;
     }
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Animation;
@@ -8,7 +8,7 @@ using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>
 /// The two doors of the back rooms: the office door "DoorMesh", swung open and shut by its animator and
@@ -82,7 +82,7 @@ internal static class DepotDoors
             string label = caption is null ? key : GameText.Get(caption);
             var at = new Vector3(-0.13f + ((i % 3) * 0.13f), 0.12f - ((i / 3) * 0.13f), -0.06f);
             MeshRenderer button = ModelBuilder.Box(t, name, at, new Vector3(0.11f, 0.11f, 0.04f), keyFace);
-            Content.Props.Solid.Box(button);
+            Content.Art.Props.Solid.Box(button);
             button.Object.Add<KeypadKey>().key = key;
             DepotBlocks.Words(button.Transform, "Label", label, new Vector3(0f, 0f, -0.021f), label.Length > 1 ? 0.045f : 0.06f, Palette.TextDark);
         }

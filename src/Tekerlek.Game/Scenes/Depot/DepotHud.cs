@@ -1,20 +1,20 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Hud;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Pictures;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Texts;
-using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>
-/// The on-foot controls over the view: the look area "LookPad" over the right half of the screen, the stick
-/// "Joystick" with its knob "JoystickKnob" at the lower left (pivot at its lower-right corner), "JumpButton"
-/// at the lower right (Space presses it too), the cross-hair "Crosshair" in the middle, the way back, and a line
-/// saying what to do.
+/// The on-foot controls over the view: the touch controls (<see cref="OnScreenControls"/>: the look area
+/// "LookPad" over the right half of the screen, the stick "Joystick" with its knob "JoystickKnob" at the lower
+/// left, pivot at its lower-right corner, and "JumpButton" at the lower right), the cross-hair "Crosshair" in
+/// the middle, the way back, and a line saying what to do.
 /// </summary>
 internal sealed class DepotHud
 {
@@ -32,14 +32,18 @@ internal sealed class DepotHud
 
     private DepotHud(UiBuilder ui, Canvas canvas)
     {
-        LookPad = BuildLookPad(ui, canvas);
-        Joystick = BuildJoystick(ui, canvas);
-        Jump = BuildJumpButton(ui, canvas);
+        Canvas = canvas;
+        RectTransform touch = OnScreenControls.Build(ui, canvas);
+        LookPad = BuildLookPad(ui, touch);
+        Joystick = BuildJoystick(ui, touch);
+        Jump = BuildJumpButton(ui, touch);
         Crosshair = BuildCrosshair(ui, canvas);
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 48f));
         Hint = ui.Panel(canvas, "Hint", Placement.At(Anchor.Top, 0f, -16f, 620f, 44f), Palette.Panel).Object;
         ui.Label(Hint.Get<Image>()!, "Label", GameText.Get("Depot.Hint"), 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
     }
+
+    public Canvas Canvas { get; }
 
     public MyRotationTouchpad LookPad { get; }
 
@@ -61,9 +65,9 @@ internal sealed class DepotHud
     }
 
     /// <summary>A clear area over the right half that turns the view while held; made first so the controls over it come on top.</summary>
-    private static MyRotationTouchpad BuildLookPad(UiBuilder ui, Canvas canvas)
+    private static MyRotationTouchpad BuildLookPad(UiBuilder ui, RectTransform touch)
     {
-        Image area = ui.Panel(canvas, LookPadName, Placement.Fill, Color.Clear);
+        Image area = ui.Panel(touch, LookPadName, Placement.Fill, Color.Clear);
         area.RectTransform.AnchorMin = new Vector2(0.5f, 0f);
         MyRotationTouchpad pad = area.Object.Add<MyRotationTouchpad>();
         PressEvents hold = area.Object.Add<PressEvents>();
@@ -72,9 +76,9 @@ internal sealed class DepotHud
         return pad;
     }
 
-    private static MyJoystick BuildJoystick(UiBuilder ui, Canvas canvas)
+    private static MyJoystick BuildJoystick(UiBuilder ui, RectTransform touch)
     {
-        Image background = ui.Image(canvas, JoystickName, Placement.At(Anchor.BottomLeft, StickMargin, StickMargin, StickSize, StickSize), OnFootPictures.Rim, Glass);
+        Image background = ui.Image(touch, JoystickName, Placement.At(Anchor.BottomLeft, StickMargin, StickMargin, StickSize, StickSize), OnFootPictures.Rim, Glass);
 
         // Measured from its lower-right corner, as the stick's value is worked out.
         background.RectTransform.Pivot = new Vector2(1f, 0f);
@@ -84,15 +88,12 @@ internal sealed class DepotHud
         return background.Object.Add<MyJoystick>();
     }
 
-    private static Button BuildJumpButton(UiBuilder ui, Canvas canvas)
+    private static Button BuildJumpButton(UiBuilder ui, RectTransform touch)
     {
-        Image disc = ui.Image(canvas, JumpButtonName, Placement.At(Anchor.BottomRight, -StickMargin, StickMargin + 20f, 150f, 150f), OnFootPictures.Disc, Palette.Accent.WithAlpha(0.8f));
+        Image disc = ui.Image(touch, JumpButtonName, Placement.At(Anchor.BottomRight, -StickMargin, StickMargin + 20f, 150f, 150f), OnFootPictures.Disc, Palette.Accent.WithAlpha(0.8f));
         Button button = disc.Object.Add<Button>();
         button.TargetGraphic = disc;
         ui.Label(disc, "Label", GameText.Get("Depot.Jump"), 28, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
-        ButtonShortcut space = disc.Object.Add<ButtonShortcut>();
-        space.button = button;
-        space.key = Key.Space;
         return button;
     }
 

@@ -1,17 +1,18 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Hud;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Hud;
 using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>
 /// The company depot, walked in first person: the yard, the warehouse hall with its racks, the office behind
@@ -58,14 +59,18 @@ public sealed class DepotScene : SceneDefinition
         walker.Player.joystick = hud.Joystick;
         hud.LookPad.RotatableH = walker.Body.Transform;
         hud.LookPad.RotatableV = walker.Head.Transform;
+        walker.Look.touchLook = hud.LookPad.Object;
         hud.Jump.Clicked += walker.Jump.StartLetsJump;
+        KeyShortcut space = hud.Canvas.Object.Add<KeyShortcut>();
+        space.key = Key.Space;
+        space.KeyDown += walker.Jump.StartLetsJump;
     }
 
     /// <summary>The free camera, hidden until F parks the walker's view and hands the picture to it.</summary>
     private static void BuildPhotoMode(Scene scene, DepotWalker walker, DepotHud hud)
     {
         PhotoMode photo = PhotoModeRig.Build(scene, new UiBuilder(scene), walker.Head, backTo: GameText.Get("Hud.PhotoBackToWalking"), farClip: 400f);
-        photo.parked = [walker.Player, walker.Jump, walker.Aim, hud.LookPad];
+        photo.parked = [walker.Player, walker.Jump, walker.Aim, walker.Look, hud.LookPad];
         photo.hidden = hud.WalkingControls;
     }
 }

@@ -1,18 +1,17 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.MiniGames;
-using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>
 /// The person the player walks the depot as, in first person: an upright body "Walker" with its head camera
-/// "Walker/HeadCamera", walked by <see cref="MyPlayer"/>, jumping with <see cref="LetsJump"/> and aiming
-/// with <see cref="PlayerAim"/> from the head.
+/// "Walker/HeadCamera", walked by <see cref="MyPlayer"/>, jumping with <see cref="LetsJump"/>, looking round
+/// with the mouse (<see cref="MouseLook"/>) and aiming with <see cref="PlayerAim"/> from the head.
 /// </summary>
 internal sealed class DepotWalker
 {
@@ -35,6 +34,7 @@ internal sealed class DepotWalker
         Player = body.Add<MyPlayer>();
         Jump = body.Add<LetsJump>();
         Aim = body.Add<PlayerAim>();
+        Look = body.Add<MouseLook>();
     }
 
     public SceneObject Body { get; }
@@ -46,6 +46,8 @@ internal sealed class DepotWalker
     public LetsJump Jump { get; }
 
     public PlayerAim Aim { get; }
+
+    public MouseLook Look { get; }
 
     public static DepotWalker Build(Scene scene, Vector3 position)
     {
@@ -61,6 +63,8 @@ internal sealed class DepotWalker
         walker.Player.speed = WalkSpeed;
         walker.Jump.jumpSpeed = WalkingCharacter.Mass * JumpTakeOff;
         walker.Aim.headPos = head.Transform;
+        walker.Look.body = body.Transform;
+        walker.Look.head = head.Transform;
         return walker;
     }
 }

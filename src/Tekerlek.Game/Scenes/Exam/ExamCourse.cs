@@ -1,13 +1,13 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content.Exam;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
 /// The exam's course on the pad, one way round an island walled with concrete: from the start at the south of

@@ -1,13 +1,14 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Props;
-using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
 /// The practice ground: grass round an asphalt pad with the course's grass island and start line, a solid
@@ -22,24 +23,26 @@ internal static class ExamGround
 
     public static SceneObject Build(Scene scene)
     {
+        Paints paints = Paints.Of(scene.Host);
         SceneObject ground = ModelBuilder.Group(scene, "PracticeGround", Vector3.Zero);
         Transform t = ground.Transform;
-        ModelBuilder.Plane(t, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, Paints.Of(Palette.Grass));
-        ModelBuilder.Plane(t, "Pad", new Vector3(0f, 0.01f, (Back + Front) / 2f), HalfWidth * 2f, Front - Back, Paints.Of(Palette.Asphalt));
+        ModelBuilder.Plane(t, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, paints.Plain(Palette.Grass));
+        ModelBuilder.Plane(t, "Pad", new Vector3(0f, 0.01f, (Back + Front) / 2f), HalfWidth * 2f, Front - Back, paints.Plain(Palette.Asphalt));
         BoxCollider floor = ground.Add<BoxCollider>();
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(300f, 1f, 300f);
         floor.Friction = 0.9f;
 
         // The island the course runs round: grass, and at its south end the school's car park.
-        ModelBuilder.Plane(t, "IslandGrass", new Vector3(0f, 0.015f, 2f), ExamCourse.IslandEdge * 2f, 44f, Paints.Of(Palette.Grass));
-        ModelBuilder.Plane(t, "StartLine", new Vector3(ExamCourse.WestLane, 0.02f, ExamCourse.Start.Z + 3.5f), 8f, 0.4f, Paints.Of(Palette.LaneMark));
+        ModelBuilder.Plane(t, "IslandGrass", new Vector3(0f, 0.015f, 2f), ExamCourse.IslandEdge * 2f, 44f, paints.Plain(Palette.Grass));
+        ModelBuilder.Plane(t, "StartLine", new Vector3(ExamCourse.WestLane, 0.02f, ExamCourse.Start.Z + 3.5f), 8f, 0.4f, paints.Plain(Palette.LaneMark));
         return ground;
     }
 
     public static void BuildFence(Transform ground)
     {
-        Material paint = Paints.Of(Palette.Trim);
+        Paints paints = Paints.Of(ground.Object.Host);
+        Material paint = paints.Plain(Palette.Trim);
         FenceModel.Build(ground, "FenceN", new Vector3(0f, 0f, Front + 2f), (HalfWidth * 2f) + 4f, 0f, paint, height: 1.3f, postSpacing: 5f);
         FenceModel.Build(ground, "FenceS", new Vector3(0f, 0f, Back - 2f), (HalfWidth * 2f) + 4f, 0f, paint, height: 1.3f, postSpacing: 5f);
         FenceModel.Build(ground, "FenceW", new Vector3(-HalfWidth - 2f, 0f, 0f), Front - Back + 4f, 90f, paint, height: 1.3f, postSpacing: 5f);
@@ -49,7 +52,7 @@ internal static class ExamGround
     /// <summary>The school's building behind the finish and the bus stop by the start.</summary>
     public static void BuildSchool(Transform ground)
     {
-        Content.Town.BuildingModel.Build(ground, "School", new Vector3(0f, 0f, Front + 14f), new Vector3(24f, 6.4f, 10f), Color.FromHex("#E4D9C4"));
+        Content.Art.Town.BuildingModel.Build(ground, "School", new Vector3(0f, 0f, Front + 14f), new Vector3(24f, 6.4f, 10f), Color.FromHex("#E4D9C4"));
         BusStopModel.Build(ground, "BusStop", new Vector3(-HalfWidth + 3f, 0f, Back + 4f), 90f).Tag = "Durak";
     }
 

@@ -1,10 +1,15 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Exam;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Rigs.Exam;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Driving.Clocks;
+using Tekerlek.Game.Driving.Exam;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
@@ -13,7 +18,7 @@ using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
 /// The driving exam on a fenced practice ground: a briefing, then a course of stages driven in order — a
@@ -60,6 +65,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         Canvas hud = ui.Canvas("HUD");
         CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, DrivingControls.Build(ui, hud));
         DrivingCameras.Build(scene, car.Transform);
+        SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();
         crash.MusicSes = GameSounds.Crash;

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Driving.Car;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Garage;
 
 /// <summary>
 /// The player's car on the garage's turntable, turned a little towards the camera: built from the save as

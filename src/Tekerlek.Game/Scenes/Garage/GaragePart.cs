@@ -1,6 +1,6 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art.Cars;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Garage;
 
 /// <summary>A part a player can buy in the garage: the car part, the key of its title and its price.</summary>
 internal sealed record GaragePart(CarPart Part, string TitleKey, int Price)

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Garage;
 
 /// <summary>
 /// The garage's building: a concrete floor with a turntable and safety lines, walls with a roll-up door and a

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames.Jumper;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Jumper;
 
 /// <summary>
 /// The jumper's stage: ground and ceiling that end a run ("Finish" triggers, with firm ground under them for

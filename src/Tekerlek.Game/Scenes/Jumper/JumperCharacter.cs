@@ -1,10 +1,10 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames.Jumper;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Jumper;
 
 /// <summary>The jumper's character: a round bird with a rocket on its back and the rocket's flame "Fire" (hidden until the first jump).</summary>
 public static class JumperCharacter

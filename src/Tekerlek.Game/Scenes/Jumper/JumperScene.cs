@@ -1,8 +1,10 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.MiniGames.Jumper;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
@@ -10,7 +12,7 @@ using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Jumper;
 
 /// <summary>
 /// The one-touch jumper in side view: the character "JumperPlayer" with its flame "Fire" falls and is pushed

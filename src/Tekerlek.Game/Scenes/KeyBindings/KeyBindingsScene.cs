@@ -1,10 +1,10 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Texts;
-using Tekerlek.Platform.UI;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.KeyBindings;
 
 /// <summary>The key-bindings page on a screen of its own, for trying it out and for tests; listed in the development view only.</summary>
 public sealed class KeyBindingsScene : SceneDefinition

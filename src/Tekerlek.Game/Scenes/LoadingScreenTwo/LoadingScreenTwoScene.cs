@@ -1,10 +1,10 @@
-using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Scenes.Exam;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.LoadingScreenTwo;
 
 /// <summary>
 /// The loading screen between the town and the exam: the bar "LoadingBar" and the percentage "LoadingText"

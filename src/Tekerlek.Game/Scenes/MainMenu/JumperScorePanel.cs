@@ -1,10 +1,11 @@
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames.Jumper;
+using Tekerlek.Game.Scenes.Jumper;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.MainMenu;
 
 /// <summary>
 /// The jumper's score screen on the main menu: the last run's score and the best, opened by itself when the

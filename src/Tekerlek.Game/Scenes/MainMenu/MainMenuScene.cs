@@ -1,14 +1,16 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Device;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.MainMenu;
 
 /// <summary>
 /// The title screen: a parked car by a country road seen by a slowly circling camera, the title, the player's
@@ -30,7 +32,7 @@ public sealed class MainMenuScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         CarParts car = RoadsideBackdrop.Build(scene, PlayerPaint.Apply(scene.Host.Preferences, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[1]) { Plate = "34 TKR 01" }));
         OrbitingCamera orbit = MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 7.5f, height: 1.6f, lift: 0.4f);
-        orbit.Object.Add<CameraAspect>();
+        CameraAspect title = orbit.Object.Add<CameraAspect>();
         MuteButton.Build(scene, orbit.Transform, MuteButtonPlace, Vector3.Zero, 0.2f);
         scene.Create("Advertising").Add<sdkinit>();
 
@@ -42,6 +44,8 @@ public sealed class MainMenuScene : SceneDefinition
         MainMenuPlayerPanels.Build(scene, settings);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
         JumperScorePanel.Build(scene);
+        ui.Label(canvas, "VersionLabel", "v" + GameVersion.Number, 16, Placement.At(Anchor.BottomRight, -10f, 3f, 200f, 20f), TextAnchor.LowerRight, Palette.TextDim);
+        title.quitQuestion = MainMenuQuitQuestion.Build(ui);
         ButtonClicks.Attach(scene);
     }
 

@@ -1,4 +1,5 @@
-namespace Tekerlek.Game.Scenes;
+
+namespace Tekerlek.Game.Scenes.MainMenu;
 
 /// <summary>
 /// The groups of the main menu a scene can name in its <see cref="Platform.Scenes.SceneMenuEntry"/>. The title

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Scenes.Store;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.PaintShop;
 
 /// <summary>
 /// The paint shop: paint jobs bought with the same coins as vehicles, the chosen one shown on a sample board.
@@ -30,13 +31,12 @@ public sealed class PaintShopScene : SceneDefinition
         var ui = new UiBuilder(scene);
         string[] names = [.. jobs.Select(job => GameText.Get("PaintShop.Paint" + job.Name))];
         Sprite_Store store = StoreScreen.BuildShop<Sprite_Store>(ui, GameText.Get("PaintShop.Title"), GameText.Get("PaintShop.ConfirmQuestion"), LockPicture.Create(), jobs, names, Prices);
-        store.data = ["Coins", "PaintIndex", "PaintIsRandom", "PaintItems"];
+        store.data = StoreKeys.PaintJobs;
         store.items = jobs;
         store.player = board;
-        StoreScreen.BuildHud(ui, store, GameText.Get("PaintShop.RandomPaint"), GameText.Get("PaintShop.OpenStore"));
+        StackLayout stand = StoreScreen.BuildHud(ui, store, GameText.Get("PaintShop.RandomPaint"), GameText.Get("PaintShop.OpenStore"));
 
-        Canvas bar = ui.Canvas("ShowroomBar");
-        Button back = ui.Button(bar, "ShowroomButton", GameText.Get("PaintShop.ShowroomButton"), Placement.At(Anchor.BottomLeft, 24f, 20f, 220f, 56f), 24, Palette.Button);
+        Button back = ui.Button(stand, "ShowroomButton", GameText.Get("PaintShop.ShowroomButton"), Placement.Sized(220f, 56f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, StoreScene.SceneName).Load;
     }
 

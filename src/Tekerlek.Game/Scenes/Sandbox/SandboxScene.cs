@@ -1,13 +1,15 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Sandbox;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Sandbox;
 
 /// <summary>
 /// A small scene for scripts and tests: a car turning on a turntable beside the country road, seen by a fixed

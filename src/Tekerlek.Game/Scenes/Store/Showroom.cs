@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Store;
 
 /// <summary>
 /// An indoor showroom the store scenes stand in: a polished floor, walls with tall windows onto a blue

@@ -1,15 +1,18 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Career;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Icons;
-using Tekerlek.Game.Content.Vehicles;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Art.Vehicles;
+using Tekerlek.Game.Scenes.MainMenu;
+using Tekerlek.Game.Scenes.PaintShop;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Store;
 
 /// <summary>
 /// The vehicle showroom: the catalogue's vehicles page by page, bought with coins after a question, the chosen
@@ -51,7 +54,10 @@ public sealed class StoreScene : SceneDefinition
         string[] names = [.. catalogue.Select(e => GameText.Get(e.NameKey))];
 
         Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, GameText.Get("Store.Title"), GameText.Get("Store.ConfirmQuestion"), LockPicture.Create(), icons, names, prices);
-        (Image turnBar, Slider turn) = BuildTurnBar(ui);
+        StackLayout stand = StoreScreen.BuildHud(ui, store, GameText.Get("Store.RandomVehicle"), GameText.Get("Store.OpenStore"));
+        store.ItemShown += BuildFigures(ui, stand).Show;
+        stand.Transform.Find("StandSign")!.SetAsLastSibling(); // The figures stand above the sign.
+        (StackLayout turnBar, Slider turn) = BuildTurnBar(ui, stand);
         store.items = [.. catalogue.Select(e => new Template(e.Id, root =>
         {
             BuildModel(root, e.Style);
@@ -61,7 +67,6 @@ public sealed class StoreScene : SceneDefinition
             rotation.yLimit = TurnPerUnit;
         }))];
         store.player = spot;
-        StoreScreen.BuildHud(ui, store, GameText.Get("Store.RandomVehicle"), GameText.Get("Store.OpenStore"));
 
         TurntableSpin spin = turnBar.Object.Add<TurntableSpin>();
         spin.store = store;
@@ -69,7 +74,7 @@ public sealed class StoreScene : SceneDefinition
         spin.degreesPerUnit = TurnPerUnit;
         turn.ValueChanged += spin.Hold;
 
-        Button paintShop = ui.Button(turnBar, "PaintShopButton", GameText.Get("Store.PaintShopButton"), Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
+        Button paintShop = ui.Button(turnBar, "PaintShopButton", GameText.Get("Store.PaintShopButton"), Placement.Sized(190f, 44f), 22, Palette.Button);
         paintShop.Clicked += SceneLink.On(paintShop, PaintShopScene.SceneName).Load;
     }
 
@@ -92,13 +97,37 @@ public sealed class StoreScene : SceneDefinition
         ModelBuilder.Cylinder(stand.Transform, "Top", new Vector3(0f, StandHeight + 0.005f, 0f), 6.1f, 0.01f, Color.FromHex("#434C5C"));
     }
 
-    /// <summary>The bar under the turntable with the slider that turns the vehicle.</summary>
-    private static (Image Bar, Slider Turn) BuildTurnBar(UiBuilder ui)
+    /// <summary>The figures of the vehicle on the stand, "VehicleFigures", in a row of captioned cells above the stand's sign.</summary>
+    private static VehicleFigures BuildFigures(UiBuilder ui, StackLayout column)
     {
-        Canvas canvas = ui.Canvas("TurnBar");
-        Image bar = ui.Panel(canvas, "TurnBox", Placement.At(Anchor.BottomLeft, 24f, 20f, 640f, 64f), Palette.Panel);
-        ui.Label(bar, "TurnCaption", GameText.Get("Store.Turn"), 22, Placement.At(Anchor.Left, 16f, 0f, 100f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        StackLayout box = ui.Row(column, "VehicleFigures", padding: 4f, place: Placement.Sized(420f, 60f), background: Palette.Panel);
+        VehicleFigures figures = box.Object.Add<VehicleFigures>();
+        string[] captions = ["Store.FigureMass", "Store.FigurePower", "Store.FigureTopSpeed", "Store.FigureGrip"];
+        string[] names = ["MassLabel", "PowerLabel", "TopSpeedLabel", "GripLabel"];
+        var values = new Text[captions.Length];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            StackLayout cell = ui.Column(box, "Figure" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), place: Placement.Grow(), vertical: LayoutAlign.Center);
+            ui.Label(cell, "Caption", GameText.Get(captions[i]), 14, alignment: TextAnchor.MiddleCenter, color: Palette.TextDim).Wrap = false;
+            values[i] = ui.Label(cell, names[i], string.Empty, 20, alignment: TextAnchor.MiddleCenter, color: Palette.Text);
+            values[i].Wrap = false;
+        }
+
+        (figures.massText, figures.powerText, figures.topSpeedText, figures.gripText) = (values[0], values[1], values[2], values[3]);
+        figures.massFormat = GameText.Get("Store.FigureMassValue");
+        figures.powerFormat = GameText.Get("Store.FigurePowerValue");
+        figures.topSpeedFormat = GameText.Get("Store.FigureTopSpeedValue");
+        figures.gripFormat = GameText.Get("Store.FigureGripValue");
+        return figures;
+    }
+
+    /// <summary>The bar under the stand's sign with the slider that turns the vehicle (apart enough that its handle, wider than its ends, clears the caption).</summary>
+    private static (StackLayout Bar, Slider Turn) BuildTurnBar(UiBuilder ui, StackLayout column)
+    {
+        StackLayout bar = ui.Row(column, "TurnBox", spacing: 20f, place: Placement.Sized(640f, 64f), vertical: LayoutAlign.Center, background: Palette.Panel);
+        bar.Padding = Padding.Symmetric(16f, 0f);
+        ui.Label(bar, "TurnCaption", GameText.Get("Store.Turn"), 22, Placement.Sized(0f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
         float limit = 180f / TurnPerUnit;
-        return (bar, ui.Slider(bar, "RotationSlider", Placement.At(Anchor.Left, 120f, 0f, 290f, 30f), -limit, limit, StartingTurn / TurnPerUnit));
+        return (bar, ui.Slider(bar, "RotationSlider", Placement.Grow(height: 30f), -limit, limit, StartingTurn / TurnPerUnit));
     }
 }

@@ -1,23 +1,26 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Props;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Exam;
-using Tekerlek.Game.Content.Props;
-using Tekerlek.Game.Driving;
+using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Driving.Exam;
+using Tekerlek.Game.Driving.Zones;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Testbed;
 
 /// <summary>
 /// A practice ground for the car: an asphalt pad on open grass with a ramp, a slalom of cones (trigger
 /// volumes tagged "parkkon"), a hinged gate that swings back shut, the player's car "PlayerCar" with a chase
-/// camera, the speed on "SpeedLabel", the last trigger met on "TriggerLabel", and pedals and arrows for touch.
+/// camera, the speedometer, the last trigger met on "TriggerLabel", and pedals and arrows for touch.
 /// </summary>
 public sealed class TestbedScene : SceneDefinition
 {
@@ -41,17 +44,17 @@ public sealed class TestbedScene : SceneDefinition
         BuildCrates(scene);
         BuildTrees(course.Transform);
 
-        CarControls controls = BuildControls(scene, out Text speedLabel, out Text triggerLabel);
+        var ui = new UiBuilder(scene);
+        Canvas hud = ui.Canvas("HUD");
+        CarControls controls = BuildControls(ui, hud, out Text triggerLabel);
         CarController car = PlayerCar.Build(scene, CarStart, 0f, controls);
-        BuildCamera(scene, car.Transform);
+        DrivingCameras.Build(scene, car.Transform);
         PauseMenu.Build(scene, Placement.At(Anchor.TopRight, -176f, -24f, 56f, 52f));
+        SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
 
-        SpeedReadout readout = speedLabel.Object.Add<SpeedReadout>();
-        readout.Car = car;
+        TriggerReadout readout = triggerLabel.Object.Add<TriggerReadout>();
         readout.Trigger = car.Object.Transform.Find(PlayerCar.SensorName)?.Object.Get<LastTrigger>();
-        readout.SpeedText = speedLabel;
         readout.TriggerText = triggerLabel;
-        readout.SpeedFormat = GameText.Get("Dev.Speed");
         readout.TriggerFormat = GameText.Get("Dev.LastTrigger");
         readout.NoTrigger = triggerLabel.Content;
     }
@@ -158,17 +161,11 @@ public sealed class TestbedScene : SceneDefinition
         }
     }
 
-    private static void BuildCamera(Scene scene, Transform car) =>
-        MainCamera.Create(scene, fieldOfView: 60f, farClip: 500f).Object.Add<ChaseCamera>().Target = car;
-
-    /// <summary>The readouts at the top left, with the driving controls.</summary>
-    private static CarControls BuildControls(Scene scene, out Text speedLabel, out Text triggerLabel)
+    /// <summary>The last trigger at the top left, with the driving controls.</summary>
+    private static CarControls BuildControls(UiBuilder ui, Canvas hud, out Text triggerLabel)
     {
-        var ui = new UiBuilder(scene);
-        Canvas hud = ui.Canvas("HUD");
-        Image board = ui.Panel(hud, "Readout", Placement.At(Anchor.TopLeft, 24f, -24f, 400f, 112f), Palette.Panel);
-        speedLabel = ui.Label(board, "SpeedLabel", GameText.Format("Dev.Speed", 0), 46, Placement.At(Anchor.TopLeft, 20f, -8f, 360f, 60f), TextAnchor.MiddleLeft, Palette.Text);
-        triggerLabel = ui.Label(board, "TriggerLabel", GameText.Get("Dev.NoTrigger"), 24, Placement.At(Anchor.TopLeft, 20f, -66f, 360f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
+        Image board = ui.Panel(hud, "Readout", Placement.At(Anchor.TopLeft, 24f, -24f, 400f, 52f), Palette.Panel);
+        triggerLabel = ui.Label(board, "TriggerLabel", GameText.Get("Dev.NoTrigger"), 24, Placement.At(Anchor.Left, 20f, 0f, 360f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
         BackToMenu.Build(ui, hud, Placement.At(Anchor.TopRight, -24f, -24f, 140f, 52f));
         return DrivingControls.Build(ui, hud);
     }

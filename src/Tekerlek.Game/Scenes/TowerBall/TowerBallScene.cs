@@ -1,17 +1,18 @@
+using Tekerlek.Game.SavedData;
 using System.Numerics;
-using Tekerlek.Game.Content;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
-using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.MiniGames.TowerBall;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.TowerBall;
 
 /// <summary>
 /// The ball on the rotating tower: "Ball" bounces on the rings of four bases ("Base0" … "Base3", 8 units
@@ -21,7 +22,7 @@ namespace Tekerlek.Game.Scenes;
 public sealed class TowerBallScene : SceneDefinition
 {
     public const string SceneName = "TowerBall";
-    public const string BestKey = "TowerBallBest";
+    public static string BestKey => SavedKeys.TowerBallBest.Name;
     public const int BaseCount = 4;
     public const float BaseSpacing = 8f;
 
@@ -64,7 +65,7 @@ public sealed class TowerBallScene : SceneDefinition
     private static SceneObject BuildBall(Scene scene)
     {
         SceneObject ball = ModelBuilder.Group(scene, "Ball", BallStart);
-        ball.Tag = ScoreTrigger.PlayerTag;
+        ball.Tag = Tags.Player;
         Rigidbody body = ball.Add<Rigidbody>();
         body.Mass = 1.2f;
         body.Constraints = RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;

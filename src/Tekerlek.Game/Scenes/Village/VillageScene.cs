@@ -1,16 +1,15 @@
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Icons;
+using Tekerlek.Game.Content.Art.Backdrops;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Rigs;
-using Tekerlek.Game.Driving;
-using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Village;
 
 /// <summary>
 /// A village to drive through from afternoon into the night: the sun and the clock run, the lamps and the
@@ -38,7 +37,7 @@ public sealed class VillageScene : SceneDefinition
 
         CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, VillageStreets.EntranceZ - 12f), 0f);
         lamps.Add(CarLights.BuildNightPool(car.Transform));
-        Camera camera = BuildCamera(scene, car.Transform);
+        Camera camera = DrivingCameras.Build(scene, car.Transform).Main;
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
@@ -48,20 +47,10 @@ public sealed class VillageScene : SceneDefinition
         LensRain.Build(ui, canvas, camera, Placement.At(Anchor.TopRight, -186f, -64f, 154f, 44f), Placement.At(Anchor.TopRight, -20f, -64f, 154f, 44f));
         BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.Left, 12f, 20f, BodyColorChooser.Size.X, BodyColorChooser.Size.Y));
         VillageHud.BuildTexts(ui, canvas);
+        SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.BottomLeft, 12f, 16f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
         EntranceCutscene.Build(ui, canvas, camera, new Vector3(0f, 1.5f, VillageStreets.EntranceZ), new Vector3(9f, 3f, 1.5f), FlyOver, Placement.At(Anchor.BottomRight, -20f, 124f, 170f, 52f));
         ButtonClicks.Attach(scene);
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));
     }
 
-    /// <summary>The chase camera.</summary>
-    private static Camera BuildCamera(Scene scene, Transform car)
-    {
-        Camera camera = MainCamera.Create(scene, fieldOfView: 55f, farClip: 400f);
-        camera.Transform.Position = car.Position + new Vector3(0f, 3f, -8f);
-        ChaseCamera chase = camera.Object.Add<ChaseCamera>();
-        chase.Target = car;
-        chase.Distance = 9f;
-        chase.Height = 4f;
-        return camera;
-    }
 }

@@ -1,14 +1,14 @@
 using System.Globalization;
 using System.Numerics;
-using Tekerlek.Game.Content;
-using Tekerlek.Game.Content.Backdrops;
-using Tekerlek.Game.Content.Props;
+using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Rigs.Backdrops;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Scenes;
+namespace Tekerlek.Game.Scenes.Village;
 
 /// <summary>
 /// The village: a road through a row of cottages with street lamps, a petrol station with a spinning sign and
