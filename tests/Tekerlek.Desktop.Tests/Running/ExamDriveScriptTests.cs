@@ -1,5 +1,6 @@
 using Tekerlek.Desktop.Running;
 using Tekerlek.Desktop.Tests.Support;
+using Tekerlek.Game.Scenes.Exam;
 using Tekerlek.Game.Scenes;
 
 namespace Tekerlek.Desktop.Tests.Running;

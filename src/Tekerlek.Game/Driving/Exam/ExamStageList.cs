@@ -8,9 +8,9 @@ namespace Tekerlek.Game.Driving.Exam;
 /// <summary>
 /// The exam's stages on screen, one label a stage and the finish last: a tick beside each one done, the stage
 /// in hand lit (with its progress, as a slalom's gates), the rest dimmed. It is written again only when the
-/// route changes.
+/// route or the language changes.
 /// </summary>
-public sealed class ExamStageList : Behaviour
+public sealed class ExamStageList : Behaviour, IFollowsLanguage
 {
     public ExamRoute? route;
 
@@ -47,6 +47,8 @@ public sealed class ExamStageList : Behaviour
             }
         }
     }
+
+    public void LanguageChanged() => Show();
 
     protected override void BeforeFirstFrame() => Show();
 }

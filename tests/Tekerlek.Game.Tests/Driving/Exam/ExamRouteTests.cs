@@ -1,13 +1,15 @@
 using System.Numerics;
-using Tekerlek.Game.Content.Exam;
+using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Scenes.Exam;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
 
-namespace Tekerlek.Game.Tests.Driving;
+namespace Tekerlek.Game.Tests.Driving.Exam;
 
 /// <summary>The exam's stages on the real course: their order, what each asks of the car, and the finish that waits for them.</summary>
 public sealed class ExamRouteTests

@@ -1,9 +1,10 @@
-using Tekerlek.Game.Content.Exam;
+using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Scenes.Exam;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 
-namespace Tekerlek.Game.Tests.Driving;
+namespace Tekerlek.Game.Tests.Driving.Exam;
 
 /// <summary>
 /// The exam driven with the keys through the real car, stage by stage, for each grade. Each drive is also

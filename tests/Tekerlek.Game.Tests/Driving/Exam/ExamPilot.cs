@@ -1,12 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Driving;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Scenes;
 
-namespace Tekerlek.Game.Tests.Driving;
+namespace Tekerlek.Game.Tests.Driving.Exam;
 
 /// <summary>
 /// Drives the player's car along a path with the keys a player uses, looking at the car every few frames as a

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Leg = Tekerlek.Game.Tests.Driving.ExamPilot.Leg;
+using Leg = Tekerlek.Game.Tests.Driving.Exam.ExamPilot.Leg;
 
-namespace Tekerlek.Game.Tests.Driving;
+namespace Tekerlek.Game.Tests.Driving.Exam;
 
 /// <summary>
 /// The exam's course driven stage by stage, as paths on the ground (x, z) for <see cref="ExamPilot"/>: clean

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.Scenes.Exam;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
@@ -7,7 +10,7 @@ using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
 
-namespace Tekerlek.Game.Tests.Driving;
+namespace Tekerlek.Game.Tests.Driving.Exam;
 
 /// <summary>The real exam scene with its briefing closed, and the car put where a test needs it.</summary>
 internal static class ExamSceneDriver

@@ -1,4 +1,5 @@
-using Tekerlek.Game.Content.Exam;
+using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Game.State;
@@ -6,7 +7,7 @@ using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Storage;
 
-namespace Tekerlek.Game.Tests.Driving;
+namespace Tekerlek.Game.Tests.Driving.Exam;
 
 /// <summary>A player who only holds the throttle, straight or steering, for a minute never gets a grade, nor any pay for one.</summary>
 public sealed class HeldThrottleTests
