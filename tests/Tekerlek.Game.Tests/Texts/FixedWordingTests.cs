@@ -8,7 +8,7 @@ namespace Tekerlek.Game.Tests.Texts;
 
 /// <summary>
 /// The screens that once showed Turkish whatever the language — the office's countdown, the empty save slots,
-/// the level bar, the location question and the development view's heading — in English and Russian.
+/// the location question and the development view's heading — in English and Russian.
 /// </summary>
 public sealed partial class FixedWordingTests
 {
@@ -41,7 +41,7 @@ public sealed partial class FixedWordingTests
     [Theory]
     [InlineData(GameLanguage.English)]
     [InlineData(GameLanguage.Russian)]
-    public void The_yards_save_slots_and_level_bar_speak_the_players_language(string language)
+    public void The_yards_save_slots_speak_the_players_language(string language)
     {
         using HeadlessGame yard = Start("Career", language);
 
@@ -50,7 +50,6 @@ public sealed partial class FixedWordingTests
             AssertSpeaks(language, yard.Text("Canvas/SaveMenu/" + slot + "/Label"));
         }
 
-        AssertSpeaks(language, yard.Text("Canvas/LevelBar/LevelText"), "0");
         Assert.Empty(LanguageCheck.Check(yard.Host, language, includeHidden: true));
     }
 

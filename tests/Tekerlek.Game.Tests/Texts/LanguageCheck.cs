@@ -25,7 +25,7 @@ public static partial class LanguageCheck
 {
     /// <summary>
     /// Texts shown as they stand whatever the language: keycap words, the game's name, the jumper's score
-    /// captions, and the names of the languages on the settings' language buttons, each written in its own language.
+    /// captions, the level bar's "LV" (play scripts read it in every language), and the names of the languages on the settings' language buttons, each written in its own language.
     /// </summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [
@@ -34,6 +34,7 @@ public static partial class LanguageCheck
         "Esc",
         "GPS Start",
         "HighScore: ",
+        "LV",
         "Score: ",
         "Shift",
         "TEKERLEK",

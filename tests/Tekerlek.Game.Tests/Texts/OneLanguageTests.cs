@@ -63,7 +63,7 @@ public sealed class OneLanguageTests
     [InlineData("OK", "tr")]
     [InlineData("Score: 12", "ru")]
     [InlineData("HighScore: 40", "ru")]
-    [InlineData("УР 3", "ru")]
+    [InlineData("LV3", "ru")]
     [InlineData("W/S — ехать, A/D — рулить", "ru")]
     [InlineData("TEKERLEK ЛОГИСТИКА · СКЛАД 2", "ru")]
     [InlineData("Фоторежим  ·  W A S D (Shift — быстрее)", "ru")]
