@@ -7,7 +7,7 @@ using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Timing;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The level bar, named in lower case.
 
 namespace Tekerlek.Game.Career;
 
