@@ -54,9 +54,7 @@ public sealed class StoreScene : SceneDefinition
         string[] names = [.. catalogue.Select(e => GameText.Get(e.NameKey))];
 
         Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, GameText.Get("Store.Title"), GameText.Get("Store.ConfirmQuestion"), LockPicture.Create(), icons, names, prices);
-        StackLayout stand = StoreScreen.BuildHud(ui, store, GameText.Get("Store.RandomVehicle"), GameText.Get("Store.OpenStore"));
-        store.ItemShown += BuildFigures(ui, stand).Show;
-        stand.Transform.Find("StandSign")!.SetAsLastSibling(); // The figures stand above the sign.
+        StackLayout stand = StoreScreen.BuildHud(ui, store, GameText.Get("Store.RandomVehicle"), GameText.Get("Store.OpenStore"), column => store.ItemShown += BuildFigures(ui, column).Show);
         (StackLayout turnBar, Slider turn) = BuildTurnBar(ui, stand);
         store.items = [.. catalogue.Select(e => new Template(e.Id, root =>
         {

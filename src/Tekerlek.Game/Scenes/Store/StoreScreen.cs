@@ -65,10 +65,10 @@ internal static class StoreScreen
 
     /// <summary>
     /// The bar beside the store: balance, coin grant and random switch down the left, reopening the store and the
-    /// way back to the menu at the bottom right, and the column at the bottom left that ends in the stand's sign
-    /// (returned, for a scene to add its own panels to).
+    /// way back to the menu at the bottom right, and the column at the bottom left with the stand's sign (returned,
+    /// for a scene to add its own panels under it; <paramref name="aboveSign"/> adds them over it).
     /// </summary>
-    public static StackLayout BuildHud(UiBuilder ui, Store store, string randomLabel, string openLabel)
+    public static StackLayout BuildHud(UiBuilder ui, Store store, string randomLabel, string openLabel, Action<StackLayout>? aboveSign = null)
     {
         Canvas hud = ui.Canvas("Hud");
         StackLayout status = ui.Column(hud, "StatusColumn", spacing: 12f, place: Placement.At(Anchor.TopLeft, 24f, -20f, 300f, 0f));
@@ -89,6 +89,7 @@ internal static class StoreScreen
         random.ValueChanged += _ => store.ToggleRandom();
 
         StackLayout stand = ui.Column(hud, "StandColumn", spacing: 12f, place: Placement.At(Anchor.BottomLeft, 24f, 20f, 0f, 0f), horizontal: LayoutAlign.Start);
+        aboveSign?.Invoke(stand);
         StandSign sign = BuildStandSign(ui, stand, store);
         store.ItemShown += sign.Show;
 
