@@ -15,6 +15,17 @@ public static class Program
     }
 
     /// <summary>Runs the game as the command line asks, writing messages to the given writers.</summary>
-    public static int Run(string[] args, TextWriter output, TextWriter error) =>
-        new GameCommand(settings => GameSession.Run(settings, output, error)).Invoke(args, output, error);
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        try
+        {
+            return new GameCommand(settings => GameSession.Run(settings, output, error)).Invoke(args, output, error);
+        }
+        catch (Exception e)
+        {
+            // Only an error before the data folder is open gets here; after that the session writes a crash report.
+            error.WriteLine($"Tekerlek stopped on an unexpected error before it could keep a log: {e}");
+            return ExitCodes.Crashed;
+        }
+    }
 }

@@ -9,7 +9,7 @@ namespace Tekerlek.TestSupport;
 /// <summary>
 /// Finds what a player would see as a broken screen: a shown control that lies partly outside the window, two
 /// controls the pointer can reach that lie over each other, and a label whose lines run out of its rectangle
-/// (cut off or spilling over its neighbours).
+/// (cut off or spilling over its neighbours) or that had to be cut short with an ellipsis.
 /// </summary>
 public static class ScreenLayoutCheck
 {
@@ -81,6 +81,12 @@ public static class ScreenLayoutCheck
         IReadOnlyList<TextLine> lines = text.Lines;
         if (lines.Count == 0)
         {
+            return;
+        }
+
+        if (text.IsTruncated)
+        {
+            faults.Add($"{Path(text.Object)}: \"{text.Content}\" is cut short to fit a {rect.Width:0} × {rect.Height:0} px label");
             return;
         }
 

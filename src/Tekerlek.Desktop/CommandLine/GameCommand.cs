@@ -1,5 +1,8 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Tekerlek.Desktop.Running;
+using Tekerlek.Desktop.Window.Icon;
+using Tekerlek.Game.Content;
 
 namespace Tekerlek.Desktop.CommandLine;
 
@@ -91,6 +94,22 @@ public sealed class GameCommand
         HelpName = "on|off",
     };
 
+    /// <summary>Left out of the help: only tests and developers raise an error on purpose.</summary>
+    private readonly Option<ForcedError> forceError = new("--force-error")
+    {
+        Description = "Raise an unexpected error after the first frame, on the frame loop or on a worker thread, to try the crash report.",
+        HelpName = "frame|thread",
+        Hidden = true,
+    };
+
+    /// <summary>Left out of the help: how the icon files of the download are made again after the icon changes.</summary>
+    private readonly Option<string> writeIcons = new("--write-icons")
+    {
+        Description = "Write the icon files (PNG and Windows .ico) into this folder and exit.",
+        HelpName = "DIR",
+        Hidden = true,
+    };
+
     public GameCommand(Func<RunSettings, int> run)
     {
         this.run = run;
@@ -118,8 +137,9 @@ public sealed class GameCommand
 
         root = new RootCommand("Tekerlek, a driving-career game.")
         {
-            scene, dataDir, headless, frames, fixedDt, seed, screenshot, script, width, height, fullscreen, antialiasing,
+            scene, dataDir, headless, frames, fixedDt, seed, screenshot, script, width, height, fullscreen, antialiasing, forceError, writeIcons,
         };
+        root.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
         root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -127,7 +147,7 @@ public sealed class GameCommand
                 r.AddError("--screenshot needs a window: a headless run draws nothing.");
             }
         });
-        root.SetAction(parsed => this.run(Read(parsed)));
+        root.SetAction(parsed => parsed.GetValue(writeIcons) is { } folder ? WriteIcons(folder, parsed) : this.run(Read(parsed)));
     }
 
     /// <summary>Reads the arguments and runs the game, or prints help or the error.</summary>
@@ -145,7 +165,15 @@ public sealed class GameCommand
             return ExitCodes.UsageError;
         }
 
-        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
+        // An error the run does not handle is the caller's to report, never a stack trace printed as exit code 1.
+        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+    }
+
+    private static int WriteIcons(string folder, ParseResult parsed)
+    {
+        IconFiles.WriteInto(folder);
+        parsed.InvocationConfiguration.Output.WriteLine($"Icons written into {folder}.");
+        return ExitCodes.Success;
     }
 
     private RunSettings Read(ParseResult parsed) => new()
@@ -167,5 +195,16 @@ public sealed class GameCommand
             "off" => false,
             _ => null,
         },
+        ForcedError = parsed.GetValue(forceError),
     };
+
+    /// <summary><c>--version</c>: the product and its version on one line.</summary>
+    private sealed class PrintVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(GameVersion.Title);
+            return ExitCodes.Success;
+        }
+    }
 }

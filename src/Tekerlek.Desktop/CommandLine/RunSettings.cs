@@ -1,3 +1,5 @@
+using Tekerlek.Desktop.Running;
+
 namespace Tekerlek.Desktop.CommandLine;
 
 /// <summary>What one run of the game was asked to do, as read from the command line.</summary>
@@ -34,4 +36,7 @@ public sealed record RunSettings
 
     /// <summary>Whether the window draws the 3D world multisampled: null where it pays (a graphics card, not a software renderer).</summary>
     public bool? Multisampling { get; init; }
+
+    /// <summary>An error to raise after the first frame, to try the crash report; never set by a player.</summary>
+    public ForcedError ForcedError { get; init; }
 }

@@ -19,4 +19,7 @@ public static class ExitCodes
 
     /// <summary>The run ended with changes that could not be saved (a full disk, a busy or read-only save).</summary>
     public const int SaveFailed = 5;
+
+    /// <summary>An unexpected error ended the run; a crash report was written into the data folder.</summary>
+    public const int Crashed = 6;
 }

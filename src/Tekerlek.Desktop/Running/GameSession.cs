@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Headless;
 using Tekerlek.Desktop.Window;
 using Tekerlek.Desktop.Window.Capture;
+using Tekerlek.Game.Content;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Logging;
@@ -56,7 +58,21 @@ public static class GameSession
 
         using var log = new Log();
         log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+        log.Info($"{GameVersion.Title} on {RuntimeInformation.OSDescription} ({RuntimeInformation.RuntimeIdentifier}), {RuntimeInformation.FrameworkDescription}.");
+        using var crashes = new CrashGuard(dataDirectory, log, error);
+        try
+        {
+            return Play(settings, scenes, startScene, script, dataDirectory, log, output, error);
+        }
+        catch (Exception e)
+        {
+            // The host, when it was made, has already saved the game on its way out.
+            return crashes.Report(e);
+        }
+    }
 
+    private static int Play(RunSettings settings, SceneRegistry scenes, string startScene, PlayScript? script, string dataDirectory, Log log, TextWriter output, TextWriter error)
+    {
         string? windowError = null;
         using IFrontend? frontend = settings.Headless ? new HeadlessFrontend() : WindowFrontend.TryOpen(settings, log, out windowError);
         if (frontend is null)
@@ -132,6 +148,11 @@ public static class GameSession
             float realSeconds = frontend.BeginFrame();
             host.RunFrame(settings.FixedDeltaTime ?? realSeconds);
             frames++;
+            if (frames == 1)
+            {
+                Raise(settings.ForcedError);
+            }
+
             if (frames >= settings.Frames || runner is { IsFinished: true })
             {
                 break;
@@ -139,6 +160,21 @@ public static class GameSession
         }
 
         return runner?.ExitCode ?? ExitCodes.Success;
+    }
+
+    private static void Raise(ForcedError forced)
+    {
+        const string Message = "A forced error (--force-error) to try the crash report.";
+        switch (forced)
+        {
+            case ForcedError.Frame:
+                throw new InvalidOperationException(Message);
+            case ForcedError.Thread:
+                var worker = new Thread(() => throw new InvalidOperationException(Message)) { IsBackground = true };
+                worker.Start();
+                worker.Join();
+                break;
+        }
     }
 
     private static int WriteScreenshot(IFrontend frontend, RunSettings settings, TextWriter error, int exitCode)

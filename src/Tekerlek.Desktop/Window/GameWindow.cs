@@ -1,6 +1,8 @@
 using Raylib_cs;
 using Tekerlek.Desktop.CommandLine;
+using Tekerlek.Desktop.Window.Icon;
 using Tekerlek.Platform.Logging;
+using Texture = Tekerlek.Platform.Rendering.Texture;
 
 namespace Tekerlek.Desktop.Window;
 
@@ -16,6 +18,7 @@ internal sealed class GameWindow : IDisposable
 
     private const int MinimumWidth = 320;
     private const int MinimumHeight = 180;
+    private const int WindowIconSize = 64;
 
     private GameWindow()
     {
@@ -56,6 +59,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        ShowIcon();
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         (int width, int height) = FitToDisplay(settings.Width, settings.Height, log);
         Raylib.SetWindowSize(width, height);
@@ -90,4 +94,14 @@ internal sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The game's icon in the title bar and the task switcher; the window keeps its own copy.</summary>
+    private static unsafe void ShowIcon()
+    {
+        Texture icon = GameIcon.Draw(WindowIconSize);
+        fixed (byte* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+    }
 }

@@ -27,6 +27,9 @@ public sealed class CamSwitch : Behaviour
         }
     }
 
+    /// <summary>Hides the five cameras, back to the main view, as "6Key" does.</summary>
+    public void HideAll() => Show(NoCamera);
+
     /// <summary>Shows camera <paramref name="index"/> (0 for <see cref="cam1"/>) and hides the rest; <see cref="NoCamera"/> hides all five.</summary>
     private void Show(int index)
     {

@@ -10,6 +10,8 @@ namespace Tekerlek.Game.CameraInput;
 /// fly it, twice as fast with Left Shift), the middle button held drags it sideways and up and down, and the
 /// wheel pushes it forward or back. Turning and dragging are measured from where the gesture began, so they
 /// follow the pointer even while the game is paused; flying and the wheel scale with the frame time.
+/// With <see cref="levelHorizon"/> set, as a photo camera wants it, the view never rolls and tilts no more
+/// than <see cref="PitchLimit"/> degrees up or down, so it can neither tip over nor end upside down.
 /// </summary>
 public sealed class CameraOperate : Behaviour
 {
@@ -20,6 +22,12 @@ public sealed class CameraOperate : Behaviour
 
     /// <summary>An up axis lower than this counts as upside down.</summary>
     private const float UpsideDownY = -0.0001f;
+
+    /// <summary>How far a level camera tilts up or down, in degrees.</summary>
+    public const float PitchLimit = 85f;
+
+    /// <summary>Keeps the horizon level: no roll, the tilt within <see cref="PitchLimit"/>.</summary>
+    public bool levelHorizon;
 
     public float scrollSpeed = 1f;
     public float rotateXSpeed = 1f;
@@ -36,6 +44,14 @@ public sealed class CameraOperate : Behaviour
     public bool isDown;
 
     protected override void BeforeFirstFrame() => m_transform = Transform;
+
+    /// <summary>Levels the camera where it is: no roll, the tilt brought within <see cref="PitchLimit"/>, the heading kept.</summary>
+    public void Level()
+    {
+        Transform camera = m_transform ?? Transform;
+        Vector3 angles = camera.EulerAngles;
+        camera.Rotation = Rotations.Euler(System.Math.Clamp(Signed(angles.X), -PitchLimit, PitchLimit), angles.Y, 0f);
+    }
 
     protected override void EveryFrame()
     {
@@ -70,10 +86,11 @@ public sealed class CameraOperate : Behaviour
         {
             Vector3 pointer = PointerFromStart();
             float k = isDown ? TurnDegreesPerPixel : -TurnDegreesPerPixel;
-            camera.Rotation = Rotations.Euler(
-                traStart.X + (pointer.Y * k * rotateYSpeed),
-                traStart.Y - (pointer.X * k * rotateXSpeed),
-                traStart.Z);
+            float tilt = pointer.Y * k * rotateYSpeed;
+            float yaw = traStart.Y - (pointer.X * k * rotateXSpeed);
+            camera.Rotation = levelHorizon
+                ? Rotations.Euler(System.Math.Clamp(Signed(traStart.X) + tilt, -PitchLimit, PitchLimit), yaw, 0f)
+                : Rotations.Euler(traStart.X + tilt, yaw, traStart.Z);
             if (isKeyOperate)
             {
                 Fly(camera);
@@ -130,6 +147,9 @@ public sealed class CameraOperate : Behaviour
             traStart = camera.Position;
         }
     }
+
+    /// <summary>An angle read back as 0 to 360 degrees, as −180 to 180.</summary>
+    private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 
     private Vector3 Pointer() => new(Input.PointerPosition, 0f);
 

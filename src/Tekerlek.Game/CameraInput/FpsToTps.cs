@@ -22,6 +22,16 @@ public sealed class FpsToTps : Behaviour
         }
     }
 
+    /// <summary>Leaves the driver's seat for the chase camera; the next T goes back to the seat.</summary>
+    public void ShowChaseView()
+    {
+        if (isFPS)
+        {
+            isFPS = false;
+            CheckCamera();
+        }
+    }
+
     private void CheckCamera()
     {
         if (FPSCamera is not null)

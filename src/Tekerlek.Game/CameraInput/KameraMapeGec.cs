@@ -10,13 +10,25 @@ public sealed class KameraMapeGec : Behaviour
     public SceneObject? karakter;
     public SceneObject? canvas;
 
+    /// <summary>Leaves the map for the driving view, when the map is shown.</summary>
+    public void ShowDriving()
+    {
+        if (mapcam is { ActiveSelf: true })
+        {
+            Swap();
+        }
+    }
+
     protected override void EveryFrame()
     {
-        if (!Input.GetKeyUp(Key.M))
+        if (Input.GetKeyUp(Key.M))
         {
-            return;
+            Swap();
         }
+    }
 
+    private void Swap()
+    {
         bool wasMap = mapcam?.ActiveSelf ?? false;
         karakter?.SetActive(true);
         canvas?.SetActive(wasMap);

@@ -45,6 +45,10 @@ public sealed class PhotoMode : Behaviour
         if (IsOn)
         {
             freeCamera.Transform.SetPositionAndRotation(playCamera.Transform.Position, playCamera.Transform.Rotation);
+            if (freeCamera.levelHorizon)
+            {
+                freeCamera.Level();
+            }
 
             // A look area hidden while held never hears its release; it starts again from rest.
             MyRotationTouchpad.mrt?.DeactivateTouchpad();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tekerlek.Game.Content.Art.Vehicles;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -9,8 +10,10 @@ namespace Tekerlek.Game.Career;
 /// The figures of the vehicle on the store's stand — its mass, power, top speed and grip — each in its own label
 /// and written with the unit's format of the game's language. The store's <see cref="Store.ItemShown"/> calls it.
 /// </summary>
-public sealed class VehicleFigures : Behaviour
+public sealed class VehicleFigures : Behaviour, IFollowsLanguage
 {
+    private int shown = -1;
+
     public Text? massText;
     public Text? powerText;
     public Text? topSpeedText;
@@ -30,11 +33,22 @@ public sealed class VehicleFigures : Behaviour
             return;
         }
 
+        shown = item;
         VehicleHandling figures = catalogue[item].Handling;
         massText?.Content = Format(massFormat, figures.MassKg, "0");
         powerText?.Content = Format(powerFormat, figures.PowerKw, "0");
         topSpeedText?.Content = Format(topSpeedFormat, figures.TopSpeedKmh, "0");
         gripText?.Content = Format(gripFormat, figures.Grip, "0.0#");
+    }
+
+    /// <summary>The units in the language spoken now, for the vehicle shown.</summary>
+    public void LanguageChanged()
+    {
+        massFormat = GameText.Translate(massFormat);
+        powerFormat = GameText.Translate(powerFormat);
+        topSpeedFormat = GameText.Translate(topSpeedFormat);
+        gripFormat = GameText.Translate(gripFormat);
+        Show(shown);
     }
 
     private static string Format(string format, float value, string digits) =>

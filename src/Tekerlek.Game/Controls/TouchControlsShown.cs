@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Settings;
 using Tekerlek.Platform.Scenes;
 
@@ -19,7 +20,7 @@ public sealed class TouchControlsShown : Behaviour
 
     private void Follow()
     {
-        bool shown = TouchControlsSetting.Shown(Preferences, Input);
+        bool shown = TouchControlsSetting.Shown(SavedValues.Of(Host), Input);
         if (controls is not null && controls.ActiveSelf != shown)
         {
             controls.SetActive(shown);

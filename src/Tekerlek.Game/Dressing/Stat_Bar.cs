@@ -1,8 +1,9 @@
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable CA1707, IDE1006 // The bar keeps its given names.
+#pragma warning disable CA1707, IDE1006 // The stat bar: its type name holds an underscore and its fields are lower camel case.
 
 namespace Tekerlek.Game.Dressing;
 
@@ -10,7 +11,7 @@ namespace Tekerlek.Game.Dressing;
 /// A labelled bar on a slider showing a value against a maximum, "caption  37.50 / 100". Its children in
 /// order: 0 the background image, 1 holding the fill image, 2 unused, 3 the label.
 /// </summary>
-public sealed class Stat_Bar : Behaviour
+public sealed class Stat_Bar : Behaviour, IFollowsLanguage
 {
     public Slider? slider;
     public Image? background;
@@ -52,6 +53,13 @@ public sealed class Stat_Bar : Behaviour
     public void SetBackgroundColor(Color color)
     {
         backgroundColor = color;
+        UpdateUI();
+    }
+
+    /// <summary>The caption again in the language spoken now.</summary>
+    public void LanguageChanged()
+    {
+        textValue = GameText.Translate(textValue);
         UpdateUI();
     }
 

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Hud;
@@ -14,5 +15,5 @@ public sealed class ToastNotice : Behaviour
         return this;
     }
 
-    public void Show() => Host.Toasts.Show(message);
+    public void Show() => Host.Toasts.Show(GameText.Translate(message));
 }

@@ -8,7 +8,7 @@ namespace Tekerlek.Game.MiniGames;
 /// Sits on a mini-game's game-over panel: each time the panel is shown it keeps the game's points under
 /// <see cref="key"/> when they beat the best so far (saved at once), and shows the points and the best.
 /// </summary>
-public sealed class BestScore : Behaviour
+public sealed class BestScore : Behaviour, IFollowsLanguage
 {
     /// <summary>The store key of the best score.</summary>
     public string key = string.Empty;
@@ -26,6 +26,14 @@ public sealed class BestScore : Behaviour
 
     /// <summary>Shown only when this game set a new best.</summary>
     public SceneObject? newBestSign;
+
+    public void LanguageChanged()
+    {
+        scoreTexts = scoreTexts.InLanguageSpoken();
+        bestTexts = bestTexts.InLanguageSpoken();
+        scoreLabel?.Content = scoreTexts.Of(game?.CurrentScore ?? 0);
+        bestLabel?.Content = bestTexts.Of(Preferences.GetInt(key));
+    }
 
     protected override void Enabled()
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -9,7 +10,7 @@ namespace Tekerlek.Game.Sandbox;
 /// first hour are made once per caption, together, the first time a label runs, so the label's once-a-second
 /// change allocates nothing; past the hour each new second makes its text.
 /// </summary>
-public sealed class GameTimeLabel : Behaviour
+public sealed class GameTimeLabel : Behaviour, IFollowsLanguage
 {
     private const int PreparedSeconds = 3600;
 
@@ -26,6 +27,13 @@ public sealed class GameTimeLabel : Behaviour
     private long shownSeconds = -1;
 
     protected override void BeforeFirstFrame() => firstHour = FirstHour(Caption);
+
+    public void LanguageChanged()
+    {
+        Caption = GameText.Translate(Caption);
+        firstHour = FirstHour(Caption);
+        shownSeconds = -1;
+    }
 
     protected override void EveryFrame()
     {

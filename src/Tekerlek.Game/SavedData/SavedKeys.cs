@@ -3,6 +3,7 @@ using Tekerlek.Game.Career;
 using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Controls;
+using Tekerlek.Game.Settings;
 using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.SavedData;
@@ -24,6 +25,9 @@ public static class SavedKeys
 
     /// <summary>The chosen language's code; empty until the player chooses, so the system's is followed.</summary>
     public static readonly SavedString GameLanguage = new(Texts.GameLanguage.Key, Setting, "Language", allowed: code => code.Length == 0 || Texts.GameLanguage.Supported(code));
+
+    /// <summary>When the on-screen controls show: "Auto" (from the first touch), "Always" or "Never"; empty until the player chooses, read as Auto.</summary>
+    public static readonly SavedString TouchControls = new(TouchControlsSetting.Key, Setting, "Controls", allowed: mode => mode.Length == 0 || Enum.TryParse<TouchControlsMode>(mode, ignoreCase: false, out _));
 
     /// <summary>The key names bound to each driving action's two slots, "Controls.Gas.1" … "Controls.Recover.2".</summary>
     public static readonly IReadOnlyList<SavedString> KeyBindings = BindingKeys();
@@ -114,7 +118,7 @@ public static class SavedKeys
     /// <summary>Every declaration, single keys and families.</summary>
     public static IReadOnlyList<SavedKey> All { get; } =
     [
-        MasterVolume, Mute, FullScreen, GameLanguage, .. KeyBindings,
+        MasterVolume, Mute, FullScreen, GameLanguage, TouchControls, .. KeyBindings,
         Para, IlkKezDegil, Coins, WelcomeCoinsPaid,
         PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik,
         PlayerIndex, IsRandom, Items, PaintIndex, PaintIsRandom, PaintItems,

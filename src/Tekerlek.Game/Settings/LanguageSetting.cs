@@ -7,8 +7,8 @@ namespace Tekerlek.Game.Settings;
 
 /// <summary>
 /// The language buttons, one per language the game speaks (in <see cref="GameLanguage.All"/>'s order): the
-/// one in use is marked; choosing another keeps it, saved at once, and builds the scene again, so every text
-/// on screen switches together.
+/// one in use is marked; choosing another keeps it, saved at once, and every text on screen switches to it
+/// together, in place (<see cref="LanguageChange"/>): the scene goes on where it was.
 /// </summary>
 public sealed class LanguageSetting : Behaviour
 {
@@ -21,17 +21,15 @@ public sealed class LanguageSetting : Behaviour
 
     public void Choose(string code)
     {
-        if (code == GameLanguage.Code(Preferences, Host.Culture))
+        if (LanguageChange.To(Host, code))
         {
-            return;
+            Mark();
         }
-
-        GameLanguage.Choose(Preferences, code);
-        Preferences.Save();
-        Host.Scenes.Load(Object.Scene.Name);
     }
 
-    protected override void Enabled()
+    protected override void Enabled() => Mark();
+
+    private void Mark()
     {
         string current = GameLanguage.Code(Preferences, Host.Culture);
         for (int i = 0; i < buttons.Length && i < GameLanguage.All.Count; i++)

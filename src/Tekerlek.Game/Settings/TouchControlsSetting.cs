@@ -1,7 +1,7 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Platform.Storage;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Settings;
@@ -24,10 +24,10 @@ public sealed class TouchControlsSetting : Behaviour
 
     public Color otherColor;
 
-    public static TouchControlsMode Mode(IPreferences preferences)
+    public static TouchControlsMode Mode(SavedValues saved)
     {
-        ArgumentNullException.ThrowIfNull(preferences);
-        return preferences.GetString(Key) switch
+        ArgumentNullException.ThrowIfNull(saved);
+        return saved.Get(SavedKeys.TouchControls) switch
         {
             nameof(TouchControlsMode.Always) => TouchControlsMode.Always,
             nameof(TouchControlsMode.Never) => TouchControlsMode.Never,
@@ -36,10 +36,10 @@ public sealed class TouchControlsSetting : Behaviour
     }
 
     /// <summary>Whether the on-screen controls show now: as the player chose, or once the screen has been touched.</summary>
-    public static bool Shown(IPreferences preferences, InputState input)
+    public static bool Shown(SavedValues saved, InputState input)
     {
         ArgumentNullException.ThrowIfNull(input);
-        return Mode(preferences) switch
+        return Mode(saved) switch
         {
             TouchControlsMode.Always => true,
             TouchControlsMode.Never => false,
@@ -49,7 +49,7 @@ public sealed class TouchControlsSetting : Behaviour
 
     public void Choose(TouchControlsMode mode)
     {
-        Preferences.SetString(Key, mode.ToString());
+        SavedValues.Of(Host).Set(SavedKeys.TouchControls, mode.ToString());
         Preferences.Save();
         Mark();
     }
@@ -58,7 +58,7 @@ public sealed class TouchControlsSetting : Behaviour
 
     private void Mark()
     {
-        TouchControlsMode current = Mode(Preferences);
+        TouchControlsMode current = Mode(SavedValues.Of(Host));
         for (int i = 0; i < buttons.Length && i < Modes.Count; i++)
         {
             buttons[i].Color = Modes[i] == current ? chosenColor : otherColor;

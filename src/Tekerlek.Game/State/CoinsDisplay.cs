@@ -1,16 +1,20 @@
 using System.Globalization;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.State;
 
 /// <summary>
-/// A coin label: keeps the caption the scene gave it (the text before its first ':') and shows the live
-/// coin count after it, every frame.
+/// A coin label: shows the caption the scene gave it and the live coin count after it ("Coins: 12"), every
+/// frame; a change of language brings the caption in the new one.
 /// </summary>
-public sealed class CoinsDisplay : Behaviour
+public sealed class CoinsDisplay : Behaviour, IFollowsLanguage
 {
     public Text? text;
+
+    /// <summary>What stands before the count, in the game's language; set in the scene.</summary>
+    public string caption = string.Empty;
 
     private Purse? coinPurse;
 
@@ -22,6 +26,12 @@ public sealed class CoinsDisplay : Behaviour
     {
         text = GetComponent<Text>();
         coinPurse = Wallet.Of(Host).Coins;
+    }
+
+    public void LanguageChanged()
+    {
+        caption = GameText.Translate(caption);
+        written = null;
     }
 
     protected override void EveryFrame()
@@ -38,8 +48,6 @@ public sealed class CoinsDisplay : Behaviour
             return;
         }
 
-        int colon = current.IndexOf(':', StringComparison.Ordinal);
-        string caption = colon < 0 ? current : current[..colon];
         written = caption + ": " + coins.ToString(CultureInfo.InvariantCulture);
         writtenCoins = coins;
         text.Content = written;

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -34,7 +35,7 @@ public sealed class PartFitting : Behaviour
     {
         if (Label is not null)
         {
-            Label.Content = IsRemoved ? FitText : RemoveText;
+            Label.Content = GameText.Translate(IsRemoved ? FitText : RemoveText);
         }
     }
 }

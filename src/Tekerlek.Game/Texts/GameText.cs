@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Resources;
+using System.Runtime.CompilerServices;
 
 namespace Tekerlek.Game.Texts;
 
@@ -9,32 +10,60 @@ namespace Tekerlek.Game.Texts;
 /// under Texts/Resources (Area.resx in English, Area.tr.resx and Area.ru.resx beside it), the name one text
 /// in it. A key that has no text reads as the key itself, so a missing text shows up on screen and in tests
 /// instead of leaving a blank.
+/// Every text handed out remembers where it came from (its key, and a formatted one its arguments), so that
+/// when the player changes the language, whatever shows it can have it again in the new one
+/// (<see cref="Translate"/>) without the scene being built again.
 /// </summary>
 public static class GameText
 {
     private const string ResourcePrefix = "Tekerlek.Game.Texts.Resources.";
     private static readonly ConcurrentDictionary<string, ResourceManager> Areas = new(StringComparer.Ordinal);
 
+    /// <summary>The key (and arguments) each handed-out text came from; a text no one holds any more is let go.</summary>
+    private static readonly ConditionalWeakTable<string, Source> Sources = new();
+
     /// <summary>The text of <paramref name="key"/> in the running game's language.</summary>
     public static string Get(string key) => In(GameLanguage.Current, key);
 
     /// <summary>The text of <paramref name="key"/> with <paramref name="argument"/> put in its {0}.</summary>
-    public static string Format(string key, object? argument)
+    public static string Format(string key, object? argument) => Formatted(key, [argument]);
+
+    public static string Format(string key, object? first, object? second) => Formatted(key, [first, second]);
+
+    public static string Format(string key, object? first, object? second, object? third) => Formatted(key, [first, second, third]);
+
+    /// <summary>
+    /// <paramref name="shown"/> again in the running game's language, when it is a text handed out here (a
+    /// formatted one with its arguments translated too); any other text as it stands.
+    /// </summary>
+    public static string Translate(string shown)
     {
-        CultureInfo language = GameLanguage.Current;
-        return string.Format(language, In(language, key), argument);
+        ArgumentNullException.ThrowIfNull(shown);
+        if (!Sources.TryGetValue(shown, out Source? source))
+        {
+            return shown;
+        }
+
+        if (source.Arguments is not { } arguments)
+        {
+            return Get(source.Key);
+        }
+
+        object?[] translated = new object?[arguments.Length];
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            translated[i] = arguments[i] is string text ? Translate(text) : arguments[i];
+        }
+
+        return Formatted(source.Key, translated);
     }
 
-    public static string Format(string key, object? first, object? second)
+    private static string Formatted(string key, object?[] arguments)
     {
         CultureInfo language = GameLanguage.Current;
-        return string.Format(language, In(language, key), first, second);
-    }
-
-    public static string Format(string key, object? first, object? second, object? third)
-    {
-        CultureInfo language = GameLanguage.Current;
-        return string.Format(language, In(language, key), first, second, third);
+        string text = string.Format(language, In(language, key), arguments);
+        Sources.AddOrUpdate(text, new Source(key, arguments));
+        return text;
     }
 
     public static string In(CultureInfo language, string key)
@@ -48,14 +77,28 @@ public static class GameText
         }
 
         ResourceManager area = Areas.GetOrAdd(key[..dot], static name => new ResourceManager(ResourcePrefix + name, typeof(GameText).Assembly));
+        string? text;
         try
         {
-            return area.GetString(key[(dot + 1)..], language) ?? key;
+            text = area.GetString(key[(dot + 1)..], language);
         }
         catch (MissingManifestResourceException)
         {
             return key;
         }
+
+        if (text is null)
+        {
+            return key;
+        }
+
+        // The resources hand out the same string for a key each time, so it is remembered once.
+        if (!Sources.TryGetValue(text, out _))
+        {
+            Sources.AddOrUpdate(text, new Source(key, null));
+        }
+
+        return text;
     }
 
     /// <summary>The areas the game ships texts for (the names of the English resource files).</summary>
@@ -87,4 +130,7 @@ public static class GameText
 
         return texts;
     }
+
+    /// <summary>Where a handed-out text came from: its key, and the arguments of a formatted one.</summary>
+    private sealed record Source(string Key, object?[]? Arguments);
 }

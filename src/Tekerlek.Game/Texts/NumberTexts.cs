@@ -36,6 +36,13 @@ public sealed class NumberTexts
     /// </summary>
     public static NumberTexts For(string prefix) => Shared.GetOrAdd(prefix ?? string.Empty, static text => new NumberTexts(text, 1000));
 
+    /// <summary>This table's numbers after its prefix in the language spoken now; itself when the prefix is no game text.</summary>
+    public NumberTexts InLanguageSpoken()
+    {
+        string translated = GameText.Translate(prefix);
+        return ReferenceEquals(translated, prefix) ? this : For(translated);
+    }
+
     /// <summary>The prefix and <paramref name="value"/> in plain decimal digits.</summary>
     public string Of(int value) => value >= 0 && value < texts.Length ? texts[value] : Make(value);
 

@@ -43,4 +43,9 @@ public abstract class Component
     internal virtual void Detached()
     {
     }
+
+    /// <summary>Called when its object is shown or hidden by its own active flag (not by a parent's).</summary>
+    internal virtual void ActiveSelfChanged()
+    {
+    }
 }

@@ -127,7 +127,7 @@ public sealed class RectTransform : Component
         return true;
     }
 
-    /// <summary>Places the rectangle at one of the usual anchors: an offset of its pivot from there and its size (for a stretch, the size beyond the parent's).</summary>
+    /// <summary>Places the rectangle at one of the usual anchors: an offset of its pivot from there and its size (for a stretch, and the width of a wide bar, the size beyond the parent's).</summary>
     public void Place(Anchor anchor, Vector2 offset, Vector2 size)
     {
         (Vector2 min, Vector2 max, Vector2 pivot) = anchor switch
@@ -141,6 +141,8 @@ public sealed class RectTransform : Component
             Anchor.Bottom => (new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f)),
             Anchor.BottomRight => (new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f)),
             Anchor.Stretch => (Vector2.Zero, Vector2.One, Half),
+            Anchor.TopWide => (new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f)),
+            Anchor.BottomWide => (Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f)),
             _ => (Half, Half, Half),
         };
         AnchorMin = min;
@@ -149,6 +151,34 @@ public sealed class RectTransform : Component
         AnchoredPosition = offset;
         SizeDelta = size;
     }
+
+    /// <summary>
+    /// Its content or shown state changed (a text, a size asked for, a child shown or hidden): the container it
+    /// is in lays out again at the end of the frame.
+    /// </summary>
+    internal void MeasureChanged() => LayoutGroup.Of(Parent)?.MarkDirty();
+
+    /// <summary>Put by a container: the top-left corner <paramref name="x"/> right of and <paramref name="top"/> below the parent's, keeping its own pivot.</summary>
+    internal void SetLayoutRect(float x, float top, float width, float height)
+    {
+        var corner = new Vector2(0f, 1f);
+        AnchorMin = corner;
+        AnchorMax = corner;
+        AnchoredPosition = new Vector2(x + (Pivot.X * width), -(top + ((1f - Pivot.Y) * height)));
+        SizeDelta = new Vector2(width, height);
+    }
+
+    internal override void Attached() => MeasureChanged();
+
+    internal override void Detached()
+    {
+        if (Transform.Parent is { Object.IsDestroyed: false })
+        {
+            MeasureChanged();
+        }
+    }
+
+    internal override void ActiveSelfChanged() => MeasureChanged();
 
     /// <summary>The screen scale of the root with no interface parent: its canvas's, else one pixel a unit.</summary>
     private float RootScale => Object.Get<Canvas>()?.ScaleFactor ?? 1f;

@@ -5,125 +5,78 @@ namespace Tekerlek.Platform.UI;
 /// <summary>Breaks a text into lines that fit a rectangle and places them by an alignment.</summary>
 public static class TextLayout
 {
-    public static void Lay(string text, ViewRect rect, float pixelSize, TextAnchor alignment, bool wrap, ITextMeasurer measurer, List<TextLine> lines)
+    /// <summary>What a line cut short ends with.</summary>
+    public const string Ellipsis = "…";
+
+    public static void Lay(string text, ViewRect rect, float pixelSize, TextAnchor alignment, bool wrap, ITextMeasurer measurer, List<TextLine> lines) =>
+        Lay(text, rect, pixelSize, alignment, wrap, measurer, lines, int.MaxValue);
+
+    /// <summary>
+    /// Lays out at most <paramref name="maxLines"/> lines; when the text needs more, or a line is wider than the
+    /// rectangle, the last line kept (or the wide one) is cut and ends with an ellipsis. True when anything was cut.
+    /// </summary>
+    public static bool Lay(string text, ViewRect rect, float pixelSize, TextAnchor alignment, bool wrap, ITextMeasurer measurer, List<TextLine> lines, int maxLines)
     {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(measurer);
+        ArgumentNullException.ThrowIfNull(lines);
         lines.Clear();
-        float maxWidth = wrap ? rect.Width : float.PositiveInfinity;
-        int start = 0;
-        while (true)
+        bool cut = false;
+        var breaker = new LineBreaker(text, wrap ? rect.Width : float.PositiveInfinity, pixelSize, measurer);
+        while (breaker.Next(out int start, out int end, out float width))
         {
-            int end = text.IndexOf('\n', start);
-            int paragraphEnd = end < 0 ? text.Length : end;
-            Break(text, start, paragraphEnd, maxWidth, pixelSize, measurer, lines);
-            if (end < 0)
+            if (lines.Count == maxLines)
             {
+                TextLine last = lines[^1];
+                lines[^1] = Shorten(last.Text, last.Text.Length, rect.Width, pixelSize, measurer);
+                cut = true;
                 break;
             }
 
-            start = end + 1;
+            if (maxLines < int.MaxValue && width > rect.Width)
+            {
+                lines.Add(Shorten(text[start..end], end - start, rect.Width, pixelSize, measurer));
+                cut = true;
+                continue;
+            }
+
+            lines.Add(new TextLine(start == 0 && end == text.Length ? text : text[start..end], 0f, 0f, width));
         }
 
         Place(lines, rect, measurer.LineHeight(pixelSize), alignment);
+        return cut;
     }
 
-    private static void Break(string text, int from, int to, float maxWidth, float size, ITextMeasurer measurer, List<TextLine> lines)
+    /// <summary>How many lines the text takes at this width, and the widest of them; it makes no strings.</summary>
+    public static int Measure(string text, float maxWidth, float pixelSize, ITextMeasurer measurer, out float widest)
     {
-        int lineStart = from;
-        while (true)
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(measurer);
+        int count = 0;
+        widest = 0f;
+        var breaker = new LineBreaker(text, maxWidth, pixelSize, measurer);
+        while (breaker.Next(out _, out _, out float width))
         {
-            int fitEnd = FitEnd(text, lineStart, to, maxWidth, size, measurer);
-            if (fitEnd == to)
-            {
-                Add(text, lineStart, to, measurer.Width(text.AsSpan(lineStart, to - lineStart), size), lines);
-                return;
-            }
-
-            // The last space that still lies within the line, or right after its last character that fits.
-            int lastSpace = fitEnd > lineStart ? text.LastIndexOf(' ', fitEnd, fitEnd - lineStart) : -1;
-
-            int lineEnd;
-            int next;
-            if (lastSpace > lineStart)
-            {
-                lineEnd = lastSpace;
-                next = lastSpace + 1;
-            }
-            else
-            {
-                // A word longer than the line: cut it, never between the halves of a surrogate pair.
-                lineEnd = System.Math.Max(fitEnd, lineStart + 1);
-                if (lineEnd < to && char.IsLowSurrogate(text[lineEnd]))
-                {
-                    lineEnd++;
-                }
-
-                next = lineEnd;
-            }
-
-            while (lineEnd > lineStart && text[lineEnd - 1] == ' ')
-            {
-                lineEnd--;
-            }
-
-            Add(text, lineStart, lineEnd, measurer.Width(text.AsSpan(lineStart, lineEnd - lineStart), size), lines);
-            while (next < to && text[next] == ' ')
-            {
-                next++;
-            }
-
-            if (next >= to)
-            {
-                return;
-            }
-
-            lineStart = next;
+            count++;
+            widest = MathF.Max(widest, width);
         }
+
+        return count;
     }
 
-    /// <summary>
-    /// Where the longest run from <paramref name="start"/> that fits <paramref name="maxWidth"/> ends. Widths
-    /// grow with the run, so the end is found by doubling the run and then halving the gap: a line costs a few
-    /// measures of about its own length, however long the paragraph after it.
-    /// </summary>
-    private static int FitEnd(string text, int start, int to, float maxWidth, float size, ITextMeasurer measurer)
+    /// <summary>The longest start of <paramref name="line"/> (up to <paramref name="keep"/> characters) that fits with the ellipsis after it.</summary>
+    private static TextLine Shorten(string line, int keep, float maxWidth, float pixelSize, ITextMeasurer measurer)
     {
-        if (float.IsPositiveInfinity(maxWidth))
+        float room = maxWidth - measurer.Width(Ellipsis, pixelSize);
+        int end = System.Math.Min(keep, line.Length);
+        while (end > 0 && (line[end - 1] == ' ' || char.IsHighSurrogate(line[end - 1]) || measurer.Width(line.AsSpan(0, end), pixelSize) > room))
         {
-            return to;
+            end--;
         }
 
-        int fits = start;
-        int over = to + 1;
-        for (int step = 16; fits < to; step *= 2)
-        {
-            int probe = System.Math.Min(to, fits + step);
-            if (measurer.Width(text.AsSpan(start, probe - start), size) > maxWidth)
-            {
-                over = probe;
-                break;
-            }
-
-            fits = probe;
-        }
-
-        while (over - fits > 1)
-        {
-            int middle = fits + ((over - fits) / 2);
-            if (measurer.Width(text.AsSpan(start, middle - start), size) <= maxWidth)
-            {
-                fits = middle;
-            }
-            else
-            {
-                over = middle;
-            }
-        }
-
-        return fits;
+        string shown = string.Concat(line.AsSpan(0, end), Ellipsis);
+        return new TextLine(shown, 0f, 0f, measurer.Width(shown, pixelSize));
     }
-
-    private static void Add(string text, int start, int end, float width, List<TextLine> lines) =>
-        lines.Add(new TextLine(start == 0 && end == text.Length ? text : text[start..end], 0f, 0f, width));
 
     private static void Place(List<TextLine> lines, ViewRect rect, float lineHeight, TextAnchor alignment)
     {

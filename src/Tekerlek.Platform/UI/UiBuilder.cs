@@ -8,6 +8,8 @@ namespace Tekerlek.Platform.UI;
 /// Makes interface objects for a scene in a line each: a canvas, panels, labels, images and the controls with
 /// the children they need (a button's label, a toggle's box and check mark, a slider's track, fill and
 /// handle, an input field's text and placeholder). Names given here are the paths scripts and tests use.
+/// In a layout container a child needs no placement: it is measured (or sized by <see cref="Placement.Sized"/>
+/// and <see cref="Placement.Grow"/>) and placed by the container.
 /// </summary>
 public sealed class UiBuilder(Scene scene)
 {
@@ -30,17 +32,17 @@ public sealed class UiBuilder(Scene scene)
     }
 
     /// <summary>An empty interface object (a group to show and hide together).</summary>
-    public RectTransform Group(Component parent, string name, Placement place) => Rect(parent, name, place);
+    public RectTransform Group(Component parent, string name, Placement place = default) => Rect(parent, name, place);
 
     /// <summary>A plain coloured rectangle.</summary>
-    public Image Panel(Component parent, string name, Placement place, Color? color = null)
+    public Image Panel(Component parent, string name, Placement place = default, Color? color = null)
     {
         Image image = Rect(parent, name, place).Object.Add<Image>();
         image.Color = color ?? PanelColor;
         return image;
     }
 
-    public Image Image(Component parent, string name, Placement place, Sprite? sprite = null, Color? color = null)
+    public Image Image(Component parent, string name, Placement place = default, Sprite? sprite = null, Color? color = null)
     {
         Image image = Rect(parent, name, place).Object.Add<Image>();
         image.Sprite = sprite;
@@ -48,14 +50,14 @@ public sealed class UiBuilder(Scene scene)
         return image;
     }
 
-    public RawImage RawImage(Component parent, string name, Placement place, Texture? texture = null)
+    public RawImage RawImage(Component parent, string name, Placement place = default, Texture? texture = null)
     {
         RawImage image = Rect(parent, name, place).Object.Add<RawImage>();
         image.Texture = texture;
         return image;
     }
 
-    public Text Label(Component parent, string name, string text, int fontSize, Placement place, TextAnchor alignment = TextAnchor.MiddleLeft, Color? color = null)
+    public Text Label(Component parent, string name, string text, int fontSize, Placement place = default, TextAnchor alignment = TextAnchor.MiddleLeft, Color? color = null)
     {
         Text label = Rect(parent, name, place).Object.Add<Text>();
         label.Content = text;
@@ -66,7 +68,7 @@ public sealed class UiBuilder(Scene scene)
     }
 
     /// <summary>A button with a background image and a centred label named "Label".</summary>
-    public Button Button(Component parent, string name, string label, Placement place, int fontSize = 26, Color? color = null)
+    public Button Button(Component parent, string name, string label, Placement place = default, int fontSize = 26, Color? color = null)
     {
         Image background = Panel(parent, name, place, color ?? ControlColor);
         Button button = background.Object.Add<Button>();
@@ -76,7 +78,7 @@ public sealed class UiBuilder(Scene scene)
     }
 
     /// <summary>A toggle: a box named "Background" on the left with a "Checkmark" inside, and a "Label" beside it.</summary>
-    public Toggle Toggle(Component parent, string name, string label, Placement place, bool isOn = false, int fontSize = 24)
+    public Toggle Toggle(Component parent, string name, string label, Placement place = default, bool isOn = false, int fontSize = 24)
     {
         RectTransform root = Rect(parent, name, place);
         Toggle toggle = root.Object.Add<Toggle>();
@@ -92,7 +94,7 @@ public sealed class UiBuilder(Scene scene)
     }
 
     /// <summary>A slider: "Background" (the track), "FillArea/Fill" and "HandleSlideArea/Handle", left to right.</summary>
-    public Slider Slider(Component parent, string name, Placement place, float min = 0f, float max = 1f, float value = 0f, bool wholeNumbers = false)
+    public Slider Slider(Component parent, string name, Placement place = default, float min = 0f, float max = 1f, float value = 0f, bool wholeNumbers = false)
     {
         RectTransform root = Rect(parent, name, place);
         Slider slider = root.Object.Add<Slider>();
@@ -114,7 +116,7 @@ public sealed class UiBuilder(Scene scene)
     }
 
     /// <summary>An input field: a white box with a "Text" label and a grey "Placeholder".</summary>
-    public InputField InputField(Component parent, string name, Placement place, string placeholder = "", int fontSize = 26)
+    public InputField InputField(Component parent, string name, Placement place = default, string placeholder = "", int fontSize = 26)
     {
         Image background = Panel(parent, name, place, FieldColor);
         InputField field = background.Object.Add<InputField>();
@@ -123,6 +125,7 @@ public sealed class UiBuilder(Scene scene)
         hint.Wrap = false;
         Text text = Label(background, "Text", "", fontSize, inner, TextAnchor.MiddleLeft, InkColor);
         text.Wrap = false;
+        text.Overflow = TextOverflow.Overflow; // The field keeps the caret's end of the text in view itself.
         field.TargetGraphic = background;
         field.TextComponent = text;
         field.Placeholder = hint;
@@ -147,12 +150,149 @@ public sealed class UiBuilder(Scene scene)
     /// <summary>Where the first of <paramref name="count"/> cells goes so that the row (or column) of them is centred on its anchor.</summary>
     public static float Centred(int count, float size, float gap) => -((count - 1) * (size + gap)) / 2f;
 
+    /// <summary>
+    /// A column of children, top to bottom, <paramref name="spacing"/> apart inside <paramref name="padding"/>.
+    /// Without a placement it fills its parent, or in a container is sized by its children; placed at an anchor
+    /// with a size of 0 on an axis, it fits its children on that axis. A <paramref name="background"/> colours it.
+    /// </summary>
+    public StackLayout Column(Component parent, string name, float spacing = 0f, float padding = 0f, Placement? place = null, LayoutAlign horizontal = LayoutAlign.Stretch, LayoutAlign vertical = LayoutAlign.Start, Color? background = null)
+    {
+        StackLayout column = Container<StackLayout>(parent, name, spacing, padding, place, background);
+        column.Direction = StackDirection.Vertical;
+        (column.HorizontalAlign, column.VerticalAlign) = (horizontal, vertical);
+        return column;
+    }
+
+    /// <summary>A row of children, left to right; placed and sized as <see cref="Column"/> is.</summary>
+    public StackLayout Row(Component parent, string name, float spacing = 0f, float padding = 0f, Placement? place = null, LayoutAlign horizontal = LayoutAlign.Start, LayoutAlign vertical = LayoutAlign.Stretch, Color? background = null)
+    {
+        StackLayout row = Container<StackLayout>(parent, name, spacing, padding, place, background);
+        row.Direction = StackDirection.Horizontal;
+        (row.HorizontalAlign, row.VerticalAlign) = (horizontal, vertical);
+        return row;
+    }
+
+    /// <summary>Rows of <paramref name="columns"/> cells (of <paramref name="cell"/> size where it is not 0), the block centred unless told otherwise.</summary>
+    public GridLayout Grid(Component parent, string name, int columns, Vector2 cell = default, float spacing = 0f, float padding = 0f, Placement? place = null, LayoutAlign horizontal = LayoutAlign.Center, LayoutAlign vertical = LayoutAlign.Center, Color? background = null)
+    {
+        GridLayout grid = Container<GridLayout>(parent, name, spacing, padding, place, background);
+        grid.Columns = columns;
+        grid.CellSize = cell;
+        grid.RowSpacing = spacing;
+        (grid.HorizontalAlign, grid.VerticalAlign) = (horizontal, vertical);
+        return grid;
+    }
+
+    /// <summary>Children left to right at their own sizes, wrapping onto new lines like words.</summary>
+    public FlowLayout Flow(Component parent, string name, float spacing = 0f, float padding = 0f, Placement? place = null, LayoutAlign horizontal = LayoutAlign.Start, LayoutAlign vertical = LayoutAlign.Center, Color? background = null)
+    {
+        FlowLayout flow = Container<FlowLayout>(parent, name, spacing, padding, place, background);
+        flow.LineSpacing = spacing;
+        (flow.HorizontalAlign, flow.VerticalAlign) = (horizontal, vertical);
+        return flow;
+    }
+
+    /// <summary>Lays out the children of an object that already is something (a button's parts, a panel's contents) in a column.</summary>
+    public static StackLayout ColumnOn(Component target, float spacing = 0f, float padding = 0f, LayoutAlign horizontal = LayoutAlign.Center, LayoutAlign vertical = LayoutAlign.Start)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        StackLayout column = target.Object.Add<StackLayout>();
+        column.Direction = StackDirection.Vertical;
+        column.Padding = Padding.All(padding);
+        column.Spacing = spacing;
+        (column.HorizontalAlign, column.VerticalAlign) = (horizontal, vertical);
+        return column;
+    }
+
+    /// <summary>Takes a part out of its container's layout and places it by its own anchor instead (a badge in a corner, a label over its tag).</summary>
+    public static T Overlay<T>(T part, Placement place)
+        where T : UiComponent
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        (part.Object.Get<LayoutElement>() ?? part.Object.Add<LayoutElement>()).IgnoreLayout = true;
+        part.RectTransform.Place(place.Anchor, place.Offset, place.Size);
+        return part;
+    }
+
+    private T Container<T>(Component parent, string name, float spacing, float padding, Placement? place, Color? background)
+        where T : LayoutGroup, new()
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        bool nested = LayoutGroup.Of(parent.Object.Get<RectTransform>()) is not null;
+        Placement at = place ?? (nested ? default : Placement.Fill);
+        RectTransform rect = Rect(parent, name, at);
+        if (background is { } color)
+        {
+            rect.Object.Add<Image>().Color = color;
+        }
+
+        T group = rect.Object.Add<T>();
+        group.Padding = Padding.All(padding);
+        group.Spacing = spacing;
+        if (!nested)
+        {
+            group.FitWidth = at.Anchor is not (Anchor.Stretch or Anchor.TopWide or Anchor.BottomWide) && at.Size.X <= 0f;
+            group.FitHeight = at.Anchor != Anchor.Stretch && at.Size.Y <= 0f;
+        }
+
+        return group;
+    }
+
     private RectTransform Rect(Component parent, string name, Placement place)
     {
         ArgumentNullException.ThrowIfNull(parent);
         SceneObject obj = Scene.Create(name, parent.Transform);
         RectTransform rect = obj.Add<RectTransform>();
-        rect.Place(place.Anchor, place.Offset, place.Size);
+        if (LayoutGroup.Of(parent.Object.Get<RectTransform>()) is { } group)
+        {
+            InContainer(rect, place, group);
+        }
+        else
+        {
+            rect.Place(place.Anchor, place.Offset, place.Size);
+        }
+
         return rect;
+    }
+
+    /// <summary>
+    /// A child of a container: the sizes the placement gives are fixed, 0 is measured, and it grows by the
+    /// placement's share (along a row or column only: across one, the container's alignment stretches it).
+    /// A plain fill grows every way.
+    /// </summary>
+    private static void InContainer(RectTransform rect, Placement place, LayoutGroup group)
+    {
+        rect.Place(Anchor.TopLeft, Vector2.Zero, place.Size);
+        Vector2 grow = place.Anchor == Anchor.Stretch && place.Size == Vector2.Zero && place.Flexible == Vector2.Zero ? Vector2.One : place.Flexible;
+        if (group is StackLayout stack)
+        {
+            grow = stack.Direction == StackDirection.Vertical ? new Vector2(0f, grow.Y) : new Vector2(grow.X, 0f);
+        }
+
+        if (place.Size == Vector2.Zero && grow == Vector2.Zero)
+        {
+            return;
+        }
+
+        LayoutElement element = rect.Object.Add<LayoutElement>();
+        if (place.Size.X > 0f)
+        {
+            element.FixWidth(place.Size.X);
+        }
+
+        if (place.Size.Y > 0f)
+        {
+            element.FixHeight(place.Size.Y);
+        }
+
+        if (grow.X > 0f)
+        {
+            element.FlexibleWidth = grow.X;
+        }
+
+        if (grow.Y > 0f)
+        {
+            element.FlexibleHeight = grow.Y;
+        }
     }
 }

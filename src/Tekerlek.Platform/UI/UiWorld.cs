@@ -4,9 +4,9 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Platform.UI;
 
 /// <summary>
-/// The interface of a host: the enabled canvases, the text measurer, and the shown graphics in draw order,
-/// rebuilt before the event system hit-tests and before drawing. Graphics of inactive objects, disabled
-/// parts and disabled canvases are left out, so they are neither drawn nor hit.
+/// The interface of a host: the enabled canvases, the text measurer, the layout containers, and the shown
+/// graphics in draw order, laid out and rebuilt before the event system hit-tests and before drawing. Graphics
+/// of inactive objects, disabled parts and disabled canvases are left out, so they are neither drawn nor hit.
 /// </summary>
 public sealed class UiWorld : HostSystem
 {
@@ -23,16 +23,19 @@ public sealed class UiWorld : HostSystem
 
     public UiDrawList DrawList { get; } = new();
 
+    internal UiLayouts Layouts { get; } = new();
+
     /// <summary>The host's interface.</summary>
     public static UiWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Interface;
+        return host.Services.GetRequired<UiWorld>();
     }
 
-    /// <summary>Rebuilds <see cref="DrawList"/> from the scene as it is now.</summary>
+    /// <summary>Lays out the containers that changed and rebuilds <see cref="DrawList"/> from the scene as it is now.</summary>
     public void Refresh()
     {
+        Layouts.Run();
         SortCanvases();
         DrawList.Clear();
         foreach (Canvas canvas in sorted)

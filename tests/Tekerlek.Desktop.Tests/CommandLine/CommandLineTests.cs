@@ -31,6 +31,27 @@ public sealed class CommandLineTests
         }
     }
 
+    [Fact]
+    public void Version_prints_the_builds_one_version_number_and_exits_cleanly()
+    {
+        (int code, string output, string error) = Run("--version");
+
+        Assert.True(code == ExitCodes.Success, error);
+        Assert.Equal($"Tekerlek {typeof(Program).Assembly.GetName().Version!.ToString(3)}", output.TrimEnd());
+        Assert.Matches(@"^Tekerlek \d+\.\d+\.\d+$", output.TrimEnd());
+        Assert.Empty(error);
+    }
+
+    [Fact]
+    public void The_help_keeps_the_testing_options_to_itself()
+    {
+        (_, string output, _) = Run("--help");
+
+        Assert.Contains("--version", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("--force-error", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("--write-icons", output, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("Unrecognized command or argument '--bogus'", "--bogus")]
     [InlineData("--frames must be at least 1, not 0.", "--headless", "--frames", "0")]
@@ -42,6 +63,7 @@ public sealed class CommandLineTests
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "shot.png")]
     [InlineData("Script file not found: no/such/script.txt", "--headless", "--script", "no/such/script.txt")]
     [InlineData("Argument 'maybe' not recognized", "--antialiasing", "maybe")]
+    [InlineData("--version option cannot be combined with other arguments", "--version", "--headless")]
     [InlineData("--data-dir needs the name of a folder.", "--headless", "--frames", "1", "--data-dir", "")]
     [InlineData("--data-dir needs the name of a folder.", "--headless", "--frames", "1", "--data-dir", " ")]
     public void A_bad_command_line_is_one_clear_message_and_the_usage_exit_code(string message, params string[] args)
@@ -165,7 +187,9 @@ public sealed class CommandLineTests
         (int code, _, string error) = Run("--headless", "--frames", "10", "--fixed-dt", "0.02", "--seed", "7", "--data-dir", data.Path);
 
         Assert.True(code == ExitCodes.Success, error);
-        Assert.Contains("Quit.", File.ReadAllText(data.File(GameSession.LogFileName)), StringComparison.Ordinal);
+        string log = File.ReadAllText(data.File(GameSession.LogFileName));
+        Assert.StartsWith($"Tekerlek {typeof(Program).Assembly.GetName().Version!.ToString(3)} on ", log, StringComparison.Ordinal);
+        Assert.Contains("Quit.", log, StringComparison.Ordinal);
         Assert.True(File.Exists(data.File(GameSession.PreferencesFileName)));
     }
 
@@ -215,7 +239,7 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void A_headless_script_waits_the_same_game_time_as_a_window_would()
+    public void A_headless_script_without_a_fixed_frame_time_waits_in_game_time()
     {
         using var data = new TempFolder();
         File.WriteAllText(data.File("play.txt"), "load Sandbox\nwait 2.5\nexpect text TimeLabel \"Game time 00:02\"\n");

@@ -34,4 +34,20 @@ public sealed class ScriptTests
         Assert.Equal(headless.Output, windowed.Output);
         Assert.Contains("Scene 'Sandbox' loaded.", windowed.Error, StringComparison.Ordinal);
     }
+
+    [WindowFact]
+    public void A_script_waits_the_same_game_time_in_a_window_as_headless()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("wait.txt"), "load Sandbox\nwait 2.5\nprint text TimeLabel\n");
+        string[] common = ["--data-dir", data.Path, "--script", data.File("wait.txt")];
+
+        GameProcess.Result headless = GameProcess.Run(["--headless", .. common]);
+        GameProcess.Result windowed = GameProcess.Run(common, VirtualDisplay.Display);
+
+        Assert.True(headless.ExitCode == ExitCodes.Success, headless.Output + headless.Error);
+        Assert.True(windowed.ExitCode == ExitCodes.Success, windowed.Output + windowed.Error);
+        Assert.Equal("TimeLabel = Game time 00:02", headless.Output.Trim());
+        Assert.Equal(headless.Output, windowed.Output);
+    }
 }

@@ -75,6 +75,7 @@ public sealed class ShadowTests
         });
         LitPicture picture = LitPicture.Of(window, folder.File("no-shadow.png"));
 
+        Assert.True(picture.At(Lit[0]).R > 200, $"open ground: {picture.At(Lit[0]).R}");
         Assert.Equal(picture.At(Lit[0]).R, picture.At(InShadow).R);
     }
 
@@ -99,6 +100,7 @@ public sealed class ShadowTests
         });
         LitPicture picture = LitPicture.Of(window, folder.File("no-map.png"));
 
+        Assert.True(picture.At(Lit[0]).R > 200, $"open ground: {picture.At(Lit[0]).R}");
         Assert.Equal(picture.At(Lit[0]).R, picture.At(InShadow).R);
         Assert.Equal(2, window.Frontend.DrawCalls); // the ground and the box, once each
     }

@@ -22,6 +22,10 @@ public sealed class WindowTests
         (int width, int height, Raylib_cs.Color[] pixels) = Png.Read(shot);
         Assert.Equal((960, 540), (width, height));
         Assert.True(Png.DistinctColours(pixels) > 1, "the screenshot is one flat colour");
+
+        // The title screen's orange title and buttons, which no other start would show.
+        int orange = pixels.Count(p => Math.Abs(p.R - 255) < 24 && Math.Abs(p.G - 138) < 24 && Math.Abs(p.B - 31) < 24);
+        Assert.True(orange > 2000, $"{orange} pixels of the title's orange");
     }
 
     [WindowFact]

@@ -218,13 +218,15 @@ public sealed class AssistantSceneTests
         Demo(game).OnSearchCompleted(true, string.Join("\n", Enumerable.Range(1, 14).Select(i => $"Line {i} of a long answer.")));
         game.RunFrames(1);
 
-        Assert.InRange(label.FontSize, 14, 23);
-        float lineHeight = label.Lines[0].Top - label.Lines[1].Top;
-        Assert.True(label.Lines.Count * lineHeight <= label.RectTransform.ScreenRect.Height);
+        float scale = label.RectTransform.ScaleFactor;
+        Assert.InRange(label.PixelSize / scale, 14f, 23f);
+        Assert.False(label.IsTruncated);
+        Assert.Equal(14, label.Lines.Count);
+        Assert.True(label.Lines[0].Top - label.Lines[^1].Top + label.PixelSize <= label.RectTransform.ScreenRect.Height);
 
         Demo(game).OnSearchCompleted(true, "Short.");
         game.RunFrames(1);
-        Assert.Equal(24, label.FontSize);
+        Assert.Equal(24f, label.PixelSize / scale);
     }
 
     [Theory]

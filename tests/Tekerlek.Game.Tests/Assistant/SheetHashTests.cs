@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tekerlek.Game.Assistant;
 using SheetAssistant = Tekerlek.Game.Assistant.Assistant;
 
@@ -28,9 +27,11 @@ public sealed class SheetHashTests
         var assistant = new SheetAssistant(rig.Host, "https://sheets.example.com/", "doc", "0", null);
 
         Assert.Equal("https://sheets.example.com/spreadsheets/d/doc/export?format=csv&gid=0", assistant.Url);
-        string hash = SheetHash.Of(assistant.Url).ToString(CultureInfo.InvariantCulture);
-        Assert.Equal("Assistant.Data." + hash, assistant.DataKey);
-        Assert.Equal("Assistant.Timestamp." + hash, assistant.TimestampKey);
+
+        // The hash of that address, worked out by hand from the two interleaved multiply-by-33 sums: a cache
+        // saved by an earlier version is found only while it stays the same.
+        Assert.Equal("Assistant.Data.-1793575317", assistant.DataKey);
+        Assert.Equal("Assistant.Timestamp.-1793575317", assistant.TimestampKey);
     }
 
     [Fact]

@@ -73,4 +73,35 @@ public sealed class PhotoModeTests
         game.RunFor(1);
         Assert.True(Vector3.Distance(parked, car.Position) > 1f, "the car drives on");
     }
+
+    [Fact]
+    public void The_photo_camera_starts_level_and_keeps_the_horizon_level_however_far_the_mouse_turns_it()
+    {
+        using HeadlessGame game = DepotRig.Start();
+        game.RunFor(0.5);
+        game.Head().LocalEulerAngles = new Vector3(20f, 0f, 30f);
+
+        game.Key(Key.F);
+        Transform free = game.Object("FreeCamera").Transform;
+        Assert.Equal(0f, free.Right.Y, 0.001f);
+        Assert.Equal(-20f, Elevation(free), 0.1f);
+
+        game.Run(game.Driver.MoveMouse(new Vector2(640f, 360f)));
+        game.Run(game.Driver.MouseButton(PointerButton.Right, true));
+        foreach (Vector2 to in (Vector2[])[new(900f, 6000f), new(200f, -9000f), new(-4000f, 361f)])
+        {
+            game.Run(game.Driver.MoveMouse(to));
+            Assert.Equal(0f, free.Right.Y, 0.001f);
+            Assert.True(free.Up.Y > 0f, $"upside down at {to}");
+            Assert.InRange(Elevation(free), -85.01f, 85.01f);
+        }
+
+        game.Run(game.Driver.MoveMouse(new Vector2(640f, 6000f)));
+        Assert.Equal(85f, Elevation(free), 0.1f);
+        game.Run(game.Driver.MoveMouse(new Vector2(640f, -6000f)));
+        Assert.Equal(-85f, Elevation(free), 0.1f);
+    }
+
+    /// <summary>How far above the horizon the camera looks, in degrees.</summary>
+    private static float Elevation(Transform camera) => MathF.Asin(System.Math.Clamp(camera.Forward.Y, -1f, 1f)) * 180f / MathF.PI;
 }

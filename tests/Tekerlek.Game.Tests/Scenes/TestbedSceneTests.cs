@@ -40,6 +40,42 @@ public sealed class TestbedSceneTests
     }
 
     [Fact]
+    public void The_testbed_loaded_again_drives_the_same_path_every_time()
+    {
+        using var game = HeadlessGame.Start(TestbedScene.SceneName, seed: 5);
+        var paths = new List<List<Vector3>>();
+        for (int load = 0; load < 3; load++)
+        {
+            if (load > 0)
+            {
+                game.Host.Scenes.Load(TestbedScene.SceneName);
+                game.RunFrames(1);
+            }
+
+            game.RunFrames(10);
+            var path = new List<Vector3>();
+            game.Key(Key.W, KeyAction.Down);
+            game.Key(Key.A, KeyAction.Down);
+            for (int i = 0; i < 150; i++)
+            {
+                game.RunFrames(1);
+                if (i % 10 == 0)
+                {
+                    path.Add(game.Find(PlayerCar.ObjectName)!.Transform.Position);
+                }
+            }
+
+            game.Key(Key.A, KeyAction.Up);
+            game.Key(Key.W, KeyAction.Up);
+            paths.Add(path);
+        }
+
+        Assert.True(Vector3.Distance(paths[0][0], paths[0][^1]) > 3f, "the car did not move");
+        Assert.Equal(paths[0], paths[1]);
+        Assert.Equal(paths[0], paths[2]);
+    }
+
+    [Fact]
     public void The_main_menu_opens_the_testbed_from_the_development_view()
     {
         using var game = HeadlessGame.Start(MainMenuScene.SceneName);

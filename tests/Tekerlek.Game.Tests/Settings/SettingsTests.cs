@@ -142,7 +142,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("ru", "Город", "Карьера водителя", "Настройки")]
     [InlineData("tr", "Şehir", "Sürüş kariyeri", "Ayarlar")]
-    public void Choosing_a_language_keeps_it_and_builds_the_menu_again_in_it(string code, string town, string tagline, string settings)
+    public void Choosing_a_language_keeps_it_and_switches_the_menu_to_it_in_place(string code, string town, string tagline, string settings)
     {
         var save = new CountingPreferences();
         using HeadlessGame game = OpenSettings("MainMenu", save);
@@ -153,12 +153,11 @@ public sealed class SettingsTests
         game.RunFrames(1);
 
         Assert.Equal((code, 1), (save.GetString(GameLanguage.Key), save.Saves));
-        Assert.False(game.IsShown(SettingsPage.PageName));
+        Assert.True(game.IsShown(SettingsPage.PageName));
+        Assert.Equal(SettingsPage.LanguagePrefix + code, Marked(game));
         Assert.Equal(town, game.Text(TownTile));
         Assert.Equal(tagline, game.Text("Tagline"));
         Assert.Equal(settings, game.Text(SettingsTile));
-        game.Click("SettingsTile");
-        Assert.Equal(SettingsPage.LanguagePrefix + code, Marked(game));
     }
 
     [Fact]

@@ -152,6 +152,7 @@ public sealed class Physics2DTests
     {
         using var scene = PhysicsScene.Start(s => Block(s, "Button", "Untagged", Vector2.Zero, Vector2.One, trigger: false));
         scene.RunFrames(1);
+        Assert.Equal("Button", PhysicsWorld2D.Of(scene.Host).OverlapPoint(Vector2.Zero)?.Object.Name);
 
         scene.Object("Button").SetActive(false);
 

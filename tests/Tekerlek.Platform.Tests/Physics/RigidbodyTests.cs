@@ -233,6 +233,7 @@ public sealed class RigidbodyTests
 
         using PhysicsScene first = Pile();
         using PhysicsScene second = Pile();
+        Vector3[] start = [.. Enumerable.Range(0, 12).Select(i => first.Object("Crate" + i).Transform.Position)];
         for (int frame = 0; frame < 150; frame++)
         {
             first.RunFrames(1);
@@ -242,6 +243,13 @@ public sealed class RigidbodyTests
                 Assert.Equal(first.Object("Crate" + i).Transform.Position, second.Object("Crate" + i).Transform.Position);
                 Assert.Equal(first.Object("Crate" + i).Transform.Rotation, second.Object("Crate" + i).Transform.Rotation);
             }
+        }
+
+        // Two piles that never moved would agree too: each crate has fallen onto the ground or the pile.
+        for (int i = 0; i < 12; i++)
+        {
+            float fallen = start[i].Y - first.Object("Crate" + i).Transform.Position.Y;
+            Assert.True(fallen > 0.3f, $"Crate{i} fell only {fallen} m");
         }
     }
 

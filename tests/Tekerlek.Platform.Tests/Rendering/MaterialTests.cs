@@ -18,9 +18,12 @@ public class MaterialTests
         MeshRenderer b = game.Object("B").Get<MeshRenderer>()!;
 
         paint.Color = Color.Blue;
-        Assert.Equal(Color.Blue, b.Material.Color);
+        Assert.Same(paint, a.Material);
+        Assert.Same(paint, b.Material);
 
         Material own = a.OwnMaterial();
+        Assert.NotSame(paint, own);
+        Assert.Equal(Color.Blue, own.Color);
         own.Color = Color.Green;
 
         Assert.Same(own, a.OwnMaterial());

@@ -1,5 +1,4 @@
 using Tekerlek.Game.Content.Art;
-using Tekerlek.Game.Controls;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -7,9 +6,8 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
-/// The two on-screen camera controls: "CameraButton" steps through the chase viewpoints (so does the camera key,
-/// C unless the player bound another, and the pad's upper face button) and "LookAroundButton", held and dragged
-/// sideways, swings the view around the car.
+/// The two on-screen camera controls: "CameraButton" steps on to the next view (as the camera key does,
+/// <see cref="ViewCycle"/>) and "LookAroundButton", held and dragged sideways, swings the view around the car.
 /// </summary>
 public static class CameraButtons
 {
@@ -22,10 +20,7 @@ public static class CameraButtons
         ArgumentNullException.ThrowIfNull(cameras);
 
         Button next = ui.Button(parent, CameraButtonName, GameText.Get("Hud.Camera"), cameraButton, 24, Palette.Button);
-        next.Clicked += cameras.Switcher.SwitchCamera;
-        ActionShortcut shortcut = next.Object.Add<ActionShortcut>();
-        shortcut.Button = next;
-        shortcut.Action = DrivingAction.Camera;
+        next.Clicked += cameras.Views.Next;
 
         Button look = ui.Button(parent, LookAroundButtonName, GameText.Get("Hud.LookAround"), lookAroundButton, 22, Palette.Button);
         PressEvents hold = look.Object.Add<PressEvents>();

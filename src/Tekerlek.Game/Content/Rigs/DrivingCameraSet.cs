@@ -17,6 +17,7 @@ public sealed class DrivingCameraSet
         Modes = modes;
         FpsToTps = modes.Get<FpsToTps>()!;
         CamSwitch = modes.Get<CamSwitch>()!;
+        Views = modes.Get<ViewCycle>()!;
         Rotator = modes.Get<kamerarotator>()!;
     }
 
@@ -40,6 +41,9 @@ public sealed class DrivingCameraSet
     public FpsToTps FpsToTps { get; }
 
     public CamSwitch CamSwitch { get; }
+
+    /// <summary>The camera key and button: the next view from whichever is shown.</summary>
+    public ViewCycle Views { get; }
 
     public kamerarotator Rotator { get; }
 }

@@ -8,8 +8,8 @@ namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// Every camera a driver has, built around a car: the chase rig "CarCam" with nine viewpoints and the main
-/// camera easing between them, the driver's seat (T), five extra cameras on the car (1 to 5, 6 for none) and
-/// the look-around swing. Positions are in the car's frame: x right, y up, z toward the nose.
+/// camera easing between them, the driver's seat (T), five extra cameras on the car (1 to 5, 6 for none), the
+/// camera key that steps on from any of them (<see cref="ViewCycle"/>) and the look-around swing. Positions are in the car's frame: x right, y up, z toward the nose.
 /// </summary>
 public static class DrivingCameras
 {
@@ -90,6 +90,8 @@ public static class DrivingCameras
         views.TPSCamera = main;
         CamSwitch digits = modes.Add<CamSwitch>();
         (digits.cam1, digits.cam2, digits.cam3, digits.cam4, digits.cam5) = (alternatives[0], alternatives[1], alternatives[2], alternatives[3], alternatives[4]);
+        ViewCycle cycle = modes.Add<ViewCycle>();
+        (cycle.chase, cycle.driverSeat, cycle.carCameras) = (main.Object.Get<SwitchCameraPosition>(), views, digits);
         kamerarotator look = modes.Add<kamerarotator>();
         look.kameram = main.Transform;
         look.araba = car;

@@ -1,4 +1,5 @@
 using Tekerlek.Game.Controls;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Settings;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -20,7 +21,7 @@ public static class OnScreenControls
         RectTransform group = ui.Group(canvas, GroupName, Placement.Fill);
         ui.Scene.Create(GroupName + "Switch").Add<TouchControlsShown>().controls = group.Object;
         Host host = ui.Scene.Host;
-        group.Object.SetActive(TouchControlsSetting.Shown(host.Preferences, host.Input));
+        group.Object.SetActive(TouchControlsSetting.Shown(SavedValues.Of(host), host.Input));
         return group;
     }
 }

@@ -26,7 +26,7 @@ public static class PhotoModeRig
         Camera free = MainCamera.Create(scene, fieldOfView: 60f, farClip);
         free.Object.Name = FreeCameraName;
         free.NearClip = 0.05f;
-        free.Object.Add<CameraOperate>();
+        free.Object.Add<CameraOperate>().levelHorizon = true;
         free.Object.SetActive(false);
 
         PhotoMode photo = scene.Create("PhotoMode").Add<PhotoMode>();

@@ -17,7 +17,7 @@ namespace Tekerlek.Game.MiniGames.Archery;
 /// arrow that strikes nothing it knows (the ground, the stand, the sky) counts as a miss once it has rested or
 /// flown for a while. After the tenth arrow the game-over panel shows the score and the best.
 /// </summary>
-public sealed class BowController : Behaviour, IScoreSource
+public sealed class BowController : Behaviour, IScoreSource, IFollowsLanguage
 {
     public const int ArrowsPerRound = 10;
     public const float DrawSeconds = 1f;
@@ -306,6 +306,13 @@ public sealed class BowController : Behaviour, IScoreSource
         float height = first ? 0f : Host.Random.Range(0f, HighestLift);
         targetStand?.Position = new Vector3(distance, 0f, 0f);
         targetMount?.LocalPosition = new Vector3(0f, height, 0f);
+    }
+
+    public void LanguageChanged()
+    {
+        scoreTexts = scoreTexts.InLanguageSpoken();
+        arrowTexts = arrowTexts.InLanguageSpoken();
+        ShowCounts();
     }
 
     private void ShowCounts()

@@ -50,8 +50,7 @@ public sealed class AssistantScene : SceneDefinition
 
         Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -228f, 880f, 330f), Palette.PanelLight);
         Text answer = ui.Label(answerBox, "AnswerLabel", "", 24, Placement.Inset(24f, 20f, 24f, 20f), TextAnchor.UpperLeft, Palette.Text);
-        answer.Wrap = true;
-        answerBox.Object.Add<AnswerFit>().Label = answer;
+        answer.MinFontSize = 14; // A long answer shrinks to fit the box before it is cut short.
 
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 24f, -24f, 150f, 52f), label: GameText.Get("Common.Back"));
 

@@ -77,7 +77,7 @@ public sealed class CityScene : SteppedSceneDefinition
         CarControls controls = DrivingControls.Build(ui, hud);
         CarController car = PlayerCar.Build(scene, PlayerStart, PlayerHeading, controls);
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
-        MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
+        cameras.Views.map = MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
         yield return ++done / (float)steps;
 
         SceneObject welcome = CityHud.Build(ui, hud, car, cameras, exam.Gate.Transform);
@@ -96,7 +96,7 @@ public sealed class CityScene : SteppedSceneDefinition
     private static void BuildPhotoMode(Scene scene, UiBuilder ui, CarController car, DrivingCameraSet cameras, Canvas hud)
     {
         PhotoMode photo = PhotoModeRig.Build(scene, ui, cameras.Main, backTo: GameText.Get("Hud.PhotoBackToDriving"), farClip: 600f);
-        photo.parked = [cameras.Rig, cameras.Switcher, cameras.FpsToTps, cameras.CamSwitch, cameras.Rotator];
+        photo.parked = [cameras.Rig, cameras.Switcher, cameras.FpsToTps, cameras.CamSwitch, cameras.Views, cameras.Rotator];
         photo.hidden = [hud.Object];
         photo.Switched += car.SetParked;
     }
@@ -121,8 +121,9 @@ public sealed class CityScene : SteppedSceneDefinition
 
     private static void BuildGround(Transform town)
     {
+        Paints paints = Paints.Of(town.Object.Host);
         SceneObject ground = ModelBuilder.Group(town, "Ground", Vector3.Zero);
-        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, Paints.Of(Palette.Grass));
+        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, paints.Plain(Palette.Grass));
         BoxCollider floor = ground.Add<BoxCollider>();
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(700f, 1f, 700f);

@@ -23,16 +23,17 @@ internal static class ExamGround
 
     public static SceneObject Build(Scene scene)
     {
+        Paints paints = Paints.Of(scene.Host);
         SceneObject ground = ModelBuilder.Group(scene, "PracticeGround", Vector3.Zero);
         Transform t = ground.Transform;
-        ModelBuilder.Plane(t, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, Paints.Of(Palette.Grass));
-        ModelBuilder.Plane(t, "Pad", new Vector3(0f, 0.01f, (Back + Front) / 2f), HalfWidth * 2f, Front - Back, Paints.Of(Palette.Asphalt));
+        ModelBuilder.Plane(t, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, paints.Plain(Palette.Grass));
+        ModelBuilder.Plane(t, "Pad", new Vector3(0f, 0.01f, (Back + Front) / 2f), HalfWidth * 2f, Front - Back, paints.Plain(Palette.Asphalt));
         BoxCollider floor = ground.Add<BoxCollider>();
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(300f, 1f, 300f);
         floor.Friction = 0.9f;
 
-        Material line = Paints.Of(Palette.LaneMark);
+        Material line = paints.Plain(Palette.LaneMark);
         for (int side = -1; side <= 1; side += 2)
         {
             ModelBuilder.Plane(t, side < 0 ? "LaneLineW" : "LaneLineE", new Vector3(side * 4f, 0.02f, 0f), 0.15f, Front - Back - 10f, line);
@@ -44,7 +45,8 @@ internal static class ExamGround
 
     public static void BuildFence(Transform ground)
     {
-        Material paint = Paints.Of(Palette.Trim);
+        Paints paints = Paints.Of(ground.Object.Host);
+        Material paint = paints.Plain(Palette.Trim);
         FenceModel.Build(ground, "FenceN", new Vector3(0f, 0f, Front + 2f), (HalfWidth * 2f) + 4f, 0f, paint, height: 1.3f, postSpacing: 5f);
         FenceModel.Build(ground, "FenceS", new Vector3(0f, 0f, Back - 2f), (HalfWidth * 2f) + 4f, 0f, paint, height: 1.3f, postSpacing: 5f);
         FenceModel.Build(ground, "FenceW", new Vector3(-HalfWidth - 2f, 0f, 0f), Front - Back + 4f, 90f, paint, height: 1.3f, postSpacing: 5f);

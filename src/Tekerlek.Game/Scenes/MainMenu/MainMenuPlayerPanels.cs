@@ -27,8 +27,9 @@ public static class MainMenuPlayerPanels
         Image corner = ui.Panel(canvas, "PlayerCorner", Placement.At(Anchor.TopRight, -16f, -16f, 300f, 196f), Palette.Panel);
         PlayerWallet.MoneyLabel(ui.Label(corner, "MoneyLabel", "$", 32, Placement.At(Anchor.TopLeft, 16f, -10f, 268f, 40f), TextAnchor.MiddleLeft, Palette.Money));
         // The coin label keeps the caption before its ':' and writes the count after it.
-        Text coins = ui.Label(corner, "CoinsLabel", GameText.Get("Menu.CoinsCaption") + ": 0", 26, Placement.At(Anchor.TopLeft, 16f, -52f, 268f, 34f), TextAnchor.MiddleLeft, Palette.Coin);
-        coins.Object.Add<CoinsDisplay>();
+        string caption = GameText.Get("Menu.CoinsCaption");
+        Text coins = ui.Label(corner, "CoinsLabel", caption + ": 0", 26, Placement.At(Anchor.TopLeft, 16f, -52f, 268f, 34f), TextAnchor.MiddleLeft, Palette.Coin);
+        coins.Object.Add<CoinsDisplay>().caption = caption;
 
         RectTransform buttons = ui.Group(corner, "PlayerButtons", Placement.At(Anchor.Bottom, 0f, 12f, 268f, 96f));
         Button profile = ui.Button(buttons, "ProfileButton", GameText.Get("Menu.Profile"), Placement.At(Anchor.Top, 0f, 0f, 268f, 42f), 24, Palette.Button);

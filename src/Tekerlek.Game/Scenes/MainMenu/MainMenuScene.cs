@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
+using Tekerlek.Game.Content;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Backdrops;
 using Tekerlek.Game.Content.Art.Cars;
@@ -43,6 +44,7 @@ public sealed class MainMenuScene : SceneDefinition
         MainMenuPlayerPanels.Build(scene, settings);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
         JumperScorePanel.Build(scene);
+        ui.Label(canvas, "VersionLabel", "v" + GameVersion.Number, 16, Placement.At(Anchor.BottomRight, -10f, 3f, 200f, 20f), TextAnchor.LowerRight, Palette.TextDim);
         title.quitQuestion = MainMenuQuitQuestion.Build(ui);
         ButtonClicks.Attach(scene);
     }

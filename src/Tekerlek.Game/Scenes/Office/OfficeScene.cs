@@ -16,16 +16,13 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Scenes.Office;
 
 /// <summary>
-/// The company office: three workers, each sent on a job that lasts real minutes and paid, in money and
-/// experience, when it is done.
+/// The company office: three workers, each sent on a job that lasts real minutes and paid, in money by the
+/// job's length and in experience, when it is done.
 /// Each worker's controls are named after its identity, for example "SendButton_isci3131".
 /// </summary>
 public sealed class OfficeScene : SceneDefinition
 {
     public const string SceneName = "Office";
-
-    /// <summary>What a finished job pays, beside its experience.</summary>
-    public const int JobPay = 500;
 
     /// <summary>The office's workers: identity, the text key of the name shown, the text key of what they do, the job's length in minutes and the experience it earns.</summary>
     public static readonly IReadOnlyList<(string Id, string NameKey, string Role, float Minutes, int Experience)> Workers =
@@ -64,8 +61,8 @@ public sealed class OfficeScene : SceneDefinition
 
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = TopBar.Build(ui, canvas, "OfficeTitle", GameText.Get("Office.Title"));
-        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -24f, 0f, 220f, 44f), TextAnchor.MiddleRight, Palette.Money));
+        StackLayout bar = TopBar.Build(ui, canvas, "OfficeTitle", GameText.Get("Office.Title"));
+        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Money));
     }
 
     /// <summary>One worker's card: who it is, the send button, the countdown box and the pay panel.</summary>
@@ -84,7 +81,8 @@ public sealed class OfficeScene : SceneDefinition
 
         Image pay = ui.Panel(card, "PayPanel_" + id, Placement.At(Anchor.Bottom, 0f, 16f, CardWidth - 40f, 104f), Color.FromHex("#23452CF0"));
         ui.Label(pay, "Done", GameText.Get("Office.Back"), 24, Placement.At(Anchor.Top, 0f, -4f, CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
-        string prize = GameText.Format("Office.Collect", JobPay.ToString(CultureInfo.InvariantCulture), worker.Experience.ToString(CultureInfo.InvariantCulture));
+        int wagePay = OfficePay.For(worker.Minutes);
+        string prize = GameText.Format("Office.Collect", wagePay.ToString(CultureInfo.InvariantCulture), worker.Experience.ToString(CultureInfo.InvariantCulture));
         Button collect = ui.Button(pay, "PayButton_" + id, prize, Placement.At(Anchor.Bottom, 0f, 10f, CardWidth - 80f, 50f), 24, Palette.Success);
         pay.Object.SetActive(false);
 
@@ -97,7 +95,7 @@ public sealed class OfficeScene : SceneDefinition
         send.Clicked += job.IseGonderFonksiyonu;
 
         ParaEkle wage = collect.Object.Add<ParaEkle>();
-        wage.artM = JobPay;
+        wage.artM = wagePay;
         collect.Clicked += job.OdemeYapildi;
         collect.Clicked += wage.Ekleme;
         ExperienceAward experience = collect.Object.Add<ExperienceAward>();

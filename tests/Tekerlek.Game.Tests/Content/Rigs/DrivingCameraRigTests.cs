@@ -28,7 +28,7 @@ public sealed class DrivingCameraRigTests
         var ui = new UiBuilder(s);
         Canvas hud = ui.Canvas("HUD");
         CameraButtons.Build(ui, hud, cameras, Placement.At(Anchor.TopRight, -24f, -24f, 150f, 60f), Placement.At(Anchor.TopRight, -24f, -100f, 200f, 60f));
-        MapCamera.Build(s, Vector3.Zero, 200f, car.Object, hud.Object);
+        cameras.Views.map = MapCamera.Build(s, Vector3.Zero, 200f, car.Object, hud.Object);
     });
 
     private static Transform Car(HeadlessHost game) => game.Find(PlayerCar.ObjectName)!.Transform;
@@ -37,6 +37,13 @@ public sealed class DrivingCameraRigTests
 
     /// <summary>How far behind the car the camera is, along the car's heading (positive behind).</summary>
     private static float Behind(HeadlessHost game) => Vector3.Dot(Car(game).Position - MainCamera(game).Position, Car(game).Forward);
+
+    /// <summary>The view the player sees: the camera drawn last, over the others.</summary>
+    private static string TopView(HeadlessHost game)
+    {
+        RenderList<Camera> cameras = RenderWorld.Of(game.Host).CamerasInDrawOrder();
+        return cameras[cameras.Count - 1].Object.Name;
+    }
 
     [Fact]
     public void The_chase_camera_starts_behind_the_car_and_stays_behind_it_looking_at_it_while_it_drives()
@@ -71,6 +78,31 @@ public sealed class DrivingCameraRigTests
         game.RunFor(2);
         Assert.True(Vector3.Distance(switcher.cameraTarget!.Position, MainCamera(game).Position) < 0.05f);
         Assert.Equal("CameraTarget3", switcher.cameraTarget.Object.Name);
+    }
+
+    [Theory]
+    [InlineData(Key.T, "DriverSeatCamera")]
+    [InlineData(Key.Digit2, "CarCamera2")]
+    [InlineData(Key.Digit5, "CarCamera5")]
+    [InlineData(Key.M, "MapCamera")]
+    public void From_the_drivers_seat_a_camera_on_the_car_or_the_map_C_goes_on_to_the_next_chase_view(Key view, string camera)
+    {
+        using HeadlessHost game = Drive();
+        game.RunFor(0.5);
+        SwitchCameraPosition switcher = game.Find("MainCamera")!.Get<SwitchCameraPosition>()!;
+        game.Key(view);
+        Assert.Equal(camera, TopView(game));
+
+        game.Key(Key.C);
+        Assert.Equal("MainCamera", TopView(game));
+        Assert.Equal(2, switcher.currenttarget);
+        Assert.True(game.IsShown(CameraButtons.CameraButtonName));
+
+        // The button goes on from there, and the view's own key still brings it back.
+        game.Click(CameraButtons.CameraButtonName);
+        Assert.Equal(3, switcher.currenttarget);
+        game.Key(view);
+        Assert.Equal(camera, TopView(game));
     }
 
     [Fact]

@@ -59,15 +59,24 @@ public sealed class LoadingOverlayTests
         foreach (Platform.Rendering.Sprite picture in (Platform.Rendering.Sprite[])[LoadingPictures.EveningRoad(), LoadingPictures.TownAtNight(), LoadingPictures.ExamGround()])
         {
             var colours = new HashSet<Platform.Rendering.Color>();
+            int samples = 0;
+            int tinted = 0;
             for (int y = 0; y < picture.Texture.Height; y += 9)
             {
                 for (int x = 0; x < picture.Texture.Width; x += 9)
                 {
-                    colours.Add(picture.Texture.GetPixel(x, y));
+                    Platform.Rendering.Color pixel = picture.Texture.GetPixel(x, y);
+                    colours.Add(pixel);
+                    samples++;
+
+                    // A grey has its three channels alike, however many greys a picture has.
+                    float chroma = MathF.Max(pixel.R, MathF.Max(pixel.G, pixel.B)) - MathF.Min(pixel.R, MathF.Min(pixel.G, pixel.B));
+                    tinted += chroma > 0.12f ? 1 : 0;
                 }
             }
 
             Assert.True(colours.Count > 8, $"{picture.Name} has only {colours.Count} colours");
+            Assert.True(tinted * 4 >= samples, $"{picture.Name}: only {tinted} of {samples} samples have a hue");
         }
 
         Platform.Rendering.Texture vignette = LoadingPictures.Vignette().Texture;

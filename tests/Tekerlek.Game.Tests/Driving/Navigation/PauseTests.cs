@@ -5,6 +5,7 @@ using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Tests.Driving.Navigation;
@@ -94,10 +95,11 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_language_chosen_from_the_pause_menu_builds_the_drive_again_in_it_running()
+    public void A_language_chosen_from_the_pause_menu_switches_the_paused_drive_to_it_in_place()
     {
         using HeadlessGame game = HeadlessGame.Start("Testbed");
         game.RunFrames(3);
+        SceneObject car = game.Object("PlayerCar");
         Assert.Equal("Resume", game.Text(ResumeLabel));
         game.Click(PauseMenu.ButtonName);
         game.Click(PauseMenu.SettingsName);
@@ -108,6 +110,7 @@ public sealed class PauseTests
         Assert.Equal("Testbed", game.Host.Scenes.Active.Name);
         Assert.Equal("tr", game.Preferences.GetString(GameLanguage.Key));
         Assert.Equal("Devam et", game.Text(ResumeLabel));
-        Assert.Equal((false, 1f), (game.IsShown(PauseMenu.PanelName), game.Host.Clock.TimeScale));
+        Assert.Same(car, game.Object("PlayerCar"));
+        Assert.Equal((true, true, 0f), (game.IsShown(PauseMenu.PanelName), game.IsShown(SettingsPage.PageName), game.Host.Clock.TimeScale));
     }
 }

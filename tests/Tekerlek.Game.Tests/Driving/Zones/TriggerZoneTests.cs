@@ -55,7 +55,12 @@ public sealed class TriggerZoneTests
         game.RunFrames(5);
 
         game.MoveTo(visitor, Stage.Inside);
+        Assert.True(game.IsShown("WelcomePanel"));
         game.MoveTo(visitor, Stage.Outside);
+        game.RunFrames(10);
+        Assert.True(game.IsShown("WelcomePanel"), "the zone hid its panel when the visitor left");
+
+        // Hidden by someone else, it stays hidden: the zone shows it only on an entry.
         game.Find("WelcomePanel")!.SetActive(false);
         game.RunFrames(10);
 
