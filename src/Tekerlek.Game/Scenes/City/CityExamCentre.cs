@@ -70,7 +70,7 @@ internal static class CityExamCentre
         const float Inset = 3f;
         float from = RoadStart - Inset;
         float to = GateZ + 0.6f;
-        Material paint = Paints.Of(Palette.Chrome);
+        Material paint = Paints.Of(centre.Object.Host).Plain(Palette.Chrome);
         for (int side = -1; side <= 1; side += 2)
         {
             var at = new Vector3(side * ((TownGrid.RoadWidth / 2f) + 0.8f), 0f, (from + to) / 2f);

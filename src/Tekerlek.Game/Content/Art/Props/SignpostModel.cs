@@ -24,13 +24,15 @@ public static class SignpostModel
         ArgumentNullException.ThrowIfNull(parent);
         SceneObject post = ModelBuilder.Group(parent, name, position, new Vector3(0f, heading, 0f));
         Transform t = post.Transform;
-        Solid.Upright(ModelBuilder.Cylinder(t, "Pole", new Vector3(0f, PoleHeight / 2f, 0f), 0.14f, PoleHeight, Paints.Of(Palette.Trim)));
+        Paints paints = Paints.Of(parent.Object.Host);
+        Material board = paints.Plain(Board);
+        Solid.Upright(ModelBuilder.Cylinder(t, "Pole", new Vector3(0f, PoleHeight / 2f, 0f), 0.14f, PoleHeight, paints.Plain(Palette.Trim)));
 
         // The board starts at the pole and runs out along +x, ending in the arrow's head.
         float y = PoleHeight - (BoardHeight / 2f) - 0.1f;
         float shaft = BoardLength - BoardHeight;
-        ModelBuilder.Box(t, "Board", new Vector3(shaft / 2f, y, 0f), new Vector3(shaft, BoardHeight, BoardThickness), Paints.Of(Board));
-        MeshRenderer head = ModelBuilder.Cone(t, "Arrow", new Vector3(shaft + (BoardHeight / 2f), y, 0f), BoardHeight * 1.7f, BoardHeight, Paints.Of(Board), new Vector3(0f, 0f, -90f));
+        ModelBuilder.Box(t, "Board", new Vector3(shaft / 2f, y, 0f), new Vector3(shaft, BoardHeight, BoardThickness), board);
+        MeshRenderer head = ModelBuilder.Cone(t, "Arrow", new Vector3(shaft + (BoardHeight / 2f), y, 0f), BoardHeight * 1.7f, BoardHeight, board, new Vector3(0f, 0f, -90f));
         head.Transform.LocalScale = new Vector3(1f, 1f, BoardThickness / (BoardHeight * 1.7f));
 
         for (int face = -1; face <= 1; face += 2)
