@@ -31,14 +31,6 @@ internal static class CityHud
     private const float StripWidth = 900f;
     private const float UnitsPerDegree = 7f;
 
-    private static readonly Vector2 WelcomeSize = new(400f, 104f);
-
-    /// <summary>
-    /// The welcome panel hangs in the sky, under the compass, between the buttons and gauges on the left (out to
-    /// 462 units) and the clock and buttons on the right (from 240 units in): clear of the car in every view.
-    /// </summary>
-    private static Placement WelcomePlace => Placement.At(Anchor.Top, (462f - 240f) / 2f, -80f, WelcomeSize.X, WelcomeSize.Y);
-
     /// <summary>Builds the interface and gives the welcome panel, hidden until the player reaches the gate.</summary>
     public static SceneObject Build(UiBuilder ui, Canvas hud, CarController car, DrivingCameraSet cameras, Transform target)
     {
@@ -55,10 +47,10 @@ internal static class CityHud
         CameraButtons.Build(ui, hud, cameras, Placement.At(Anchor.TopRight, -20f, -132f, 180f, 52f), Placement.At(Anchor.TopRight, -20f, -256f, 180f, 52f));
         BuildLightsButton(ui, hud, car);
 
-        Image welcome = ui.Panel(hud, WelcomePanelName, WelcomePlace, Palette.Panel);
-        welcome.RaycastTarget = false;
-        ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 26, Placement.At(Anchor.Top, 0f, -8f, WelcomeSize.X - 20f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 20, Placement.At(Anchor.Bottom, 0f, 8f, WelcomeSize.X - 20f, 50f), TextAnchor.MiddleCenter, Palette.Text);
+        // A banner over the compass strip, which has led the player here: clear of the car the camera follows below.
+        Image welcome = ui.Panel(hud, WelcomePanelName, Placement.At(Anchor.Top, 0f, -8f, StripWidth, 62f), Palette.Panel with { A = 1f });
+        ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 26, Placement.At(Anchor.Top, 0f, -2f, StripWidth - 40f, 32f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 20, Placement.At(Anchor.Bottom, 0f, 2f, StripWidth - 40f, 28f), TextAnchor.MiddleCenter, Palette.Text);
         welcome.Object.SetActive(false);
 
         // Last, so its dimmed panel lies over the rest.

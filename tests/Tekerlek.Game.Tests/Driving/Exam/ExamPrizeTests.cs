@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Rigs.Exam;
@@ -15,7 +14,6 @@ namespace Tekerlek.Game.Tests.Driving.Exam;
 /// </summary>
 public sealed class ExamPrizeTests
 {
-    private static readonly Vector3 BeforeTheFinish = new(0f, 0.05f, 22f);
 
     [Theory]
     [InlineData(0, 3, ExamResultPanel.ExpertPageName, 750, 50, 100, 3)]
@@ -32,8 +30,7 @@ public sealed class ExamPrizeTests
             prefs.SetInt(ExamPrize.BestGradeKey, bestBefore);
         }
 
-        using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
-        game.RunFor(0.5);
+        using HeadlessGame game = ExamSceneDriver.Start(prefs);
         int before = Money(game);
         Lives(game).currentLife = lives;
 
@@ -56,8 +53,7 @@ public sealed class ExamPrizeTests
     public void A_second_grade_in_the_same_run_pays_nothing_and_says_the_prize_was_taken()
     {
         var prefs = new MemoryPreferences();
-        using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
-        game.RunFor(0.5);
+        using HeadlessGame game = ExamSceneDriver.Start(prefs);
         int before = Money(game);
 
         Finish(game);
@@ -74,8 +70,7 @@ public sealed class ExamPrizeTests
     public void Running_out_of_lives_pays_nothing()
     {
         var prefs = new MemoryPreferences();
-        using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
-        game.RunFor(0.5);
+        using HeadlessGame game = ExamSceneDriver.Start(prefs);
         int before = Money(game);
         Lives(game).currentLife = 0;
 
@@ -91,10 +86,10 @@ public sealed class ExamPrizeTests
 
     private static int Money(HeadlessGame game) => GameAssets.Of(game.Host).Money.MevcutPara();
 
-    /// <summary>Puts the car a few metres before the finish line and drives it over.</summary>
+    /// <summary>With the course's stages done, drives the car over the finish line.</summary>
     private static void Finish(HeadlessGame game)
     {
-        ExamYard.PlaceCar(game, BeforeTheFinish);
-        Assert.True(ExamYard.DriveUntil(game, () => ExamYard.Car(game).Position.Z > ExamCourse.FinishZ + 3f), "the car never crossed the finish");
+        ExamSceneDriver.CompleteStages(game);
+        ExamSceneDriver.DriveOverTheFinish(game);
     }
 }
