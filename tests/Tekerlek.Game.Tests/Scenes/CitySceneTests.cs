@@ -103,8 +103,7 @@ public sealed class CitySceneTests
         Assert.False(game.IsShown("GasPedal"));
 
         game.Key(Platform.Input.Key.Escape);
-        game.RunFrames(2);
-        Assert.Equal(MainMenuScene.SceneName, game.Host.Scenes.Active.Name);
+        Assert.True(game.RunUntil(() => game.Host.Scenes.Active.Name == MainMenuScene.SceneName, 10), "Escape never led to the main menu");
     }
 
     [Fact]

@@ -121,20 +121,20 @@ public sealed class GarageScene : SceneDefinition
 
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = TopBar.Build(ui, canvas, "GarageTitle", GameText.Get("Garage.Title"));
-        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -498f, 0f, 170f, 44f), TextAnchor.MiddleRight, Palette.Money));
-        Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.At(Anchor.Right, -400f, 0f, 90f, 44f), 24, Palette.Success);
+        StackLayout bar = TopBar.Build(ui, canvas, "GarageTitle", GameText.Get("Garage.Title"));
+        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Money));
+        Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.Sized(90f, 44f), 24, Palette.Success);
         add.Clicked += add.Object.Add<ParaEkle>().Ekleme;
 
         string caption = GameText.Get("Garage.Coins");
-        Text coins = ui.Label(bar, "CoinsLabel", caption + ": 0", 28, Placement.At(Anchor.Right, -232f, 0f, 240f, 44f), TextAnchor.MiddleRight, Palette.Coin);
+        Text coins = ui.Label(bar, "CoinsLabel", caption + ": 0", 28, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Coin);
         coins.Object.Add<CoinsDisplay>().caption = caption;
         CoinsManager coinControls = bar.Object.Add<CoinsManager>();
-        Button coinUp = ui.Button(bar, "CoinUpButton", "+1", Placement.At(Anchor.Right, -168f, 0f, 56f, 44f), 24, Palette.Button);
+        Button coinUp = ui.Button(bar, "CoinUpButton", "+1", Placement.Sized(56f, 44f), 24, Palette.Button);
         coinUp.Clicked += coinControls.IncreaseCoins;
-        Button coinDown = ui.Button(bar, "CoinDownButton", "-1", Placement.At(Anchor.Right, -106f, 0f, 56f, 44f), 24, Palette.Button);
+        Button coinDown = ui.Button(bar, "CoinDownButton", "-1", Placement.Sized(56f, 44f), 24, Palette.Button);
         coinDown.Clicked += coinControls.DecreaseCoins;
-        Button coinReset = ui.Button(bar, "CoinResetButton", "Sıfırla", Placement.At(Anchor.Right, -16f, 0f, 84f, 44f), 22, Palette.Danger);
+        Button coinReset = ui.Button(bar, "CoinResetButton", "Sıfırla", Placement.Sized(84f, 44f), 22, Palette.Danger);
         coinReset.Clicked += coinControls.DeleteData;
 
         // Money and coins for nothing are the developer's: shown only in the development view (F3).

@@ -61,8 +61,8 @@ public sealed class OfficeScene : SceneDefinition
 
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = TopBar.Build(ui, canvas, "OfficeTitle", GameText.Get("Office.Title"));
-        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -24f, 0f, 220f, 44f), TextAnchor.MiddleRight, Palette.Money));
+        StackLayout bar = TopBar.Build(ui, canvas, "OfficeTitle", GameText.Get("Office.Title"));
+        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Money));
     }
 
     /// <summary>One worker's card: who it is, the send button, the countdown box and the pay panel.</summary>
