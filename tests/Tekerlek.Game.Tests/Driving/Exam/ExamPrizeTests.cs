@@ -2,6 +2,7 @@ using Tekerlek.Game.Career;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Rigs.Exam;
 using Tekerlek.Game.Driving.Exam;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Scenes.Exam;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Storage;
@@ -27,7 +28,7 @@ public sealed class ExamPrizeTests
         var prefs = new MemoryPreferences();
         if (bestBefore > 0)
         {
-            prefs.SetInt(ExamPrize.BestGradeKey, bestBefore);
+            prefs.SetInt(SavedKeys.ExamBestGrade.Name, bestBefore);
         }
 
         using HeadlessGame game = ExamSceneDriver.Start(prefs);
@@ -39,7 +40,7 @@ public sealed class ExamPrizeTests
         Assert.Equal(before + money, Money(game));
         Assert.Equal(experience / 100f, prefs.GetFloat(levelbox.ProgressKey), 4);
         Assert.Equal(coins, prefs.GetInt("Coins"));
-        Assert.Equal(bestAfter, prefs.GetInt(ExamPrize.BestGradeKey));
+        Assert.Equal(bestAfter, prefs.GetInt(SavedKeys.ExamBestGrade.Name));
         string expected = experience > 0 ? $"+${money}  +{experience} XP  +{coins} coins" : $"Practice: +${money} (this grade was paid before)";
         Assert.Equal(expected, game.Text($"HUD/{ExamResultPanel.PanelName}/{page}/{ExamResultPanel.PrizeLabelName}"));
 
@@ -62,7 +63,7 @@ public sealed class ExamPrizeTests
 
         Assert.True(game.IsShown(ExamResultPanel.NovicePageName));
         Assert.Equal(before + 750, Money(game));
-        Assert.Equal(3, prefs.GetInt(ExamPrize.BestGradeKey));
+        Assert.Equal(3, prefs.GetInt(SavedKeys.ExamBestGrade.Name));
         Assert.Equal("This exam has already paid its prize.", game.Text($"HUD/{ExamResultPanel.PanelName}/{ExamResultPanel.NovicePageName}/{ExamResultPanel.PrizeLabelName}"));
     }
 
@@ -79,7 +80,7 @@ public sealed class ExamPrizeTests
         Assert.True(game.IsShown(ExamResultPanel.PanelName));
         Assert.Equal(before, Money(game));
         Assert.False(prefs.HasKey(levelbox.ProgressKey));
-        Assert.False(prefs.HasKey(ExamPrize.BestGradeKey));
+        Assert.False(prefs.HasKey(SavedKeys.ExamBestGrade.Name));
     }
 
     private static DubaKontrol Lives(HeadlessGame game) => game.Object(PlayerCar.SensorName).Get<DubaKontrol>()!;

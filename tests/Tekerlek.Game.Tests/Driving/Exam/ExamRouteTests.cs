@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.Content.Rigs.Exam;
 using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Scenes.Exam;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Game.State;
@@ -35,7 +36,7 @@ public sealed class ExamRouteTests
         Assert.False(game.IsShown(ExamResultPanel.PanelName));
         Assert.Equal("Not graded yet. Next stage: Parking box.", game.Host.Toasts.Current);
         Assert.Equal(money, GameAssets.Of(game.Host).Money.MevcutPara());
-        Assert.False(prefs.HasKey(ExamPrize.BestGradeKey));
+        Assert.False(prefs.HasKey(SavedKeys.ExamBestGrade.Name));
     }
 
     [Theory]

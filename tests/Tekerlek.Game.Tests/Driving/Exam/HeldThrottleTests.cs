@@ -1,6 +1,7 @@
 using Tekerlek.Game.Content.Rigs.Exam;
 using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Scenes;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Automation;
@@ -43,6 +44,6 @@ public sealed class HeldThrottleTests
 
         Assert.Equal(money, GameAssets.Of(game.Host).Money.MevcutPara());
         Assert.False(prefs.HasKey("Coins"));
-        Assert.False(prefs.HasKey(ExamPrize.BestGradeKey));
+        Assert.False(prefs.HasKey(SavedKeys.ExamBestGrade.Name));
     }
 }
