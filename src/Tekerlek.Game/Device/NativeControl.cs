@@ -22,6 +22,7 @@ public sealed class NativeControl
     private NativeControl(Host host)
     {
         Androidjavaclass = NativeClasses.Of(host).Bind(ActivityControlClass);
+        host.Services.GetOrAdd<ILocationQuestionWording>(static _ => new LocationQuestionWording());
         log = host.Log;
     }
 

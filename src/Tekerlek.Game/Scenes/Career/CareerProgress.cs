@@ -136,7 +136,7 @@ internal static class CareerProgress
     {
         Image bar = ui.Panel(canvas, "LevelBar", Placement.At(Anchor.Top, 0f, -16f, 400f, 60f), Palette.Panel);
         int level = SavedValues.Of(scene.Host).Get(SavedKeys.Level);
-        Text label = ui.Label(bar, "LevelText", "LV" + level.ToString(CultureInfo.InvariantCulture), 26, Placement.At(Anchor.Left, 14f, 0f, 80f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
+        Text label = ui.Label(bar, "LevelText", levelbox.LevelText(level), 26, Placement.At(Anchor.Left, 14f, 0f, 80f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
         ui.Panel(bar, "LevelTrack", Placement.At(Anchor.Left, 100f, 0f, 280f, 20f), Palette.Button);
         Image fill = ui.Panel(bar, "LevelFill", Placement.At(Anchor.Left, 100f, 0f, 280f, 20f), Palette.Coin);
         fill.FillMethod = FillMethod.Horizontal;

@@ -11,9 +11,9 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
-/// The practice ground: grass round an asphalt pad with its lane lines, a solid fence all round, trees
-/// outside it, the school's building, a bus stop (tag "Durak") and cars parked by the start. Each part is a
-/// step of the exam's build.
+/// The practice ground: grass round an asphalt pad with the course's grass island and start line, a solid
+/// fence all round, trees outside it, the school's building, a bus stop (tag "Durak") by the start and cars
+/// parked at the island's south end. Each part is a step of the exam's build.
 /// </summary>
 internal static class ExamGround
 {
@@ -33,13 +33,9 @@ internal static class ExamGround
         floor.Size = new Vector3(300f, 1f, 300f);
         floor.Friction = 0.9f;
 
-        Material line = paints.Plain(Palette.LaneMark);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            ModelBuilder.Plane(t, side < 0 ? "LaneLineW" : "LaneLineE", new Vector3(side * 4f, 0.02f, 0f), 0.15f, Front - Back - 10f, line);
-        }
-
-        ModelBuilder.Plane(t, "StartLine", new Vector3(0f, 0.02f, ExamScene.CarStart.Z + 3.5f), 8f, 0.4f, line);
+        // The island the course runs round: grass, and at its south end the school's car park.
+        ModelBuilder.Plane(t, "IslandGrass", new Vector3(0f, 0.015f, 2f), ExamCourse.IslandEdge * 2f, 44f, paints.Plain(Palette.Grass));
+        ModelBuilder.Plane(t, "StartLine", new Vector3(ExamCourse.WestLane, 0.02f, ExamCourse.Start.Z + 3.5f), 8f, 0.4f, paints.Plain(Palette.LaneMark));
         return ground;
     }
 
@@ -60,14 +56,14 @@ internal static class ExamGround
         BusStopModel.Build(ground, "BusStop", new Vector3(-HalfWidth + 3f, 0f, Back + 4f), 90f).Tag = "Durak";
     }
 
-    /// <summary>Cars parked along the east fence by the start.</summary>
+    /// <summary>Cars parked side by side in the island's car park, behind its walls.</summary>
     public static void BuildParkedCars(Transform ground)
     {
         CarBodyKind[] kinds = [CarBodyKind.Sedan, CarBodyKind.Suv, CarBodyKind.Van];
         for (int i = 0; i < kinds.Length; i++)
         {
             var style = new CarStyle(kinds[i], Palette.BodyColors[(i * 2) + 2]);
-            ParkedCar.Build(ground, "ParkedCar" + Number(i + 1), style, new Vector3(HalfWidth - 3f, 0f, Back + 5f + (i * 6f)), 270f);
+            ParkedCar.Build(ground, "ParkedCar" + Number(i + 1), style, new Vector3((i - 1) * 3.6f, 0f, Back + 6f), 0f);
         }
     }
 
