@@ -14,7 +14,7 @@ namespace Tekerlek.Game.Scenes.City;
 /// <summary>
 /// The exam centre south of the town, at the end of a road from the middle of the south edge: a welcome zone
 /// "ExamWelcomeZone" on the way, the gate "ExamGate" (to the loading screen, and on to the exam) between two pillars under the centre's name, and behind
-/// it the fenced yard with the centre's building.
+/// it the fenced yard with the centre's building. Rails along the road keep a car on it to the gate.
 /// </summary>
 internal static class CityExamCentre
 {
@@ -54,6 +54,7 @@ internal static class CityExamCentre
         text.CharacterSize = 0.7f;
         text.Color = Palette.Text;
 
+        BuildRails(t);
         BuildYard(t);
         for (int i = 0; i < 4; i++)
         {
@@ -61,6 +62,20 @@ internal static class CityExamCentre
         }
 
         return new Zones(gate, welcome.Add<TriggerUI>());
+    }
+
+    /// <summary>Low rails along both edges of the road, from just past the town's road to the gate's pillars.</summary>
+    private static void BuildRails(Transform centre)
+    {
+        const float Inset = 3f;
+        float from = RoadStart - Inset;
+        float to = GateZ + 0.6f;
+        Material paint = Paints.Of(centre.Object.Host).Plain(Palette.Chrome);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var at = new Vector3(side * ((TownGrid.RoadWidth / 2f) + 0.8f), 0f, (from + to) / 2f);
+            FenceModel.Build(centre, side < 0 ? "ExamRoadRailW" : "ExamRoadRailE", at, from - to, 90f, paint, height: 0.8f, postSpacing: 4f);
+        }
     }
 
     private static void BuildYard(Transform centre)
