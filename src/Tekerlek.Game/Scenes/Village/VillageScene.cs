@@ -34,8 +34,10 @@ public sealed class VillageScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         Light sun = Daylight.Apply(scene, fogStart: 50f, fogEnd: 220f, new Vector3(0f, 40f, 0f), new Vector3(50f, -30f, 0f));
         List<Light> lamps = VillageStreets.Build(scene);
+        WorldEdge.Build(scene, Vector3.Zero, new Vector2(60f, 95f), fogEnd: 220f);
 
         CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, VillageStreets.EntranceZ - 12f), 0f);
+        car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(new Vector3(0f, 0f, -VillageStreets.RoadLength / 2f), new Vector3(0f, 0f, VillageStreets.RoadLength / 2f)));
         lamps.Add(CarLights.BuildNightPool(car.Transform));
         Camera camera = DrivingCameras.Build(scene, car.Transform).Main;
 
