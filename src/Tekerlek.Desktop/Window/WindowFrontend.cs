@@ -10,6 +10,7 @@ using Tekerlek.Desktop.Window.Text;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using UiWorld = Tekerlek.Platform.UI.UiWorld;
 
@@ -204,9 +205,14 @@ public sealed class WindowFrontend : IFrontend
         DrawOverlay(drawn, width, height);
     }
 
-    /// <summary>The interface, the toasts and, in the development view, the frame rate and draw calls.</summary>
+    /// <summary>The interface, the toasts and, in the development view, the frame rate and draw calls; none of them in a frame drawn for a picture of the world.</summary>
     private void DrawOverlay(Host drawn, int width, int height)
     {
+        if (RenderWorld.Of(drawn).InterfaceHidden)
+        {
+            return;
+        }
+
         canvases.Draw(drawn, height);
         toasts.Draw(drawn.Toasts, width, height);
         if (drawn.DevelopmentView)

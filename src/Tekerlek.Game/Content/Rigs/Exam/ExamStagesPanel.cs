@@ -1,9 +1,9 @@
 using System.Globalization;
-using Tekerlek.Game.Content.Art.Pictures;
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Pictures;
 using Tekerlek.Game.Driving.Exam;
-using Tekerlek.Game.Driving;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -11,7 +11,7 @@ namespace Tekerlek.Game.Content.Rigs.Exam;
 
 /// <summary>
 /// "ExamStages": the list of the exam's stages under its title, one label "ExamStage1" … a stage and the
-/// finish last, each with its tick "ExamStage1Tick" … shown once it is done.
+/// finish last, each with its tick "ExamStage1Tick" … in a slot of its own before it, shown once it is done.
 /// </summary>
 public static class ExamStagesPanel
 {
@@ -20,7 +20,7 @@ public static class ExamStagesPanel
 
     private const float Width = 300f;
     private const float Row = 32f;
-    private const float Top = 40f;
+    private const float Tick = 26f;
 
     /// <summary>Builds the list at the top right of <paramref name="parent"/>, <paramref name="top"/> units from the top, and gives its behaviour.</summary>
     public static ExamStageList Build(UiBuilder ui, Component parent, float top, ExamRoute route)
@@ -28,8 +28,9 @@ public static class ExamStagesPanel
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(route);
         int count = route.stages.Length + 1;
-        Image panel = ui.Panel(parent, PanelName, Placement.At(Anchor.TopRight, -20f, -top, Width, Top + (count * Row) + 10f), Palette.Panel);
-        ui.Label(panel, "ExamStagesTitle", GameText.Get("Exam.StagesTitle"), 20, Placement.At(Anchor.TopLeft, 14f, -6f, Width - 28f, 30f), TextAnchor.MiddleLeft, Palette.TextDim);
+        StackLayout panel = ui.Column(parent, PanelName, padding: 12f, place: Placement.At(Anchor.TopRight, -20f, -top, Width, 0f), background: Palette.Panel);
+        panel.Padding = panel.Padding with { Top = 6f, Left = 14f };
+        ui.Label(panel, "ExamStagesTitle", GameText.Get("Exam.StagesTitle"), 20, Placement.Sized(0f, 30f), TextAnchor.MiddleLeft, Palette.TextDim);
 
         ExamStageList list = panel.Object.Add<ExamStageList>();
         list.route = route;
@@ -38,15 +39,18 @@ public static class ExamStagesPanel
         list.doneColour = Palette.Success;
         list.currentColour = Palette.Text;
         list.laterColour = Palette.TextDim;
-        Platform.Rendering.Sprite tick = TickPicture.Create();
+        Sprite tick = TickPicture.Create();
         for (int i = 0; i < count; i++)
         {
             string name = StagePrefix + (i + 1).ToString(CultureInfo.InvariantCulture);
-            float y = -Top - (i * Row);
-            Image mark = ui.Image(panel, name + "Tick", Placement.At(Anchor.TopLeft, 14f, y - 3f, 26f, 26f), tick);
+            StackLayout row = ui.Row(panel, name + "Row", spacing: 8f, place: Placement.Sized(0f, Row), vertical: LayoutAlign.Center);
+
+            // The slot keeps its room while the tick is hidden, so the names stay in line.
+            RectTransform slot = ui.Group(row, name + "Slot", Placement.Sized(Tick, Tick));
+            Image mark = ui.Image(slot, name + "Tick", Placement.Fill, tick);
             mark.RaycastTarget = false;
             list.ticks[i] = mark.Object;
-            list.labels[i] = ui.Label(panel, name, string.Empty, 22, Placement.At(Anchor.TopLeft, 48f, y, Width - 62f, Row), TextAnchor.MiddleLeft, Palette.TextDim);
+            list.labels[i] = ui.Label(row, name, string.Empty, 22, Placement.Grow(height: Row), TextAnchor.MiddleLeft, Palette.TextDim);
         }
 
         return list;
