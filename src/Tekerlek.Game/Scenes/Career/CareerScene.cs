@@ -50,6 +50,7 @@ public sealed class CareerScene : SceneDefinition
         DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.TopRight, -20f, -10f, 160f, 48f), []);
         CareerPhotoPage.Build(ui, canvas, scene);
         SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.Bottom, 0f, 20f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
+        DrivingKeysPanel.Build(ui, canvas, car.Transform, Placement.At(Anchor.BottomLeft, 20f, 68f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));
     }
 

@@ -93,6 +93,7 @@ public sealed class CityScene : SteppedSceneDefinition
         exam.Welcome.setActiveObj = welcome;
         CityDressing.Build(ui, hud, town, car, cameras.Main);
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
+        DrivingKeysPanel.Build(ui, hud, car.Transform, Placement.At(Anchor.Left, 20f, -40f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
         BuildPhotoMode(scene, ui, car, cameras, hud);
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 20f, -10f, 56f, 48f));
         MarkStatic(town);

@@ -53,6 +53,7 @@ public sealed class TestbedScene : SceneDefinition
         DrivingCameras.Build(scene, car.Transform);
         PauseMenu.Build(scene, Placement.At(Anchor.TopRight, -176f, -24f, 56f, 52f));
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
+        DrivingKeysPanel.Build(ui, hud, car.Transform, Placement.At(Anchor.Left, 20f, 0f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
 
         TriggerReadout readout = triggerLabel.Object.Add<TriggerReadout>();
         readout.Trigger = car.Object.Transform.Find(PlayerCar.SensorName)?.Object.Get<LastTrigger>();
