@@ -29,6 +29,9 @@ public static class SavedKeys
     /// <summary>When the on-screen controls show: "Auto" (from the first touch), "Always" or "Never"; empty until the player chooses, read as Auto.</summary>
     public static readonly SavedString TouchControls = new(TouchControlsSetting.Key, Setting, "Controls", allowed: mode => mode.Length == 0 || Enum.TryParse<TouchControlsMode>(mode, ignoreCase: false, out _));
 
+    /// <summary>The graphics quality: "Auto", "Low", "Medium" or "High"; empty until the player chooses, read as Auto.</summary>
+    public static readonly SavedString GraphicsQuality = new(GraphicsSetting.Key, Setting, "Screen", allowed: GraphicsSetting.IsKeepable);
+
     /// <summary>The key names bound to each driving action's two slots, "Controls.Gas.1" … "Controls.Recover.2".</summary>
     public static readonly IReadOnlyList<SavedString> KeyBindings = BindingKeys();
 
@@ -123,7 +126,7 @@ public static class SavedKeys
     /// <summary>Every declaration, single keys and families.</summary>
     public static IReadOnlyList<SavedKey> All { get; } =
     [
-        MasterVolume, Mute, FullScreen, GameLanguage, TouchControls, .. KeyBindings,
+        MasterVolume, Mute, FullScreen, GameLanguage, TouchControls, GraphicsQuality, .. KeyBindings,
         Para, IlkKezDegil, Coins, WelcomeCoinsPaid,
         PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik,
         PlayerIndex, IsRandom, Items, PaintIndex, PaintIsRandom, PaintItems,
