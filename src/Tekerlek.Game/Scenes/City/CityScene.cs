@@ -36,6 +36,17 @@ public sealed class CityScene : SteppedSceneDefinition
 
     private static readonly TownGrid Grid = new(3);
 
+    private readonly int carsPerLoop;
+
+    /// <summary>The town with <paramref name="carsPerLoop"/> cars on each of its traffic loops (the game's has five, 50 in all).</summary>
+    public CityScene(int carsPerLoop = CityTraffic.CarsPerLoop) => this.carsPerLoop = carsPerLoop;
+
+    /// <summary>The traffic cars the town is built with.</summary>
+    public int TrafficCars => carsPerLoop * CityTraffic.LoopCount(Grid);
+
+    /// <summary>The cars a loop gets so that the town holds at least <paramref name="cars"/> in all.</summary>
+    public static int CarsPerLoopFor(int cars) => System.Math.Max(1, (cars + CityTraffic.LoopCount(Grid) - 1) / CityTraffic.LoopCount(Grid));
+
     public override string Name => SceneName;
 
     public override SceneMenuEntry Menu => new(MenuGroups.Driving, GameText.Get("City.Title"), MenuIcons.City);
@@ -68,7 +79,7 @@ public sealed class CityScene : SteppedSceneDefinition
         SceneObject traffic = ModelBuilder.Group(scene, "Traffic", Vector3.Zero);
         for (int loop = 0; loop < CityTraffic.LoopCount(Grid); loop++)
         {
-            CityTraffic.BuildLoop(traffic.Transform, Grid, loop);
+            CityTraffic.BuildLoop(traffic.Transform, Grid, loop, carsPerLoop);
             yield return ++done / (float)steps;
         }
 
