@@ -70,6 +70,12 @@ public sealed class GameCommand
         HelpName = "FILE",
     };
 
+    private readonly Option<string> audioOut = new("--audio-out")
+    {
+        Description = "Record everything the game plays into this WAV file (mono, 16-bit); also in a headless run.",
+        HelpName = "FILE",
+    };
+
     private readonly Option<int> width = new("--width")
     {
         Description = "Window width in pixels.",
@@ -142,10 +148,17 @@ public sealed class GameCommand
                 r.AddError($"Script file not found: {path}");
             }
         });
+        audioOut.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string>() is { } file && string.IsNullOrWhiteSpace(file))
+            {
+                r.AddError("--audio-out needs the name of a file.");
+            }
+        });
 
         root = new RootCommand("Tekerlek, a driving-career game.")
         {
-            scene, dataDir, headless, frames, fixedDt, seed, screenshot, script, width, height, fullscreen, graphics, antialiasing, forceError, writeIcons,
+            scene, dataDir, headless, frames, fixedDt, seed, screenshot, script, audioOut, width, height, fullscreen, graphics, antialiasing, forceError, writeIcons,
         };
         root.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
         root.Validators.Add(r =>
@@ -194,6 +207,7 @@ public sealed class GameCommand
         Seed = parsed.GetValue(seed),
         ScreenshotPath = parsed.GetValue(screenshot),
         ScriptPath = parsed.GetValue(script),
+        AudioOutPath = parsed.GetValue(audioOut),
         Width = parsed.GetValue(width),
         Height = parsed.GetValue(height),
         Fullscreen = parsed.GetValue(fullscreen),

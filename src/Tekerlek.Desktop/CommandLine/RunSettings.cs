@@ -29,6 +29,9 @@ public sealed record RunSettings
 
     public string? ScriptPath { get; init; }
 
+    /// <summary>Where to record what the game plays, as a WAV file; also in a headless run, which otherwise plays nothing.</summary>
+    public string? AudioOutPath { get; init; }
+
     public int Width { get; init; } = DefaultWidth;
 
     public int Height { get; init; } = DefaultHeight;

@@ -35,7 +35,7 @@ public sealed class WindowFrontend : IFrontend
     private readonly ToastPainter toasts;
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
-    private readonly IAudioOutput sound;
+    private readonly SoundStream? speakers;
     private readonly CanvasPainter canvases;
     private readonly ScreenSleepGuard screenSleep;
     private readonly GraphicsChoice graphics;
@@ -55,7 +55,8 @@ public sealed class WindowFrontend : IFrontend
         font = GameFont.Load(log);
         toasts = new ToastPainter(font);
         scene = new SceneRenderer(log, font, textures);
-        sound = SoundDevice.Open(log);
+        speakers = SoundStream.Open(AudioMixer.DefaultSampleRate, out string? whyNoSpeakers);
+        WhyNoSpeakers = whyNoSpeakers;
         canvases = new CanvasPainter(font, textures);
         screenSleep = ScreenSleepGuard.ForThisSystem(log);
     }
@@ -63,6 +64,10 @@ public sealed class WindowFrontend : IFrontend
     public bool CloseRequested => GameWindow.CloseRequested;
 
     public bool ReadsPlayerInput { get; set; } = true;
+
+    public IAudioDevice? Speakers => speakers;
+
+    public string? WhyNoSpeakers { get; }
 
     /// <summary>Meshes the last frame drew (the development view shows it under the frame rate).</summary>
     public int DrawCalls => scene.DrawCalls;
@@ -89,7 +94,6 @@ public sealed class WindowFrontend : IFrontend
         this.host = host;
         host.Draw = Draw;
         Platform.Rendering.RenderWorld.Of(host).FrameReader = frame;
-        AudioWorld.Of(host).Output = sound;
         UiWorld.Of(host).TextMeasurer = new FontMeasurer(font);
         host.Screen.FullScreen = GameWindow.IsFullscreen;
         UpdateScreenSize(host);
@@ -136,7 +140,7 @@ public sealed class WindowFrontend : IFrontend
         }
 
         screenSleep.Dispose();
-        (sound as IDisposable)?.Dispose();
+        speakers?.Dispose();
         scene.Dispose();
         textures.Dispose();
         frame.Dispose();

@@ -25,7 +25,7 @@ public sealed class CommandLineTests
         foreach (string option in new[]
         {
             "--scene", "--data-dir", "--headless", "--frames", "--fixed-dt", "--seed",
-            "--screenshot", "--script", "--width", "--height", "--fullscreen", "--graphics", "--antialiasing",
+            "--screenshot", "--script", "--audio-out", "--width", "--height", "--fullscreen", "--graphics", "--antialiasing",
         })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
@@ -69,6 +69,7 @@ public sealed class CommandLineTests
     [InlineData("--version option cannot be combined with other arguments", "--version", "--headless")]
     [InlineData("--data-dir needs the name of a folder.", "--headless", "--frames", "1", "--data-dir", "")]
     [InlineData("--data-dir needs the name of a folder.", "--headless", "--frames", "1", "--data-dir", " ")]
+    [InlineData("--audio-out needs the name of a file.", "--headless", "--frames", "1", "--audio-out", "")]
     public void A_bad_command_line_is_one_clear_message_and_the_usage_exit_code(string message, params string[] args)
     {
         (int code, string output, string error) = Run(args);
