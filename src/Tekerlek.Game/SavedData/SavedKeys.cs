@@ -114,6 +114,11 @@ public static class SavedKeys
     /// <summary>The best grade the player has reached in the exam: 0 none yet, 1 novice, 2 beginner, 3 expert.</summary>
     public static readonly SavedInt ExamBestGrade = new("ExamBestGrade", Career, "Exam", min: 0, max: 3);
 
+    // The depot.
+
+    /// <summary>1 once the depot's delivery contract has been delivered and paid; it pays once.</summary>
+    public static readonly SavedInt DepotContractDelivered = new("DepotContractDelivered", Career, "Depot", min: 0, max: 1);
+
     // Mini-games' best scores.
     public static readonly SavedInt JumperBest = new("Score", Career, "Mini-games", min: 0);
     public static readonly SavedInt ArcheryBest = new("ArcheryBest", Career, "Mini-games", min: 0);
@@ -135,6 +140,7 @@ public static class SavedKeys
         .. SlotDates, SlotX, SlotY, SlotZ,
         GorevSirasi, HangiGorevdeyiz, MissionListExtra, Level, LevelProgress,
         ExamBestGrade,
+        DepotContractDelivered,
         JumperBest, ArcheryBest, TowerBallBest,
         AssistantData, AssistantTimestamp,
     ];
