@@ -55,6 +55,9 @@ public static class SavedKeys
     public static readonly SavedInt Menu3 = new("Menu3", Career, "Tutorials", defaultValue: 1);
     public static readonly SavedInt Aktiflik = new("aktiflik", Career, "Tutorials", defaultValue: 1);
 
+    /// <summary>1 once the first drive has gone far enough that its keys need no more showing.</summary>
+    public static readonly SavedInt DrivingKeysSeen = new("DrivingKeysSeen", Career, "Tutorials", min: 0, max: 1);
+
     // The vehicle store and the paint shop.
     public static readonly SavedInt PlayerIndex = new("PlayerIndex", Career, "Vehicle store", min: 0, max: VehicleCatalog.All.Count - 1);
     public static readonly SavedInt IsRandom = new("isRandom", Career, "Vehicle store", min: 0, max: 1);
@@ -133,7 +136,7 @@ public static class SavedKeys
     [
         MasterVolume, Mute, FullScreen, GameLanguage, TouchControls, GraphicsQuality, .. KeyBindings,
         Para, IlkKezDegil, Coins, WelcomeCoinsPaid,
-        PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik,
+        PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik, DrivingKeysSeen,
         PlayerIndex, IsRandom, Items, PaintIndex, PaintIsRandom, PaintItems,
         PlayerCarBodyColor, .. PartUnlocked, .. PartRemoved, .. PartBought, .. NeonChosen, .. ModelChosen,
         WorkerIsWorking, WorkerPaid, WorkerDay, WorkerHour, WorkerMinute, WorkerSentUtc,
