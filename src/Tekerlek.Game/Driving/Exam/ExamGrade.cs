@@ -8,7 +8,7 @@ namespace Tekerlek.Game.Driving.Exam;
 /// </summary>
 public readonly record struct ExamGrade(int Rank, int Money, int Experience, int Coins)
 {
-    /// <summary>What a run pays that reaches a grade no better than the best one already paid.</summary>
+    /// <summary>The dollars a run pays that reaches a grade no better than the best one already paid (beside <see cref="CareerCoins.ExamPractice"/>).</summary>
     public const int PracticeFee = 20;
 
     public static readonly ExamGrade None = new(0, 0, 0, 0);

@@ -16,8 +16,8 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Scenes.Office;
 
 /// <summary>
-/// The company office: three workers, each sent on a job that lasts real minutes and paid, in money by the
-/// job's length and in experience, when it is done.
+/// The company office: three workers, each sent on a job that lasts real minutes and paid, in money and
+/// coins by the job's length and in experience, when it is done.
 /// Each worker's controls are named after its identity, for example "SendButton_isci3131".
 /// </summary>
 public sealed class OfficeScene : SceneDefinition
@@ -82,7 +82,10 @@ public sealed class OfficeScene : SceneDefinition
         Image pay = ui.Panel(card, "PayPanel_" + id, Placement.At(Anchor.Bottom, 0f, 16f, CardWidth - 40f, 104f), Color.FromHex("#23452CF0"));
         ui.Label(pay, "Done", GameText.Get("Office.Back"), 24, Placement.At(Anchor.Top, 0f, -4f, CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
         int wagePay = OfficePay.For(worker.Minutes);
-        string prize = GameText.Format("Office.Collect", wagePay.ToString(CultureInfo.InvariantCulture), worker.Experience.ToString(CultureInfo.InvariantCulture));
+        int coinPay = OfficePay.CoinsFor(worker.Minutes);
+        string prize = coinPay > 0
+            ? GameText.Format("Office.CollectCoins", Number(wagePay), Number(worker.Experience), Number(coinPay))
+            : GameText.Format("Office.Collect", Number(wagePay), Number(worker.Experience));
         Button collect = ui.Button(pay, "PayButton_" + id, prize, Placement.At(Anchor.Bottom, 0f, 10f, CardWidth - 80f, 50f), 24, Palette.Success);
         pay.Object.SetActive(false);
 
@@ -101,11 +104,20 @@ public sealed class OfficeScene : SceneDefinition
         ExperienceAward experience = collect.Object.Add<ExperienceAward>();
         experience.points = worker.Experience;
         collect.Clicked += experience.Give;
+        if (coinPay > 0)
+        {
+            CoinReward coins = collect.Object.Add<CoinReward>();
+            coins.coins = coinPay;
+            coins.reason = "office";
+            collect.Clicked += coins.Give;
+        }
 
         // The panel goes once the pay is taken, so the same job cannot be paid twice.
         collect.Clicked += ShowHide.Of(pay).Hide;
         return job;
     }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void BuildRoom(Scene scene)
     {

@@ -14,13 +14,13 @@ using Store = Tekerlek.Game.Career.Store;
 
 /// <summary>
 /// The screens every store scene shares: the store's own canvas with a page of ten item buttons over a swipe
-/// area and page arrows, the purchase question over it, and the always-shown bar with the coin balance, the
-/// coin grant, the random switch, the sign by the stand and the button that brings the store back.
+/// area and page arrows, the purchase question over it, and the always-shown bar with the balance, the
+/// development grant, the random switch, the sign by the stand and the button that brings the store back.
 /// </summary>
 internal static class StoreScreen
 {
     public const int ButtonsPerPage = 10;
-    public const int GrantedCoins = 1000;
+    public const int Granted = 1000;
 
     private const int Columns = 5;
     private const float Tile = 98f;
@@ -61,17 +61,21 @@ internal static class StoreScreen
         return store;
     }
 
-    /// <summary>The bar beside the store: balance, coin grant, random switch, the stand's sign, reopening the store and the way back to the menu.</summary>
+    /// <summary>
+    /// The bar beside the store: the balance in the store's currency, the development grant, the random switch,
+    /// the stand's sign, reopening the store and the way back to the menu.
+    /// </summary>
     public static void BuildHud(UiBuilder ui, Store store, string randomLabel, string openLabel)
     {
         Canvas hud = ui.Canvas("Hud");
+        StoreCurrency currency = store.data.Currency;
         Image coinsBox = ui.Panel(hud, "CoinsBox", Placement.At(Anchor.TopLeft, 24f, -20f, 300f, 64f), Palette.Panel);
-        ui.Label(coinsBox, "CoinsCaption", GameText.Get("Store.CoinsCaption"), 20, Placement.At(Anchor.Left, 18f, 0f, 110f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
-        Text coins = ui.Label(coinsBox, "CoinsText", "0", 34, Placement.At(Anchor.Right, -18f, 0f, 160f, 50f), TextAnchor.MiddleRight, Palette.Coin);
+        ui.Label(coinsBox, "CoinsCaption", GameText.Get(currency.CaptionKey), 20, Placement.At(Anchor.Left, 18f, 0f, 110f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        Text coins = ui.Label(coinsBox, "CoinsText", currency.Amount(0), 34, Placement.At(Anchor.Right, -18f, 0f, 160f, 50f), TextAnchor.MiddleRight, currency == StoreCurrency.Coins ? Palette.Coin : Palette.Money);
         coins.Object.Tag = "coinsText";
 
-        Button grant = ui.Button(hud, "GrantCoinsButton", "+" + GrantedCoins.ToString(CultureInfo.InvariantCulture) + " Jeton", Placement.At(Anchor.TopLeft, 24f, -96f, 300f, 52f), 24, Palette.Accent);
-        grant.Clicked += () => store.SaveCoins(GrantedCoins);
+        Button grant = ui.Button(hud, "GrantCoinsButton", "+" + currency.Amount(Granted), Placement.At(Anchor.TopLeft, 24f, -96f, 300f, 52f), 24, Palette.Accent);
+        grant.Clicked += () => store.SaveCoins(Granted);
         hud.Object.Add<DevelopmentOnly>().Target = grant.Object;
 
         Image randomBox = ui.Panel(hud, "RandomBox", Placement.At(Anchor.TopLeft, 24f, -160f, 300f, 52f), Palette.Panel);
