@@ -32,11 +32,11 @@ public sealed class Downloader : Behaviour
     public static Downloader Instance(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        Downloader? live = _instance.Get(host);
+        Downloader? live = host.Services.Get(_instance);
         if (live is null || live.IsDestroyed)
         {
             live = host.CreateObject("Downloader").Add<Downloader>();
-            _instance.Set(host, live);
+            host.Services.Set(_instance, live);
         }
 
         return live;
@@ -81,15 +81,15 @@ public sealed class Downloader : Behaviour
         }
 
         underWay.Clear();
-        if (_instance.Get(Host) == this)
+        if (Host.Services.Get(_instance) == this)
         {
-            _instance.Set(Host, null);
+            Host.Services.Set(_instance, null);
         }
     }
 
     private IEnumerator Fetch(string url, Action<WebRequest> completion)
     {
-        WebRequest request = WebRequests.For(Host).Get(url);
+        WebRequest request = WebRequests.Of(Host).Get(url);
         underWay.Add(request);
 
         // The request's own time limit bounds this wait.
@@ -100,7 +100,7 @@ public sealed class Downloader : Behaviour
         Log.Info($"downloaded {url}, www.text = {Described(request.Text)}, www.error = {request.Error ?? ""}");
         if (request.Error is null)
         {
-            NetworkReady.Get(Host)?.Invoke();
+            Host.Services.Get(NetworkReady)?.Invoke();
         }
 
         completion(request);

@@ -14,7 +14,7 @@ public sealed class LastReadSheet
     public static LastReadSheet Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Services.GetOrAdd(() => new LastReadSheet());
+        return host.Services.GetOrAdd(static _ => new LastReadSheet());
     }
 
     /// <summary>The entries of <paramref name="text"/>, fresh to score.</summary>

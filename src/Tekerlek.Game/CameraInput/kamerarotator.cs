@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The camera swing control, named in lower case.
 
 namespace Tekerlek.Game.CameraInput;
 

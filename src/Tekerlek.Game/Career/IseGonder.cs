@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tekerlek.Game.SavedData;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -118,7 +119,7 @@ public sealed class IseGonder : Behaviour
         ShowCountdown(true);
         if (remainingTimeText is not null)
         {
-            remainingTimeText.Content = NumberFormat.Whole(left) + " dakika sonra gelecek.";
+            remainingTimeText.Content = GameText.Format("Office.ArrivesIn", NumberFormat.Whole(left));
         }
     }
 

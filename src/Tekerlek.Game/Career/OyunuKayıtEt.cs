@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
@@ -15,6 +16,10 @@ namespace Tekerlek.Game.Career;
 /// </summary>
 public sealed class OyunuKayıtEt : Behaviour
 {
+    /// <summary>
+    /// What an empty slot's date field holds, a fixed wording kept from the save's first version. A slot is
+    /// empty when no date is saved for it; its label says so in the player's language.
+    /// </summary>
     public const string EmptySlot = "Kayıt Et";
 
     /// <summary>Day, month, two-digit year, then the 12-hour clock; each '/' is the culture's date separator.</summary>
@@ -58,8 +63,8 @@ public sealed class OyunuKayıtEt : Behaviour
         string date = Host.TimeProvider.GetLocalNow().DateTime.ToString(DatePattern, Host.Culture);
         if (deger is >= 1 and <= 3)
         {
-            SetSlot(deger, date, SavedFontSize);
             Preferences.SetString(DateKey(deger), date);
+            SetSlot(deger, date, SavedFontSize);
             fark = Letter(deger);
         }
 
@@ -82,8 +87,8 @@ public sealed class OyunuKayıtEt : Behaviour
         // Once, after the loop: a menu with no tracked objects must still empty its slot.
         if (deger is >= 1 and <= 3)
         {
-            SetSlot(deger, EmptySlot, EmptyFontSize);
             Preferences.DeleteKey(DateKey(deger));
+            SetSlot(deger, EmptySlot, EmptyFontSize);
         }
     }
 
@@ -91,7 +96,7 @@ public sealed class OyunuKayıtEt : Behaviour
     public void Acc()
     {
         SetSlotLetter();
-        if (SlotLabel(deger)?.Content is { } text && text != EmptySlot)
+        if (deger is >= 1 and <= 3 && IsSaved(deger))
         {
             PozGetir = true;
             Menu?.SetActive(false);
@@ -104,9 +109,9 @@ public sealed class OyunuKayıtEt : Behaviour
         Tarih1 = Preferences.GetString(DateKey(1), Tarih1);
         Tarih2 = Preferences.GetString(DateKey(2), Tarih2);
         Tarih3 = Preferences.GetString(DateKey(3), Tarih3);
-        ShowLoaded(Yazi1, Tarih1);
-        ShowLoaded(Yazi2, Tarih2);
-        ShowLoaded(Yazi3, Tarih3);
+        ShowLoaded(Yazi1, 1, Tarih1);
+        ShowLoaded(Yazi2, 2, Tarih2);
+        ShowLoaded(Yazi3, 3, Tarih3);
     }
 
     public void Pozisyon()
@@ -209,19 +214,25 @@ public sealed class OyunuKayıtEt : Behaviour
         }
     }
 
-    private static void ShowLoaded(Text? label, string text)
+    private void ShowLoaded(Text? label, int slot, string date)
     {
         if (label is null)
         {
             return;
         }
 
-        label.Content = text;
-        if (text != EmptySlot)
+        bool saved = IsSaved(slot);
+        label.Content = saved ? date : EmptyCaption;
+        if (saved)
         {
             label.FontSize = SavedFontSize;
         }
     }
+
+    /// <summary>The caption of an empty slot, in the player's language.</summary>
+    private static string EmptyCaption => GameText.Get("Career.EmptySlot");
+
+    private bool IsSaved(int slot) => Preferences.HasKey(DateKey(slot));
 
     private void Choose(int slot)
     {
@@ -274,7 +285,7 @@ public sealed class OyunuKayıtEt : Behaviour
 
         if (SlotLabel(slot) is { } label)
         {
-            label.Content = text;
+            label.Content = IsSaved(slot) ? text : EmptyCaption;
             label.FontSize = fontSize;
         }
     }

@@ -100,7 +100,7 @@ public class Store : Behaviour
     /// <summary>The item on button <paramref name="position"/> of the current page.</summary>
     public int ItemAt(int position) => startedButtonIndex + position;
 
-    /// <summary>The name the player reads for an item: its given name, else its identity.</summary>
+    /// <summary>The name the player reads for an item: the one the scene set for it, else its picture's name.</summary>
     public string NameOf(int item) =>
         item >= 0 && item < names.Length ? names[item] : item >= 0 && item < ItemCount ? icon[item].Name : "";
 

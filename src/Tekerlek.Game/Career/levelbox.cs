@@ -1,12 +1,13 @@
 using Tekerlek.Game.SavedData;
 using System.Collections;
 using System.Globalization;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Timing;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The level bar, named in lower case.
 
 namespace Tekerlek.Game.Career;
 
@@ -83,6 +84,9 @@ public sealed class levelbox : Behaviour
         }
     }
 
+    /// <summary>The level as the level bar shows it ("LV3").</summary>
+    public static string LevelText(int level) => GameText.Format("Career.Level", level.ToString(CultureInfo.InvariantCulture));
+
     private void LevelUp()
     {
         if (effectTemplate is not null)
@@ -95,7 +99,7 @@ public sealed class levelbox : Behaviour
         level++;
         if (textLevel is not null)
         {
-            textLevel.Content = "LV" + level.ToString(CultureInfo.InvariantCulture);
+            textLevel.Content = LevelText(level);
         }
 
         UpdateProgress(-1f, DrainSeconds);

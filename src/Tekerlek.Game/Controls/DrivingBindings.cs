@@ -22,8 +22,6 @@ public sealed class DrivingBindings
     /// <summary>How much of an odd saved text the log repeats.</summary>
     private const int LongestLoggedText = 40;
 
-    private static readonly HostScoped<DrivingBindings> Shared = new();
-
     private static readonly int ActionCount = Enum.GetValues<DrivingAction>().Length;
 
     /// <summary>Two to an action, in the order of <see cref="DrivingAction"/>.</summary>
@@ -67,8 +65,7 @@ public sealed class DrivingBindings
     public static DrivingBindings Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        DrivingBindings bindings = Shared.Get(host) ?? new DrivingBindings(host.Preferences);
-        Shared.Set(host, bindings);
+        DrivingBindings bindings = host.Services.GetOrAdd(static h => new DrivingBindings(h.Preferences));
         bindings.Load(host.Log);
         return bindings;
     }

@@ -3,7 +3,7 @@ using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable CA1707, IDE1006 // The bridge keeps its given names.
+#pragma warning disable CA1707, IDE1006 // The device bridge: its members are named in lower camel case, some with underscores.
 
 namespace Tekerlek.Game.Device;
 
@@ -22,6 +22,7 @@ public sealed class NativeControl
     private NativeControl(Host host)
     {
         Androidjavaclass = NativeClasses.Of(host).Bind(ActivityControlClass);
+        host.Services.GetOrAdd<ILocationQuestionWording>(static _ => new LocationQuestionWording());
         log = host.Log;
     }
 

@@ -4,7 +4,7 @@ using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Timing;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable IDE1006 // The screen keeps its given names.
+#pragma warning disable IDE1006 // The device services screen: its fields and steps are named in lower camel case.
 
 namespace Tekerlek.Game.Device;
 

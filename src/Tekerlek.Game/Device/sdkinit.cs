@@ -1,7 +1,7 @@
 using Tekerlek.Platform.Device;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The advertising start-up, named in lower case.
 
 namespace Tekerlek.Game.Device;
 

@@ -2,7 +2,7 @@ using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable IDE1006 // The behaviour keeps its given names.
+#pragma warning disable IDE1006 // The material tint: its fields are named in lower camel case.
 
 namespace Tekerlek.Game.Dressing;
 

@@ -6,7 +6,7 @@ using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable IDE1006 // The button keeps its given names.
+#pragma warning disable IDE1006 // The mute button: its fields are named in lower camel case.
 
 namespace Tekerlek.Game.Dressing;
 

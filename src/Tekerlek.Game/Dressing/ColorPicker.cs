@@ -1,7 +1,7 @@
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable IDE1006 // The chooser keeps its given names.
+#pragma warning disable IDE1006 // The body colour chooser: its fields are named in lower camel case.
 
 namespace Tekerlek.Game.Dressing;
 
@@ -13,7 +13,7 @@ public sealed class ColorPicker : Behaviour
     /// <summary>The renderer's own copy of the material last chosen.</summary>
     public Material? CurrMat;
 
-#pragma warning disable CA1716 // The field keeps its given name.
+#pragma warning disable CA1716 // The renderer it paints, in a field whose name the analyzer takes for a keyword.
     public MeshRenderer? renderer;
 #pragma warning restore CA1716
 

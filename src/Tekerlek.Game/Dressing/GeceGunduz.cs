@@ -2,7 +2,7 @@ using System.Numerics;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable IDE1006 // The sun keeps its given names.
+#pragma warning disable IDE1006 // The day's sun and clock: their fields are named in lower camel case.
 
 namespace Tekerlek.Game.Dressing;
 

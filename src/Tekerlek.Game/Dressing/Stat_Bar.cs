@@ -3,7 +3,7 @@ using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable CA1707, IDE1006 // The bar keeps its given names.
+#pragma warning disable CA1707, IDE1006 // The stat bar: its type name holds an underscore and its fields are lower camel case.
 
 namespace Tekerlek.Game.Dressing;
 

@@ -1,7 +1,7 @@
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable CS8981, IDE1006 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981, IDE1006 // The two-button target, named in lower case with a digit.
 
 namespace Tekerlek.Game.Dressing;
 

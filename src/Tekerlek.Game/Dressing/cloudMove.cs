@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable CS8981, IDE1006 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981, IDE1006 // The drifting cloud, named in lower camel case.
 
 namespace Tekerlek.Game.Dressing;
 

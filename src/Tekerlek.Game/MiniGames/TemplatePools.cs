@@ -15,7 +15,7 @@ public sealed class TemplatePools
     public static TemplatePools Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Services.Get<TemplatePools>() ?? host.Services.Add(new TemplatePools());
+        return host.Services.GetOrAdd(static _ => new TemplatePools());
     }
 
     /// <summary>The pool of <paramref name="template"/> in the active scene, made with <paramref name="size"/> copies the first time.</summary>

@@ -106,6 +106,11 @@ public static class SavedKeys
     /// <summary>The level bar's progress towards the next level, kept between scenes.</summary>
     public static readonly SavedFloat LevelProgress = new("LevelProgress", Career, "Level");
 
+    // The exam.
+
+    /// <summary>The best grade the player has reached in the exam: 0 none yet, 1 novice, 2 beginner, 3 expert.</summary>
+    public static readonly SavedInt ExamBestGrade = new("ExamBestGrade", Career, "Exam", min: 0, max: 3);
+
     // Mini-games' best scores.
     public static readonly SavedInt JumperBest = new("Score", Career, "Mini-games", min: 0);
     public static readonly SavedInt ArcheryBest = new("ArcheryBest", Career, "Mini-games", min: 0);
@@ -126,6 +131,7 @@ public static class SavedKeys
         WorkerIsWorking, WorkerPaid, WorkerDay, WorkerHour, WorkerMinute, WorkerSentUtc,
         .. SlotDates, SlotX, SlotY, SlotZ,
         GorevSirasi, HangiGorevdeyiz, MissionListExtra, Level, LevelProgress,
+        ExamBestGrade,
         JumperBest, ArcheryBest, TowerBallBest,
         AssistantData, AssistantTimestamp,
     ];

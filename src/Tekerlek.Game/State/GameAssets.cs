@@ -25,7 +25,7 @@ public sealed class GameAssets
     public static GameAssets Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Services.GetOrAdd(() => new GameAssets(host));
+        return host.Services.GetOrAdd(static h => new GameAssets(h));
     }
 
     /// <summary>The on/off list of that name; <paramref name="entries"/> makes its entries the first time it is asked for.</summary>

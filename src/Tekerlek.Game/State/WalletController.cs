@@ -65,6 +65,6 @@ public sealed class WalletController : Behaviour
     protected override void BeforeFirstFrame()
     {
         Host.Scenes.KeepAliveAcrossLoads(Object);
-        Handler.Set(Host, this);
+        Host.Services.Set(Handler, this);
     }
 }

@@ -3,7 +3,7 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
 
-#pragma warning disable CS8981 // The game keeps its authors' own lower-case names.
+#pragma warning disable CS8981 // The first tutorial panel's flag, named in lower case.
 
 /// <summary>The first tutorial panel; while it shows, the content it stands in for is hidden.</summary>
 public sealed class kosullar : IntroPanelFlag

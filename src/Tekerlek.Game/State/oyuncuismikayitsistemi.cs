@@ -4,7 +4,7 @@ using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.State;
 
-#pragma warning disable CS8981 // The game keeps its authors' own lower-case names.
+#pragma warning disable CS8981 // The player's name, named in lower case.
 
 /// <summary>The player's name: typed into an input field, stored by a control, and shown as the store holds it.</summary>
 public sealed class oyuncuismikayitsistemi : Behaviour

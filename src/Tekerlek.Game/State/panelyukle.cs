@@ -2,7 +2,7 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
 
-#pragma warning disable CS8981 // The game keeps its authors' own lower-case names.
+#pragma warning disable CS8981 // The start-up panel chooser, named in lower case.
 
 /// <summary>When it starts, hides panel 1 or panel 2 while model 1 or model 2 is the chosen one.</summary>
 public sealed class panelyukle : Behaviour

@@ -31,7 +31,7 @@ public sealed class AudioWorld : HostSystem
     public static AudioWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Audio;
+        return host.Services.GetRequired<AudioWorld>();
     }
 
     public override void FrameEnded() => output.Update();

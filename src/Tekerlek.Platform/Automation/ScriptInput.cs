@@ -14,5 +14,12 @@ public sealed class ScriptInput : HostSystem
 
     public IFrameInput? Script { get; set; }
 
+    /// <summary>The host's script input.</summary>
+    public static ScriptInput Of(Host host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return host.Services.GetRequired<ScriptInput>();
+    }
+
     public override void FrameBeginning() => Script?.WriteFrameInput();
 }

@@ -39,7 +39,7 @@ public sealed class ScriptRunner : IFrameInput
         this.screenshot = screenshot ?? throw new ArgumentNullException(nameof(screenshot));
         Driver = new InputDriver(host);
         checks = new ScriptChecks(host, output);
-        host.Systems.ScriptInput.Script = this;
+        ScriptInput.Of(host).Script = this;
     }
 
     /// <summary>The input the script writes; set <see cref="InputDriver.WorldToScreen"/> to aim at 3D objects through another view.</summary>

@@ -24,14 +24,15 @@ internal static class LocationDialog
             return;
         }
 
+        LocationQuestion words = host.Services.Get<ILocationQuestionWording>()?.Words ?? LocationQuestion.Turkish;
         var ui = new UiBuilder(host.Scenes.Active);
         Canvas canvas = ui.Canvas(Name, sortOrder: 1000);
         Image shade = ui.Panel(canvas, "Shade", Placement.Fill, Backdrop);
         Image card = ui.Panel(shade, "Card", Placement.At(Anchor.Center, 0f, 0f, 560f, 250f), Card);
-        ui.Label(card, "Title", "Konum servisi", 32, Placement.At(Anchor.Top, 0f, -22f, 500f, 44f), TextAnchor.MiddleCenter);
-        ui.Label(card, "Question", "Oyun konumunuzu kullanmak istiyor. Konum servisi açılsın mı?", 24, Placement.At(Anchor.Top, 0f, -72f, 500f, 70f), TextAnchor.MiddleCenter, new Color(0.8f, 0.84f, 0.9f));
-        Button allow = ui.Button(card, AllowButton, "Aç", Placement.At(Anchor.Bottom, 120f, 24f, 200f, 56f), 26, Allow);
-        Button deny = ui.Button(card, DenyButton, "Hayır", Placement.At(Anchor.Bottom, -120f, 24f, 200f, 56f), 26, Deny);
+        ui.Label(card, "Title", words.Title, 32, Placement.At(Anchor.Top, 0f, -22f, 500f, 44f), TextAnchor.MiddleCenter);
+        ui.Label(card, "Question", words.Question, 24, Placement.At(Anchor.Top, 0f, -72f, 500f, 70f), TextAnchor.MiddleCenter, new Color(0.8f, 0.84f, 0.9f));
+        Button allow = ui.Button(card, AllowButton, words.Allow, Placement.At(Anchor.Bottom, 120f, 24f, 200f, 56f), 26, Allow);
+        Button deny = ui.Button(card, DenyButton, words.Deny, Placement.At(Anchor.Bottom, -120f, 24f, 200f, 56f), 26, Deny);
         allow.Clicked += () => Close(host, canvas, answered, true);
         deny.Clicked += () => Close(host, canvas, answered, false);
     }

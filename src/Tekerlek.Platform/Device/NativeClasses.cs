@@ -16,7 +16,7 @@ public sealed class NativeClasses
     public static NativeClasses Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Services.GetOrAdd(() => new NativeClasses(host));
+        return host.Services.GetOrAdd(static h => new NativeClasses(h));
     }
 
     /// <summary>Serves <paramref name="className"/> with <paramref name="served"/>, in place of any class registered under it.</summary>

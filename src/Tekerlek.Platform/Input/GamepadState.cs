@@ -62,9 +62,6 @@ public sealed class GamepadState
         _ => PastDeadZone(raw[(int)axis], TriggerDeadZone),
     };
 
-    /// <summary>The axis as it was set, without the dead zone.</summary>
-    public float GetRawAxis(GamepadAxis axis) => raw[(int)axis];
-
     public bool GetButton(GamepadButton button) => buttons.Held((int)button);
 
     public bool GetButtonDown(GamepadButton button) => buttons.Pressed((int)button);

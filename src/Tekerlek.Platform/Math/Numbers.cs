@@ -38,33 +38,6 @@ public static class Numbers
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Clamp01(t));
 
-    /// <summary>Moves <paramref name="current"/> towards <paramref name="target"/> with critical damping, as a spring would.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / smoothTime;
-        float x = omega * deltaTime;
-        float exp = 1f / (1f + x + (0.48f * x * x) + (0.235f * x * x * x));
-        float change = current - target;
-        float temp = (velocity + (omega * change)) * deltaTime;
-        velocity = (velocity - (omega * temp)) * exp;
-        float result = target + ((change + temp) * exp);
-        if ((target - current > 0f) == (result > target))
-        {
-            result = target;
-            velocity = 0f;
-        }
-
-        return result;
-    }
-
     /// <summary>Repeats <paramref name="t"/> in [0, <paramref name="length"/>).</summary>
     public static float Repeat(float t, float length) => System.Math.Clamp(t - (MathF.Floor(t / length) * length), 0f, length);
-
-    /// <summary>Goes back and forth between 0 and <paramref name="length"/>.</summary>
-    public static float PingPong(float t, float length)
-    {
-        t = Repeat(t, length * 2f);
-        return length - MathF.Abs(t - length);
-    }
 }

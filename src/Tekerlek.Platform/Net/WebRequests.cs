@@ -3,14 +3,13 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Platform.Net;
 
 /// <summary>
-/// Sends the game's web requests: HTTP GETs with a time limit and a body size limit, over one shared
-/// connection pool. A host may carry its own as a service (tests shorten the time limit); otherwise <see cref="Shared"/> serves.
+/// Sends one game's web requests: HTTP GETs with a time limit and a body size limit, over the game's own
+/// connection pool. Each host has one, made with the default limits on first use and closed with the host; a
+/// test may give its host one with other limits before the game asks.
 /// </summary>
 public sealed class WebRequests : IDisposable
 {
     public const long DefaultMaxBodyBytes = 8L * 1024 * 1024;
-
-    private static readonly Lazy<WebRequests> SharedInstance = new(() => new WebRequests());
 
     private readonly HttpClient client;
 
@@ -30,20 +29,17 @@ public sealed class WebRequests : IDisposable
 
     public static TimeSpan DefaultTimeout { get; } = TimeSpan.FromSeconds(30);
 
-    /// <summary>The process-wide sender with the default limits.</summary>
-    public static WebRequests Shared => SharedInstance.Value;
-
     /// <summary>How long a request may take from sending to the last byte of the body.</summary>
     public TimeSpan Timeout { get; }
 
     /// <summary>The largest body accepted; a larger one fails the request.</summary>
     public long MaxBodyBytes { get; }
 
-    /// <summary>The sender the host carries, or the shared one.</summary>
-    public static WebRequests For(Host host)
+    /// <summary>The host's sender, made with the default limits the first time it is asked for.</summary>
+    public static WebRequests Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Services.Get<WebRequests>() ?? Shared;
+        return host.Services.GetOrAdd(static _ => new WebRequests());
     }
 
     /// <summary>Starts a GET of <paramref name="url"/> and returns at once; watch <see cref="WebRequest.IsDone"/>.</summary>

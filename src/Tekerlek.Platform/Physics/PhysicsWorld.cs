@@ -65,13 +65,11 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
 
     public int BodyCount => roster.Bodies.Count;
 
-    public int ColliderCount => roster.Colliders.Count;
-
     /// <summary>The host's 3D world.</summary>
     public static PhysicsWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Physics;
+        return host.Services.GetRequired<PhysicsWorld>();
     }
 
     /// <summary>

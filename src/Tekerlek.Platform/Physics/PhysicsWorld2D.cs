@@ -35,7 +35,7 @@ public sealed class PhysicsWorld2D : HostSystem
     public static PhysicsWorld2D Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Physics2D;
+        return host.Services.GetRequired<PhysicsWorld2D>();
     }
 
     /// <summary>The collider under a point on the layers of <paramref name="layerMask"/>, or null when there is none.</summary>

@@ -240,31 +240,6 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
-    /// <summary>Turns the body about a world axis; the length is the strength.</summary>
-    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
-    {
-        if (Pushed is not { } native)
-        {
-            return;
-        }
-
-        switch (mode)
-        {
-            case ForceMode.Force:
-                native.Torque += torque.ToJitter();
-                break;
-            case ForceMode.Acceleration:
-                native.Torque += (torque * mass).ToJitter();
-                break;
-            case ForceMode.Impulse:
-                native.AngularVelocity += JVector.Transform(torque.ToJitter(), native.InverseInertia);
-                break;
-            case ForceMode.VelocityChange:
-                native.AngularVelocity += torque.ToJitter();
-                break;
-        }
-    }
-
     /// <summary>The velocity of the body at a world point, its spin included.</summary>
     public Vector3 GetPointVelocity(Vector3 worldPoint)
     {

@@ -133,24 +133,6 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
-    /// <summary>Turns the body; positive turns +x towards +y.</summary>
-    public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
-    {
-        if (Pushed is not { } native)
-        {
-            return;
-        }
-
-        if (mode == ForceMode2D.Impulse)
-        {
-            native.ApplyAngularImpulse(torque);
-        }
-        else
-        {
-            native.ApplyTorque(torque);
-        }
-    }
-
     protected internal override void Enabled() => PhysicsWorld2D.Of(Host).Add(this);
 
     protected internal override void Disabled() => World?.Remove(this);

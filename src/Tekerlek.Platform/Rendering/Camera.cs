@@ -87,9 +87,6 @@ public sealed class Camera : Behaviour
         return obj.Layer is >= 0 and < 32 && (CullingMask & (1 << obj.Layer)) != 0;
     }
 
-    /// <summary>Drops a fixed aspect, so the picture follows the viewport's shape again.</summary>
-    public void ResetAspect() => AspectOverride = 0f;
-
     /// <summary>The world point as a screen point: pixels, and its distance in front of the camera as z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {

@@ -6,9 +6,7 @@ namespace Tekerlek.Platform.Rendering;
 /// </summary>
 public sealed class MeshRenderer : Scenes.Behaviour
 {
-    private static readonly Material DefaultMaterial = new("Default", new Color(0.8f, 0.8f, 0.8f));
-
-    private Material material = DefaultMaterial;
+    private Material material = null!; // The host's default until one is set, from the moment it is added.
     private Mesh mesh = Mesh.Box(1f, 1f, 1f);
     private bool ownsMaterial;
     private bool isStatic;
@@ -103,6 +101,8 @@ public sealed class MeshRenderer : Scenes.Behaviour
 
         return material;
     }
+
+    internal override void Attached() => material ??= RenderWorld.Of(Host).DefaultMaterial;
 
     protected internal override void Enabled() => EnterWorld();
 

@@ -26,6 +26,9 @@ public sealed class RenderWorld : HostSystem
 
     public RenderList<Camera> Cameras { get; } = new();
 
+    /// <summary>What a renderer that was given no material draws with; this host's renderers share it.</summary>
+    public Material DefaultMaterial { get; } = new("Default", new Color(0.8f, 0.8f, 0.8f));
+
     /// <summary>Renderers that may move, drawn one by one; static ones are in <see cref="Static"/>.</summary>
     public RenderList<MeshRenderer> MeshRenderers { get; } = new();
 
@@ -87,7 +90,7 @@ public sealed class RenderWorld : HostSystem
     public static RenderWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Drawing;
+        return host.Services.GetRequired<RenderWorld>();
     }
 
     /// <summary>Enabled cameras from the lowest depth to the highest (drawn last, on top); equal depths keep their order.</summary>

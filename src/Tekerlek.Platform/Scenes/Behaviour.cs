@@ -77,8 +77,6 @@ public abstract class Behaviour : Component
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllRoutines() => Host.Routines.StopAll(this);
-
     /// <summary>Runs <paramref name="step"/> once after <paramref name="delay"/> seconds of game time, under the step's name.</summary>
     public void Invoke(Action step, float delay) => Host.DelayedSteps.Schedule(this, step, delay, 0f);
 

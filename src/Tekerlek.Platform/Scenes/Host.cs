@@ -12,8 +12,8 @@ namespace Tekerlek.Platform.Scenes;
 /// <summary>
 /// The scene host: owns the loaded scenes and runs the frame — input, first steps, physics steps, every-frame
 /// steps, routines and delayed steps, after-frame steps, drawing, end-of-frame routines, then destroys, scene
-/// loads and the store's flush. Its systems (<see cref="HostSystems"/>) are made with it and take their turns
-/// in one fixed order.
+/// loads and the store's flush. Everything its scenes share is in <see cref="Services"/>, its systems among
+/// them, which are made with it and take their turns in one fixed order (<see cref="Systems"/>).
 /// </summary>
 public sealed class Host : IDisposable
 {
@@ -47,6 +47,7 @@ public sealed class Host : IDisposable
         Routines = new RoutineRunner(Clock, Lifecycle);
         DelayedSteps = new DelayedSteps(Clock, Lifecycle);
         Scenes = new SceneManager(this, options.Scenes, Log);
+        Services = new HostServices(this);
         Systems = new HostSystems(this);
         Scenes.SceneLoaded += scene =>
         {
@@ -61,7 +62,8 @@ public sealed class Host : IDisposable
 
     /// <summary>
     /// The game running here: the host that last ran a frame, loaded its first scene or was made on this flow
-    /// of control and is not yet disposed. <see cref="HostScoped{T}"/> reaches its game through it.
+    /// of control and is not yet disposed. Only the static names behaviours are called by (through
+    /// <see cref="HostScoped{T}.Value"/>) reach their game this way; a component asks its own <see cref="Component.Host"/>.
     /// </summary>
     public static Host? Current => CurrentHost.Value;
 
@@ -118,10 +120,8 @@ public sealed class Host : IDisposable
     /// <summary>The host's systems in the order they take their turns.</summary>
     public HostSystems Systems { get; }
 
-    /// <summary>Services that take no turn in the frame, one of each type.</summary>
-    public HostServices Services { get; } = new();
-
-    internal HostScopedValues ScopedValues { get; } = new();
+    /// <summary>What this host's scenes share: its systems, its services (one of each type) and the values of <see cref="HostScoped{T}"/> keys.</summary>
+    public HostServices Services { get; }
 
     /// <summary>Runs the game's start-up (<see cref="SceneRegistry.OnStart"/>) and loads the first scene at once, so the first frame already shows it.</summary>
     public bool Start(string sceneName)
@@ -393,11 +393,6 @@ public sealed class Host : IDisposable
         }
 
         (Preferences as IDisposable)?.Dispose();
-        for (int i = 0; i < Systems.Count; i++)
-        {
-            (Systems[i] as IDisposable)?.Dispose();
-        }
-
         Services.Dispose();
 
         if (ownsLog)
@@ -405,7 +400,6 @@ public sealed class Host : IDisposable
             Log.Dispose();
         }
 
-        ScopedValues.Clear();
         CurrentHost.Value = ReferenceEquals(before, this) ? null : before;
     }
 

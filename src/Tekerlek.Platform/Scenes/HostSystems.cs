@@ -8,8 +8,9 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Platform.Scenes;
 
 /// <summary>
-/// The host's systems, made once with the host and walked in this order at every step of the frame, the same
-/// in a window and headless: script input, event system, 3D physics, 2D physics, interface, audio, drawing.
+/// The host's systems in the order they take their turns at every step of the frame, the same in a window and
+/// headless: script input, event system, 3D physics, 2D physics, interface, audio, drawing. They are made once
+/// with the host and kept in its services, where a component finds each (<c>PhysicsWorld.Of(host)</c>).
 /// </summary>
 public sealed class HostSystems : IReadOnlyList<HostSystem>
 {
@@ -17,33 +18,19 @@ public sealed class HostSystems : IReadOnlyList<HostSystem>
 
     internal HostSystems(Host host)
     {
-        ScriptInput = new ScriptInput();
-        Interface = new UiWorld();
-        Events = new EventSystem(host, Interface);
-        Physics = new PhysicsWorld();
-        Physics2D = new PhysicsWorld2D();
-        Audio = new AudioWorld(host);
-        Drawing = new RenderWorld(host);
-        order = [ScriptInput, Events, Physics, Physics2D, Interface, Audio, Drawing];
+        HostServices services = host.Services;
+        UiWorld ui = services.Add(new UiWorld());
+        order =
+        [
+            services.Add(new ScriptInput()),
+            services.Add(new EventSystem(host, ui)),
+            services.Add(new PhysicsWorld()),
+            services.Add(new PhysicsWorld2D()),
+            ui,
+            services.Add(new AudioWorld(host)),
+            services.Add(new RenderWorld(host)),
+        ];
     }
-
-    /// <summary>Writes a play script's input at the very start of the frame.</summary>
-    public ScriptInput ScriptInput { get; }
-
-    /// <summary>Routes the pointer and the keyboard to the interface, before physics.</summary>
-    public EventSystem Events { get; }
-
-    public PhysicsWorld Physics { get; }
-
-    public PhysicsWorld2D Physics2D { get; }
-
-    /// <summary>Lays out the interface for drawing, after the frame's steps.</summary>
-    public UiWorld Interface { get; }
-
-    public AudioWorld Audio { get; }
-
-    /// <summary>What the backend draws, last of all.</summary>
-    public RenderWorld Drawing { get; }
 
     public int Count => order.Length;
 

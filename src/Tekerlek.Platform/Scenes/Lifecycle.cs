@@ -22,9 +22,6 @@ public sealed class Lifecycle
     /// <summary>Scratch room for the listeners of one physics report; a report raised inside another stacks on top.</summary>
     internal List<Behaviour> ReportListeners { get; } = new(16);
 
-    /// <summary>How many behaviours have an every-frame step in the lists (live or not).</summary>
-    public int EveryFrameCount => everyFrame.Count;
-
     internal void Added(Behaviour behaviour)
     {
         behaviour.IsFresh = true;

@@ -70,16 +70,6 @@ public sealed class Scene
 
     public override string ToString() => Name;
 
-    internal int RootIndexOf(SceneObject obj) => roots.IndexOf(obj);
-
-    internal void MoveRootToEnd(SceneObject obj)
-    {
-        if (roots.Remove(obj))
-        {
-            roots.Add(obj);
-        }
-    }
-
     internal void ParentChanged(SceneObject obj)
     {
         bool isRoot = obj.Transform.Parent is null;

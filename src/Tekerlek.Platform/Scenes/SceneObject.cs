@@ -44,8 +44,6 @@ public sealed class SceneObject
     /// <summary>The path of names from the root, joined by '/', as play scripts and the log name objects.</summary>
     public string Path => Transform.Parent is null ? Name : Transform.Parent.Object.Path + "/" + Name;
 
-    internal int RootIndex => Transform.Parent is null ? Scene.RootIndexOf(this) : -1;
-
     public bool CompareTag(string tag) => Tag == tag;
 
     public void SetActive(bool active)
@@ -93,28 +91,6 @@ public sealed class SceneObject
         }
 
         return null;
-    }
-
-    public bool TryGet<T>(out T component)
-        where T : class
-    {
-        component = Get<T>()!;
-        return component is not null;
-    }
-
-    public List<T> GetAll<T>()
-        where T : class
-    {
-        var found = new List<T>();
-        foreach (Component c in components)
-        {
-            if (c is T match && !c.IsDestroyed)
-            {
-                found.Add(match);
-            }
-        }
-
-        return found;
     }
 
     /// <summary>The first <typeparamref name="T"/> on this object or a descendant, searching depth first.</summary>
@@ -184,8 +160,6 @@ public sealed class SceneObject
         Scene.ParentChanged(this);
         RefreshActiveInHierarchy();
     }
-
-    internal void MoveToLastRoot() => Scene.MoveRootToEnd(this);
 
     internal void RemoveComponent(Component component) => components.Remove(component);
 

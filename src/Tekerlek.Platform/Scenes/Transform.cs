@@ -206,11 +206,6 @@ public sealed class Transform
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
-
-    public void Translate(Vector3 offset, Space space = Space.Self) =>
-        Position += space == Space.Self ? TransformDirection(offset) : offset;
-
     /// <summary>Turns by Euler angles about the object's own axes (or the world's).</summary>
     public void Rotate(Vector3 eulerDegrees, Space space = Space.Self)
     {
@@ -239,35 +234,6 @@ public sealed class Transform
     public void LookAt(Vector3 target, Vector3? up = null) => Rotation = Rotations.LookRotation(target - Position, up ?? Vector3.UnitY);
 
     public void LookAt(Transform target) => LookAt(target.Position);
-
-    public bool IsChildOf(Transform other)
-    {
-        for (Transform? t = this; t is not null; t = t.Parent)
-        {
-            if (t == other)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? Object.RootIndex;
-
-    /// <summary>Moves this object to the end of its parent's children, which interface canvases draw last (on top).</summary>
-    public void SetAsLastSibling()
-    {
-        if (Parent is not null)
-        {
-            Parent.children.Remove(this);
-            Parent.children.Add(this);
-        }
-        else
-        {
-            Object.MoveToLastRoot();
-        }
-    }
 
     internal void DetachChildForDestroy(Transform child) => children.Remove(child);
 

@@ -1,6 +1,9 @@
 namespace Tekerlek.Platform.UI;
 
-/// <summary>The usual places of an interface object in its parent: a corner, an edge's middle, the centre, or stretched over all of it.</summary>
+/// <summary>
+/// The usual places of an interface object in its parent: a corner, an edge's middle, the centre, stretched over
+/// all of it, or across the whole top or bottom edge (a bar: its width follows the parent's, its height is its own).
+/// </summary>
 public enum Anchor
 {
     TopLeft,
@@ -13,4 +16,6 @@ public enum Anchor
     Bottom,
     BottomRight,
     Stretch,
+    TopWide,
+    BottomWide,
 }

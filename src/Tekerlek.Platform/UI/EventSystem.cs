@@ -45,7 +45,7 @@ public sealed class EventSystem : HostSystem
     public static EventSystem Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Events;
+        return host.Services.GetRequired<EventSystem>();
     }
 
     /// <summary>Makes <paramref name="target"/> the selected control; the one before is told, and an input field it leaves ends its edit.</summary>
@@ -77,9 +77,6 @@ public sealed class EventSystem : HostSystem
 
         return null;
     }
-
-    /// <summary>True when an interface part that the pointer can hit is under the screen point.</summary>
-    public bool IsOverInterface(Vector2 screenPoint) => HitTest(screenPoint) is not null;
 
     /// <summary>The object under a screen point: an interface part's, else the 3D object the picker finds.</summary>
     public SceneObject? ObjectAt(Vector2 screenPoint) => HitTest(screenPoint)?.Object ?? WorldPicker?.Invoke(screenPoint);

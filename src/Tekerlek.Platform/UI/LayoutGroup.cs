@@ -63,8 +63,8 @@ public abstract class LayoutGroup : UiComponent
     /// <summary>How many times it has laid out its children: a steady screen leaves it alone.</summary>
     public int LayoutCount { get; private set; }
 
-    /// <summary>The container this one sits in, if any: that one lays it out.</summary>
-    internal LayoutGroup? ParentGroup => Of(Transform.Parent?.Object.Get<RectTransform>());
+    /// <summary>The container this one sits in and is laid out by, if any (one left out of that container's layout lays itself out).</summary>
+    internal LayoutGroup? ParentGroup => Object.Get<LayoutElement>() is { IgnoreLayout: true } ? null : Of(Transform.Parent?.Object.Get<RectTransform>());
 
     /// <summary>Asks for a layout at the end of the frame; the container at the top of the layout does it.</summary>
     public void MarkDirty()

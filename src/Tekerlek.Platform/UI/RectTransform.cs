@@ -127,7 +127,7 @@ public sealed class RectTransform : Component
         return true;
     }
 
-    /// <summary>Places the rectangle at one of the usual anchors: an offset of its pivot from there and its size (for a stretch, the size beyond the parent's).</summary>
+    /// <summary>Places the rectangle at one of the usual anchors: an offset of its pivot from there and its size (for a stretch, and the width of a wide bar, the size beyond the parent's).</summary>
     public void Place(Anchor anchor, Vector2 offset, Vector2 size)
     {
         (Vector2 min, Vector2 max, Vector2 pivot) = anchor switch
@@ -141,6 +141,8 @@ public sealed class RectTransform : Component
             Anchor.Bottom => (new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f)),
             Anchor.BottomRight => (new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f)),
             Anchor.Stretch => (Vector2.Zero, Vector2.One, Half),
+            Anchor.TopWide => (new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f)),
+            Anchor.BottomWide => (Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f)),
             _ => (Half, Half, Half),
         };
         AnchorMin = min;

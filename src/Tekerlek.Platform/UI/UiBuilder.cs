@@ -192,6 +192,28 @@ public sealed class UiBuilder(Scene scene)
         return flow;
     }
 
+    /// <summary>Lays out the children of an object that already is something (a button's parts, a panel's contents) in a column.</summary>
+    public static StackLayout ColumnOn(Component target, float spacing = 0f, float padding = 0f, LayoutAlign horizontal = LayoutAlign.Center, LayoutAlign vertical = LayoutAlign.Start)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        StackLayout column = target.Object.Add<StackLayout>();
+        column.Direction = StackDirection.Vertical;
+        column.Padding = Padding.All(padding);
+        column.Spacing = spacing;
+        (column.HorizontalAlign, column.VerticalAlign) = (horizontal, vertical);
+        return column;
+    }
+
+    /// <summary>Takes a part out of its container's layout and places it by its own anchor instead (a badge in a corner, a label over its tag).</summary>
+    public static T Overlay<T>(T part, Placement place)
+        where T : UiComponent
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        (part.Object.Get<LayoutElement>() ?? part.Object.Add<LayoutElement>()).IgnoreLayout = true;
+        part.RectTransform.Place(place.Anchor, place.Offset, place.Size);
+        return part;
+    }
+
     private T Container<T>(Component parent, string name, float spacing, float padding, Placement? place, Color? background)
         where T : LayoutGroup, new()
     {
@@ -207,10 +229,10 @@ public sealed class UiBuilder(Scene scene)
         T group = rect.Object.Add<T>();
         group.Padding = Padding.All(padding);
         group.Spacing = spacing;
-        if (!nested && at.Anchor != Anchor.Stretch)
+        if (!nested)
         {
-            group.FitWidth = at.Size.X <= 0f;
-            group.FitHeight = at.Size.Y <= 0f;
+            group.FitWidth = at.Anchor is not (Anchor.Stretch or Anchor.TopWide or Anchor.BottomWide) && at.Size.X <= 0f;
+            group.FitHeight = at.Anchor != Anchor.Stretch && at.Size.Y <= 0f;
         }
 
         return group;

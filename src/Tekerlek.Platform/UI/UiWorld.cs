@@ -29,7 +29,7 @@ public sealed class UiWorld : HostSystem
     public static UiWorld Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Systems.Interface;
+        return host.Services.GetRequired<UiWorld>();
     }
 
     /// <summary>Lays out the containers that changed and rebuilds <see cref="DrawList"/> from the scene as it is now.</summary>

@@ -39,6 +39,9 @@ public sealed class CsvReaderTests
         // swallows the closing quote of the next segment, whose opening quote then stays.
         { "\"a,b\",x,\"y\"a,b\"", [["a,b", "x", "\"ya,b"]] },
 
+        // A replacement can make a later segment's text appear where the sheet never had it: it is replaced there too.
+        { "\"a,b\",\"c a[comma]b d\",\"c \"a,b\" d\"", [["a,b", "c a,b d", "c a,b d"]] },
+
         // Cells are never trimmed.
         { " a , b ,c ", [[" a ", " b ", "c "]] },
         { "", [] },
@@ -58,7 +61,7 @@ public sealed class CsvReaderTests
     {
         var random = new Random(61);
         const string alphabet = "\"\"\"ab,,\n\n\r[]";
-        string[] cells = ["a", "b,a", "\"a,b\"", "\"b\"", "\"a\nb\"", "\"\"", "\",a\"", "\"a\"\"b\"", "", "\"ab\"", "a\"b"];
+        string[] cells = ["a", "b,a", "\"a,b\"", "\"b\"", "\"a\nb\"", "\"\"", "\",a\"", "\"a\"\"b\"", "", "\"ab\"", "a\"b", "\"a[comma]b\"", "\"\"ab\"\""];
         string[] separators = [",", ",", "\n", "\r\n"];
         for (int i = 0; i < 40_000; i++)
         {
@@ -92,6 +95,12 @@ public sealed class CsvReaderTests
 
                 // Half a million short quoted cells.
                 string.Concat(Enumerable.Repeat("\"a\",", 500_000)),
+
+                // A hundred thousand rows sharing one quoted text that is no whole cell.
+                "Question,Tags,Answer\n" + string.Concat(Enumerable.Repeat("How?,see \"drive,steer\" too,\"W, then S\"\n", 100_000)),
+
+                // Twenty thousand quoted texts, each its own and twice in its cell.
+                "Question,Tags,Answer\n" + string.Concat(Enumerable.Range(0, 20_000).Select(i => $"How {i}?,\"tag {i}\" or \"tag {i}\",\"Answer {i}, done\"\n")),
             };
         }
     }
@@ -109,6 +118,19 @@ public sealed class CsvReaderTests
         var reader = new CsvReader("q,t,\"" + body + "\"\n");
 
         Assert.Equal(["q", "t", body], reader.Rows.Single());
+    }
+
+    [Fact]
+    public void Quoted_texts_nested_inside_one_another_read_as_the_segment_by_segment_replacement_defines()
+    {
+        // Each "w" in the first row peels one pair of quotes off every cell of the second, so every cell is
+        // replaced a hundred times over: far more comparing than the sheet is long.
+        string word = new('w', 100);
+        string quotes = new('"', 100);
+        string sheet = string.Concat(Enumerable.Repeat($"\"{word}\",", 100)) + "\n"
+            + string.Concat(Enumerable.Repeat(quotes + word + quotes + ",", 100)) + "\n";
+
+        Assert.True(ReadLiterally(sheet).SequenceEqual(new CsvReader(sheet).Rows, RowComparer.Instance));
     }
 
     // Every quoted segment, in order, replaced wherever its text occurs in the text so far; then lines and cells.

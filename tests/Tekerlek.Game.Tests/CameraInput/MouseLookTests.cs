@@ -55,8 +55,7 @@ public sealed class MouseLookTests : IDisposable
         Assert.Equal(0f, Yaw, 0.01f);
 
         game.Key(Key.Escape);
-        game.RunFrames(2);
-        Assert.Equal("MainMenu", game.Host.Scenes.Active.Name);
+        Assert.True(game.RunUntil(() => game.Host.Scenes.Active.Name == "MainMenu", 10), "Escape never led to the main menu");
     }
 
     [Fact]

@@ -35,14 +35,14 @@ public sealed class FirstEveningTests : IDisposable
         string coins = GameText.In(culture, "Menu.CoinsCaption");
 
         Run run = Play("first-evening.play", culture);
-        Assert.Contains("MoneyLabel = $1470", run.Output, StringComparison.Ordinal);
-        Assert.Contains($"CoinsLabel = {coins}: 150", run.Output, StringComparison.Ordinal);
+        Assert.Contains("MoneyLabel = $700", run.Output, StringComparison.Ordinal);
+        Assert.Contains($"CoinsLabel = {coins}: 50", run.Output, StringComparison.Ordinal);
         Assert.Contains("LevelText = LV0", run.Output, StringComparison.Ordinal);
         Assert.Equal(VehicleCatalog.All[1].Style.Paint, run.TownCarPaint);
 
         Run nextDay = Play("first-evening-next-day.play", culture);
-        Assert.Contains("MoneyLabel = $1470", nextDay.Output, StringComparison.Ordinal);
-        Assert.Contains($"CoinsLabel = {coins}: 170", nextDay.Output, StringComparison.Ordinal);
+        Assert.Contains("MoneyLabel = $700", nextDay.Output, StringComparison.Ordinal);
+        Assert.Contains($"CoinsLabel = {coins}: 70", nextDay.Output, StringComparison.Ordinal);
         Assert.Equal(VehicleCatalog.All[1].Style.Paint, nextDay.TownCarPaint);
     }
 

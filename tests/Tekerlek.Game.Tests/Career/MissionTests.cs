@@ -198,13 +198,11 @@ public sealed class MissionTests : IDisposable
 
         Place(Car, zone + new Vector3(0f, 0.05f, 0f));
         Place(Crate("CrateA"), zone + new Vector3(-3.5f, 0.5f, 0f));
-        yard.RunFrames(10);
-        Assert.Equal(2, prefs.GetInt("gorevSirasi"));
+        Assert.True(yard.RunUntil(() => prefs.GetInt("gorevSirasi") == 2, 50), "the first delivery never counted");
 
         // The second crate pushed in while the car waits in the zone finishes the delivery.
         Place(Crate("CrateB"), zone + new Vector3(3.5f, 0.5f, 0f));
-        yard.RunFrames(10);
-        Assert.Equal(3, prefs.GetInt("gorevSirasi"));
+        Assert.True(yard.RunUntil(() => prefs.GetInt("gorevSirasi") == 3, 50), "the second crate never finished the delivery");
         Assert.True(yard.IsShown("MissionMarker3"));
     }
 

@@ -32,7 +32,7 @@ public sealed class SaveSlotTests : IDisposable
 
         foreach (string slot in (string[])["Slot1", "Slot2", "Slot3"])
         {
-            Assert.Equal("Kayıt Et", yard.Text(MenuPath + slot + "/Label"));
+            Assert.Equal("Save here", yard.Text(MenuPath + slot + "/Label"));
         }
 
         yard.Click("Slot2");
@@ -161,11 +161,11 @@ public sealed class SaveSlotTests : IDisposable
         Menu.Objeler = Menu.Objeler[..trackedCount];
         yard.Click("Slot2");
         yard.Click("SaveButton");
-        Assert.NotEqual("Kayıt Et", yard.Text(MenuPath + "Slot2/Label"));
+        Assert.NotEqual("Save here", yard.Text(MenuPath + "Slot2/Label"));
 
         yard.Click("DeleteButton");
 
-        Assert.Equal("Kayıt Et", yard.Text(MenuPath + "Slot2/Label"));
+        Assert.Equal("Save here", yard.Text(MenuPath + "Slot2/Label"));
         Assert.Equal(14, Label(2).FontSize);
         Assert.Equal("Kayıt Et", Menu.Tarih2);
         Assert.False(prefs.HasKey("Tarih-2"));

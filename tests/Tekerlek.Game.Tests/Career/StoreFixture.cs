@@ -49,7 +49,7 @@ internal sealed class StoreFixture : SceneDefinition
         game.Click("ConfirmYesButton");
     }
 
-    public const string RandomToggleBox = "Hud/RandomBox/RandomToggle/Background";
+    public const string RandomToggleBox = "Hud/StatusColumn/RandomBox/RandomToggle/Background";
 
     public static string PriceOn(HeadlessHost game, int k) => ButtonPart(game, k, "Price").Get<Text>()!.Content;
 

@@ -25,17 +25,17 @@ public sealed class WorkerJobTests : IDisposable
 
         office.Click("SendButton_" + Default);
         office.RunFor(0.6);
-        Assert.Equal("500 dakika sonra gelecek.", office.Text("RemainingText_" + Default));
+        Assert.Equal("Back in 500 min.", office.Text("RemainingText_" + Default));
         Assert.False(Button("SendButton_" + Default).Interactable);
         Assert.Equal([1, 0, 10, 10, 15], Keys(Default));
 
         clock.Advance(TimeSpan.FromMinutes(120.4));
         Recheck(Default);
-        Assert.Equal("380 dakika sonra gelecek.", office.Text("RemainingText_" + Default));
+        Assert.Equal("Back in 380 min.", office.Text("RemainingText_" + Default));
 
         clock.Advance(TimeSpan.FromMinutes(378.6));
         Recheck(Default);
-        Assert.Equal("1 dakika sonra gelecek.", office.Text("RemainingText_" + Default));
+        Assert.Equal("Back in 1 min.", office.Text("RemainingText_" + Default));
         Assert.False(office.IsShown("PayPanel_" + Default));
 
         clock.Advance(TimeSpan.FromMinutes(1));
@@ -58,7 +58,7 @@ public sealed class WorkerJobTests : IDisposable
         clock.Advance(TimeSpan.FromSeconds(150.0012));
         Recheck(Default);
 
-        Assert.StartsWith("497 ", office.Text("RemainingText_" + Default), StringComparison.Ordinal);
+        Assert.StartsWith("Back in 497 ", office.Text("RemainingText_" + Default), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class WorkerJobTests : IDisposable
         Recheck(Default);
 
         Assert.Equal([1, 0, 10, 10, 15], Keys(Default));
-        Assert.Equal("493 dakika sonra gelecek.", office.Text("RemainingText_" + Default));
+        Assert.Equal("Back in 493 min.", office.Text("RemainingText_" + Default));
         Assert.False(prefs.HasKey(Courier + "_isWorking"));
         Assert.True(Button("SendButton_" + Courier).Interactable);
         Assert.False(office.IsShown("Countdown_" + Courier));
@@ -126,7 +126,7 @@ public sealed class WorkerJobTests : IDisposable
         clock.Advance(TimeSpan.FromMinutes(20));
         Recheck(Removals);
 
-        Assert.Equal("10 dakika sonra gelecek.", office.Text("RemainingText_" + Removals));
+        Assert.Equal("Back in 10 min.", office.Text("RemainingText_" + Removals));
     }
 
     [Fact]

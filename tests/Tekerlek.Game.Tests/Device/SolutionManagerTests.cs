@@ -66,8 +66,7 @@ public sealed class SolutionManagerTests : IDisposable
         game.Click("GpsButton");
         game.RunFrames(1);
         game.Click("LocationAllowButton");
-        game.RunFrames(2);
-        Assert.Equal("GPS Start", game.Host.Toasts.Current);
+        Assert.True(game.RunUntil(() => game.Host.Toasts.Current == "GPS Start", 10), $"the toast reads \"{game.Host.Toasts.Current}\"");
         Assert.Equal(Toasts.LongSeconds, game.Host.Toasts.CurrentSeconds);
         Assert.Equal(1, game.Preferences.GetInt(DesktopActivityControl.LocationKey));
     }

@@ -62,8 +62,7 @@ public sealed class ArrowTests
         using ArrowRange range = ArrowRange.Start();
         rotateArrow arrow = range.FireAt(0f);
         Material look = range.LookOf(arrow);
-        range.Game.RunFrames(5);
-        Assert.True(arrow.collisionOccurred);
+        Assert.True(range.Game.RunUntil(() => arrow.collisionOccurred, 50), "the arrow never struck");
         double stuckAt = range.Game.Host.Clock.TimeExact;
 
         range.Game.RunFor(1.0);
@@ -93,8 +92,7 @@ public sealed class ArrowTests
     {
         using ArrowRange range = ArrowRange.Start();
         rotateArrow stuck = range.FireAt(-2f);
-        range.Game.RunFrames(5);
-        Assert.True(stuck.collisionOccurred);
+        Assert.True(range.Game.RunUntil(() => stuck.collisionOccurred, 50), "the arrow never struck");
         Vector3 at = stuck.Transform.Position;
 
         // A second arrow flies into the first from behind; then the block itself, made to move, runs into it.

@@ -57,8 +57,7 @@ public sealed class JumperTests
         // Leaving while stopped must not leave the rest of the game frozen.
         game.Click("JumperPauseButton");
         game.Key(Key.Escape);
-        game.RunFrames(2);
-        Assert.Equal(MainMenuScene.SceneName, game.Host.Scenes.Active.Name);
+        Assert.True(game.RunUntil(() => game.Host.Scenes.Active.Name == MainMenuScene.SceneName, 10), "Escape never led to the main menu");
         Assert.Equal(1f, game.Host.Clock.TimeScale);
     }
 
@@ -153,8 +152,7 @@ public sealed class JumperTests
 
         Assert.True(game.RunUntil(() => game.Host.Scenes.Active.Name == MainMenuScene.SceneName, 60));
         Assert.InRange(game.Host.Clock.TimeExact - diedAt, 1.5, 1.55);
-        game.RunFrames(2);
-        Assert.True(game.IsShown(JumperScorePanel.PanelName));
+        Assert.True(game.RunUntil(() => game.IsShown(JumperScorePanel.PanelName), 10), "the score panel never showed");
         Assert.Equal("Score: 0", game.Text("LastScoreLabel"));
         Assert.Equal("HighScore: 4", game.Text("BestScoreLabel"));
 

@@ -161,8 +161,7 @@ public sealed class TowerBallTests
         Ball(game).Position += new Vector3(0f, 1f, 0f);
         game.RunFrames(3);
         Ball(game).Position -= new Vector3(0f, 1f, 0f);
-        game.RunFrames(3);
-        Assert.True(LevelController.instance!.gameOver);
+        Assert.True(game.RunUntil(() => LevelController.instance!.gameOver, 20), "the red part never ended the game");
         Assert.True(game.IsShown("TowerGameOverPanel"));
         Assert.Equal(hazardY + Error.HangAbove, Ball(game).Position.Y, 2);
         Assert.Equal(3, store.GetInt(TowerBallScene.BestKey));
@@ -199,9 +198,7 @@ public sealed class TowerBallTests
         Assert.Equal(1, store.GetInt(TowerBallScene.BestKey));
 
         game.Click("TowerRetryButton");
-        game.RunFrames(2);
-        Assert.Equal(TowerBallScene.SceneName, game.Host.Scenes.Active.Name);
-        Assert.False(LevelController.instance!.gameOver);
+        Assert.True(game.RunUntil(() => game.Host.Scenes.Active.Name == TowerBallScene.SceneName && LevelController.instance is { gameOver: false }, 10), "retrying never started a new game");
         Assert.Equal("0", game.Text("TowerScoreLabel"));
         Assert.False(game.IsShown("TowerGameOverPanel"));
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.Dressing;
+using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Scenes.City;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
@@ -55,20 +56,20 @@ public sealed class CityDressingTests
     }
 
     [Fact]
-    public void Driving_to_the_exam_passes_no_cut_scene_but_turning_into_the_town_plays_the_fly_over_until_skipped()
+    public void Driving_along_the_roads_passes_no_cut_scene_but_driving_onto_the_town_square_plays_the_fly_over_until_skipped()
     {
         using var game = HeadlessGame.Start(CityScene.SceneName);
         game.RunFrames(2);
         Camera main = Camera.Main(game.Host)!;
         game.Key(Key.W, KeyAction.Down);
-        game.RunFor(2);
+        game.RunFor(4);
         game.Key(Key.W, KeyAction.Up);
         Assert.NotNull(game.Find("EntranceTrigger"));
         Assert.Same(main, Camera.Main(game.Host));
 
-        game.Key(Key.S, KeyAction.Down);
-        Assert.True(game.RunUntil(() => game.IsShown("CutsceneCamera"), maxFrames: 900));
-        game.Key(Key.S, KeyAction.Up);
+        // The town square is the park in the middle of the town, where no traffic goes.
+        game.Object("PlayerCar").Get<CarRecovery>()!.PlaceOnWheels(new Vector3(0f, 0.3f, -12f));
+        Assert.True(game.RunUntil(() => game.IsShown("CutsceneCamera"), maxFrames: 60));
         Assert.Same(game.Object("CutsceneCamera").Get<Camera>(), Camera.Main(game.Host));
         Assert.True(game.IsShown("SkipCutsceneButton"));
 

@@ -82,6 +82,7 @@ public sealed class CitySceneTests
             if (obj.Name.StartsWith("Building", StringComparison.Ordinal) || obj.Name.StartsWith("Lamp", StringComparison.Ordinal) ||
                 obj.Name.StartsWith("Tree", StringComparison.Ordinal) || obj.Name.StartsWith("ParkTree", StringComparison.Ordinal) ||
                 obj.Name.StartsWith("ParkedCar", StringComparison.Ordinal) || obj.Name.StartsWith("Fence", StringComparison.Ordinal) ||
+                obj.Name.StartsWith("ExamSign", StringComparison.Ordinal) || obj.Name.StartsWith("ExamRoadRail", StringComparison.Ordinal) ||
                 obj.Name is "BusStop" or "Fountain" or "Garage" or "Shop")
             {
                 Assert.True(obj.GetInChildren<Collider>(includeInactive: true) is { IsTrigger: false }, obj.Path + " has no collider");
@@ -89,6 +90,30 @@ public sealed class CitySceneTests
             }
         });
         Assert.True(solids > 60, $"{solids} solid props");
+    }
+
+    /// <summary>
+    /// A curious player holds the gas from the start, with or without steering: the start is in the town, not
+    /// before the exam's gate, so a minute of it never takes the car into the exam.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Platform.Input.Key.A)]
+    [InlineData(Platform.Input.Key.D)]
+    public void A_minute_of_held_gas_from_the_start_never_reaches_the_exam_gate(Platform.Input.Key? steering)
+    {
+        using var game = HeadlessGame.Start(CityScene.SceneName, frameSeconds: 0.05f);
+        game.RunFrames(2);
+        game.Key(Platform.Input.Key.W, Platform.Automation.KeyAction.Down);
+        if (steering is { } key)
+        {
+            game.Key(key, Platform.Automation.KeyAction.Down);
+        }
+
+        bool left = game.RunUntil(() => game.Host.Scenes.Active.Name != CityScene.SceneName, maxFrames: 1200);
+
+        Assert.False(left, "the car reached " + game.Host.Scenes.Active.Name);
+        Assert.False(game.IsShown("ExamWelcomePanel"));
     }
 
     [Theory]
@@ -103,8 +128,7 @@ public sealed class CitySceneTests
         Assert.False(game.IsShown("GasPedal"));
 
         game.Key(Platform.Input.Key.Escape);
-        game.RunFrames(2);
-        Assert.Equal(MainMenuScene.SceneName, game.Host.Scenes.Active.Name);
+        Assert.True(game.RunUntil(() => game.Host.Scenes.Active.Name == MainMenuScene.SceneName, 10), "Escape never led to the main menu");
     }
 
     [Fact]
@@ -113,8 +137,10 @@ public sealed class CitySceneTests
         using var game = HeadlessGame.Start(CityScene.SceneName);
         game.RunFrames(2);
         int start = int.Parse(game.Text("CompassDistance"), System.Globalization.CultureInfo.InvariantCulture);
-        Assert.InRange(start, 30, 45);
-        Assert.InRange(game.Find("CompassMarker")!.Get<Platform.UI.RectTransform>()!.AnchoredPosition.X, -40f, 40f);
+        Assert.InRange(start, 60, 75);
+
+        // From the south road heading east, the gate lies ahead and to the right, some 43 degrees round.
+        Assert.InRange(game.Find("CompassMarker")!.Get<Platform.UI.RectTransform>()!.AnchoredPosition.X, 250f, 350f);
 
         game.Key(Platform.Input.Key.W, Platform.Automation.KeyAction.Down);
         game.RunFor(2);

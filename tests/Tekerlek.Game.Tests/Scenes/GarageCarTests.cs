@@ -10,7 +10,7 @@ namespace Tekerlek.Game.Tests.Scenes;
 public sealed class GarageCarTests
 {
     private const string Fittings = "Car/CarModel/Fittings/";
-    private const string FitLabel = "Canvas/PartsShop/PartCard2/OwnedBadge2/FitButton2/Label";
+    private const string FitLabel = "Canvas/BottomColumn/PartsShop/PartCards/PartCard2/OwnedBadge2/FitButton2/Label";
 
     [Fact]
     public void A_bought_part_can_be_taken_off_and_fitted_back_and_the_car_follows_at_once()

@@ -24,9 +24,8 @@ namespace Tekerlek.Game.Tests.Texts;
 public static partial class LanguageCheck
 {
     /// <summary>
-    /// Texts shown as they stand whatever the language: the system's own wordings (an empty save slot reads
-    /// "Kayıt Et", and the slots tell empty from full by it), keycap words, the game's name, and the names of
-    /// the languages on the settings' language buttons, each written in its own language.
+    /// Texts shown as they stand whatever the language: keycap words, the game's name, the jumper's score
+    /// captions, the level bar's "LV" (play scripts read it in every language), and the names of the languages on the settings' language buttons, each written in its own language.
     /// </summary>
     public static readonly IReadOnlyList<string> AllowedLiterals =
     [
@@ -35,7 +34,6 @@ public static partial class LanguageCheck
         "Esc",
         "GPS Start",
         "HighScore: ",
-        "Kayıt Et",
         "LV",
         "Score: ",
         "Shift",

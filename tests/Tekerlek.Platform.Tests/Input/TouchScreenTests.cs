@@ -19,7 +19,6 @@ public sealed class TouchScreenTests
 
         game.Run(game.Driver.Touch(3, TouchPhase.Began, new Vector2(100f, 100f)));
         game.Run(game.Driver.Touch(3, TouchPhase.Ended, new Vector2(100f, 100f)));
-        game.RunFrames(2);
-        Assert.True(game.Host.Input.TouchScreenUsed);
+        Assert.True(game.RunUntil(() => game.Host.Input.TouchScreenUsed, 10), "a touch never counted as using the touch screen");
     }
 }

@@ -18,7 +18,7 @@ public sealed class FrameOrderTests
         var registry = new SceneRegistry().Add(new EmptyScene());
         using var log = new Log(echoToConsole: false);
         using var host = new Host(new HostOptions { Scenes = registry, Log = log, Preferences = new FlushRecorder(journal) });
-        host.Systems.ScriptInput.Script = new InputRecorder(host, journal);
+        ScriptInput.Of(host).Script = new InputRecorder(host, journal);
         host.Draw = _ => journal.Add("draw");
         Assert.True(host.Start("Empty"));
 

@@ -23,8 +23,8 @@ public sealed class HostScopedTests
         }
 
         Assert.Null(Host.Current);
-        Assert.Null(Instance.Get(first));
-        Assert.Equal(0, Count.Get(first));
+        Assert.Null(first.Services.Get(Instance));
+        Assert.Equal(0, first.Services.Get(Count));
 
         using var second = TestGame.Start(Empty);
         Assert.Null(Instance.Value);
@@ -36,8 +36,8 @@ public sealed class HostScopedTests
     {
         using var a = TestGame.Start(Empty);
         using var b = TestGame.Start(Empty);
-        Count.Set(a.Host, 1);
-        Count.Set(b.Host, 2);
+        a.Host.Services.Set(Count, 1);
+        b.Host.Services.Set(Count, 2);
         var seen = new List<int>();
         a.Probe("A").OnEveryFrame = _ => seen.Add(Count.Value);
         b.Probe("B").OnEveryFrame = _ => seen.Add(Count.Value);

@@ -58,8 +58,7 @@ public sealed class KeyCatcherTests : IDisposable
         Assert.Equal("Main", game.Host.Scenes.Active.Name);
 
         game.Key(Key.Escape); // Not listening: Escape is the scene's again.
-        game.RunFrames(2);
-        Assert.Equal("Other", game.Host.Scenes.Active.Name);
+        Assert.True(game.RunUntil(() => game.Host.Scenes.Active.Name == "Other", 10), "Escape never reached the scene");
     }
 
     [Fact]

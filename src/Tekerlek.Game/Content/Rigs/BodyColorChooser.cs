@@ -3,6 +3,7 @@ using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Content.Rigs;
@@ -16,36 +17,37 @@ internal static class BodyColorChooser
 {
     public const string PickerName = "BodyColorPicker";
 
-    /// <summary>About 240 × 330 at <paramref name="place"/>.</summary>
-    public static readonly Vector2 Size = new(240f, 330f);
+    /// <summary>The panel's width; it is as tall as its contents.</summary>
+    public const float Width = 240f;
 
     private static readonly (string Name, string Title)[] Colours =
     [
         ("Black", "Siyah"), ("Red", "Kırmızı"), ("Orange", "Turuncu"), ("Yellow", "Sarı"), ("Blue", "Mavi"), ("Green", "Yeşil"), ("Grey", "Gri"),
     ];
 
-    /// <summary>Builds the panel "PaintPanel" and gives it.</summary>
-    public static Image Build(UiBuilder ui, Canvas canvas, MeshRenderer body, Placement place)
+    /// <summary>Builds the panel "PaintPanel", a column, in <paramref name="parent"/> and gives it.</summary>
+    public static StackLayout Build(UiBuilder ui, Component parent, MeshRenderer body, Placement place)
     {
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(body);
-        Image panel = ui.Panel(canvas, "PaintPanel", place, Palette.Panel);
-        ui.Label(panel, "PaintTitle", GameText.Get("Hud.PaintTitle"), 24, Placement.At(Anchor.Top, 0f, -8f, 220f, 30f), TextAnchor.MiddleCenter, Palette.Text);
+        StackLayout panel = ui.Column(parent, "PaintPanel", spacing: 10f, padding: 12f, place: place, background: Palette.Panel);
+        panel.Padding = panel.Padding with { Top = 8f };
+        ui.Label(panel, "PaintTitle", GameText.Get("Hud.PaintTitle"), 24, Placement.Sized(0f, 30f), TextAnchor.MiddleCenter, Palette.Text);
 
         ColorPicker chooser = body.Object.Add<ColorPicker>();
         chooser.BodyColorMat = new Material[Colours.Length];
         Action[] choices = [chooser.BlackColor, chooser.RedColor, chooser.OrangeColor, chooser.YellowColor, chooser.BlueColor, chooser.GreenColor, chooser.GreyColor];
-        var first = Placement.At(Anchor.TopLeft, 14f, -46f, 46f, 46f);
+        GridLayout swatches = ui.Grid(panel, "ColorSwatches", columns: 4, cell: new Vector2(46f, 46f), spacing: 8f, horizontal: LayoutAlign.Start);
         for (int i = 0; i < Colours.Length; i++)
         {
             chooser.BodyColorMat[i] = new Material(Colours[i].Title, Palette.BodyColors[i]);
-            Button swatch = ui.Button(panel, "ColorButton_" + Colours[i].Name, string.Empty, UiBuilder.Grid(first, i, 4, new Vector2(8f, 8f)), 16, Palette.BodyColors[i]);
+            Button swatch = ui.Button(swatches, "ColorButton_" + Colours[i].Name, string.Empty, fontSize: 16, color: Palette.BodyColors[i]);
             swatch.Clicked += choices[i];
         }
 
         Color start = body.Material.Color;
         var customPaint = new Material("CustomPaint", start);
-        HsvColorPicker picker = ui.ColorPicker(panel, PickerName, Placement.At(Anchor.Bottom, 0f, 12f, 212f, 160f), start);
+        HsvColorPicker picker = ui.ColorPicker(panel, PickerName, Placement.Sized(212f, 160f), start);
         ApplyColor tint = panel.Object.Add<ApplyColor>();
         tint.fcp = picker;
         tint.material = customPaint;

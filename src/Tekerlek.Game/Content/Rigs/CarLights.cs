@@ -16,13 +16,14 @@ public static class CarLights
     public const string PoolName = "HeadlightPool";
 
     private static readonly Color BeamColor = Color.FromHex("#FFF1C9");
-    private static readonly Material Beam = new("HeadlightBeam", Color.FromHex("#FFF4D640"));
-    private static readonly Material Glow = new("TailLightGlow", Palette.TailLight) { Emission = Color.FromHex("#FF2A2A") };
+    private static readonly PaintRecipe Beam = new("HeadlightBeam", Color.FromHex("#FFF4D640"));
+    private static readonly PaintRecipe Glow = new("TailLightGlow", Palette.TailLight) { Emission = Color.FromHex("#FF2A2A") };
 
     /// <summary>Builds both under the car, placed at its model's head and tail lights; gives (beams, glow).</summary>
     public static (SceneObject Beams, SceneObject Glow) Build(Transform car)
     {
         ArgumentNullException.ThrowIfNull(car);
+        Paints paints = Paints.Of(car.Object.Host);
         SceneObject beams = ModelBuilder.Group(car, BeamsName, Vector3.Zero);
         SceneObject glow = ModelBuilder.Group(car, GlowName, Vector3.Zero);
         foreach (string side in new[] { "L", "R" })
@@ -30,7 +31,7 @@ public static class CarLights
             if (car.Find("CarModel/Headlight" + side) is { } head)
             {
                 Vector3 at = head.LocalPosition;
-                ModelBuilder.Cone(beams.Transform, "Cone" + side, at + new Vector3(0f, 0f, 3f), 2.2f, 6f, Beam, new Vector3(-90f, 0f, 0f));
+                ModelBuilder.Cone(beams.Transform, "Cone" + side, at + new Vector3(0f, 0f, 3f), 2.2f, 6f, paints.Mixed(Beam), new Vector3(-90f, 0f, 0f));
                 Light lamp = ModelBuilder.Group(beams.Transform, "Lamp" + side, at + new Vector3(0f, 0.3f, 7f)).Add<Light>();
                 lamp.Kind = LightKind.Point;
                 lamp.Color = BeamColor;
@@ -40,7 +41,7 @@ public static class CarLights
 
             if (car.Find("CarModel/TailLight" + side) is { } tail)
             {
-                ModelBuilder.Box(glow.Transform, "Glow" + side, tail.LocalPosition + new Vector3(0f, 0f, -0.02f), tail.Object.Get<MeshRenderer>()!.Mesh.Size * 1.1f, Glow);
+                ModelBuilder.Box(glow.Transform, "Glow" + side, tail.LocalPosition + new Vector3(0f, 0f, -0.02f), tail.Object.Get<MeshRenderer>()!.Mesh.Size * 1.1f, paints.Mixed(Glow));
             }
         }
 

@@ -25,11 +25,12 @@ public static class ExitMenu
         open.Clicked += () => target.butons(exit.Open);
 
         Image panel = ui.Panel(parent, PanelName, Placement.Fill, Palette.Shade);
-        Image box = ui.Panel(panel, "ExitBox", Placement.At(Anchor.Center, 0f, 0f, 520f, 250f), Palette.PanelLight);
-        ui.Label(box, "ExitQuestion", GameText.Get("Hud.ExitQuestion"), 30, Placement.At(Anchor.Top, 0f, -30f, 480f, 70f), TextAnchor.MiddleCenter, Palette.Text);
-        Button yes = ui.Button(box, YesName, GameText.Get("Hud.Yes"), Placement.At(Anchor.Bottom, -120f, 36f, 200f, 64f), 28, Palette.Danger);
+        StackLayout box = ui.Column(panel, "ExitBox", spacing: 30f, padding: 30f, place: Placement.At(Anchor.Center, 0f, 0f, 520f, 0f), background: Palette.PanelLight);
+        ui.Label(box, "ExitQuestion", GameText.Get("Hud.ExitQuestion"), 30, Placement.Sized(0f, 70f), TextAnchor.MiddleCenter, Palette.Text);
+        StackLayout answers = ui.Row(box, "ExitAnswers", spacing: 40f, horizontal: LayoutAlign.Center);
+        Button yes = ui.Button(answers, YesName, GameText.Get("Hud.Yes"), Placement.Sized(200f, 64f), 28, Palette.Danger);
         yes.Clicked += () => target.butons(exit.Quit);
-        Button no = ui.Button(box, NoName, GameText.Get("Hud.No"), Placement.At(Anchor.Bottom, 120f, 36f, 200f, 64f), 28, Palette.Button);
+        Button no = ui.Button(answers, NoName, GameText.Get("Hud.No"), Placement.Sized(200f, 64f), 28, Palette.Button);
         no.Clicked += () => target.butons(exit.Close);
 
         target.exitPanel = panel.Object;

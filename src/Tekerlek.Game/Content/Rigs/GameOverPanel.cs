@@ -20,17 +20,20 @@ internal static class GameOverPanel
         ArgumentNullException.ThrowIfNull(ui);
         Canvas canvas = ui.Canvas("GameOverCanvas", 10);
         Image panel = ui.Panel(canvas, game + "GameOverPanel", Placement.Fill, Palette.Backdrop.WithAlpha(shade));
-        Image card = ui.Panel(panel, game + "GameOverCard", Placement.At(Anchor.Center, 0f, 0f, 520f, 340f), Palette.Backdrop);
-        ui.Label(card, game + "GameOverTitle", title, 40, Placement.At(Anchor.Top, 0f, -18f, 460f, 52f), TextAnchor.MiddleCenter, titleColor);
+        StackLayout card = ui.Column(panel, game + "GameOverCard", spacing: 6f, padding: 26f, place: Placement.At(Anchor.Center, 0f, 0f, 520f, 0f), background: Palette.Backdrop);
+        card.Padding = card.Padding with { Top = 18f };
+        ui.Label(card, game + "GameOverTitle", title, 40, Placement.Sized(0f, 52f), TextAnchor.MiddleCenter, titleColor);
         NumberTexts scoreTexts = NumberTexts.For(GameText.Get("MiniGames.Score"));
         NumberTexts bestTexts = NumberTexts.For(GameText.Get("MiniGames.Best"));
-        Text points = ui.Label(card, game + "FinalScoreLabel", scoreTexts.Of(0), 34, Placement.At(Anchor.Top, 0f, -86f, 460f, 46f), TextAnchor.MiddleCenter, Palette.Text);
-        Text best = ui.Label(card, game + "BestScoreLabel", bestTexts.Of(0), 28, Placement.At(Anchor.Top, 0f, -138f, 460f, 40f), TextAnchor.MiddleCenter, Palette.Coin);
-        Text newBest = ui.Label(card, game + "NewBestLabel", GameText.Get("MiniGames.NewBest"), 24, Placement.At(Anchor.Top, 0f, -182f, 460f, 34f), TextAnchor.MiddleCenter, Palette.Success);
+        Text points = ui.Label(card, game + "FinalScoreLabel", scoreTexts.Of(0), 34, Placement.Sized(0f, 46f), TextAnchor.MiddleCenter, Palette.Text);
+        Text best = ui.Label(card, game + "BestScoreLabel", bestTexts.Of(0), 28, Placement.Sized(0f, 40f), TextAnchor.MiddleCenter, Palette.Coin);
+        Text newBest = ui.Label(card, game + "NewBestLabel", GameText.Get("MiniGames.NewBest"), 24, Placement.Sized(0f, 34f), TextAnchor.MiddleCenter, Palette.Success);
 
-        Button again = ui.Button(card, game + "RetryButton", GameText.Get("MiniGames.Retry"), Placement.At(Anchor.Bottom, -120f, 26f, 210f, 56f), 26, Palette.Accent);
+        // The buttons stay where they are whether or not the new-record line shows.
+        StackLayout buttons = ui.Row(card, game + "GameOverButtons", spacing: 30f, place: Placement.Sized(0f, 90f), horizontal: LayoutAlign.Center, vertical: LayoutAlign.End);
+        Button again = ui.Button(buttons, game + "RetryButton", GameText.Get("MiniGames.Retry"), Placement.Sized(210f, 56f), 26, Palette.Accent);
         again.Clicked += retry;
-        Button menu = ui.Button(card, game + "MenuButton", GameText.Get("MiniGames.MainMenu"), Placement.At(Anchor.Bottom, 120f, 26f, 210f, 56f), 26, Palette.Button);
+        Button menu = ui.Button(buttons, game + "MenuButton", GameText.Get("MiniGames.MainMenu"), Placement.Sized(210f, 56f), 26, Palette.Button);
         menu.Clicked += SceneLink.On(menu, BackToMenu.MenuScene).Load;
 
         BestScore keeper = panel.Object.Add<BestScore>();

@@ -6,7 +6,7 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
-/// The key-bindings page, "KeyBindingsPage", filling its parent with a block of 860 × 560 canvas units at its
+/// The key-bindings page, "KeyBindingsPage", filling its parent with a column 860 canvas units wide at its
 /// centre: the title, a row "KeyBinding_&lt;Action&gt;" for each driving action with its name
 /// ("Action_&lt;Action&gt;") and two key boxes "Key_&lt;Action&gt;_1" and "Key_&lt;Action&gt;_2", each showing its key
 /// on "KeyName" (click one, then press the new key), a line on using them and one on the gamepad, "KeyBindingsResetButton" and
@@ -23,13 +23,11 @@ public static class KeyBindingsPage
     public const string KeyNameLabel = "KeyName";
 
     private const float Width = 860f;
-    private const float Height = 560f;
     private const float NameWidth = 360f;
     private const float KeyWidth = 230f;
     private const float RowHeight = 42f;
     private const float RowGap = 6f;
     private const float ColumnGap = 20f;
-    private const float FirstRowTop = -92f;
 
     /// <summary>The name of the key box of one slot (0 or 1) of an action, as scripts and tests click it.</summary>
     public static string KeyBoxName(DrivingAction action, int slot) => $"Key_{action}_{slot + 1}";
@@ -40,43 +38,41 @@ public static class KeyBindingsPage
         ArgumentNullException.ThrowIfNull(parent);
         RectTransform page = ui.Group(parent, PageName, Placement.Fill);
         KeyBindingsEditor editor = page.Object.Add<KeyBindingsEditor>();
-        RectTransform block = ui.Group(page, "KeyBindingsBlock", Placement.At(Anchor.Center, 0f, 0f, Width, Height));
+        StackLayout block = ui.Column(page, "KeyBindingsBlock", spacing: RowGap, place: Placement.At(Anchor.Center, 0f, 0f, Width, 0f));
 
-        ui.Label(block, "KeyBindingsTitle", GameText.Get("Controls.Title"), 34, Placement.At(Anchor.TopLeft, 0f, 0f, Width, 48f), TextAnchor.MiddleLeft, Palette.Accent);
-        var header = Placement.At(Anchor.TopLeft, 0f, -56f, NameWidth, 30f);
-        ui.Label(block, "ActionHeader", GameText.Get("Controls.ActionHeader"), 20, header, TextAnchor.MiddleLeft, Palette.TextDim);
-        ui.Label(block, "KeyHeader", GameText.Get("Controls.KeyHeader"), 20, header with { Offset = new(NameWidth + ColumnGap, -56f), Size = new(KeyWidth, 30f) }, TextAnchor.MiddleCenter, Palette.TextDim);
-        ui.Label(block, "SpareKeyHeader", GameText.Get("Controls.SpareKeyHeader"), 20, header with { Offset = new(NameWidth + KeyWidth + (2f * ColumnGap), -56f), Size = new(KeyWidth, 30f) }, TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Label(block, "KeyBindingsTitle", GameText.Get("Controls.Title"), 34, Placement.Sized(0f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
+        StackLayout header = ui.Row(block, "KeyBindingsHeader", spacing: ColumnGap, place: Placement.Sized(0f, 38f), vertical: LayoutAlign.End);
+        ui.Label(header, "ActionHeader", GameText.Get("Controls.ActionHeader"), 20, Placement.Sized(NameWidth, 30f), TextAnchor.MiddleLeft, Palette.TextDim);
+        ui.Label(header, "KeyHeader", GameText.Get("Controls.KeyHeader"), 20, Placement.Sized(KeyWidth, 30f), TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Label(header, "SpareKeyHeader", GameText.Get("Controls.SpareKeyHeader"), 20, Placement.Sized(KeyWidth, 30f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         DrivingAction[] actions = Enum.GetValues<DrivingAction>();
         var labels = new Text[actions.Length * DrivingBindings.Slots];
-        var firstRow = Placement.At(Anchor.TopLeft, 0f, FirstRowTop, Width, RowHeight);
         for (int i = 0; i < actions.Length; i++)
         {
-            RectTransform row = ui.Group(block, "KeyBinding_" + actions[i], UiBuilder.Column(firstRow, i, RowGap));
-            ui.Label(row, "Action_" + actions[i], KeyNames.Of(actions[i]), 24, Placement.At(Anchor.Left, 0f, 0f, NameWidth, RowHeight), TextAnchor.MiddleLeft, Palette.Text);
-            var firstBox = Placement.At(Anchor.Left, NameWidth + ColumnGap, 0f, KeyWidth, RowHeight);
+            StackLayout row = ui.Row(block, "KeyBinding_" + actions[i], spacing: ColumnGap, place: Placement.Sized(0f, RowHeight));
+            ui.Label(row, "Action_" + actions[i], KeyNames.Of(actions[i]), 24, Placement.Sized(NameWidth, RowHeight), TextAnchor.MiddleLeft, Palette.Text);
             for (int slot = 0; slot < DrivingBindings.Slots; slot++)
             {
                 int index = (i * DrivingBindings.Slots) + slot;
-                labels[index] = KeyBox(ui, row, editor, KeyBoxName(actions[i], slot), UiBuilder.Row(firstBox, slot, ColumnGap), index);
+                labels[index] = KeyBox(ui, row, editor, KeyBoxName(actions[i], slot), index);
             }
         }
 
-        float below = FirstRowTop - (actions.Length * (RowHeight + RowGap));
-        ui.Label(block, "KeyBindingsHint", GameText.Get("Controls.Hint"), 18, Placement.At(Anchor.TopLeft, 0f, below - 4f, Width, 26f), TextAnchor.MiddleLeft, Palette.TextDim);
-        ui.Label(block, "KeyBindingsGamepad", GameText.Get("Controls.Gamepad"), 18, Placement.At(Anchor.TopLeft, 0f, below - 32f, Width, 46f), TextAnchor.UpperLeft, Palette.TextDim);
+        ui.Label(block, "KeyBindingsHint", GameText.Get("Controls.Hint"), 18, alignment: TextAnchor.MiddleLeft, color: Palette.TextDim);
+        ui.Label(block, "KeyBindingsGamepad", GameText.Get("Controls.Gamepad"), 18, alignment: TextAnchor.UpperLeft, color: Palette.TextDim);
 
-        Button reset = ui.Button(block, ResetButtonName, GameText.Get("Controls.Reset"), Placement.At(Anchor.BottomLeft, 0f, 0f, 320f, 48f), 22, Palette.Button);
+        StackLayout footer = ui.Row(block, "KeyBindingsFooter", spacing: ColumnGap, place: Placement.Sized(0f, 48f));
+        Button reset = ui.Button(footer, ResetButtonName, GameText.Get("Controls.Reset"), Placement.Sized(320f, 48f), 22, Palette.Button);
         reset.Clicked += editor.ResetToDefaults;
-        editor.Message = ui.Label(block, MessageName, "", 20, Placement.At(Anchor.BottomLeft, 340f, 0f, Width - 340f, 48f), TextAnchor.MiddleLeft, Palette.Warning);
+        editor.Message = ui.Label(footer, MessageName, "", 20, Placement.Grow(), TextAnchor.MiddleLeft, Palette.Warning);
         editor.KeyLabels = labels;
         return editor;
     }
 
-    private static Text KeyBox(UiBuilder ui, RectTransform row, KeyBindingsEditor editor, string name, Placement place, int index)
+    private static Text KeyBox(UiBuilder ui, StackLayout row, KeyBindingsEditor editor, string name, int index)
     {
-        Image box = ui.Panel(row, name, place, Palette.ButtonHover);
+        Image box = ui.Panel(row, name, Placement.Sized(KeyWidth, RowHeight), Palette.ButtonHover);
         KeyCatcher catcher = box.Object.Add<KeyCatcher>();
         catcher.TargetGraphic = box;
         catcher.Colors = Palette.ButtonTints;

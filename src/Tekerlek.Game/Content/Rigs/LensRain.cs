@@ -19,7 +19,7 @@ internal static class LensRain
 
     private const int Streaks = 60;
 
-    private static readonly Material Water = new("Rain", new Color(0.72f, 0.78f, 0.86f));
+    private static readonly PaintRecipe Water = new("Rain", new Color(0.72f, 0.78f, 0.86f));
 
     public static void Build(UiBuilder ui, Canvas canvas, Camera camera, Placement onPlace, Placement offPlace)
     {
@@ -35,12 +35,13 @@ internal static class LensRain
     private static void BuildShower(Camera camera)
     {
         SceneObject shower = ModelBuilder.Group(camera.Object.Scene, "RainShower", Vector3.Zero);
+        Material water = Paints.Of(camera.Object.Host).Mixed(Water);
         var streaks = new Transform[Streaks];
         for (int i = 0; i < streaks.Length; i++)
         {
             // Spread over the whole fall at first, so the shower does not arrive as one sheet.
             Vector3 at = camera.Transform.Position + new Vector3(((i * 7.3f) % 24f) - 12f, (i * 0.37f) % 10f, ((i * 3.1f) % 24f) - 12f);
-            streaks[i] = ModelBuilder.Box(shower.Transform, "Streak", at, new Vector3(0.025f, 0.7f, 0.025f), Water).Transform;
+            streaks[i] = ModelBuilder.Box(shower.Transform, "Streak", at, new Vector3(0.025f, 0.7f, 0.025f), water).Transform;
         }
 
         RainShower rain = camera.Object.Add<RainShower>();

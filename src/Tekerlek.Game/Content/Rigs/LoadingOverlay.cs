@@ -46,15 +46,14 @@ public static class LoadingOverlay
         Image vignette = ui.Image(root, LoadingScreenBarSystem.VignetteName, Placement.Fill, paintings.Vignette);
         vignette.RaycastTarget = false;
 
-        Image band = ui.Panel(root, "LoadingBand", Placement.At(Anchor.Bottom, 0f, 0f, 1280f, 190f), Palette.Panel);
-        StretchAcross(band.RectTransform);
-        RectTransform row = ui.Group(band, "LoadingRow", Placement.At(Anchor.Center, 0f, 0f, BarWidth + 8f, 170f));
-        ui.Label(row, "LoadingTitle", GameText.Get("Hud.Loading"), 40, Placement.At(Anchor.TopLeft, 0f, -8f, 500f, 54f), TextAnchor.MiddleLeft, Palette.Accent);
-        Text percentage = ui.Label(row, TextName, "%", 34, Placement.At(Anchor.TopRight, 0f, -8f, 200f, 54f), TextAnchor.MiddleRight, Palette.Text);
-        Image frame = ui.Panel(row, "LoadingBarFrame", Placement.At(Anchor.Center, 0f, 4f, BarWidth + 8f, 30f), Track);
+        StackLayout band = ui.Column(root, "LoadingBand", spacing: 8f, place: Placement.At(Anchor.BottomWide, 0f, 0f, 0f, 190f), horizontal: LayoutAlign.Center, vertical: LayoutAlign.Center, background: Palette.Panel);
+        StackLayout row = ui.Row(band, "LoadingRow", place: Placement.Sized(BarWidth + 8f, 54f));
+        ui.Label(row, "LoadingTitle", GameText.Get("Hud.Loading"), 40, Placement.Grow(), TextAnchor.MiddleLeft, Palette.Accent);
+        Text percentage = ui.Label(row, TextName, "%", 34, Placement.Sized(200f, 0f), TextAnchor.MiddleRight, Palette.Text);
+        Image frame = ui.Panel(band, "LoadingBarFrame", Placement.Sized(BarWidth + 8f, 30f), Track);
         Image bar = ui.Panel(frame, BarName, Placement.At(Anchor.Left, 4f, 0f, BarWidth, 22f), Palette.Accent);
         bar.Transform.LocalScale = new Vector3(0f, 0.9f, 1f);
-        ui.Label(band, "LoadingTip", GameText.Get("Hud.LoadingTip"), 22, Placement.At(Anchor.Bottom, 0f, 18f, 1000f, 34f), TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Label(band, "LoadingTip", GameText.Get("Hud.LoadingTip"), 22, Placement.Sized(1000f, 40f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         LoadingScreenBarSystem screen = root.Object.Add<LoadingScreenBarSystem>();
         screen.bar = bar.Object;
@@ -65,14 +64,6 @@ public static class LoadingOverlay
         screen.vignetteEfectVolue = 0.8f;
         root.Object.SetActive(shown);
         return screen;
-    }
-
-    /// <summary>Keeps the band's height and bottom edge but spans the full width, whatever the window's shape.</summary>
-    private static void StretchAcross(RectTransform band)
-    {
-        band.AnchorMin = Vector2.Zero;
-        band.AnchorMax = Vector2.UnitX;
-        band.SizeDelta = band.SizeDelta with { X = 0f };
     }
 
     /// <summary>Makes the scene start loading <paramref name="sceneName"/> behind <paramref name="screen"/> on its first frame.</summary>

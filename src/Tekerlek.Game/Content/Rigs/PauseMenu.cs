@@ -35,12 +35,12 @@ public static class PauseMenu
         PauseBars(ui, open, pauseButton.Size.Y);
 
         Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Shade);
-        Image box = ui.Panel(panel, "PauseBox", Placement.At(Anchor.Center, 0f, 0f, BoxWidth, 96f + (3 * (ButtonHeight + Gap)) + 12f), Palette.PanelLight);
-        ui.Label(box, "PauseTitle", GameText.Get("Settings.PauseTitle"), 34, Placement.At(Anchor.Top, 0f, -18f, BoxWidth - 40f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
-        var first = Placement.At(Anchor.Top, 0f, -96f, BoxWidth - 80f, ButtonHeight);
-        Button resume = ui.Button(box, ResumeName, GameText.Get("Settings.Resume"), first, 26, Palette.Accent);
-        Button settings = ui.Button(box, SettingsName, GameText.Get("Common.Settings"), UiBuilder.Column(first, 1, Gap), 26, Palette.Button);
-        Button menu = ui.Button(box, MenuName, GameText.Get("Settings.BackToMenu"), UiBuilder.Column(first, 2, Gap), 26, Palette.Button);
+        StackLayout box = ui.Column(panel, "PauseBox", spacing: Gap, place: Placement.At(Anchor.Center, 0f, 0f, BoxWidth, 0f), background: Palette.PanelLight);
+        box.Padding = new Padding(40f, 18f, 40f, 28f);
+        ui.Label(box, "PauseTitle", GameText.Get("Settings.PauseTitle"), 34, Placement.Sized(0f, 62f), TextAnchor.MiddleCenter, Palette.Accent);
+        Button resume = ui.Button(box, ResumeName, GameText.Get("Settings.Resume"), Placement.Sized(0f, ButtonHeight), 26, Palette.Accent);
+        Button settings = ui.Button(box, SettingsName, GameText.Get("Common.Settings"), Placement.Sized(0f, ButtonHeight), 26, Palette.Button);
+        Button menu = ui.Button(box, MenuName, GameText.Get("Settings.BackToMenu"), Placement.Sized(0f, ButtonHeight), 26, Palette.Button);
         SettingsPage.Parts page = SettingsPage.Build(ui, SortOrder + 5);
 
         GamePause pause = canvas.Object.Add<GamePause>();

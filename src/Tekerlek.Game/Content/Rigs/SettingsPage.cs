@@ -13,7 +13,7 @@ namespace Tekerlek.Game.Content.Rigs;
 /// controls show ("TouchControls_Auto", "TouchControls_Always", "TouchControls_Never"), "ControlsButton",
 /// which opens "ControlsPanel" with the key-bindings page and its "ControlsCloseButton" over the settings, and
 /// "SettingsCloseButton"; Escape closes the page shown on top. A scene can give the panel room of its own at
-/// the bottom (<see cref="Parts.Extra"/>). The page is built hidden.
+/// the bottom (<see cref="Parts.Extra"/>, a column). The page is built hidden.
 /// </summary>
 public static class SettingsPage
 {
@@ -31,68 +31,59 @@ public static class SettingsPage
 
     private const float Width = 760f;
     private const float Margin = 24f;
-    private const float RowsTop = 80f;
     private const float RowHeight = 48f;
     private const float RowGap = 16f;
-    private const int Rows = 6;
-    private const float CaptionWidth = 260f;
-    private const float ControlLeft = 300f;
+    private const float CaptionWidth = 264f;
     private const float SliderWidth = 300f;
     private const float SwitchSize = 36f;
     private const float LanguageButtonWidth = 136f;
     private const float LanguageGap = 12f;
 
-    /// <summary>Builds the hidden page on a canvas at <paramref name="sortOrder"/>, with <paramref name="extraHeight"/> of room under the settings.</summary>
-    public static Parts Build(UiBuilder ui, int sortOrder, float extraHeight = 0f)
+    /// <summary>Builds the hidden page on a canvas at <paramref name="sortOrder"/>.</summary>
+    public static Parts Build(UiBuilder ui, int sortOrder)
     {
         ArgumentNullException.ThrowIfNull(ui);
         Canvas canvas = ui.Canvas("SettingsCanvas", sortOrder);
         Image page = ui.Panel(canvas, PageName, Placement.Fill, Palette.Shade);
         page.Object.Add<EscapeCloses>();
-        float rowsBottom = RowsTop + (Rows * (RowHeight + RowGap));
-        Image panel = ui.Panel(page, PanelName, Placement.At(Anchor.Center, 0f, 0f, Width, rowsBottom + extraHeight + 8f), Palette.Backdrop);
-        ui.Label(panel, "SettingsTitle", GameText.Get("Common.Settings"), 34, Placement.At(Anchor.TopLeft, Margin, -14f, 480f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
-        Button close = ui.Button(panel, CloseName, GameText.Get("Settings.Close"), Placement.At(Anchor.TopRight, -16f, -16f, 150f, 40f), 22, Palette.Button);
+        StackLayout panel = ui.Column(page, PanelName, spacing: RowGap, place: Placement.At(Anchor.Center, 0f, 0f, Width, 0f), background: Palette.Backdrop);
+        panel.Padding = new Padding(Margin, 14f, Margin, 8f);
+        StackLayout header = ui.Row(panel, "SettingsHeader", spacing: RowGap, vertical: LayoutAlign.Center);
+        ui.Label(header, "SettingsTitle", GameText.Get("Common.Settings"), 34, Placement.Grow(height: 50f), TextAnchor.MiddleLeft, Palette.Accent);
+        Button close = ui.Button(header, CloseName, GameText.Get("Settings.Close"), Placement.Sized(150f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(page).Hide;
 
-        BuildVolume(ui, panel, 0);
-        Toggle mute = BuildSwitch(ui, panel, 1, "Mute", MuteName);
+        BuildVolume(ui, panel);
+        Toggle mute = BuildSwitch(ui, panel, "Mute", MuteName);
         MuteSetting muteSetting = mute.Object.Add<MuteSetting>();
         muteSetting.toggle = mute;
         mute.ValueChanged += muteSetting.Change;
-        Toggle fullScreen = BuildSwitch(ui, panel, 2, "FullScreen", FullScreenName);
+        Toggle fullScreen = BuildSwitch(ui, panel, "FullScreen", FullScreenName);
         FullScreenSetting screenSetting = fullScreen.Object.Add<FullScreenSetting>();
         screenSetting.toggle = fullScreen;
         fullScreen.ValueChanged += screenSetting.Change;
-        BuildLanguages(ui, panel, 3);
-        BuildTouchControls(ui, panel, 4);
-        BuildControls(ui, page, panel, 5);
-        RectTransform extra = ui.Group(panel, "SettingsExtra", Placement.At(Anchor.Bottom, 0f, 8f, Width, extraHeight));
+        BuildLanguages(ui, panel);
+        BuildTouchControls(ui, panel);
+        BuildControls(ui, page, panel);
+        StackLayout extra = ui.Column(panel, "SettingsExtra", spacing: 12f, horizontal: LayoutAlign.Center);
 
         page.Object.SetActive(false);
-        return new Parts(page, panel, close, extra);
+        return new Parts(page, panel.Object.Get<Image>()!, close, extra);
     }
 
-    /// <summary>Where a row's caption goes, at the panel's left.</summary>
-    private static Placement Row(int row) =>
-        UiBuilder.Column(Placement.At(Anchor.TopLeft, Margin, -RowsTop, CaptionWidth, RowHeight), row, RowGap);
-
-    /// <summary>Where a row's control goes: <paramref name="x"/> past the control column's left edge, centred on the row's height.</summary>
-    private static Placement Control(int row, float x, float width, float height)
+    /// <summary>A row of the panel: "<paramref name="setting"/>Caption", the setting's name from the texts, at its left; the controls follow it.</summary>
+    private static StackLayout Row(UiBuilder ui, StackLayout panel, string setting)
     {
-        Placement caption = Row(row);
-        return Placement.At(Anchor.TopLeft, ControlLeft + x, caption.Offset.Y - ((RowHeight - height) / 2f), width, height);
+        StackLayout row = ui.Row(panel, setting + "Row", spacing: LanguageGap, place: Placement.Sized(0f, RowHeight), vertical: LayoutAlign.Center);
+        ui.Label(row, setting + "Caption", GameText.Get("Settings." + setting), 24, Placement.Sized(CaptionWidth, RowHeight), TextAnchor.MiddleLeft, Palette.Text);
+        return row;
     }
 
-    /// <summary>"<paramref name="setting"/>Caption", the setting's name from the texts, at the row's left.</summary>
-    private static void Caption(UiBuilder ui, Image panel, int row, string setting) =>
-        ui.Label(panel, setting + "Caption", GameText.Get("Settings." + setting), 24, Row(row), TextAnchor.MiddleLeft, Palette.Text);
-
-    private static void BuildVolume(UiBuilder ui, Image panel, int row)
+    private static void BuildVolume(UiBuilder ui, StackLayout panel)
     {
-        Caption(ui, panel, row, "Volume");
-        Slider slider = ui.Slider(panel, VolumeName, Control(row, 0f, SliderWidth, SwitchSize));
-        Text value = ui.Label(panel, "VolumeValue", string.Empty, 24, Control(row, SliderWidth, Width - ControlLeft - SliderWidth - Margin, RowHeight), TextAnchor.MiddleCenter, Palette.TextDim);
+        StackLayout row = Row(ui, panel, "Volume");
+        Slider slider = ui.Slider(row, VolumeName, Placement.Sized(SliderWidth, SwitchSize));
+        Text value = ui.Label(row, "VolumeValue", string.Empty, 24, Placement.Grow(height: RowHeight), TextAnchor.MiddleCenter, Palette.TextDim);
         VolumeSetting volume = slider.Object.Add<VolumeSetting>();
         volume.slider = slider;
         volume.valueLabel = value;
@@ -100,58 +91,53 @@ public static class SettingsPage
     }
 
     /// <summary>A caption and a switch box beside it.</summary>
-    private static Toggle BuildSwitch(UiBuilder ui, Image panel, int row, string setting, string name)
-    {
-        Caption(ui, panel, row, setting);
-        return ui.Toggle(panel, name, string.Empty, Control(row, 0f, SwitchSize, SwitchSize));
-    }
+    private static Toggle BuildSwitch(UiBuilder ui, StackLayout panel, string setting, string name) =>
+        ui.Toggle(Row(ui, panel, setting), name, string.Empty, Placement.Sized(SwitchSize, SwitchSize));
 
     /// <summary>A button that opens the key-bindings page on a panel of its own over the settings.</summary>
-    private static void BuildControls(UiBuilder ui, Image page, Image panel, int row)
+    private static void BuildControls(UiBuilder ui, Image page, StackLayout panel)
     {
-        Caption(ui, panel, row, "Controls");
+        StackLayout row = Row(ui, panel, "Controls");
         Image holder = ui.Panel(page, ControlsPanelName, Placement.At(Anchor.Center, 0f, 0f, 920f, 700f), Palette.Backdrop);
         holder.Object.Add<EscapeCloses>();
         KeyBindingsPage.Build(ui, holder.RectTransform);
         ShowHide shown = ShowHide.Of(holder);
         ui.Button(holder, ControlsCloseName, GameText.Get("Settings.Close"), Placement.At(Anchor.TopRight, -16f, -16f, 150f, 40f), 22, Palette.Button).Clicked += shown.Hide;
-        ui.Button(panel, ControlsButtonName, GameText.Get("Settings.ControlsButton"), Control(row, 0f, SliderWidth, RowHeight), 22, Palette.Button).Clicked += shown.Show;
+        ui.Button(row, ControlsButtonName, GameText.Get("Settings.ControlsButton"), Placement.Sized(SliderWidth, RowHeight), 22, Palette.Button).Clicked += shown.Show;
         holder.Object.SetActive(false);
     }
 
     /// <summary>A button per language, each written in its own language, the one in use marked.</summary>
-    private static void BuildLanguages(UiBuilder ui, Image panel, int row)
+    private static void BuildLanguages(UiBuilder ui, StackLayout panel)
     {
-        Caption(ui, panel, row, "Language");
+        StackLayout row = Row(ui, panel, "Language");
         LanguageSetting languages = panel.Object.Add<LanguageSetting>();
         languages.chosenColor = Palette.Accent;
         languages.otherColor = Palette.Button;
         string[] names = ["Settings.LanguageTurkish", "Settings.LanguageEnglish", "Settings.LanguageRussian"];
-        Placement first = Control(row, 0f, LanguageButtonWidth, RowHeight);
         languages.buttons = new Image[GameLanguage.All.Count];
         for (int i = 0; i < GameLanguage.All.Count; i++)
         {
             string code = GameLanguage.All[i];
-            Button button = ui.Button(panel, LanguagePrefix + code, GameText.Get(names[i]), UiBuilder.Row(first, i, LanguageGap), 22, Palette.Button);
+            Button button = ui.Button(row, LanguagePrefix + code, GameText.Get(names[i]), Placement.Sized(LanguageButtonWidth, RowHeight), 22, Palette.Button);
             button.Clicked += () => languages.Choose(code);
             languages.buttons[i] = button.Object.Get<Image>()!;
         }
     }
 
     /// <summary>A button for each choice of when the on-screen controls show, the one in use marked.</summary>
-    private static void BuildTouchControls(UiBuilder ui, Image panel, int row)
+    private static void BuildTouchControls(UiBuilder ui, StackLayout panel)
     {
-        Caption(ui, panel, row, "TouchControls");
+        StackLayout row = Row(ui, panel, "TouchControls");
         TouchControlsSetting setting = panel.Object.Add<TouchControlsSetting>();
         setting.chosenColor = Palette.Accent;
         setting.otherColor = Palette.Button;
-        Placement first = Control(row, 0f, LanguageButtonWidth, RowHeight);
         IReadOnlyList<TouchControlsMode> modes = TouchControlsSetting.Modes;
         setting.buttons = new Image[modes.Count];
         for (int i = 0; i < modes.Count; i++)
         {
             TouchControlsMode mode = modes[i];
-            Button button = ui.Button(panel, TouchControlsPrefix + mode, GameText.Get("Settings.Touch" + mode), UiBuilder.Row(first, i, LanguageGap), 22, Palette.Button);
+            Button button = ui.Button(row, TouchControlsPrefix + mode, GameText.Get("Settings.Touch" + mode), Placement.Sized(LanguageButtonWidth, RowHeight), 22, Palette.Button);
             button.Clicked += () => setting.Choose(mode);
             setting.buttons[i] = button.Object.Get<Image>()!;
         }
@@ -161,5 +147,5 @@ public static class SettingsPage
     /// The built page: the shade to show and hide, the panel, its close button, and the room a scene asked for
     /// under the settings.
     /// </summary>
-    public sealed record Parts(Image Page, Image Panel, Button Close, RectTransform Extra);
+    public sealed record Parts(Image Page, Image Panel, Button Close, StackLayout Extra);
 }

@@ -3,15 +3,16 @@ using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Content.Rigs;
 
-/// <summary>The bar across the top of a room scene: "BackButton" to the main menu at the left, then the room's title.</summary>
+/// <summary>The bar across the top of a room scene: "BackButton" to the main menu at the left, then the room's title, then what the scene adds, at the right end.</summary>
 internal static class TopBar
 {
-    /// <summary>Builds the bar "TopBar" on <paramref name="canvas"/> with the title on "<paramref name="titleName"/>"; the right end is left for the scene.</summary>
-    public static Image Build(UiBuilder ui, Canvas canvas, string titleName, string title)
+    /// <summary>Builds the row "TopBar" on <paramref name="canvas"/> with the title on "<paramref name="titleName"/>"; what the scene adds to it lines up at the right end.</summary>
+    public static StackLayout Build(UiBuilder ui, Canvas canvas, string titleName, string title)
     {
-        Image bar = ui.Panel(canvas, "TopBar", Placement.At(Anchor.Top, 0f, 0f, 1280f, 68f), Palette.Panel);
-        BackToMenu.Build(ui, bar, Placement.At(Anchor.Left, 16f, 0f, 120f, 44f));
-        ui.Label(bar, titleName, title, 34, Placement.At(Anchor.Left, 156f, 0f, 260f, 48f), TextAnchor.MiddleLeft, Palette.Accent);
+        StackLayout bar = ui.Row(canvas, "TopBar", spacing: 20f, place: Placement.At(Anchor.TopWide, 0f, 0f, 0f, 68f), vertical: LayoutAlign.Center, background: Palette.Panel);
+        bar.Padding = Padding.Symmetric(16f, 0f);
+        BackToMenu.Build(ui, bar, Placement.Sized(120f, 44f));
+        ui.Label(bar, titleName, title, 34, Placement.Grow(height: 48f), TextAnchor.MiddleLeft, Palette.Accent);
         return bar;
     }
 }

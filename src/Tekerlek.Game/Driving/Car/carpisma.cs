@@ -2,7 +2,7 @@ using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The crash sound, named in lower case.
 
 namespace Tekerlek.Game.Driving.Car;
 

@@ -1,6 +1,6 @@
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The one-button switch, named in lower case.
 
 namespace Tekerlek.Game.Driving.Car;
 

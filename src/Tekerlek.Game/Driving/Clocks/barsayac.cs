@@ -1,5 +1,5 @@
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The countdown bar, named in lower case.
 
 namespace Tekerlek.Game.Driving.Clocks;
 

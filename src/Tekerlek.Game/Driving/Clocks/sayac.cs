@@ -2,7 +2,7 @@ using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The running clock, named in lower case.
 
 namespace Tekerlek.Game.Driving.Clocks;
 

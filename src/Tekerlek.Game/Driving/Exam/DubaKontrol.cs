@@ -8,7 +8,8 @@ namespace Tekerlek.Game.Driving.Exam;
 /// <summary>
 /// The exam course on the car's trigger volume: each cone it meets is knocked out of the scene and costs a
 /// life; at no lives left the result panel opens on its try-again page, and at the finish line on the grade
-/// page for the lives left. Lives may fall below zero; the label then stays at 0.
+/// page for the lives left. Lives may fall below zero; the label then stays at 0. A course with a
+/// <see cref="route"/> grades at the finish only once the route's stages are all done.
 /// </summary>
 public sealed class DubaKontrol : Behaviour
 {
@@ -18,6 +19,9 @@ public sealed class DubaKontrol : Behaviour
     public SceneObject? panel;
     public SinavSonucllari? paneller;
     public Text? myText;
+
+    /// <summary>The stages to drive before the finish grades; none on a course that is only cones and a finish.</summary>
+    public ExamRoute? route;
 
     protected override void BeforeFirstFrame() => ShowLives();
 
@@ -42,7 +46,7 @@ public sealed class DubaKontrol : Behaviour
         }
 
         // A volume can be both a cone and the finish: the grade is for the lives left after the cone.
-        if (entered.Get<SinavSonucKontrol>() is not null)
+        if (entered.Get<SinavSonucKontrol>() is not null && (route is null || route.TryFinish()))
         {
             panel?.SetActive(true);
             paneller?.GradeFor(currentLife)?.SetActive(true);

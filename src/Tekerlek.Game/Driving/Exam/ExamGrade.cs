@@ -8,8 +8,12 @@ namespace Tekerlek.Game.Driving.Exam;
 /// </summary>
 public readonly record struct ExamGrade(int Rank, int Money, int Experience, int Coins)
 {
-    /// <summary>The dollars a run pays that reaches a grade no better than the best one already paid (beside <see cref="CareerCoins.ExamPractice"/>).</summary>
-    public const int PracticeFee = 20;
+    /// <summary>
+    /// The dollars a run pays that reaches a grade no better than the best one already paid, beside
+    /// <see cref="CareerCoins.ExamPractice"/> coins: a run takes a minute or two, so repeating it earns about
+    /// what an office job does in the same time, not more.
+    /// </summary>
+    public const int PracticeFee = 5;
 
     public static readonly ExamGrade None = new(0, 0, 0, 0);
     public static readonly ExamGrade Novice = new(1, 200, 15, CareerCoins.NoviceGrade);

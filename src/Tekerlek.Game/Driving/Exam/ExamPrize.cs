@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tekerlek.Game.Career;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Scenes;
 
@@ -7,16 +8,13 @@ namespace Tekerlek.Game.Driving.Exam;
 
 /// <summary>
 /// The exam's purse, on the result panel. The first grade a run reaches is paid against the best grade the
-/// player ever reached, kept in the save under <see cref="BestGradeKey"/>: a grade reached for the first time
+/// player ever reached, kept in the save (<see cref="SavedKeys.ExamBestGrade"/>): a grade reached for the first time
 /// pays its prize, a better one later pays the difference, and one no better than the best pays the practice
 /// fee alone, a few dollars and coins. A run pays once: the finish entered again or a second grade page pays
 /// nothing more; only driving the exam again (a new run of the scene) can.
 /// </summary>
 public sealed class ExamPrize : Behaviour
 {
-    /// <summary>The rank of the best grade ever reached (<see cref="ExamGrade.Rank"/>); missing before the first pass.</summary>
-    public const string BestGradeKey = "ExamBestGrade";
-
     public bool Paid { get; private set; }
 
     /// <summary>Pays for reaching <paramref name="grade"/> unless this run has paid already; gives what was paid, or null.</summary>
@@ -28,13 +26,14 @@ public sealed class ExamPrize : Behaviour
         }
 
         Paid = true;
-        ExamGrade best = ExamGrade.OfRank(Preferences.GetInt(BestGradeKey));
+        SavedValues saved = SavedValues.Of(Host);
+        ExamGrade best = ExamGrade.OfRank(saved.Get(SavedKeys.ExamBestGrade));
         ExamPayout payout = grade.Rank > best.Rank
             ? new ExamPayout(grade.Money - best.Money, grade.Experience - best.Experience, grade.Coins - best.Coins, Practice: false)
             : new ExamPayout(ExamGrade.PracticeFee, 0, CareerCoins.ExamPractice, Practice: true);
         if (!payout.Practice)
         {
-            Preferences.SetInt(BestGradeKey, grade.Rank);
+            saved.Set(SavedKeys.ExamBestGrade, grade.Rank);
         }
 
         WalletController.handler?.ParaEkle(payout.Money);

@@ -4,7 +4,7 @@ using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The health count, named in lower case.
 
 namespace Tekerlek.Game.Driving.Exam;
 

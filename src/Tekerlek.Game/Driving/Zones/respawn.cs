@@ -1,7 +1,7 @@
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The pit that puts the player back, named in lower case.
 
 namespace Tekerlek.Game.Driving.Zones;
 

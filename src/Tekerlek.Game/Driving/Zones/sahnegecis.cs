@@ -2,7 +2,7 @@ using Tekerlek.Game.Content.Art;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
-#pragma warning disable CS8981 // The behaviour keeps its given all-lower-case name.
+#pragma warning disable CS8981 // The zone that leads to the loading screen, named in lower case.
 
 namespace Tekerlek.Game.Driving.Zones;
 

@@ -17,7 +17,7 @@ public static class ArcheryArrow
 {
     public const float Length = 1f;
 
-    private static readonly Material HeadMaterial = new("ArrowHead", Palette.Chrome);
+    private static readonly PaintRecipe HeadPaint = new("ArrowHead", Palette.Chrome);
 
     public static Template Arrow { get; } = new("Arrow", BuildArrow);
 
@@ -35,7 +35,7 @@ public static class ArcheryArrow
         }
 
         SceneObject head = ModelBuilder.Group(root.Transform, "Head", new Vector3((Length / 2f) + 0.06f, 0f, 0f));
-        ModelBuilder.Part(head.Transform, "Tip", Mesh.Cone(0.1f, 0.16f), Vector3.Zero, HeadMaterial, new Vector3(0f, 0f, -90f));
+        ModelBuilder.Part(head.Transform, "Tip", Mesh.Cone(0.1f, 0.16f), Vector3.Zero, Paints.Of(root.Host).Mixed(HeadPaint), new Vector3(0f, 0f, -90f));
 
         root.Add<BoxCollider>().Size = new Vector3(Length + 0.1f, 0.08f, 0.08f);
         Rigidbody body = root.Add<Rigidbody>();

@@ -31,7 +31,7 @@ internal static class CareerProgress
         (new Vector3(10f, 0f, 14f), new Vector2(3.4f, 4.6f), false),
     ];
 
-    private static readonly Material Beacon = new("MissionBeacon", Color.FromHex("#2D9BFF")) { Emission = Color.FromHex("#1D5FA0") };
+    private static readonly PaintRecipe Beacon = new("MissionBeacon", Color.FromHex("#2D9BFF")) { Emission = Color.FromHex("#1D5FA0") };
 
     public static void Build(UiBuilder ui, Canvas canvas, Scene scene, Rigidbody car, Rigidbody[] crates)
     {
@@ -98,14 +98,15 @@ internal static class CareerProgress
     private static SceneObject BuildMarker(Scene scene, string name, Vector3 at, Vector2 zone)
     {
         SceneObject marker = ModelBuilder.Group(scene, name, at);
+        Material beacon = Paints.Of(scene.Host).Mixed(Beacon);
         const float Edge = 0.25f;
         for (int side = -1; side <= 1; side += 2)
         {
-            ModelBuilder.Plane(marker.Transform, "EdgeX", new Vector3(side * (zone.X - Edge) / 2f, 0.02f, 0f), Edge, zone.Y, Beacon);
-            ModelBuilder.Plane(marker.Transform, "EdgeZ", new Vector3(0f, 0.02f, side * (zone.Y - Edge) / 2f), zone.X, Edge, Beacon);
+            ModelBuilder.Plane(marker.Transform, "EdgeX", new Vector3(side * (zone.X - Edge) / 2f, 0.02f, 0f), Edge, zone.Y, beacon);
+            ModelBuilder.Plane(marker.Transform, "EdgeZ", new Vector3(0f, 0.02f, side * (zone.Y - Edge) / 2f), zone.X, Edge, beacon);
         }
 
-        ModelBuilder.Cylinder(marker.Transform, "Beam", new Vector3(0f, 1.5f, 0f), 0.25f, 3f, Beacon);
+        ModelBuilder.Cylinder(marker.Transform, "Beam", new Vector3(0f, 1.5f, 0f), 0.25f, 3f, beacon);
         BoxCollider volume = marker.Add<BoxCollider>();
         volume.IsTrigger = true;
         volume.Center = new Vector3(0f, 1f, 0f);
@@ -135,7 +136,7 @@ internal static class CareerProgress
     {
         Image bar = ui.Panel(canvas, "LevelBar", Placement.At(Anchor.Top, 0f, -16f, 400f, 60f), Palette.Panel);
         int level = SavedValues.Of(scene.Host).Get(SavedKeys.Level);
-        Text label = ui.Label(bar, "LevelText", "LV" + level.ToString(CultureInfo.InvariantCulture), 26, Placement.At(Anchor.Left, 14f, 0f, 80f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
+        Text label = ui.Label(bar, "LevelText", levelbox.LevelText(level), 26, Placement.At(Anchor.Left, 14f, 0f, 80f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
         ui.Panel(bar, "LevelTrack", Placement.At(Anchor.Left, 100f, 0f, 280f, 20f), Palette.Button);
         Image fill = ui.Panel(bar, "LevelFill", Placement.At(Anchor.Left, 100f, 0f, 280f, 20f), Palette.Coin);
         fill.FillMethod = FillMethod.Horizontal;

@@ -17,7 +17,7 @@ internal static class CareerSaveMenu
         ui.Label(menu, "SaveHint", GameText.Get("Career.SaveHint"), 17, Placement.At(Anchor.Top, 0f, -50f, 260f, 26f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         Button Slot(int row) =>
-            ui.Button(menu, "Slot" + (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), OyunuKayıtEt.EmptySlot, UiBuilder.Column(Placement.At(Anchor.Top, 0f, -84f, 260f, 54f), row, 6f), 14, Palette.Owned);
+            ui.Button(menu, "Slot" + (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), GameText.Get("Career.EmptySlot"), UiBuilder.Column(Placement.At(Anchor.Top, 0f, -84f, 260f, 54f), row, 6f), 14, Palette.Owned);
 
         // On an object of its own: the menu it hides must not take the K key's listener with it.
         OyunuKayıtEt save = ui.Scene.Create("SaveSystem").Add<OyunuKayıtEt>();

@@ -87,10 +87,11 @@ internal static class CityBlocks
     /// <summary>The park in the middle of town: lawns, trees round a fountain, and benches.</summary>
     private static void BuildPark(Transform block)
     {
+        Paints paints = Paints.Of(block.Object.Host);
         SceneObject fountain = ModelBuilder.Group(block, "Fountain", new Vector3(0f, TownBlock.KerbHeight, 0f));
-        ModelBuilder.Cylinder(fountain.Transform, "Basin", new Vector3(0f, 0.35f, 0f), 7f, 0.7f, Paints.Of(Palette.Concrete));
-        ModelBuilder.Cylinder(fountain.Transform, "Water", new Vector3(0f, 0.66f, 0f), 6.4f, 0.05f, Paints.Of(Color.FromHex("#4F8FC0")));
-        ModelBuilder.Cylinder(fountain.Transform, "Column", new Vector3(0f, 1.4f, 0f), 0.8f, 2f, Paints.Of(Palette.Concrete));
+        ModelBuilder.Cylinder(fountain.Transform, "Basin", new Vector3(0f, 0.35f, 0f), 7f, 0.7f, paints.Plain(Palette.Concrete));
+        ModelBuilder.Cylinder(fountain.Transform, "Water", new Vector3(0f, 0.66f, 0f), 6.4f, 0.05f, paints.Plain(Color.FromHex("#4F8FC0")));
+        ModelBuilder.Cylinder(fountain.Transform, "Column", new Vector3(0f, 1.4f, 0f), 0.8f, 2f, paints.Plain(Palette.Concrete));
         Solid.Box(fountain, new Vector3(0f, 0.7f, 0f), new Vector3(6.4f, 1.4f, 6.4f));
 
         for (int i = 0; i < 8; i++)
@@ -104,8 +105,8 @@ internal static class CityBlocks
         {
             float angle = (i * (MathF.PI / 2f)) + (MathF.PI / 4f);
             SceneObject bench = ModelBuilder.Group(block, "Bench" + Number(i + 1), new Vector3(MathF.Cos(angle) * 6.5f, TownBlock.KerbHeight, MathF.Sin(angle) * 6.5f), new Vector3(0f, 90f - (angle * 180f / MathF.PI), 0f));
-            ModelBuilder.Box(bench.Transform, "Seat", new Vector3(0f, 0.45f, 0f), new Vector3(1.8f, 0.08f, 0.5f), Paints.Of(Palette.TreeTrunk));
-            ModelBuilder.Box(bench.Transform, "Back", new Vector3(0f, 0.75f, -0.22f), new Vector3(1.8f, 0.4f, 0.06f), Paints.Of(Palette.TreeTrunk));
+            ModelBuilder.Box(bench.Transform, "Seat", new Vector3(0f, 0.45f, 0f), new Vector3(1.8f, 0.08f, 0.5f), paints.Plain(Palette.TreeTrunk));
+            ModelBuilder.Box(bench.Transform, "Back", new Vector3(0f, 0.75f, -0.22f), new Vector3(1.8f, 0.4f, 0.06f), paints.Plain(Palette.TreeTrunk));
             Solid.Box(bench, new Vector3(0f, 0.5f, 0f), new Vector3(1.8f, 1f, 0.5f));
         }
     }

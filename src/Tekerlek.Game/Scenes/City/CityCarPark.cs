@@ -25,9 +25,10 @@ internal static class CityCarPark
 
     public static void Build(Transform block)
     {
+        Paints paints = Paints.Of(block.Object.Host);
         SceneObject park = ModelBuilder.Group(block, "CarPark", new Vector3(0f, TownBlock.KerbHeight, 0f));
         Transform t = park.Transform;
-        Material line = Paints.Of(Palette.LaneMark);
+        Material line = paints.Plain(Palette.LaneMark);
         var bays = new List<Transform>(BayCount);
         int perRow = BayCount / 2;
         for (int i = 0; i < BayCount; i++)

@@ -15,14 +15,16 @@ namespace Tekerlek.Game.Scenes.City;
 /// The town's day and weather: the sun turns from the afternoon with the clock "DayClockLabel", the street
 /// lamps and the car's headlights glow at night, clouds drift and a windmill turns by the road to the exam;
 /// the fuel gauge "FuelBar" falls as the car drives and "FuelZone" fills it; "RainOnButton" and
-/// "RainOffButton" switch the rain; and entering the town from the exam road plays a fly-over of it.
+/// "RainOffButton" switch the rain; and driving onto the town square plays a fly-over of the town.
 /// </summary>
 internal static class CityDressing
 {
     public const float StartHour = 16f;
 
-    /// <summary>The trigger across the exam road where it joins the town, just north of the player's start.</summary>
-    public static readonly Vector3 EntranceAt = new(0f, 1.5f, CityExamCentre.RoadStart - 1.5f);
+    /// <summary>The trigger over the town square, the park in the middle of the town, where no traffic goes.</summary>
+    public static readonly Vector3 EntranceAt = new(0f, 1.5f, 0f);
+
+    private static readonly Vector3 EntranceSize = new(TownGrid.LotHalf * 2f, 3f, TownGrid.LotHalf * 2f);
 
     private static readonly EntranceCutscene.Orbit FlyOver = new(new Vector3(0f, 2f, 0f), 120f, 55f, 600f);
 
@@ -48,6 +50,6 @@ internal static class CityDressing
 
         DriftingClouds.Build(scene, 9, 45f, -90f, 20f, scale: 2f);
         WindmillModel.Build(scene, "Windmill", new Vector3(-28f, 0f, CityExamCentre.RoadStart - 24f));
-        EntranceCutscene.Build(ui, hud, camera, EntranceAt, new Vector3(TownGrid.RoadWidth, 3f, 1.5f), FlyOver, Placement.At(Anchor.Top, 0f, -72f, 200f, 56f));
+        EntranceCutscene.Build(ui, hud, camera, EntranceAt, EntranceSize, FlyOver, Placement.At(Anchor.Top, 0f, -72f, 200f, 56f));
     }
 }

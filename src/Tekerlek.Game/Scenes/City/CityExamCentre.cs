@@ -14,7 +14,7 @@ namespace Tekerlek.Game.Scenes.City;
 /// <summary>
 /// The exam centre south of the town, at the end of a road from the middle of the south edge: a welcome zone
 /// "ExamWelcomeZone" on the way, the gate "ExamGate" (to the loading screen, and on to the exam) between two pillars under the centre's name, and behind
-/// it the fenced yard with the centre's building.
+/// it the fenced yard with the centre's building. Rails along the road keep a car on it to the gate.
 /// </summary>
 internal static class CityExamCentre
 {
@@ -32,9 +32,10 @@ internal static class CityExamCentre
     /// <summary>Builds the road, the zones and the yard; gives the gate, which the compass points to, and the welcome zone, for the scene to show its panel.</summary>
     public static Zones Build(Transform town)
     {
+        Paints paints = Paints.Of(town.Object.Host);
         SceneObject centre = ModelBuilder.Group(town, "ExamCentre", Vector3.Zero);
         Transform t = centre.Transform;
-        Material paint = Paints.Showing(RoadPaint.StretchPicture);
+        Material paint = paints.Showing(RoadPaint.Of(town.Object.Host).Stretch);
         ModelBuilder.Plane(t, "ExamRoad", new Vector3(0f, RoadNetwork.Height, RoadStart - (RoadLength / 2f)), TownGrid.RoadWidth, RoadLength, paint);
 
         SceneObject welcome = Zone(t, WelcomeZoneName, new Vector3(0f, 1.5f, GateZ + 18f), new Vector3(TownGrid.RoadWidth, 3f, 3f));
@@ -42,17 +43,18 @@ internal static class CityExamCentre
         gate.Add<sahnegecis>();
         for (int side = -1; side <= 1; side += 2)
         {
-            SceneObject pillar = ModelBuilder.Box(t, side < 0 ? "GatePillarW" : "GatePillarE", new Vector3(side * 5.5f, 2.5f, GateZ), new Vector3(1f, 5f, 1f), Paints.Of(Pillar)).Object;
+            SceneObject pillar = ModelBuilder.Box(t, side < 0 ? "GatePillarW" : "GatePillarE", new Vector3(side * 5.5f, 2.5f, GateZ), new Vector3(1f, 5f, 1f), paints.Plain(Pillar)).Object;
             Solid.Box(pillar, Vector3.Zero, Vector3.One);
         }
 
-        ModelBuilder.Box(t, "GateArch", new Vector3(0f, 5.4f, GateZ), new Vector3(12f, 1.2f, 0.8f), Paints.Of(Palette.Accent));
+        ModelBuilder.Box(t, "GateArch", new Vector3(0f, 5.4f, GateZ), new Vector3(12f, 1.2f, 0.8f), paints.Plain(Palette.Accent));
         SceneObject title = ModelBuilder.Group(t, "GateTitle", new Vector3(0f, 5.4f, GateZ + 0.45f), new Vector3(0f, 180f, 0f));
         TextMesh text = title.Add<TextMesh>();
         text.Text = GameText.Get("City.ExamCentreSign");
         text.CharacterSize = 0.7f;
         text.Color = Palette.Text;
 
+        BuildRails(t);
         BuildYard(t);
         for (int i = 0; i < 4; i++)
         {
@@ -62,15 +64,30 @@ internal static class CityExamCentre
         return new Zones(gate, welcome.Add<TriggerUI>());
     }
 
+    /// <summary>Low rails along both edges of the road, from just past the town's road to the gate's pillars.</summary>
+    private static void BuildRails(Transform centre)
+    {
+        const float Inset = 3f;
+        float from = RoadStart - Inset;
+        float to = GateZ + 0.6f;
+        Material paint = Paints.Of(centre.Object.Host).Plain(Palette.Chrome);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var at = new Vector3(side * ((TownGrid.RoadWidth / 2f) + 0.8f), 0f, (from + to) / 2f);
+            FenceModel.Build(centre, side < 0 ? "ExamRoadRailW" : "ExamRoadRailE", at, from - to, 90f, paint, height: 0.8f, postSpacing: 4f);
+        }
+    }
+
     private static void BuildYard(Transform centre)
     {
+        Paints paints = Paints.Of(centre.Object.Host);
         const float Width = 44f;
         const float Depth = 34f;
         float middle = GateZ - (Depth / 2f) - 0.5f;
-        ModelBuilder.Plane(centre, "Yard", new Vector3(0f, RoadNetwork.Height, middle), Width, Depth, Paints.Of(Palette.Asphalt));
+        ModelBuilder.Plane(centre, "Yard", new Vector3(0f, RoadNetwork.Height, middle), Width, Depth, paints.Plain(Palette.Asphalt));
         BuildingModel.Build(centre, "ExamBuilding", new Vector3(0f, 0f, middle - 8f), new Vector3(20f, 6.4f, 10f), Color.FromHex("#E4D9C4"));
 
-        Material fence = Paints.Of(Palette.Trim);
+        Material fence = paints.Plain(Palette.Trim);
         float back = middle - (Depth / 2f);
         FenceModel.Build(centre, "FenceS", new Vector3(0f, 0f, back), Width, 0f, fence, height: 1.5f, postSpacing: 4f);
         FenceModel.Build(centre, "FenceW", new Vector3(-Width / 2f, 0f, middle), Depth, 90f, fence, height: 1.5f, postSpacing: 4f);

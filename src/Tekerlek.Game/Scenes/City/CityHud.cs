@@ -47,9 +47,10 @@ internal static class CityHud
         CameraButtons.Build(ui, hud, cameras, Placement.At(Anchor.TopRight, -20f, -132f, 180f, 52f), Placement.At(Anchor.TopRight, -20f, -256f, 180f, 52f));
         BuildLightsButton(ui, hud, car);
 
-        Image welcome = ui.Panel(hud, WelcomePanelName, Placement.At(Anchor.Center, 0f, 30f, 660f, 150f), Palette.Panel);
-        ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 36, Placement.At(Anchor.Top, 0f, -18f, 620f, 50f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 26, Placement.At(Anchor.Bottom, 0f, 22f, 620f, 44f), TextAnchor.MiddleCenter, Palette.Text);
+        // A banner over the compass strip, which has led the player here: clear of the car the camera follows below.
+        Image welcome = ui.Panel(hud, WelcomePanelName, Placement.At(Anchor.Top, 0f, -8f, StripWidth, 62f), Palette.Panel with { A = 1f });
+        ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 26, Placement.At(Anchor.Top, 0f, -2f, StripWidth - 40f, 32f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 20, Placement.At(Anchor.Bottom, 0f, 2f, StripWidth - 40f, 28f), TextAnchor.MiddleCenter, Palette.Text);
         welcome.Object.SetActive(false);
 
         // Last, so its dimmed panel lies over the rest.

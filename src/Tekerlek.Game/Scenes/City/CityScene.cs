@@ -20,15 +20,19 @@ namespace Tekerlek.Game.Scenes.City;
 /// <summary>
 /// A small town to drive round: three by three blocks of houses, shops, a park, a petrol station, a car park
 /// and a garage, two-lane roads with traffic on loops round the blocks and round the town, and the exam
-/// centre at the end of a road to the south. The player starts on that road with the gate ahead. Built in
-/// steps, so the loading screen moves while it is made.
+/// centre at the end of a road to the south, signposted from every crossing. The player starts in the town, on
+/// its south road heading east, the way to the exam a turn to the right. Built in steps, so the loading screen
+/// moves while it is made.
 /// </summary>
 public sealed class CityScene : SteppedSceneDefinition
 {
     public const string SceneName = "City";
 
-    /// <summary>Where the player's car starts: on the road to the exam centre, heading south toward its gate.</summary>
-    public static readonly Vector3 PlayerStart = new(-TownGrid.LaneOffset, 0.05f, CityExamCentre.RoadStart - 8f);
+    /// <summary>Where the player's car starts: in the eastbound lane of the town's south road, by the car park.</summary>
+    public static readonly Vector3 PlayerStart = new(-50f, 0.05f, -(TownGrid.Pitch * 1.5f) - TownGrid.LaneOffset);
+
+    /// <summary>The start's heading: east, along the south road.</summary>
+    public const float PlayerHeading = 90f;
 
     private static readonly TownGrid Grid = new(3);
 
@@ -58,6 +62,7 @@ public sealed class CityScene : SteppedSceneDefinition
         }
 
         CityExamCentre.Zones exam = CityExamCentre.Build(town.Transform);
+        CityExamSigns.Build(town.Transform, Grid);
         yield return ++done / (float)steps;
 
         SceneObject traffic = ModelBuilder.Group(scene, "Traffic", Vector3.Zero);
@@ -70,7 +75,7 @@ public sealed class CityScene : SteppedSceneDefinition
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("Canvas");
         CarControls controls = DrivingControls.Build(ui, hud);
-        CarController car = PlayerCar.Build(scene, PlayerStart, 180f, controls);
+        CarController car = PlayerCar.Build(scene, PlayerStart, PlayerHeading, controls);
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         cameras.Views.map = MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
         yield return ++done / (float)steps;
@@ -116,8 +121,9 @@ public sealed class CityScene : SteppedSceneDefinition
 
     private static void BuildGround(Transform town)
     {
+        Paints paints = Paints.Of(town.Object.Host);
         SceneObject ground = ModelBuilder.Group(town, "Ground", Vector3.Zero);
-        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, Paints.Of(Palette.Grass));
+        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, paints.Plain(Palette.Grass));
         BoxCollider floor = ground.Add<BoxCollider>();
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(700f, 1f, 700f);

@@ -11,9 +11,9 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
-/// The practice ground: grass round an asphalt pad with its lane lines, a solid fence all round, trees
-/// outside it, the school's building, a bus stop (tag "Durak") and cars parked by the start. Each part is a
-/// step of the exam's build.
+/// The practice ground: grass round an asphalt pad with the course's grass island and start line, a solid
+/// fence all round, trees outside it, the school's building, a bus stop (tag "Durak") by the start and cars
+/// parked at the island's south end. Each part is a step of the exam's build.
 /// </summary>
 internal static class ExamGround
 {
@@ -23,28 +23,26 @@ internal static class ExamGround
 
     public static SceneObject Build(Scene scene)
     {
+        Paints paints = Paints.Of(scene.Host);
         SceneObject ground = ModelBuilder.Group(scene, "PracticeGround", Vector3.Zero);
         Transform t = ground.Transform;
-        ModelBuilder.Plane(t, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, Paints.Of(Palette.Grass));
-        ModelBuilder.Plane(t, "Pad", new Vector3(0f, 0.01f, (Back + Front) / 2f), HalfWidth * 2f, Front - Back, Paints.Of(Palette.Asphalt));
+        ModelBuilder.Plane(t, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, paints.Plain(Palette.Grass));
+        ModelBuilder.Plane(t, "Pad", new Vector3(0f, 0.01f, (Back + Front) / 2f), HalfWidth * 2f, Front - Back, paints.Plain(Palette.Asphalt));
         BoxCollider floor = ground.Add<BoxCollider>();
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(300f, 1f, 300f);
         floor.Friction = 0.9f;
 
-        Material line = Paints.Of(Palette.LaneMark);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            ModelBuilder.Plane(t, side < 0 ? "LaneLineW" : "LaneLineE", new Vector3(side * 4f, 0.02f, 0f), 0.15f, Front - Back - 10f, line);
-        }
-
-        ModelBuilder.Plane(t, "StartLine", new Vector3(0f, 0.02f, ExamScene.CarStart.Z + 3.5f), 8f, 0.4f, line);
+        // The island the course runs round: grass, and at its south end the school's car park.
+        ModelBuilder.Plane(t, "IslandGrass", new Vector3(0f, 0.015f, 2f), ExamCourse.IslandEdge * 2f, 44f, paints.Plain(Palette.Grass));
+        ModelBuilder.Plane(t, "StartLine", new Vector3(ExamCourse.WestLane, 0.02f, ExamCourse.Start.Z + 3.5f), 8f, 0.4f, paints.Plain(Palette.LaneMark));
         return ground;
     }
 
     public static void BuildFence(Transform ground)
     {
-        Material paint = Paints.Of(Palette.Trim);
+        Paints paints = Paints.Of(ground.Object.Host);
+        Material paint = paints.Plain(Palette.Trim);
         FenceModel.Build(ground, "FenceN", new Vector3(0f, 0f, Front + 2f), (HalfWidth * 2f) + 4f, 0f, paint, height: 1.3f, postSpacing: 5f);
         FenceModel.Build(ground, "FenceS", new Vector3(0f, 0f, Back - 2f), (HalfWidth * 2f) + 4f, 0f, paint, height: 1.3f, postSpacing: 5f);
         FenceModel.Build(ground, "FenceW", new Vector3(-HalfWidth - 2f, 0f, 0f), Front - Back + 4f, 90f, paint, height: 1.3f, postSpacing: 5f);
@@ -58,14 +56,14 @@ internal static class ExamGround
         BusStopModel.Build(ground, "BusStop", new Vector3(-HalfWidth + 3f, 0f, Back + 4f), 90f).Tag = "Durak";
     }
 
-    /// <summary>Cars parked along the east fence by the start.</summary>
+    /// <summary>Cars parked side by side in the island's car park, behind its walls.</summary>
     public static void BuildParkedCars(Transform ground)
     {
         CarBodyKind[] kinds = [CarBodyKind.Sedan, CarBodyKind.Suv, CarBodyKind.Van];
         for (int i = 0; i < kinds.Length; i++)
         {
             var style = new CarStyle(kinds[i], Palette.BodyColors[(i * 2) + 2]);
-            ParkedCar.Build(ground, "ParkedCar" + Number(i + 1), style, new Vector3(HalfWidth - 3f, 0f, Back + 5f + (i * 6f)), 270f);
+            ParkedCar.Build(ground, "ParkedCar" + Number(i + 1), style, new Vector3((i - 1) * 3.6f, 0f, Back + 6f), 0f);
         }
     }
 

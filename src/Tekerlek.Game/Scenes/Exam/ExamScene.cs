@@ -1,9 +1,9 @@
 using System.Numerics;
-using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Backdrops;
 using Tekerlek.Game.Content.Art.Icons;
-using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Driving.Clocks;
 using Tekerlek.Game.Driving.Exam;
@@ -13,6 +13,7 @@ using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -20,22 +21,21 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Scenes.Exam;
 
 /// <summary>
-/// The driving exam on a fenced practice ground: a slalom, a parallel-parking box and a reversing bay marked
-/// with cones that cost a life each, a rumble strip that wears the car down, a ditch that puts it back at the
-/// start, and the finish line that shows the grade for the lives left, which pays money and experience. The
-/// exam has a time to keep and a limit that stops the game; every grade page goes back to the town after
-/// 10 s. Built in steps, so the loading screen before it moves.
+/// The driving exam on a fenced practice ground: a briefing, then a course of stages driven in order — a
+/// slalom, a parallel-parking box and a reversing bay marked with cones that cost a life each — to the finish
+/// line, which shows the grade for the lives left once every stage is done and pays money and experience. An
+/// arrow over the course and a list on screen show the next stage. A rumble strip wears the car down and a
+/// ditch puts it back at the start. The exam has a time to keep and a limit that stops the game, both
+/// running from the briefing's close; every result page stops them and goes back to the town after 10 s.
+/// Built in steps, so the loading screen before it moves.
 /// </summary>
 public sealed class ExamScene : SteppedSceneDefinition
 {
     public const string SceneName = "Exam";
 
     public const int StartingHealth = 5;
-    public const float ExamSeconds = 60f;
-    public const float LimitSeconds = 90f;
-
-    /// <summary>Where the car starts and comes back to from the ditch, facing +z up the middle lane to the finish.</summary>
-    public static readonly Vector3 CarStart = new(0f, 0.05f, -25f);
+    public const float ExamSeconds = 120f;
+    public const float LimitSeconds = 180f;
 
     public override string Name => SceneName;
 
@@ -61,25 +61,32 @@ public sealed class ExamScene : SteppedSceneDefinition
         StaticScenery.Mark(ground);
         yield return 5 / Steps;
 
-        Transform course = ExamCourse.BuildSlalom(ground.Transform);
-        yield return 6 / Steps;
-        ExamCourse.BuildBoxes(course);
-        yield return 7 / Steps;
-
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("HUD");
-        CarController car = PlayerCar.Build(scene, CarStart, 0f, DrivingControls.Build(ui, hud));
+        CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, DrivingControls.Build(ui, hud));
         DrivingCameras.Build(scene, car.Transform);
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();
         crash.MusicSes = GameSounds.Crash;
-        yield return 8 / Steps;
+        yield return 6 / Steps;
+
+        BoxCollider carVolume = car.Transform.Find(PlayerCar.SensorName)!.Object.Get<BoxCollider>()!;
+        Transform course = ExamCourse.BuildCourse(ground.Transform);
+        SlalomStage slalom = ExamCourse.BuildSlalom(course);
+        HoldStage parking = ExamCourse.BuildParkingBox(course, carVolume.Size);
+        HoldStage bay = ExamCourse.BuildReversingBay(course, carVolume.Size);
+        SinavSonucKontrol finish = ExamCourse.BuildFinish(course);
+        ExamRoute route = ExamCourse.Route(course, [slalom, parking, bay], finish, carVolume, car.GetComponent<Rigidbody>()!);
+        yield return 7 / Steps;
 
         Slider health = HealthBar.Build(ui, hud, Placement.At(Anchor.TopRight, -20f, -16f, 260f, 60f), StartingHealth);
-        Transform respawnPoint = ModelBuilder.Group(scene, "RespawnPoint", CarStart).Transform;
+        Transform respawnPoint = ModelBuilder.Group(scene, "RespawnPoint", ExamCourse.Start).Transform;
         ExamCourse.BuildHazards(course, car.Transform, respawnPoint, health);
-        yield return 9 / Steps;
+        StageMarker marker = ExamCourseParts.StageMarker(scene).Add<StageMarker>();
+        marker.route = route;
+        route.Changed += marker.Follow;
+        yield return 8 / Steps;
 
         ButtonManager buttons = hud.Object.Add<ButtonManager>();
         hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
@@ -88,10 +95,17 @@ public sealed class ExamScene : SteppedSceneDefinition
         Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 52f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 52f));
-        DubaKontrol lives = car.Transform.Find(PlayerCar.SensorName)!.Object.Add<DubaKontrol>();
+        DubaKontrol lives = carVolume.Object.Add<DubaKontrol>();
+        lives.route = route;
         lives.myText = LivesCounter.Build(ui, hud, Placement.At(Anchor.TopLeft, 20f, -80f, 220f, 72f));
+        ExamStageList stageList = ExamStagesPanel.Build(ui, hud, 88f, route);
+        route.Changed += stageList.Show;
+        yield return 9 / Steps;
 
-        // Last, so the result pages lie over the rest of the interface.
+        // Last, so the briefing and the result pages lie over the rest of the interface.
+        ExamBriefing briefing = ExamBriefingPanel.Build(ui, hud, ExamSeconds, LimitSeconds);
+        briefing.car = car;
+        briefing.clocks = clocks;
         lives.paneller = ExamResultPanel.Build(ui, hud, exits);
         lives.panel = lives.paneller.Object;
         lives.panel.Add<ExamClockStop>().bars = clocks;

@@ -30,6 +30,9 @@ public sealed class GarageScene : SceneDefinition
     /// <summary>The camera circles the car's middle, starting where it shows the car's front three-quarters on.</summary>
     private static readonly Vector3 OrbitTarget = new(0f, 0.8f, 0f);
 
+    /// <summary>The inner width of the customise panel: a title or a driver's button takes a line of it.</summary>
+    private const float LineWidth = 222f;
+
     public override string Name => SceneName;
 
     public override SceneMenuEntry Menu { get; } = new(MenuGroups.Car, "Garaj", MenuIcons.Garage);
@@ -48,34 +51,43 @@ public sealed class GarageScene : SceneDefinition
 
         Canvas canvas = ui.Canvas("Canvas");
         BuildTopBar(ui, canvas);
-        BuildShop(ui, canvas, scene, parts);
-        Image side = ui.Panel(canvas, "CustomisePanel", Placement.At(Anchor.Right, -12f, 47f, 250f, 470f), Palette.Panel);
+        StackLayout bottom = ui.Column(canvas, "BottomColumn", spacing: 8f, place: Placement.At(Anchor.Bottom, 0f, 12f, 1256f, 0f));
+        ui.Label(bottom, "OrbitHint", GameText.Get("Garage.OrbitHint"), 18, Placement.Sized(0f, 28f), TextAnchor.MiddleCenter, Palette.TextDim);
+        BuildShop(ui, bottom, scene, parts);
+
+        // Titles take a whole line of the flow, the neon buttons two to a line, the drivers one.
+        FlowLayout side = ui.Flow(canvas, "CustomisePanel", spacing: 6f, padding: 14f, place: Placement.At(Anchor.Right, -12f, 47f, 250f, 0f), background: Palette.Panel);
+        side.LineSpacing = 8f;
+        side.Padding = side.Padding with { Top = 8f };
         BuildNeonChoice(ui, side, scene);
-        BuildDriverChoice(ui, side, canvas, scene, markers);
-        BuildPaint(ui, canvas, car.Body, scene.Find("DriverChoice")!.Get<DriverDisplay>()!);
-        ui.Label(canvas, "OrbitHint", GameText.Get("Garage.OrbitHint"), 18, Placement.At(Anchor.Bottom, -130f, 172f, 760f, 28f), TextAnchor.MiddleCenter, Palette.TextDim);
+        StackLayout left = ui.Column(canvas, "LeftColumn", spacing: 8f, place: Placement.At(Anchor.TopLeft, 12f, -80f, 0f, 0f), horizontal: LayoutAlign.Start);
+        (Button openPaint, Button closePaint) = BuildPaint(ui, left, car.Body);
+        DriverDisplay drivers = BuildDriverChoice(ui, side, left, scene, markers);
+        MakeWayForPaint(openPaint, closePaint, drivers);
         canvas.Object.Add<WholeCanvasFit>();
     }
 
-    /// <summary>
-    /// "PaintButton" opens the paint panel on the left, in the driver offers' place (they make way while it is
-    /// open); "PaintCloseButton" closes it and brings the offers back.
-    /// </summary>
-    private static void BuildPaint(UiBuilder ui, Canvas canvas, MeshRenderer body, DriverDisplay drivers)
+    /// <summary>"PaintButton" opens the paint panel under it on the left; "PaintCloseButton" closes it.</summary>
+    private static (Button Open, Button Close) BuildPaint(UiBuilder ui, StackLayout left, MeshRenderer body)
     {
-        Image panel = BodyColorChooser.Build(ui, canvas, body, Placement.At(Anchor.TopLeft, 12f, -132f, BodyColorChooser.Size.X, BodyColorChooser.Size.Y));
+        Button open = ui.Button(left, "PaintButton", GameText.Get("Garage.PaintButton"), Placement.Sized(150f, 44f), 24, Palette.Accent);
+        StackLayout panel = BodyColorChooser.Build(ui, left, body, Placement.Sized(BodyColorChooser.Width, 0f));
         ShowHide shown = ShowHide.Of(panel);
         panel.Object.SetActive(false);
-
-        Button open = ui.Button(canvas, "PaintButton", GameText.Get("Garage.PaintButton"), Placement.At(Anchor.TopLeft, 12f, -80f, 150f, 44f), 24, Palette.Accent);
         open.Clicked += shown.Show;
+        Button close = UiBuilder.Overlay(ui.Button(panel, "PaintCloseButton", "X", fontSize: 20, color: Palette.Danger), Placement.At(Anchor.TopRight, -6f, -6f, 34f, 30f));
+        close.Clicked += shown.Hide;
+        return (open, close);
+    }
+
+    /// <summary>The driver offers under the paint button make way while the paint panel is open, and come back when it closes.</summary>
+    private static void MakeWayForPaint(Button open, Button close, DriverDisplay drivers)
+    {
         foreach (SceneObject offer in drivers.Offers)
         {
             open.Clicked += ShowHide.Of(offer.Get<Image>()!).Hide;
         }
 
-        Button close = ui.Button(panel, "PaintCloseButton", "X", Placement.At(Anchor.TopRight, -6f, -6f, 34f, 30f), 20, Palette.Danger);
-        close.Clicked += shown.Hide;
         close.Clicked += drivers.Refresh;
     }
 
@@ -121,20 +133,20 @@ public sealed class GarageScene : SceneDefinition
 
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = TopBar.Build(ui, canvas, "GarageTitle", GameText.Get("Garage.Title"));
-        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -498f, 0f, 170f, 44f), TextAnchor.MiddleRight, Palette.Money));
-        Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.At(Anchor.Right, -400f, 0f, 90f, 44f), 24, Palette.Success);
+        StackLayout bar = TopBar.Build(ui, canvas, "GarageTitle", GameText.Get("Garage.Title"));
+        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Money));
+        Button add = ui.Button(bar, "AddMoneyButton", "+500", Placement.Sized(90f, 44f), 24, Palette.Success);
         add.Clicked += add.Object.Add<ParaEkle>().Ekleme;
 
         string caption = GameText.Get("Garage.Coins");
-        Text coins = ui.Label(bar, "CoinsLabel", caption + ": 0", 28, Placement.At(Anchor.Right, -232f, 0f, 240f, 44f), TextAnchor.MiddleRight, Palette.Coin);
+        Text coins = ui.Label(bar, "CoinsLabel", caption + ": 0", 28, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Coin);
         coins.Object.Add<CoinsDisplay>().caption = caption;
         CoinsManager coinControls = bar.Object.Add<CoinsManager>();
-        Button coinUp = ui.Button(bar, "CoinUpButton", "+1", Placement.At(Anchor.Right, -168f, 0f, 56f, 44f), 24, Palette.Button);
+        Button coinUp = ui.Button(bar, "CoinUpButton", "+1", Placement.Sized(56f, 44f), 24, Palette.Button);
         coinUp.Clicked += coinControls.IncreaseCoins;
-        Button coinDown = ui.Button(bar, "CoinDownButton", "-1", Placement.At(Anchor.Right, -106f, 0f, 56f, 44f), 24, Palette.Button);
+        Button coinDown = ui.Button(bar, "CoinDownButton", "-1", Placement.Sized(56f, 44f), 24, Palette.Button);
         coinDown.Clicked += coinControls.DecreaseCoins;
-        Button coinReset = ui.Button(bar, "CoinResetButton", "Sıfırla", Placement.At(Anchor.Right, -16f, 0f, 84f, 44f), 22, Palette.Danger);
+        Button coinReset = ui.Button(bar, "CoinResetButton", "Sıfırla", Placement.Sized(84f, 44f), 22, Palette.Danger);
         coinReset.Clicked += coinControls.DeleteData;
 
         // Money and coins for nothing are the developer's: shown only in the development view (F3).
@@ -144,12 +156,16 @@ public sealed class GarageScene : SceneDefinition
         }
     }
 
-    private static void BuildShop(UiBuilder ui, Canvas canvas, Scene scene, SceneObject[] parts)
+    private static void BuildShop(UiBuilder ui, StackLayout bottom, Scene scene, SceneObject[] parts)
     {
         ActivationData purchases = GameAssets.Of(scene.Host).OnOffList(PurchaseList, PurchaseEntries);
-        Image shop = ui.Panel(canvas, "PartsShop", Placement.At(Anchor.Bottom, 0f, 12f, 1256f, 156f), Palette.Panel);
-        ui.Label(shop, "PartsTitle", GameText.Get("Garage.PartsTitle"), 24, Placement.At(Anchor.TopLeft, 16f, -6f, 400f, 34f), TextAnchor.MiddleLeft, Palette.Text);
-        PlayerWallet.MoneyLabel(ui.Label(shop, "ShopMoneyLabel", "$", 24, Placement.At(Anchor.TopRight, -16f, -6f, 200f, 34f), TextAnchor.MiddleRight, Palette.Money));
+        StackLayout shop = ui.Column(bottom, "PartsShop", spacing: 2f, background: Palette.Panel);
+        shop.Padding = new Padding(12f, 6f, 12f, 10f);
+        StackLayout header = ui.Row(shop, "PartsHeader", place: Placement.Sized(0f, 34f));
+        header.Padding = Padding.Symmetric(4f, 0f);
+        ui.Label(header, "PartsTitle", GameText.Get("Garage.PartsTitle"), 24, Placement.Grow(), TextAnchor.MiddleLeft, Palette.Text);
+        PlayerWallet.MoneyLabel(ui.Label(header, "ShopMoneyLabel", "$", 24, alignment: TextAnchor.MiddleRight, color: Palette.Money));
+        StackLayout cards = ui.Row(shop, "PartCards", spacing: 8f);
 
         string buyText = GameText.Get("Garage.Buy");
         string fit = GameText.Get("Garage.Fit");
@@ -158,11 +174,12 @@ public sealed class GarageScene : SceneDefinition
         {
             GaragePart part = GaragePart.All[i];
             string number = i.ToString(CultureInfo.InvariantCulture);
-            Image card = ui.Panel(shop, "PartCard" + number, UiBuilder.Row(Placement.At(Anchor.BottomLeft, 12f, 10f, 198f, 104f), i, 8f), Palette.PanelLight);
-            ui.Label(card, "PartName" + number, GameText.Get(part.TitleKey), 22, Placement.At(Anchor.TopLeft, 10f, -6f, 180f, 30f), TextAnchor.MiddleLeft, Palette.Text);
-            ui.Label(card, "PartPrice" + number, "$" + part.Price.ToString(CultureInfo.InvariantCulture), 22, Placement.At(Anchor.TopLeft, 10f, -36f, 180f, 26f), TextAnchor.MiddleLeft, Palette.Money);
+            StackLayout card = ui.Column(cards, "PartCard" + number, place: Placement.Sized(198f, 104f), background: Palette.PanelLight);
+            card.Padding = new Padding(10f, 6f, 10f, 8f);
+            ui.Label(card, "PartName" + number, GameText.Get(part.TitleKey), 22, Placement.Sized(0f, 30f), TextAnchor.MiddleLeft, Palette.Text);
+            ui.Label(card, "PartPrice" + number, "$" + part.Price.ToString(CultureInfo.InvariantCulture), 22, Placement.Grow(height: 24f), TextAnchor.UpperLeft, Palette.Money);
 
-            Button button = ui.Button(card, "BuyButton" + number, buyText, Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), 22, Palette.Accent);
+            Button button = ui.Button(card, "BuyButton" + number, buyText, Placement.Sized(178f, 36f), 22, Palette.Accent);
             button.Colors = button.Colors with { Disabled = Palette.ButtonDisabled };
             BuyButton buy = button.Object.Add<BuyButton>();
             buy.urununFiyati = part.Price;
@@ -173,7 +190,7 @@ public sealed class GarageScene : SceneDefinition
 
             // Shows itself by the purchase entry whenever it is enabled; a purchase enables it again. On it, the
             // switch that takes the bought part off the car and fits it back.
-            Image owned = ui.Panel(card, "OwnedBadge" + number, Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f), Palette.Success);
+            Image owned = UiBuilder.Overlay(ui.Panel(card, "OwnedBadge" + number, color: Palette.Success), Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f));
             Button fitting = ui.Button(owned, "FitButton" + number, remove, Placement.Fill, 22, Palette.Success);
             PartFitting switchPart = fitting.Object.Add<PartFitting>();
             switchPart.RemovedKey = part.Part.RemovedKey;
@@ -206,9 +223,9 @@ public sealed class GarageScene : SceneDefinition
     /// A button per neon light: pressing one makes a fresh chooser named like the light, which marks it the
     /// chosen one; the chosen light's button shows a dot ("NeonControl" shows the dots by the save).
     /// </summary>
-    private static void BuildNeonChoice(UiBuilder ui, Image side, Scene scene)
+    private static void BuildNeonChoice(UiBuilder ui, FlowLayout side, Scene scene)
     {
-        ui.Label(side, "NeonTitle", GameText.Get("Garage.NeonTitle"), 24, Placement.At(Anchor.TopLeft, 14f, -8f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
+        ui.Label(side, "NeonTitle", GameText.Get("Garage.NeonTitle"), 24, Placement.Sized(LineWidth, 32f), TextAnchor.MiddleLeft, Palette.Text);
         IReadOnlyList<NeonLight> lights = NeonLight.All;
         var dots = new SceneObject[lights.Count];
         SceneObject control = scene.Create("NeonControl");
@@ -222,9 +239,8 @@ public sealed class GarageScene : SceneDefinition
                 choose.neonListesi = dots;
                 choose.kontrolObjesi = control;
             }), choosers);
-            Placement cell = UiBuilder.Grid(Placement.At(Anchor.TopLeft, 14f, -46f, 108f, 42f), i, 2, new Vector2(6f, 8f));
             string colour = light.ObjectName["Neon".Length..];
-            Button button = ui.Button(side, "NeonButton" + colour, GameText.Get("Garage." + light.ObjectName), cell, 22, light.Color * new Color(0.75f, 0.75f, 0.75f));
+            Button button = ui.Button(side, "NeonButton" + colour, GameText.Get("Garage." + light.ObjectName), Placement.Sized((LineWidth - 6f) / 2f, 42f), 22, light.Color * new Color(0.75f, 0.75f, 0.75f));
             button.Clicked += chooser.Make;
             dots[i] = ui.Panel(button, light.ObjectName, Placement.At(Anchor.TopRight, -4f, -4f, 9f, 9f), Palette.Text).Object;
             dots[i].Get<Image>()!.RaycastTarget = false;
@@ -233,12 +249,12 @@ public sealed class GarageScene : SceneDefinition
         control.Add<neonKontrol>().neonListesi = dots;
     }
 
-    private static void BuildDriverChoice(UiBuilder ui, Image side, Canvas canvas, Scene scene, SceneObject[] markers)
+    private static DriverDisplay BuildDriverChoice(UiBuilder ui, FlowLayout side, StackLayout left, Scene scene, SceneObject[] markers)
     {
-        ui.Label(side, "DriverTitle", GameText.Get("Garage.DriverTitle"), 24, Placement.At(Anchor.TopLeft, 14f, -150f, 220f, 32f), TextAnchor.MiddleLeft, Palette.Text);
+        ui.Label(side, "DriverTitle", GameText.Get("Garage.DriverTitle"), 24, Placement.Sized(LineWidth, 32f), TextAnchor.MiddleLeft, Palette.Text);
         DriverDisplay display = scene.Create("DriverChoice").Add<DriverDisplay>();
         display.Markers = markers;
-        display.Offers = BuildOffers(ui, canvas);
+        display.Offers = BuildOffers(ui, left);
         display.Refresh();
 
         Transform choices = scene.Create("DriverChoices").Transform;
@@ -247,22 +263,25 @@ public sealed class GarageScene : SceneDefinition
             string number = i.ToString(CultureInfo.InvariantCulture);
             modelKayit choice = scene.Create(number, choices).Add<modelKayit>();
             string driver = GarageCharacters.Names[i];
-            Button button = ui.Button(side, "DriverButton" + number, GarageCharacters.ShownName(i), UiBuilder.Column(Placement.At(Anchor.TopLeft, 14f, -188f, 222f, 46f), i, 8f), 22, Palette.Button);
+            Button button = ui.Button(side, "DriverButton" + number, GarageCharacters.ShownName(i), Placement.Sized(LineWidth, 46f), 22, Palette.Button);
             button.Clicked += () => choice.kayit(driver);
             button.Clicked += display.Refresh;
         }
+
+        return display;
     }
 
     /// <summary>Two cards that invite the player to pick driver 1 or 2; each goes away while its driver is chosen.</summary>
-    private static SceneObject[] BuildOffers(UiBuilder ui, Canvas canvas)
+    private static SceneObject[] BuildOffers(UiBuilder ui, StackLayout left)
     {
         var offers = new SceneObject[2];
         for (int k = 1; k <= 2; k++)
         {
             string number = k.ToString(CultureInfo.InvariantCulture);
-            Image card = ui.Panel(canvas, "DriverOffer" + number, Placement.At(Anchor.Left, 12f, 150f - (k * 120f), 260f, 104f), Palette.Panel);
-            ui.Label(card, "DriverOfferTitle" + number, GameText.Format("Garage.DriverOfferTitle", GarageCharacters.ShownName(k)), 22, Placement.At(Anchor.TopLeft, 12f, -8f, 240f, 30f), TextAnchor.MiddleLeft, Palette.Accent);
-            ui.Label(card, "DriverOfferText" + number, GameText.Get("Garage.DriverOfferText"), 18, Placement.Inset(12f, 8f, 12f, 40f), TextAnchor.UpperLeft, Palette.TextDim);
+            StackLayout card = ui.Column(left, "DriverOffer" + number, spacing: 4f, padding: 12f, place: Placement.Sized(260f, 0f), background: Palette.Panel);
+            card.Padding = card.Padding with { Top = 8f };
+            ui.Label(card, "DriverOfferTitle" + number, GameText.Format("Garage.DriverOfferTitle", GarageCharacters.ShownName(k)), 22, Placement.Sized(0f, 30f), TextAnchor.MiddleLeft, Palette.Accent);
+            ui.Label(card, "DriverOfferText" + number, GameText.Get("Garage.DriverOfferText"), 18, alignment: TextAnchor.UpperLeft, color: Palette.TextDim);
             offers[k - 1] = card.Object;
         }
 

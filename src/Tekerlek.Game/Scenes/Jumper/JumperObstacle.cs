@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames.Jumper;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
@@ -17,9 +18,9 @@ public static class JumperObstacle
     public const float PipeWidth = 1f;
     private const float PipeLength = 12f;
 
-    private static readonly Material PipeMaterial = new("Pipe", Color.FromHex("#3FA34D"));
-    private static readonly Material CapMaterial = new("PipeCap", Color.FromHex("#58C264"));
-    private static readonly Material ShadeMaterial = new("PipeShade", Color.FromHex("#2C7A38"));
+    private static readonly PaintRecipe PipePaint = new("Pipe", Color.FromHex("#3FA34D"));
+    private static readonly PaintRecipe CapPaint = new("PipeCap", Color.FromHex("#58C264"));
+    private static readonly PaintRecipe ShadePaint = new("PipeShade", Color.FromHex("#2C7A38"));
 
     public static Template Template { get; } = new("Obstacle", Build);
 
@@ -47,9 +48,10 @@ public static class JumperObstacle
         area.Size = new Vector2(PipeWidth, PipeLength);
         area.IsTrigger = true;
 
-        ModelBuilder.Box(pipe.Transform, "Body", Vector3.Zero, new Vector3(PipeWidth * 0.86f, PipeLength, 0.9f), PipeMaterial);
-        ModelBuilder.Box(pipe.Transform, "Shade", new Vector3(PipeWidth * 0.25f, 0f, -0.1f), new Vector3(PipeWidth * 0.18f, PipeLength, 0.8f), ShadeMaterial);
+        Paints paints = Paints.Of(pipe.Host);
+        ModelBuilder.Box(pipe.Transform, "Body", Vector3.Zero, new Vector3(PipeWidth * 0.86f, PipeLength, 0.9f), paints.Mixed(PipePaint));
+        ModelBuilder.Box(pipe.Transform, "Shade", new Vector3(PipeWidth * 0.25f, 0f, -0.1f), new Vector3(PipeWidth * 0.18f, PipeLength, 0.8f), paints.Mixed(ShadePaint));
         float capY = -sign * ((PipeLength / 2f) - 0.25f);
-        ModelBuilder.Box(pipe.Transform, "Cap", new Vector3(0f, capY, 0f), new Vector3(PipeWidth, 0.5f, 1f), CapMaterial);
+        ModelBuilder.Box(pipe.Transform, "Cap", new Vector3(0f, capY, 0f), new Vector3(PipeWidth, 0.5f, 1f), paints.Mixed(CapPaint));
     }
 }

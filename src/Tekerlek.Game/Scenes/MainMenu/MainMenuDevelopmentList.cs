@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -30,7 +31,7 @@ internal static class MainMenuDevelopmentList
 
         float height = Top + (hidden.Count * (ButtonHeight + Gap)) + 8f;
         Image panel = ui.Panel(canvas, "DevelopmentPanel", Placement.At(Anchor.TopLeft, 24f, -48f, Width, height), Palette.Backdrop);
-        ui.Label(panel, "DevelopmentHeading", "Geliştirme (F3)", 22, Placement.At(Anchor.TopLeft, 12f, -6f, Width - 24f, 34f), TextAnchor.MiddleLeft, Palette.Warning);
+        ui.Label(panel, "DevelopmentHeading", GameText.Get("Dev.Heading"), 22, Placement.At(Anchor.TopLeft, 12f, -6f, Width - 24f, 34f), TextAnchor.MiddleLeft, Palette.Warning);
         var first = Placement.At(Anchor.Top, 0f, -Top, Width - 24f, ButtonHeight);
         for (int i = 0; i < hidden.Count; i++)
         {

@@ -14,20 +14,21 @@ namespace Tekerlek.Game.Scenes.MainMenu;
 internal static class MainMenuSettings
 {
     private const int SortOrder = 35;
-    private const float ResetHeight = 132f;
 
     /// <summary>Builds the hidden page and gives the shade that shows and hides it.</summary>
     public static Image Build(UiBuilder ui)
     {
-        SettingsPage.Parts settings = SettingsPage.Build(ui, SortOrder, ResetHeight);
-        ui.Label(settings.Extra, "ResetHint", GameText.Get("Menu.ResetHint"), 20, Placement.Inset(24f, 64f, 24f, 4f), TextAnchor.UpperLeft, Palette.TextDim);
-        Button reset = ui.Button(settings.Extra, "ResetButton", GameText.Get("Menu.ResetButton"), Placement.At(Anchor.Bottom, 0f, 8f, 320f, 48f), 24, Palette.Danger);
+        SettingsPage.Parts settings = SettingsPage.Build(ui, SortOrder);
+        ui.Label(settings.Extra, "ResetHint", GameText.Get("Menu.ResetHint"), 20, alignment: TextAnchor.UpperLeft, color: Palette.TextDim);
+        Button reset = ui.Button(settings.Extra, "ResetButton", GameText.Get("Menu.ResetButton"), Placement.Sized(320f, 48f), 24, Palette.Danger);
 
-        Image confirm = ui.Panel(settings.Panel, "ResetConfirmPanel", Placement.Fill, Palette.Backdrop);
+        // The question covers the whole settings panel while it is asked.
+        StackLayout confirm = UiBuilder.Overlay(ui.Column(settings.Panel, "ResetConfirmPanel", spacing: 40f, padding: 40f, vertical: LayoutAlign.Center, background: Palette.Backdrop), Placement.Fill);
         confirm.Object.Add<EscapeCloses>();
-        ui.Label(confirm, "ResetQuestion", GameText.Get("Menu.ResetQuestion"), 26, Placement.Inset(40f, 140f, 40f, 60f), TextAnchor.MiddleCenter, Palette.Text);
-        Button yes = ui.Button(confirm, "ResetConfirmButton", GameText.Get("Menu.ResetConfirm"), Placement.At(Anchor.Bottom, -130f, 40f, 230f, 56f), 22, Palette.Danger);
-        Button no = ui.Button(confirm, "ResetCancelButton", GameText.Get("Menu.ResetCancel"), Placement.At(Anchor.Bottom, 130f, 40f, 230f, 56f), 22, Palette.Button);
+        ui.Label(confirm, "ResetQuestion", GameText.Get("Menu.ResetQuestion"), 26, alignment: TextAnchor.MiddleCenter, color: Palette.Text);
+        StackLayout answers = ui.Row(confirm, "ResetAnswers", spacing: 30f, horizontal: LayoutAlign.Center);
+        Button yes = ui.Button(answers, "ResetConfirmButton", GameText.Get("Menu.ResetConfirm"), Placement.Sized(230f, 56f), 22, Palette.Danger);
+        Button no = ui.Button(answers, "ResetCancelButton", GameText.Get("Menu.ResetCancel"), Placement.Sized(230f, 56f), 22, Palette.Button);
         confirm.Object.SetActive(false);
 
         settings.Close.Clicked += ShowHide.Of(confirm).Hide;

@@ -34,6 +34,7 @@ public sealed class OfficeScene : SceneDefinition
 
     private const float CardWidth = 380f;
     private const float CardGap = 24f;
+    private const float CardHeight = 280f;
 
     public override string Name => SceneName;
 
@@ -50,10 +51,10 @@ public sealed class OfficeScene : SceneDefinition
         canvas.Object.Add<WholeCanvasFit>();
         BuildTopBar(ui, canvas);
         var workers = new IseGonder[Workers.Count];
-        var first = Placement.At(Anchor.Bottom, UiBuilder.Centred(Workers.Count, CardWidth, CardGap), 28f, CardWidth, 280f);
+        StackLayout cards = ui.Row(canvas, "WorkerCards", spacing: CardGap, place: Placement.At(Anchor.Bottom, 0f, 28f, 0f, CardHeight));
         for (int i = 0; i < Workers.Count; i++)
         {
-            workers[i] = BuildCard(ui, canvas, Workers[i], UiBuilder.Row(first, i, CardGap));
+            workers[i] = BuildCard(ui, cards, Workers[i]);
         }
 
         scene.Create("WorkerBoard").Add<WorkerBoard>().workers = workers;
@@ -61,32 +62,37 @@ public sealed class OfficeScene : SceneDefinition
 
     private static void BuildTopBar(UiBuilder ui, Canvas canvas)
     {
-        Image bar = TopBar.Build(ui, canvas, "OfficeTitle", GameText.Get("Office.Title"));
-        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.At(Anchor.Right, -24f, 0f, 220f, 44f), TextAnchor.MiddleRight, Palette.Money));
+        StackLayout bar = TopBar.Build(ui, canvas, "OfficeTitle", GameText.Get("Office.Title"));
+        PlayerWallet.MoneyLabel(ui.Label(bar, "MoneyLabel", "$", 30, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Money));
     }
 
     /// <summary>One worker's card: who it is, the send button, the countdown box and the pay panel.</summary>
-    private static IseGonder BuildCard(UiBuilder ui, Canvas canvas, (string Id, string NameKey, string Role, float Minutes, int Experience) worker, Placement place)
+    private static IseGonder BuildCard(UiBuilder ui, StackLayout cards, (string Id, string NameKey, string Role, float Minutes, int Experience) worker)
     {
         string id = worker.Id;
-        Image card = ui.Panel(canvas, "Worker_" + id, place, Palette.Panel);
-        ui.Label(card, "Name", GameText.Get(worker.NameKey), 32, Placement.At(Anchor.TopLeft, 20f, -14f, 220f, 42f), TextAnchor.MiddleLeft, Palette.Text);
-        ui.Label(card, "Role", GameText.Get(worker.Role), 20, Placement.At(Anchor.TopLeft, 20f, -56f, 240f, 28f), TextAnchor.MiddleLeft, Palette.TextDim);
+        StackLayout card = ui.Column(cards, "Worker_" + id, spacing: 8f, place: Placement.Sized(CardWidth, 0f), background: Palette.Panel);
+        card.Padding = new Padding(20f, 10f, 20f, 40f);
+        ui.Label(card, "Name", GameText.Get(worker.NameKey), 32, Placement.Sized(0f, 42f), TextAnchor.MiddleLeft, Palette.Text);
+        StackLayout facts = ui.Row(card, "Facts", spacing: 12f, place: Placement.Sized(0f, 28f));
+        ui.Label(facts, "Role", GameText.Get(worker.Role), 20, Placement.Grow(), TextAnchor.MiddleLeft, Palette.TextDim);
         string length = GameText.Format("Office.JobLength", worker.Minutes.ToString(CultureInfo.InvariantCulture));
-        ui.Label(card, "JobLength", length, 20, Placement.At(Anchor.TopRight, -20f, -56f, 160f, 28f), TextAnchor.MiddleRight, Palette.Coin);
+        ui.Label(facts, "JobLength", length, 20, alignment: TextAnchor.MiddleRight, color: Palette.Coin);
 
-        Button send = ui.Button(card, "SendButton_" + id, GameText.Get("Office.Send"), Placement.At(Anchor.Top, 0f, -100f, CardWidth - 40f, 56f), 24, Palette.Accent);
-        Image countdown = ui.Panel(card, "Countdown_" + id, Placement.At(Anchor.Bottom, 0f, 40f, CardWidth - 40f, 60f), Palette.PanelLight);
+        Button send = ui.Button(card, "SendButton_" + id, GameText.Get("Office.Send"), Placement.Sized(0f, 56f), 24, Palette.Accent);
+        ui.Group(card, "Room", Placement.Grow());
+        Image countdown = ui.Panel(card, "Countdown_" + id, Placement.Sized(0f, 60f), Palette.PanelLight);
         Text remaining = ui.Label(countdown, "RemainingText_" + id, "", 24, Placement.Inset(12f, 0f, 12f, 0f), TextAnchor.MiddleCenter, Palette.Text);
 
-        Image pay = ui.Panel(card, "PayPanel_" + id, Placement.At(Anchor.Bottom, 0f, 16f, CardWidth - 40f, 104f), Color.FromHex("#23452CF0"));
-        ui.Label(pay, "Done", GameText.Get("Office.Back"), 24, Placement.At(Anchor.Top, 0f, -4f, CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
+        // The pay panel comes over the countdown's place when the job is done.
+        StackLayout pay = UiBuilder.Overlay(ui.Column(card, "PayPanel_" + id, spacing: 6f, horizontal: LayoutAlign.Center, background: Color.FromHex("#23452CF0")), Placement.At(Anchor.Bottom, 0f, 16f, CardWidth - 40f, 104f));
+        pay.Padding = new Padding(10f, 4f, 10f, 10f);
+        ui.Label(pay, "Done", GameText.Get("Office.Back"), 24, Placement.Sized(CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
         int wagePay = OfficePay.For(worker.Minutes);
         int coinPay = OfficePay.CoinsFor(worker.Minutes);
         string prize = coinPay > 0
             ? GameText.Format("Office.CollectCoins", Number(wagePay), Number(worker.Experience), Number(coinPay))
             : GameText.Format("Office.Collect", Number(wagePay), Number(worker.Experience));
-        Button collect = ui.Button(pay, "PayButton_" + id, prize, Placement.At(Anchor.Bottom, 0f, 10f, CardWidth - 80f, 50f), 24, Palette.Success);
+        Button collect = ui.Button(pay, "PayButton_" + id, prize, Placement.Sized(CardWidth - 80f, 50f), 24, Palette.Success);
         pay.Object.SetActive(false);
 
         IseGonder job = card.Object.Add<IseGonder>();

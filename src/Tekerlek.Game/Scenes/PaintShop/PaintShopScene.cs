@@ -33,10 +33,9 @@ public sealed class PaintShopScene : SceneDefinition
         store.data = StoreKeys.PaintJobs;
         store.items = jobs;
         store.player = board;
-        StoreScreen.BuildHud(ui, store, GameText.Get("PaintShop.RandomPaint"), GameText.Get("PaintShop.OpenStore"));
+        StackLayout stand = StoreScreen.BuildHud(ui, store, GameText.Get("PaintShop.RandomPaint"), GameText.Get("PaintShop.OpenStore"));
 
-        Canvas bar = ui.Canvas("ShowroomBar");
-        Button back = ui.Button(bar, "ShowroomButton", GameText.Get("PaintShop.ShowroomButton"), Placement.At(Anchor.BottomLeft, 24f, 20f, 220f, 56f), 24, Palette.Button);
+        Button back = ui.Button(stand, "ShowroomButton", GameText.Get("PaintShop.ShowroomButton"), Placement.Sized(220f, 56f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, StoreScene.SceneName).Load;
     }
 

@@ -54,7 +54,8 @@ public sealed class StoreScene : SceneDefinition
         string[] names = [.. catalogue.Select(e => GameText.Get(e.NameKey))];
 
         Template_Store store = StoreScreen.BuildShop<Template_Store>(ui, GameText.Get("Store.Title"), GameText.Get("Store.ConfirmQuestion"), LockPicture.Create(), icons, names, prices);
-        (Image turnBar, Slider turn) = BuildTurnBar(ui);
+        StackLayout stand = StoreScreen.BuildHud(ui, store, GameText.Get("Store.RandomVehicle"), GameText.Get("Store.OpenStore"), column => store.ItemShown += BuildFigures(ui, column).Show);
+        (StackLayout turnBar, Slider turn) = BuildTurnBar(ui, stand);
         store.items = [.. catalogue.Select(e => new Template(e.Id, root =>
         {
             BuildModel(root, e.Style);
@@ -64,8 +65,6 @@ public sealed class StoreScene : SceneDefinition
             rotation.yLimit = TurnPerUnit;
         }))];
         store.player = spot;
-        StoreScreen.BuildHud(ui, store, GameText.Get("Store.RandomVehicle"), GameText.Get("Store.OpenStore"));
-        store.ItemShown += BuildFigures(ui).Show;
 
         TurntableSpin spin = turnBar.Object.Add<TurntableSpin>();
         spin.store = store;
@@ -73,7 +72,7 @@ public sealed class StoreScene : SceneDefinition
         spin.degreesPerUnit = TurnPerUnit;
         turn.ValueChanged += spin.Hold;
 
-        Button paintShop = ui.Button(turnBar, "PaintShopButton", GameText.Get("Store.PaintShopButton"), Placement.At(Anchor.Right, -14f, 0f, 190f, 44f), 22, Palette.Button);
+        Button paintShop = ui.Button(turnBar, "PaintShopButton", GameText.Get("Store.PaintShopButton"), Placement.Sized(190f, 44f), 22, Palette.Button);
         paintShop.Clicked += SceneLink.On(paintShop, PaintShopScene.SceneName).Load;
     }
 
@@ -97,20 +96,18 @@ public sealed class StoreScene : SceneDefinition
     }
 
     /// <summary>The figures of the vehicle on the stand, "VehicleFigures", in a row of captioned cells above the stand's sign.</summary>
-    private static VehicleFigures BuildFigures(UiBuilder ui)
+    private static VehicleFigures BuildFigures(UiBuilder ui, StackLayout column)
     {
-        Canvas canvas = ui.Canvas("Figures");
-        Image box = ui.Panel(canvas, "VehicleFigures", Placement.At(Anchor.BottomLeft, 24f, 160f, 420f, 60f), Palette.Panel);
+        StackLayout box = ui.Row(column, "VehicleFigures", padding: 4f, place: Placement.Sized(420f, 60f), background: Palette.Panel);
         VehicleFigures figures = box.Object.Add<VehicleFigures>();
         string[] captions = ["Store.FigureMass", "Store.FigurePower", "Store.FigureTopSpeed", "Store.FigureGrip"];
         string[] names = ["MassLabel", "PowerLabel", "TopSpeedLabel", "GripLabel"];
         var values = new Text[captions.Length];
-        var first = Placement.At(Anchor.Left, 8f, 0f, 101f, 52f);
         for (int i = 0; i < captions.Length; i++)
         {
-            RectTransform cell = ui.Group(box, "Figure" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), UiBuilder.Row(first, i, 0f));
-            ui.Label(cell, "Caption", GameText.Get(captions[i]), 14, Placement.At(Anchor.Top, 0f, -2f, 97f, 20f), TextAnchor.MiddleCenter, Palette.TextDim).Wrap = false;
-            values[i] = ui.Label(cell, names[i], string.Empty, 20, Placement.At(Anchor.Bottom, 0f, 2f, 97f, 28f), TextAnchor.MiddleCenter, Palette.Text);
+            StackLayout cell = ui.Column(box, "Figure" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), place: Placement.Grow(), vertical: LayoutAlign.Center);
+            ui.Label(cell, "Caption", GameText.Get(captions[i]), 14, alignment: TextAnchor.MiddleCenter, color: Palette.TextDim).Wrap = false;
+            values[i] = ui.Label(cell, names[i], string.Empty, 20, alignment: TextAnchor.MiddleCenter, color: Palette.Text);
             values[i].Wrap = false;
         }
 
@@ -122,13 +119,13 @@ public sealed class StoreScene : SceneDefinition
         return figures;
     }
 
-    /// <summary>The bar under the turntable with the slider that turns the vehicle.</summary>
-    private static (Image Bar, Slider Turn) BuildTurnBar(UiBuilder ui)
+    /// <summary>The bar under the stand's sign with the slider that turns the vehicle (apart enough that its handle, wider than its ends, clears the caption).</summary>
+    private static (StackLayout Bar, Slider Turn) BuildTurnBar(UiBuilder ui, StackLayout column)
     {
-        Canvas canvas = ui.Canvas("TurnBar");
-        Image bar = ui.Panel(canvas, "TurnBox", Placement.At(Anchor.BottomLeft, 24f, 20f, 640f, 64f), Palette.Panel);
-        ui.Label(bar, "TurnCaption", GameText.Get("Store.Turn"), 22, Placement.At(Anchor.Left, 16f, 0f, 100f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        StackLayout bar = ui.Row(column, "TurnBox", spacing: 20f, place: Placement.Sized(640f, 64f), vertical: LayoutAlign.Center, background: Palette.Panel);
+        bar.Padding = Padding.Symmetric(16f, 0f);
+        ui.Label(bar, "TurnCaption", GameText.Get("Store.Turn"), 22, Placement.Sized(0f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
         float limit = 180f / TurnPerUnit;
-        return (bar, ui.Slider(bar, "RotationSlider", Placement.At(Anchor.Left, 120f, 0f, 290f, 30f), -limit, limit, StartingTurn / TurnPerUnit));
+        return (bar, ui.Slider(bar, "RotationSlider", Placement.Grow(height: 30f), -limit, limit, StartingTurn / TurnPerUnit));
     }
 }

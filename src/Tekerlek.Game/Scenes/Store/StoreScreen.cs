@@ -27,6 +27,7 @@ internal static class StoreScreen
     private const float TileHeight = 156f;
     private const float Gap = 8f;
     private const float PictureSize = 88f;
+    private const float PriceHeight = 30f;
 
     private static readonly Color Shade = new(0f, 0f, 0f, 0.35f);
 
@@ -45,54 +46,63 @@ internal static class StoreScreen
         store.prices = [.. prices];
         PurchaseConfirm confirm = BuildConfirm(ui, store, question);
 
-        Image panel = ui.Panel(canvas, "StorePanel", Placement.At(Anchor.Right, -24f, 10f, 560f, 470f), Palette.Panel);
+        StackLayout panel = ui.Column(canvas, "StorePanel", spacing: 8f, padding: 14f, place: Placement.At(Anchor.Right, -24f, 10f, 560f, 470f), background: Palette.Panel);
         panel.Object.Tag = "storeContainer";
-        ui.Label(panel, "Title", title, 34, Placement.At(Anchor.TopLeft, 22f, -14f, 400f, 46f), TextAnchor.MiddleLeft, Palette.Accent);
-        ui.Label(panel, "Hint", GameText.Get("Store.SwipeHint"), 16, Placement.At(Anchor.Bottom, 0f, 18f, 400f, 30f), TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Label(panel, "Title", title, 34, alignment: TextAnchor.MiddleLeft, color: Palette.Accent);
 
-        RectTransform swipeArea = ui.Panel(panel, "SwipeArea", Placement.Inset(14f, 62f, 14f, 70f), Palette.PanelLight).RectTransform;
+        GridLayout swipeArea = ui.Grid(panel, "SwipeArea", Columns, new Vector2(Tile, TileHeight), Gap, place: Placement.Grow(), background: Palette.PanelLight);
         swipeArea.Object.Add<PageSwiper>();
         BuildButtons(ui, store, confirm, swipeArea, lockPicture);
 
-        Button previous = ui.Button(panel, "PreviousPageButton", "<", Placement.At(Anchor.BottomLeft, 16f, 12f, 56f, 42f), 28, Palette.Button);
+        StackLayout pageBar = ui.Row(panel, "PageBar", spacing: 8f, vertical: LayoutAlign.Center);
+        Button previous = ui.Button(pageBar, "PreviousPageButton", "<", Placement.Sized(56f, 42f), 28, Palette.Button);
         previous.Clicked += () => store.SwipeButtons(-1);
-        Button next = ui.Button(panel, "NextPageButton", ">", Placement.At(Anchor.BottomRight, -16f, 12f, 56f, 42f), 28, Palette.Button);
+        ui.Label(pageBar, "Hint", GameText.Get("Store.SwipeHint"), 16, Placement.Grow(), TextAnchor.MiddleCenter, Palette.TextDim);
+        Button next = ui.Button(pageBar, "NextPageButton", ">", Placement.Sized(56f, 42f), 28, Palette.Button);
         next.Clicked += () => store.SwipeButtons(1);
         return store;
     }
 
     /// <summary>
-    /// The bar beside the store: the balance in the store's currency, the development grant, the random switch,
-    /// the stand's sign, reopening the store and the way back to the menu.
+    /// The bar beside the store: the balance in the store's currency, the development grant and the random
+    /// switch down the left, reopening the store and the way back to the menu at the bottom right, and the
+    /// column at the bottom left with the stand's sign (returned, for a scene to add its own panels under it;
+    /// <paramref name="aboveSign"/> adds them over it).
     /// </summary>
-    public static void BuildHud(UiBuilder ui, Store store, string randomLabel, string openLabel)
+    public static StackLayout BuildHud(UiBuilder ui, Store store, string randomLabel, string openLabel, Action<StackLayout>? aboveSign = null)
     {
         Canvas hud = ui.Canvas("Hud");
         StoreCurrency currency = store.data.Currency;
-        Image coinsBox = ui.Panel(hud, "CoinsBox", Placement.At(Anchor.TopLeft, 24f, -20f, 300f, 64f), Palette.Panel);
-        ui.Label(coinsBox, "CoinsCaption", GameText.Get(currency.CaptionKey), 20, Placement.At(Anchor.Left, 18f, 0f, 110f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
-        Text coins = ui.Label(coinsBox, "CoinsText", currency.Amount(0), 34, Placement.At(Anchor.Right, -18f, 0f, 160f, 50f), TextAnchor.MiddleRight, currency == StoreCurrency.Coins ? Palette.Coin : Palette.Money);
+        StackLayout status = ui.Column(hud, "StatusColumn", spacing: 12f, place: Placement.At(Anchor.TopLeft, 24f, -20f, 300f, 0f));
+        StackLayout coinsBox = ui.Row(status, "CoinsBox", spacing: 8f, place: Placement.Sized(0f, 64f), background: Palette.Panel);
+        coinsBox.Padding = Padding.Symmetric(18f, 7f);
+        ui.Label(coinsBox, "CoinsCaption", GameText.Get(currency.CaptionKey), 20, alignment: TextAnchor.MiddleLeft, color: Palette.TextDim);
+        Text coins = ui.Label(coinsBox, "CoinsText", currency.Amount(0), 34, Placement.Grow(), TextAnchor.MiddleRight, currency == StoreCurrency.Coins ? Palette.Coin : Palette.Money);
         coins.Object.Tag = "coinsText";
 
-        Button grant = ui.Button(hud, "GrantCoinsButton", "+" + currency.Amount(Granted), Placement.At(Anchor.TopLeft, 24f, -96f, 300f, 52f), 24, Palette.Accent);
+        Button grant = ui.Button(status, "GrantCoinsButton", "+" + currency.Amount(Granted), Placement.Sized(0f, 52f), 24, Palette.Accent);
         grant.Clicked += () => store.SaveCoins(Granted);
         hud.Object.Add<DevelopmentOnly>().Target = grant.Object;
 
-        Image randomBox = ui.Panel(hud, "RandomBox", Placement.At(Anchor.TopLeft, 24f, -160f, 300f, 52f), Palette.Panel);
-        Toggle random = ui.Toggle(randomBox, "RandomToggle", randomLabel, Placement.At(Anchor.Left, 14f, 0f, 270f, 32f), fontSize: 22);
+        StackLayout randomBox = ui.Row(status, "RandomBox", place: Placement.Sized(0f, 52f), vertical: LayoutAlign.Center, background: Palette.Panel);
+        randomBox.Padding = Padding.Symmetric(14f, 0f);
+        Toggle random = ui.Toggle(randomBox, "RandomToggle", randomLabel, Placement.Grow(height: 32f), fontSize: 22);
         random.Object.Tag = "RandomPlayerToggle";
         random.ValueChanged += _ => store.ToggleRandom();
 
-        StandSign sign = BuildStandSign(ui, hud, store);
+        StackLayout stand = ui.Column(hud, "StandColumn", spacing: 12f, place: Placement.At(Anchor.BottomLeft, 24f, 20f, 0f, 0f), horizontal: LayoutAlign.Start);
+        aboveSign?.Invoke(stand);
+        StandSign sign = BuildStandSign(ui, stand, store);
         store.ItemShown += sign.Show;
 
-        Button open = ui.Button(hud, "OpenStoreButton", openLabel, Placement.At(Anchor.BottomRight, -24f, 20f, 200f, 56f), 26, Palette.Accent);
+        StackLayout actions = ui.Row(hud, "ActionRow", spacing: 16f, place: Placement.At(Anchor.BottomRight, -24f, 20f, 0f, 56f));
+        BackToMenu.Build(ui, actions, Placement.Sized(180f, 56f), "MenuButton", GameText.Get("Common.Menu"));
+        Button open = ui.Button(actions, "OpenStoreButton", openLabel, Placement.Sized(200f, 56f), 26, Palette.Accent);
         open.Clicked += store.Open;
-
-        BackToMenu.Build(ui, hud, Placement.At(Anchor.BottomRight, -240f, 20f, 180f, 56f), "MenuButton", GameText.Get("Common.Menu"));
+        return stand;
     }
 
-    private static void BuildButtons(UiBuilder ui, Store store, PurchaseConfirm confirm, RectTransform area, Sprite lockPicture)
+    private static void BuildButtons(UiBuilder ui, Store store, PurchaseConfirm confirm, GridLayout area, Sprite lockPicture)
     {
         var buttons = new Button[ButtonsPerPage];
         var backgrounds = new Image[ButtonsPerPage];
@@ -101,20 +111,20 @@ internal static class StoreScreen
         var nameLabels = new Text[ButtonsPerPage];
         var priceTags = new Image[ButtonsPerPage];
         var priceLabels = new Text[ButtonsPerPage];
-        int rows = ButtonsPerPage / Columns;
-        var first = Placement.At(Anchor.Center, UiBuilder.Centred(Columns, Tile, Gap), -UiBuilder.Centred(rows, TileHeight, Gap), Tile, TileHeight);
         for (int k = 0; k < ButtonsPerPage; k++)
         {
             int position = k;
-            Button button = ui.Button(area, "ItemButton" + k.ToString(CultureInfo.InvariantCulture), "", UiBuilder.Grid(first, k, Columns, new Vector2(Gap, Gap)), 18, Color.White);
+            Button button = ui.Button(area, "ItemButton" + k.ToString(CultureInfo.InvariantCulture), "", fontSize: 18, color: Color.White);
             button.Clicked += () => confirm.Offer(position);
             backgrounds[k] = button.Object.Get<Image>()!;
-            pictures[k] = Decoration(ui.Image(button, "Icon", Placement.At(Anchor.Top, 0f, -5f, PictureSize, PictureSize)));
-            locks[k] = Decoration(ui.Image(button, "Lock", Placement.At(Anchor.TopRight, -4f, -4f, 34f, 34f), lockPicture));
-            nameLabels[k] = Decoration(ui.Label(button, "Name", "", 15, Placement.At(Anchor.Top, 0f, -95f, Tile - 4f, 24f), TextAnchor.MiddleCenter, Palette.TextDark));
+            UiBuilder.Overlay(button.Transform.Find("Label")!.Object.Get<Text>()!, Placement.Fill);
+            UiBuilder.ColumnOn(button, spacing: 2f, padding: 5f);
+            pictures[k] = Decoration(ui.Image(button, "Icon", Placement.Sized(PictureSize, PictureSize)));
+            locks[k] = Decoration(UiBuilder.Overlay(ui.Image(button, "Lock", sprite: lockPicture), Placement.At(Anchor.TopRight, -4f, -4f, 34f, 34f)));
+            nameLabels[k] = Decoration(ui.Label(button, "Name", "", 15, Placement.Sized(Tile - 4f, 24f), TextAnchor.MiddleCenter, Palette.TextDark));
             nameLabels[k].Wrap = false;
-            priceTags[k] = Decoration(ui.Panel(button, "PriceTag", Placement.At(Anchor.Bottom, 0f, 5f, Tile - 12f, 30f)));
-            priceLabels[k] = ui.Label(button, "Price", "", 20, Placement.At(Anchor.Bottom, 0f, 5f, Tile - 12f, 30f), TextAnchor.MiddleCenter, Palette.TextDark);
+            priceTags[k] = Decoration(ui.Panel(button, "PriceTag", Placement.Sized(Tile - 12f, PriceHeight)));
+            priceLabels[k] = UiBuilder.Overlay(ui.Label(button, "Price", "", 20, alignment: TextAnchor.MiddleCenter, color: Palette.TextDark), Placement.At(Anchor.Bottom, 0f, 5f, Tile - 12f, PriceHeight));
             buttons[k] = button;
         }
 
@@ -136,20 +146,23 @@ internal static class StoreScreen
         Image shade = ui.Panel(canvas, "ConfirmShade", Placement.Fill, Shade);
         confirm.panel = shade.Object;
 
-        Image box = ui.Panel(shade, "ConfirmPanel", Placement.At(Anchor.Right, -64f, 10f, 480f, 300f), Palette.Backdrop);
-        ui.Label(box, "ConfirmQuestion", question, 22, Placement.At(Anchor.TopLeft, 20f, -12f, 440f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
-        Image frame = ui.Panel(box, "ConfirmPictureFrame", Placement.At(Anchor.TopLeft, 20f, -56f, 124f, 124f), Palette.Owned);
+        StackLayout box = ui.Column(shade, "ConfirmPanel", spacing: 12f, padding: 20f, place: Placement.At(Anchor.Right, -64f, 10f, 480f, 0f), background: Palette.Backdrop);
+        ui.Label(box, "ConfirmQuestion", question, 22, alignment: TextAnchor.MiddleLeft, color: Palette.TextDim);
+        StackLayout item = ui.Row(box, "ConfirmItem", spacing: 16f, vertical: LayoutAlign.Start);
+        Image frame = ui.Panel(item, "ConfirmPictureFrame", Placement.Sized(124f, 124f), Palette.Owned);
         confirm.picture = ui.Image(frame, "ConfirmPicture", Placement.At(Anchor.Center, 0f, 0f, 116f, 116f));
-        confirm.nameText = ui.Label(box, "ConfirmItemName", "", 30, Placement.At(Anchor.TopLeft, 160f, -56f, 300f, 44f), TextAnchor.MiddleLeft, Palette.Accent);
+        StackLayout facts = ui.Column(item, "ConfirmFacts", spacing: 4f, place: Placement.Grow());
+        confirm.nameText = ui.Label(facts, "ConfirmItemName", "", 30, alignment: TextAnchor.MiddleLeft, color: Palette.Accent);
         confirm.nameText.Wrap = false;
-        confirm.priceText = ui.Label(box, "ConfirmPrice", "", 22, Placement.At(Anchor.TopLeft, 160f, -104f, 300f, 32f), TextAnchor.MiddleLeft, Palette.Coin);
-        confirm.balanceText = ui.Label(box, "ConfirmBalance", "", 18, Placement.At(Anchor.TopLeft, 160f, -138f, 300f, 48f), TextAnchor.UpperLeft, Palette.TextDim);
+        confirm.priceText = ui.Label(facts, "ConfirmPrice", "", 22, alignment: TextAnchor.MiddleLeft, color: Palette.Coin);
+        confirm.balanceText = ui.Label(facts, "ConfirmBalance", "", 18, alignment: TextAnchor.UpperLeft, color: Palette.TextDim);
 
-        Button yes = ui.Button(box, "ConfirmYesButton", GameText.Get("Store.ConfirmYes"), Placement.At(Anchor.Bottom, -105f, 20f, 190f, 54f), 24, Palette.Accent);
+        StackLayout answers = ui.Row(box, "ConfirmButtons", spacing: 20f, horizontal: LayoutAlign.Center);
+        Button yes = ui.Button(answers, "ConfirmYesButton", GameText.Get("Store.ConfirmYes"), Placement.Sized(190f, 54f), 24, Palette.Accent);
         yes.Colors = Palette.ButtonTints;
         yes.Clicked += confirm.Confirm;
         confirm.yesButton = yes;
-        Button cancel = ui.Button(box, "ConfirmCancelButton", GameText.Get("Store.ConfirmCancel"), Placement.At(Anchor.Bottom, 105f, 20f, 190f, 54f), 24, Palette.Button);
+        Button cancel = ui.Button(answers, "ConfirmCancelButton", GameText.Get("Store.ConfirmCancel"), Placement.Sized(190f, 54f), 24, Palette.Button);
         cancel.Colors = Palette.ButtonTints;
         cancel.Clicked += confirm.Cancel;
 
@@ -157,17 +170,18 @@ internal static class StoreScreen
         return confirm;
     }
 
-    /// <summary>The sign above the bottom bar naming what stands on the stand, with its lock and price while not owned.</summary>
-    private static StandSign BuildStandSign(UiBuilder ui, Canvas hud, Store store)
+    /// <summary>The sign naming what stands on the stand, with its lock and price while not owned.</summary>
+    private static StandSign BuildStandSign(UiBuilder ui, StackLayout column, Store store)
     {
-        Image box = ui.Panel(hud, "StandSign", Placement.At(Anchor.BottomLeft, 24f, 96f, 420f, 56f), Palette.Panel);
+        StackLayout box = ui.Row(column, "StandSign", spacing: 8f, place: Placement.Sized(420f, 56f), vertical: LayoutAlign.Center, background: Palette.Panel);
+        box.Padding = Padding.Symmetric(12f, 0f);
         StandSign sign = box.Object.Add<StandSign>();
         sign.store = store;
         sign.ownedText = GameText.Get("Store.Owned");
-        sign.lockImage = ui.Image(box, "StandLock", Placement.At(Anchor.Left, 12f, 0f, 36f, 36f));
-        sign.nameText = ui.Label(box, "StandName", "", 26, Placement.At(Anchor.Left, 56f, 0f, 220f, 44f), TextAnchor.MiddleLeft, Palette.Text);
+        sign.lockImage = ui.Image(box, "StandLock", Placement.Sized(36f, 36f));
+        sign.nameText = ui.Label(box, "StandName", "", 26, Placement.Grow(height: 44f), TextAnchor.MiddleLeft, Palette.Text);
         sign.nameText.Wrap = false;
-        sign.priceText = ui.Label(box, "StandPrice", "", 24, Placement.At(Anchor.Right, -14f, 0f, 140f, 44f), TextAnchor.MiddleRight, Palette.Coin);
+        sign.priceText = ui.Label(box, "StandPrice", "", 24, Placement.Sized(0f, 44f), TextAnchor.MiddleRight, Palette.Coin);
         return sign;
     }
 

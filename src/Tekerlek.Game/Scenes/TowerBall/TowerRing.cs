@@ -29,7 +29,7 @@ public static class TowerRing
     public static readonly Color Sky = Color.FromHex("#2B2F4A");
     public static readonly Color PoleColor = Color.FromHex("#E9E4F2");
     private static readonly Color[] PlatformColors = [Color.FromHex("#4CC9F0"), Color.FromHex("#7BD389"), Color.FromHex("#B388EB"), Color.FromHex("#FFB347")];
-    private static readonly Material HazardMaterial = new("Hazard", Palette.Danger) { Emission = Color.FromHex("#3A0608") };
+    private static readonly PaintRecipe HazardPaint = new("Hazard", Palette.Danger) { Emission = Color.FromHex("#3A0608") };
 
     /// <summary>
     /// The hazard pieces of each base, counted round from the gap. The top base has none: the ball first lands
@@ -50,12 +50,13 @@ public static class TowerRing
 
         SceneObject ring = ModelBuilder.Group(root.Transform, "Ring", Vector3.Zero);
         var platform = new Material("Platform" + n, PlatformColors[index % PlatformColors.Length]);
+        Material danger = Paints.Of(scene.Host).Mixed(HazardPaint);
         int[] hazards = Hazards[index % Hazards.Length];
         float width = 2f * OuterRadius * MathF.Tan(MathF.PI / Segments);
         for (int piece = GapPieces; piece < Segments; piece++)
         {
             bool hazard = Array.IndexOf(hazards, piece) >= 0;
-            Piece(ring.Transform, piece, width, hazard ? HazardMaterial : platform, hazard);
+            Piece(ring.Transform, piece, width, hazard ? danger : platform, hazard);
         }
 
         BuildGap(ring.Transform);

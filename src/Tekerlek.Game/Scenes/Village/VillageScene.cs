@@ -45,7 +45,7 @@ public sealed class VillageScene : SceneDefinition
         DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.Top, 0f, -10f, 160f, 48f), [.. lamps]);
         FuelGauge.Build(ui, canvas, car.Object, Placement.At(Anchor.TopRight, -20f, -14f, 320f, 40f));
         LensRain.Build(ui, canvas, camera, Placement.At(Anchor.TopRight, -186f, -64f, 154f, 44f), Placement.At(Anchor.TopRight, -20f, -64f, 154f, 44f));
-        BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.Left, 12f, 20f, BodyColorChooser.Size.X, BodyColorChooser.Size.Y));
+        BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.Left, 12f, 20f, BodyColorChooser.Width, 0f));
         VillageHud.BuildTexts(ui, canvas);
         SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.BottomLeft, 12f, 16f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
         EntranceCutscene.Build(ui, canvas, camera, new Vector3(0f, 1.5f, VillageStreets.EntranceZ), new Vector3(9f, 3f, 1.5f), FlyOver, Placement.At(Anchor.BottomRight, -20f, 124f, 170f, 52f));

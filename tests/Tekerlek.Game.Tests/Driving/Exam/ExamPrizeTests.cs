@@ -1,8 +1,8 @@
-using System.Numerics;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Rigs.Exam;
 using Tekerlek.Game.Driving.Exam;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Scenes.Exam;
 using Tekerlek.Game.State;
 using Tekerlek.Platform.Storage;
@@ -15,7 +15,6 @@ namespace Tekerlek.Game.Tests.Driving.Exam;
 /// </summary>
 public sealed class ExamPrizeTests
 {
-    private static readonly Vector3 BeforeTheFinish = new(0f, 0.05f, 22f);
 
     [Theory]
     [InlineData(0, 3, ExamResultPanel.ExpertPageName, 750, 50, 100, 3)]
@@ -29,11 +28,10 @@ public sealed class ExamPrizeTests
         var prefs = new MemoryPreferences();
         if (bestBefore > 0)
         {
-            prefs.SetInt(ExamPrize.BestGradeKey, bestBefore);
+            prefs.SetInt(SavedKeys.ExamBestGrade.Name, bestBefore);
         }
 
-        using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
-        game.RunFor(0.5);
+        using HeadlessGame game = ExamSceneDriver.Start(prefs);
         int before = Money(game);
         Lives(game).currentLife = lives;
 
@@ -42,7 +40,7 @@ public sealed class ExamPrizeTests
         Assert.Equal(before + money, Money(game));
         Assert.Equal(experience / 100f, prefs.GetFloat(levelbox.ProgressKey), 4);
         Assert.Equal(coins, prefs.GetInt("Coins"));
-        Assert.Equal(bestAfter, prefs.GetInt(ExamPrize.BestGradeKey));
+        Assert.Equal(bestAfter, prefs.GetInt(SavedKeys.ExamBestGrade.Name));
         string expected = experience > 0 ? $"+${money}  +{experience} XP  +{coins} coins" : $"Practice: +${money} (this grade was paid before)";
         Assert.Equal(expected, game.Text($"HUD/{ExamResultPanel.PanelName}/{page}/{ExamResultPanel.PrizeLabelName}"));
 
@@ -56,8 +54,7 @@ public sealed class ExamPrizeTests
     public void A_second_grade_in_the_same_run_pays_nothing_and_says_the_prize_was_taken()
     {
         var prefs = new MemoryPreferences();
-        using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
-        game.RunFor(0.5);
+        using HeadlessGame game = ExamSceneDriver.Start(prefs);
         int before = Money(game);
 
         Finish(game);
@@ -66,7 +63,7 @@ public sealed class ExamPrizeTests
 
         Assert.True(game.IsShown(ExamResultPanel.NovicePageName));
         Assert.Equal(before + 750, Money(game));
-        Assert.Equal(3, prefs.GetInt(ExamPrize.BestGradeKey));
+        Assert.Equal(3, prefs.GetInt(SavedKeys.ExamBestGrade.Name));
         Assert.Equal("This exam has already paid its prize.", game.Text($"HUD/{ExamResultPanel.PanelName}/{ExamResultPanel.NovicePageName}/{ExamResultPanel.PrizeLabelName}"));
     }
 
@@ -74,8 +71,7 @@ public sealed class ExamPrizeTests
     public void Running_out_of_lives_pays_nothing()
     {
         var prefs = new MemoryPreferences();
-        using HeadlessGame game = HeadlessGame.Start("Exam", prefs);
-        game.RunFor(0.5);
+        using HeadlessGame game = ExamSceneDriver.Start(prefs);
         int before = Money(game);
         Lives(game).currentLife = 0;
 
@@ -84,17 +80,17 @@ public sealed class ExamPrizeTests
         Assert.True(game.IsShown(ExamResultPanel.PanelName));
         Assert.Equal(before, Money(game));
         Assert.False(prefs.HasKey(levelbox.ProgressKey));
-        Assert.False(prefs.HasKey(ExamPrize.BestGradeKey));
+        Assert.False(prefs.HasKey(SavedKeys.ExamBestGrade.Name));
     }
 
     private static DubaKontrol Lives(HeadlessGame game) => game.Object(PlayerCar.SensorName).Get<DubaKontrol>()!;
 
     private static int Money(HeadlessGame game) => GameAssets.Of(game.Host).Money.MevcutPara();
 
-    /// <summary>Puts the car a few metres before the finish line and drives it over.</summary>
+    /// <summary>With the course's stages done, drives the car over the finish line.</summary>
     private static void Finish(HeadlessGame game)
     {
-        ExamYard.PlaceCar(game, BeforeTheFinish);
-        Assert.True(ExamYard.DriveUntil(game, () => ExamYard.Car(game).Position.Z > ExamCourse.FinishZ + 3f), "the car never crossed the finish");
+        ExamSceneDriver.CompleteStages(game);
+        ExamSceneDriver.DriveOverTheFinish(game);
     }
 }

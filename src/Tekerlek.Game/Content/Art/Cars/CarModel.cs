@@ -19,7 +19,7 @@ public static class CarModel
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(style);
         CarShape shape = CarShape.For(style.Kind);
-        var look = new Look(style);
+        var look = new Look(style, Paints.Of(parent.Object.Host).Plain(Palette.Interior));
 
         SceneObject root = ModelBuilder.Group(parent, "CarModel", Vector3.Zero);
         root.Transform.LocalScale = new Vector3(style.Scale);
@@ -298,7 +298,7 @@ public static class CarModel
     }
 
     /// <summary>The materials of one car, shared among its parts so that a colour change reaches them all.</summary>
-    private sealed class Look(CarStyle style)
+    private sealed class Look(CarStyle style, Material interior)
     {
         private Material? roof;
 
@@ -308,7 +308,8 @@ public static class CarModel
         /// <summary>Glass that light goes through: the cabin is built open, with its inside showing.</summary>
         public bool SeeThrough => style.Glass.A < 1f;
 
-        public Material Interior => Paints.Of(Palette.Interior);
+        /// <summary>The game's one interior material, which every car shares.</summary>
+        public Material Interior => interior;
 
         public Material Paint { get; } = new("Paint", style.Paint);
 

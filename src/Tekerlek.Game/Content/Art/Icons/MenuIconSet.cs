@@ -14,7 +14,7 @@ public sealed class MenuIconSet
     public static MenuIconSet Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Services.GetOrAdd(() => new MenuIconSet());
+        return host.Services.GetOrAdd(static _ => new MenuIconSet());
     }
 
     public Sprite Get(string icon)

@@ -16,8 +16,6 @@ public static class LoadingPictures
     private const int VignetteWidth = 128;
     private const int VignetteHeight = 72;
 
-    private static readonly HostScoped<LoadingPictureSet> Painted = new();
-
     private static readonly Color DuskTop = Color.FromHex("#3B2B5E");
     private static readonly Color DuskLow = Color.FromHex("#F39A4A");
     private static readonly Color Sun = Color.FromHex("#FFE3A1");
@@ -34,14 +32,7 @@ public static class LoadingPictures
     public static LoadingPictureSet For(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        if (Painted.Get(host) is { } set)
-        {
-            return set;
-        }
-
-        set = new LoadingPictureSet([EveningRoad(), TownAtNight(), ExamGround()], Vignette());
-        Painted.Set(host, set);
-        return set;
+        return host.Services.GetOrAdd(static _ => new LoadingPictureSet([EveningRoad(), TownAtNight(), ExamGround()], Vignette()));
     }
 
     public static Sprite EveningRoad() => Paint("LoadingEveningRoad", Width, Height, EveningRoadAt);

@@ -1,23 +1,43 @@
-using System.Collections.Concurrent;
 using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content.Art.Town;
 
 /// <summary>
 /// The picture on a building's walls: rows of windows with light frames and sills on a wall colour, a shop
-/// front along the ground floor. One picture is painted for each kind of wall and shared.
+/// front along the ground floor. A game paints one picture for each kind of wall and shares it.
 /// </summary>
-public static class FacadePaint
+public sealed class FacadePaint
 {
     private const int Cell = 16;
 
     private static readonly Color Frame = Color.FromHex("#E9E4DA");
     private static readonly Color Pane = Color.FromHex("#3C5A78");
     private static readonly Color PaneLit = Color.FromHex("#7FA6C9");
-    private static readonly ConcurrentDictionary<(int Floors, int Columns, Color Wall), Texture> Painted = new();
 
-    public static Texture For(int floors, int columns, Color wall) =>
-        Painted.GetOrAdd((floors, columns, wall), static key => Paint(key.Floors, key.Columns, key.Wall));
+    private readonly Dictionary<(int Floors, int Columns, Color Wall), Texture> painted = [];
+
+    private FacadePaint()
+    {
+    }
+
+    /// <summary>The facades of <paramref name="host"/>'s game.</summary>
+    public static FacadePaint Of(Host host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return host.Services.GetOrAdd(static _ => new FacadePaint());
+    }
+
+    public Texture For(int floors, int columns, Color wall)
+    {
+        if (!painted.TryGetValue((floors, columns, wall), out Texture? texture))
+        {
+            texture = Paint(floors, columns, wall);
+            painted.Add((floors, columns, wall), texture);
+        }
+
+        return texture;
+    }
 
     private static Texture Paint(int floors, int columns, Color wall)
     {

@@ -15,9 +15,10 @@ public static class RoadNetwork
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(grid);
+        Paints paints = Paints.Of(parent.Object.Host);
         SceneObject roads = ModelBuilder.Group(parent, "Roads", Vector3.Zero);
-        Material paint = Paints.Showing(RoadPaint.StretchPicture);
-        Material crossroads = Paints.Of(Palette.Asphalt);
+        Material paint = paints.Showing(RoadPaint.Of(parent.Object.Host).Stretch);
+        Material crossroads = paints.Plain(Palette.Asphalt);
         float stretch = TownGrid.Pitch - TownGrid.RoadWidth;
         int lines = grid.BlocksPerSide + 1;
         for (int i = 0; i < lines; i++)

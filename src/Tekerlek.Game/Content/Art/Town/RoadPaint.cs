@@ -1,22 +1,32 @@
 using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content.Art.Town;
 
 /// <summary>
 /// The picture painted on a stretch of road between two crossroads: asphalt with solid edge lines, a dashed
-/// centre line, and a zebra crossing at each end. The picture runs along the road from its top row.
+/// centre line, and a zebra crossing at each end. The picture runs along the road from its top row; a game
+/// paints it once, and every stretch of its town's roads shares it.
 /// </summary>
-public static class RoadPaint
+public sealed class RoadPaint
 {
     private const int PixelsPerMetre = 12;
     private const float DashLength = 3f;
     private const float CrossingDepth = 3f;
     private const float StripeWidth = 0.6f;
 
-    private static readonly Lazy<Texture> Stretch = new(() => Paint(TownGrid.RoadWidth, TownGrid.Pitch - TownGrid.RoadWidth));
+    private RoadPaint()
+    {
+    }
 
-    /// <summary>The one picture every stretch of the town's roads shares.</summary>
-    public static Texture StretchPicture => Stretch.Value;
+    public Texture Stretch { get; } = Paint(TownGrid.RoadWidth, TownGrid.Pitch - TownGrid.RoadWidth);
+
+    /// <summary>The road picture of <paramref name="host"/>'s game.</summary>
+    public static RoadPaint Of(Host host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return host.Services.GetOrAdd(static _ => new RoadPaint());
+    }
 
     private static Texture Paint(float width, float length)
     {

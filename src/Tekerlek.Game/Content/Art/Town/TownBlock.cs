@@ -16,11 +16,12 @@ public static class TownBlock
     public static SceneObject Build(Transform parent, string name, Vector3 centre, Color ground)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        Paints paints = Paints.Of(parent.Object.Host);
         SceneObject block = ModelBuilder.Group(parent, name, centre);
         Transform t = block.Transform;
         float side = TownGrid.BlockHalf * 2f;
-        ModelBuilder.Box(t, "Pavement", new Vector3(0f, KerbHeight / 2f, 0f), new Vector3(side, KerbHeight, side), Paints.Of(Palette.Kerb));
-        ModelBuilder.Plane(t, "Ground", new Vector3(0f, KerbHeight + 0.01f, 0f), TownGrid.LotHalf * 2f, TownGrid.LotHalf * 2f, Paints.Of(ground));
+        ModelBuilder.Box(t, "Pavement", new Vector3(0f, KerbHeight / 2f, 0f), new Vector3(side, KerbHeight, side), paints.Plain(Palette.Kerb));
+        ModelBuilder.Plane(t, "Ground", new Vector3(0f, KerbHeight + 0.01f, 0f), TownGrid.LotHalf * 2f, TownGrid.LotHalf * 2f, paints.Plain(ground));
         Solid.Box(block, new Vector3(0f, KerbHeight / 2f, 0f), new Vector3(side, KerbHeight, side));
 
         // The lamps' arms reach out over the road on the block's north-east and south-west corners.

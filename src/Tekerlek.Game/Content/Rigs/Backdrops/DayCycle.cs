@@ -15,7 +15,7 @@ public static class DayCycle
     public static Lightpres Preset(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return host.Services.GetOrAdd(Make);
+        return host.Services.GetOrAdd(static _ => Make());
     }
 
     private static Lightpres Make() => new()

@@ -19,6 +19,10 @@ public static class ExamCourseParts
 {
     public const string FinishLineName = "FinishLine";
     public const string RespawnPitName = "RespawnPit";
+    public const string StageMarkerName = "StageMarker";
+
+    private const float BarrierHeight = 1.1f;
+    private const float BarrierThickness = 0.6f;
 
     /// <summary>How high the car's volumes reach: the chassis rides about half a metre above the ground.</summary>
     private const float VolumeHeight = 2f;
@@ -118,6 +122,63 @@ public static class ExamCourseParts
         kerb.health = health;
         kerb.healtbar = bar;
         return kerb;
+    }
+
+    /// <summary>
+    /// A solid concrete barrier from <paramref name="from"/> to <paramref name="to"/> on the ground, too high for a
+    /// car to drive over, with a red band along its top.
+    /// </summary>
+    public static SceneObject Barrier(Transform parent, string name, Vector3 from, Vector3 to)
+    {
+        Vector3 along = to - from;
+        float length = along.Length();
+        float heading = MathF.Atan2(along.X, along.Z) * (180f / MathF.PI);
+        SceneObject barrier = ModelBuilder.Group(parent, name, (from + to) / 2f, new Vector3(0f, heading, 0f));
+        MeshRenderer block = ModelBuilder.Box(barrier.Transform, "Block", new Vector3(0f, BarrierHeight / 2f, 0f), new Vector3(BarrierThickness, BarrierHeight, length + BarrierThickness), Palette.Concrete);
+        Solid.Box(block);
+        ModelBuilder.Box(barrier.Transform, "Band", new Vector3(0f, BarrierHeight - 0.12f, 0f), new Vector3(BarrierThickness + 0.02f, 0.12f, length + BarrierThickness + 0.02f), Palette.Danger);
+        return barrier;
+    }
+
+    /// <summary>
+    /// A slalom gate: the object "<paramref name="name"/>" centred in an opening <paramref name="gap"/> metres wide,
+    /// facing +z (the way through), a cone on each side of it named from <paramref name="leftCone"/> and
+    /// <paramref name="rightCone"/>, and a line across the opening on the ground.
+    /// </summary>
+    public static Transform Gate(Transform parent, string name, Vector3 position, float gap, string leftCone, string rightCone)
+    {
+        SceneObject gate = ModelBuilder.Group(parent, name, position);
+        ModelBuilder.Plane(gate.Transform, "GateLine", new Vector3(0f, 0.025f, 0f), gap, 0.15f, Palette.LaneMark);
+        Cone(parent, leftCone, position - new Vector3(gap / 2f, 0f, 0f));
+        Cone(parent, rightCone, position + new Vector3(gap / 2f, 0f, 0f));
+        return gate.Transform;
+    }
+
+    /// <summary>
+    /// A box painted on the ground: the object "<paramref name="name"/>" at its middle, turned <paramref name="heading"/>
+    /// degrees, with a line round its <paramref name="size"/> (width across its x, length along its z) just outside it.
+    /// </summary>
+    public static SceneObject MarkedBox(Transform parent, string name, Vector3 position, float heading, Vector2 size)
+    {
+        const float Line = 0.15f;
+        SceneObject box = ModelBuilder.Group(parent, name, position, new Vector3(0f, heading, 0f));
+        for (int side = -1; side <= 1; side += 2)
+        {
+            ModelBuilder.Plane(box.Transform, side < 0 ? "LineLeft" : "LineRight", new Vector3(side * ((size.X + Line) / 2f), 0.025f, 0f), Line, size.Y + (2f * Line), Palette.EdgeLine);
+            ModelBuilder.Plane(box.Transform, side < 0 ? "LineBack" : "LineFront", new Vector3(0f, 0.025f, side * ((size.Y + Line) / 2f)), size.X, Line, Palette.EdgeLine);
+        }
+
+        return box;
+    }
+
+    /// <summary>"StageMarker": a glowing arrow pointing down, to float over the next stage.</summary>
+    public static SceneObject StageMarker(Scene scene)
+    {
+        var glow = new Material("StageMarker", Palette.Accent) { Emission = new Color(0.6f, 0.3f, 0.05f) };
+        SceneObject marker = ModelBuilder.Group(scene, StageMarkerName, Vector3.Zero);
+        ModelBuilder.Cone(marker.Transform, "Head", new Vector3(0f, 0.35f, 0f), 0.9f, 0.7f, glow, new Vector3(180f, 0f, 0f));
+        ModelBuilder.Box(marker.Transform, "Shaft", new Vector3(0f, 1.05f, 0f), new Vector3(0.3f, 0.8f, 0.3f), glow);
+        return marker;
     }
 
     /// <summary>A trigger volume of <paramref name="size"/> standing on the object's origin.</summary>

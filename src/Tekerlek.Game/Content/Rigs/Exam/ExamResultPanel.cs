@@ -25,13 +25,13 @@ public static class ExamResultPanel
     public const string PrizeLabelName = "PrizeLabel";
 
     private const float Width = 680f;
-    private const float Height = 400f;
+    private const float Height = 350f;
 
     /// <summary>A page's texts (keys of the "Exam" area), colour and prize; the try-again page has none.</summary>
     private readonly record struct PageText(string Name, string Caption, string Result, string Note, Color Colour, ExamGrade Grade = default);
 
     /// <summary>
-    /// Builds the panel centred on <paramref name="canvas"/> and gives its pages, for <c>DubaKontrol.paneller</c>;
+    /// Builds the panel on <paramref name="canvas"/>, above the touch controls' band, and gives its pages, for <c>DubaKontrol.paneller</c>;
     /// the panel is the pages' object. Every page goes back to the town ten seconds after it shows; each grade
     /// page pays once a run, by the rule of <see cref="ExamPrize"/>.
     /// </summary>
@@ -39,8 +39,8 @@ public static class ExamResultPanel
     {
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(exits);
-        Image panel = ui.Panel(canvas, PanelName, Placement.At(Anchor.Center, 0f, -16f, Width, Height), Palette.Panel);
-        ui.Label(panel, "ResultTitle", GameText.Get("Exam.ResultTitle"), 26, Placement.At(Anchor.Top, 0f, -14f, Width - 48f, 36f), TextAnchor.MiddleCenter, Palette.TextDim);
+        Image panel = ui.Panel(canvas, PanelName, Placement.At(Anchor.Bottom, 0f, ExamBriefingPanel.ControlsBand, Width, Height), Palette.Panel with { A = 1f });
+        ui.Label(panel, "ResultTitle", GameText.Get("Exam.ResultTitle"), 24, Placement.At(Anchor.Top, 0f, -10f, Width - 48f, 32f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         SinavSonucllari pages = panel.Object.Add<SinavSonucllari>();
         ExamPrize purse = panel.Object.Add<ExamPrize>();
@@ -55,19 +55,19 @@ public static class ExamResultPanel
     private static SceneObject Page<TCountdown>(UiBuilder ui, Image panel, PageText text, ExamExits exits, ExamPrize purse)
         where TCountdown : SceneCountdown, new()
     {
-        RectTransform page = ui.Group(panel, text.Name, Placement.Inset(24f, 24f, 24f, 56f));
-        ui.Label(page, "GradeCaption", GameText.Get(text.Caption), 24, Placement.At(Anchor.Top, 0f, 0f, Width - 48f, 32f), TextAnchor.MiddleCenter, Palette.Text);
-        ui.Label(page, "GradeLabel", GameText.Get(text.Result), 56, Placement.At(Anchor.Top, 0f, -36f, Width - 48f, 72f), TextAnchor.MiddleCenter, text.Colour);
-        ui.Label(page, "GradeNote", GameText.Get(text.Note), 22, Placement.At(Anchor.Top, 0f, -108f, Width - 64f, 50f), TextAnchor.MiddleCenter, Palette.TextDim);
+        RectTransform page = ui.Group(panel, text.Name, Placement.Inset(24f, 16f, 24f, 48f));
+        ui.Label(page, "GradeCaption", GameText.Get(text.Caption), 22, Placement.At(Anchor.Top, 0f, 0f, Width - 48f, 30f), TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(page, "GradeLabel", GameText.Get(text.Result), 48, Placement.At(Anchor.Top, 0f, -30f, Width - 48f, 60f), TextAnchor.MiddleCenter, text.Colour);
+        ui.Label(page, "GradeNote", GameText.Get(text.Note), 21, Placement.At(Anchor.Top, 0f, -92f, Width - 64f, 46f), TextAnchor.MiddleCenter, Palette.TextDim);
         if (text.Grade.Rank > 0)
         {
             GradePrize prize = page.Object.Add<GradePrize>();
             prize.grade = text.Grade;
             prize.purse = purse;
-            prize.label = ui.Label(page, PrizeLabelName, "", 26, Placement.At(Anchor.Top, 0f, -160f, Width - 64f, 34f), TextAnchor.MiddleCenter, Palette.Money);
+            prize.label = ui.Label(page, PrizeLabelName, "", 24, Placement.At(Anchor.Top, 0f, -140f, Width - 64f, 32f), TextAnchor.MiddleCenter, Palette.Money);
         }
 
-        RectTransform back = ui.Group(page, "BackToTown", Placement.At(Anchor.Bottom, 0f, 84f, 420f, 40f));
+        RectTransform back = ui.Group(page, "BackToTown", Placement.At(Anchor.Bottom, 0f, 68f, 420f, 40f));
         ui.Label(back, "BackToTownCaption", GameText.Get("Exam.BackToTown"), 22, Placement.At(Anchor.Left, 0f, 0f, 250f, 40f), TextAnchor.MiddleRight, Palette.TextDim);
         Text seconds = ui.Label(back, CountdownName, "10", 28, Placement.At(Anchor.Left, 262f, 0f, 56f, 40f), TextAnchor.MiddleCenter, Palette.Text);
         ui.Label(back, "BackToTownUnit", GameText.Get("Exam.Seconds"), 22, Placement.At(Anchor.Left, 322f, 0f, 60f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
