@@ -33,8 +33,8 @@ internal static class EconomyModel
     public const float DeliveryMinutes = 3f;
 
     /// <summary>The office's workers: their job's pay, the real minutes it lasts and its experience.</summary>
-    public static IReadOnlyList<(string NameKey, Pay Pay, int Experience, float Minutes)> OfficeJobs { get; } =
-        [.. OfficeScene.Workers.Select(w => (w.NameKey, new Pay(OfficePay.For(w.Minutes), OfficePay.CoinsFor(w.Minutes)), w.Experience, w.Minutes))];
+    public static IReadOnlyList<(string NameKey, string RoleKey, Pay Pay, int Experience, float Minutes)> OfficeJobs { get; } =
+        [.. OfficeScene.Workers.Select(w => (w.NameKey, w.Role, new Pay(OfficePay.For(w.Minutes), OfficePay.CoinsFor(w.Minutes)), w.Experience, w.Minutes))];
 
     /// <summary>The yard's missions in order, each with whether it is the delivery.</summary>
     public static IReadOnlyList<bool> Missions { get; } = ReadMissions();

@@ -14,6 +14,9 @@ internal static class EconomyTable
     public const string Begin = "<!-- economy table: written from the game's figures, checked by EconomyTests -->";
     public const string End = "<!-- end of economy table -->";
 
+    /// <summary>An empty cell.</summary>
+    private const string None = "–";
+
     private static readonly CultureInfo English = CultureInfo.GetCultureInfo("en");
 
     public static string Markdown(float secondVehicleMinute, double quickestEvenings, double ordinaryEvenings)
@@ -22,17 +25,17 @@ internal static class EconomyTable
         text.AppendLine(Begin);
         text.AppendLine("| source | money | coins | XP | time it takes | repeat rule |");
         text.AppendLine("|---|---|---|---|---|---|");
-        Row(text, "Starting money", Dollars(Start.Money), "", "", "at the first start", "once, for a new player");
-        Row(text, "Welcome coins", "", Number(CareerCoins.WelcomeGift), "", Minutes(ProfileMinutes) + " (the first cards and the profile)", "once, when the company is first named");
+        Row(text, "Starting money", Dollars(Start.Money), None, None, "at the first start", "once, for a new player");
+        Row(text, "Welcome coins", None, Number(CareerCoins.WelcomeGift), None, Minutes(ProfileMinutes) + " (the first cards and the profile)", "once, when the company is first named");
         Row(text, "Exam, novice grade", Dollars(ExamGrade.Novice.Money), Number(ExamGrade.Novice.Coins), Number(ExamGrade.Novice.Experience), Minutes(ExamRunMinutes) + " a run", "the first time it is reached");
         Row(text, "Exam, beginner grade", Dollars(ExamGrade.Beginner.Money), Number(ExamGrade.Beginner.Coins), Number(ExamGrade.Beginner.Experience), Minutes(ExamRunMinutes) + " a run", "the first time; after a lower grade only the difference");
         Row(text, "Exam, expert grade", Dollars(ExamGrade.Expert.Money), Number(ExamGrade.Expert.Coins), Number(ExamGrade.Expert.Experience), Minutes(ExamRunMinutes) + " a run", "the first time; after a lower grade only the difference");
         Row(text, "Exam, practice fee", Dollars(Practice.Money), Number(Practice.Coins), "0", Minutes(ExamRunMinutes) + " a run, " + Minutes(QuickestExamRunMinutes) + " at the quickest", "every run whose grade is no better than the best one paid");
         int delivery = Missions.ToList().IndexOf(true) + 1;
         Row(text, "Missions 1–" + Number(Missions.Count) + " (Career)", Dollars(MissionPay.Money), Number(MissionPay.Coins), Number(MissionCompletion.MissionExperience), Minutes(MissionMinutes) + " each, the delivery (mission " + Number(delivery) + ") " + Minutes(DeliveryMinutes), "once each, in order");
-        foreach ((string nameKey, Pay pay, int experience, float minutes) in OfficeJobs)
+        foreach ((string nameKey, string roleKey, Pay pay, int experience, float minutes) in OfficeJobs)
         {
-            Row(text, "Office, " + GameText.In(English, nameKey), Dollars(pay.Money), Number(pay.Coins), Number(experience), Minutes(minutes) + " of real time", "again once the pay is collected");
+            Row(text, "Office, " + GameText.In(English, nameKey) + " (" + GameText.In(English, roleKey) + ")", Dollars(pay.Money), Number(pay.Coins), Number(experience), Minutes(minutes) + " of real time", "again once the pay is collected");
         }
 
         text.AppendLine();
