@@ -8,8 +8,8 @@ public static class Program
 {
     /// <summary>
     /// "ratio" measures the host frame against the plain loop in alternating rounds in this process and exits
-    /// 1 when the median passes its bound; "city" does the same for the town's moving traffic against the
-    /// traffic standing still; "drawing" and "menu" do the same for the window's drawing (under an X display),
+    /// 1 when the median passes its bound; "city [--cars N]" measures the town's frames (its first 30 s after
+    /// a load against its steady frame, and with 50, 200 and 400 traffic cars, or N, moving against standing still); "drawing" and "menu" do the same for the window's drawing (under an X display),
     /// "drawcalls" prints each scene's draw calls; anything else runs the benchmarks chosen on the command line
     /// (BenchmarkDotNet's own options, e.g. --filter '*' --job short).
     /// </summary>
@@ -21,7 +21,9 @@ public static class Program
             case ["ratio"]:
                 return HostFrameRatio.Run(Console.Out);
             case ["city"]:
-                return CityTrafficRatio.Run(Console.Out);
+                return CityFrames.Run(Console.Out, [50, 200, 400]);
+            case ["city", "--cars", var cars] when int.TryParse(cars, out int count) && count > 0:
+                return CityFrames.Run(Console.Out, [count]);
             case ["drawing"]:
                 DrawingComparison.Run(Console.Out);
                 return 0;

@@ -13,7 +13,8 @@ namespace Tekerlek.Benchmarks.Drawing;
 /// <summary>
 /// A whole frame of the main menu in the window (input, the host's frame, drawing into the frame texture and
 /// showing it) against an empty window frame that clears a frame texture of the same size and shows it, each
-/// ending with glFinish. The game's bound is twice the empty frame. Run under an X display (xvfb-run).
+/// ending with glFinish, at the graphics quality Auto comes to. The game's bound is twice the empty frame. Run
+/// under an X display (xvfb-run).
 /// </summary>
 internal static class MenuFrameComparison
 {
@@ -46,8 +47,10 @@ internal static class MenuFrameComparison
             },
             rounds,
             TimeSpan.FromSeconds(1));
-        RatioReport.Write(output, $"MainMenu frame / empty window frame (bound {Bound:0.0}x)", result, "main menu", "empty window");
+        RatioReport.Write(output, $"MainMenu frame at {frontend.Graphics} quality / empty window frame (bound {Bound:0.0}x)", result, "main menu", "empty window");
         output.WriteLine($"MainMenu: {frontend.DrawCalls} draw calls a frame");
-        return result.Median <= Bound ? 0 : 1;
+        var results = new ResultLines();
+        results.Add("menu/empty", result.Median, Bound);
+        return results.Write(output);
     }
 }

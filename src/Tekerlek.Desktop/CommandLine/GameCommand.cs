@@ -3,6 +3,7 @@ using System.CommandLine.Invocation;
 using Tekerlek.Desktop.Running;
 using Tekerlek.Desktop.Window.Icon;
 using Tekerlek.Game.Content;
+using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Desktop.CommandLine;
 
@@ -69,6 +70,12 @@ public sealed class GameCommand
         HelpName = "FILE",
     };
 
+    private readonly Option<string> audioOut = new("--audio-out")
+    {
+        Description = "Record everything the game plays into this WAV file (mono, 16-bit); also in a headless run.",
+        HelpName = "FILE",
+    };
+
     private readonly Option<int> width = new("--width")
     {
         Description = "Window width in pixels.",
@@ -88,9 +95,15 @@ public sealed class GameCommand
         Description = "Open the window full screen (F11 toggles it).",
     };
 
+    private readonly Option<string> graphics = new("--graphics")
+    {
+        Description = "Graphics quality to start with (shadows, smooth edges, draw distance, lights, far detail); auto is low on a software renderer and high on a graphics card. Left out, the settings' choice.",
+        HelpName = "auto|low|medium|high",
+    };
+
     private readonly Option<string> antialiasing = new("--antialiasing")
     {
-        Description = "Draw the 3D world with four samples a pixel (on) or one (off); by default on with a graphics card, off on a software renderer, where it costs most of a frame.",
+        Description = "Draw the 3D world with four samples a pixel (on) or one (off), whatever the graphics quality; left out, as the quality says.",
         HelpName = "on|off",
     };
 
@@ -119,6 +132,7 @@ public sealed class GameCommand
         width.CustomParser = r => InvariantNumbers.Whole(r, width.Name, SmallestWindowSide, LargestWindowSide);
         height.CustomParser = r => InvariantNumbers.Whole(r, height.Name, SmallestWindowSide, LargestWindowSide);
         antialiasing.AcceptOnlyFromAmong("on", "off");
+        graphics.AcceptOnlyFromAmong("auto", "low", "medium", "high");
         dataDir.Validators.Add(r =>
         {
             if (r.GetValueOrDefault<string>() is { } folder && string.IsNullOrWhiteSpace(folder))
@@ -134,10 +148,17 @@ public sealed class GameCommand
                 r.AddError($"Script file not found: {path}");
             }
         });
+        audioOut.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string>() is { } file && string.IsNullOrWhiteSpace(file))
+            {
+                r.AddError("--audio-out needs the name of a file.");
+            }
+        });
 
         root = new RootCommand("Tekerlek, a driving-career game.")
         {
-            scene, dataDir, headless, frames, fixedDt, seed, screenshot, script, width, height, fullscreen, antialiasing, forceError, writeIcons,
+            scene, dataDir, headless, frames, fixedDt, seed, screenshot, script, audioOut, width, height, fullscreen, graphics, antialiasing, forceError, writeIcons,
         };
         root.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
         root.Validators.Add(r =>
@@ -186,6 +207,7 @@ public sealed class GameCommand
         Seed = parsed.GetValue(seed),
         ScreenshotPath = parsed.GetValue(screenshot),
         ScriptPath = parsed.GetValue(script),
+        AudioOutPath = parsed.GetValue(audioOut),
         Width = parsed.GetValue(width),
         Height = parsed.GetValue(height),
         Fullscreen = parsed.GetValue(fullscreen),
@@ -195,6 +217,7 @@ public sealed class GameCommand
             "off" => false,
             _ => null,
         },
+        Graphics = parsed.GetValue(graphics) is { } quality ? Enum.Parse<GraphicsQuality>(quality, ignoreCase: true) : null,
         ForcedError = parsed.GetValue(forceError),
     };
 

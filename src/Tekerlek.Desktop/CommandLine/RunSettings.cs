@@ -1,4 +1,5 @@
 using Tekerlek.Desktop.Running;
+using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Desktop.CommandLine;
 
@@ -28,13 +29,19 @@ public sealed record RunSettings
 
     public string? ScriptPath { get; init; }
 
+    /// <summary>Where to record what the game plays, as a WAV file; also in a headless run, which otherwise plays nothing.</summary>
+    public string? AudioOutPath { get; init; }
+
     public int Width { get; init; } = DefaultWidth;
 
     public int Height { get; init; } = DefaultHeight;
 
     public bool Fullscreen { get; init; }
 
-    /// <summary>Whether the window draws the 3D world multisampled: null where it pays (a graphics card, not a software renderer).</summary>
+    /// <summary>The graphics quality to start with, over the kept setting; null follows the setting.</summary>
+    public GraphicsQuality? Graphics { get; init; }
+
+    /// <summary>Whether the window draws the 3D world multisampled, whatever the graphics quality; null as the quality says.</summary>
     public bool? Multisampling { get; init; }
 
     /// <summary>An error to raise after the first frame, to try the crash report; never set by a player.</summary>

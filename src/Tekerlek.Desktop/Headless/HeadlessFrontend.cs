@@ -1,9 +1,10 @@
+using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Desktop.Headless;
 
 /// <summary>
-/// A run without a window: nothing is drawn or heard, and the interface is laid out on a 1280 × 720 screen.
+/// A run without a window: nothing is drawn or heard (the sound can be recorded), and the interface is laid out on a 1280 × 720 screen.
 /// Frames run as fast as they can, each standing for one frame of a 60 Hz display, so a script's waits cover
 /// the same game time as in a window and a run gives the same result on any machine.
 /// </summary>
@@ -16,6 +17,10 @@ public sealed class HeadlessFrontend : IFrontend
     public bool CloseRequested => false;
 
     public bool ReadsPlayerInput { get; set; }
+
+    public IAudioDevice? Speakers => null;
+
+    public string? WhyNoSpeakers => null;
 
     public void Attach(Host host)
     {

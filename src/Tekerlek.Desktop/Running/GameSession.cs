@@ -5,6 +5,7 @@ using Tekerlek.Desktop.Window;
 using Tekerlek.Desktop.Window.Capture;
 using Tekerlek.Game.Content;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
@@ -81,6 +82,13 @@ public static class GameSession
             return ExitCodes.NoWindow;
         }
 
+        // Closed after the host, so the file holds the run's last frame and its header the full length.
+        using WavWriter? recording = OpenRecording(settings.AudioOutPath, error, out bool recordingFailed);
+        if (recordingFailed)
+        {
+            return ExitCodes.UsageError;
+        }
+
         // The host owns the store from here on: it saves it at quit and disposes it.
         SqlitePreferences store = SqlitePreferences.Open(Path.Combine(dataDirectory, PreferencesFileName), log);
         int exitCode;
@@ -102,6 +110,7 @@ public static class GameSession
             store.Notice += text => host.Toasts.Show(text, isLong: true);
 
             frontend.Attach(host);
+            GameAudio.Attach(host, frontend, recording);
             ScriptRunner? runner = script is null ? null : StartScript(host, frontend, script, output);
             host.Start(startScene);
             exitCode = RunFrames(host, frontend, settings, runner);
@@ -115,6 +124,26 @@ public static class GameSession
         }
 
         return ReportUnsaved(store, error, exitCode);
+    }
+
+    private static WavWriter? OpenRecording(string? path, TextWriter error, out bool failed)
+    {
+        failed = false;
+        if (path is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return WavWriter.Create(path, AudioMixer.DefaultSampleRate);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error.WriteLine($"The sound cannot be recorded into {path}: {e.Message}");
+            failed = true;
+            return null;
+        }
     }
 
     /// <summary>A last save that failed is said on standard error and in the exit code: the player's progress is at stake.</summary>

@@ -3,6 +3,7 @@ using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Window.Audio;
 using Tekerlek.Desktop.Window.Capture;
 using Tekerlek.Desktop.Window.Drawing;
+using Tekerlek.Desktop.Window.Graphics;
 using Tekerlek.Desktop.Window.Input;
 using Tekerlek.Desktop.Window.Interface;
 using Tekerlek.Desktop.Window.Sleep;
@@ -10,7 +11,9 @@ using Tekerlek.Desktop.Window.Text;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Logging;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
+using GraphicsQuality = Tekerlek.Platform.Rendering.GraphicsQuality;
 using UiWorld = Tekerlek.Platform.UI.UiWorld;
 
 namespace Tekerlek.Desktop.Window;
@@ -18,7 +21,8 @@ namespace Tekerlek.Desktop.Window;
 /// <summary>
 /// The game in a native window: reads the window's input into the host each frame, draws the host's scene,
 /// interface and toasts into a frame texture and shows it. The window fills the screen while the host's screen
-/// asks for it (<see cref="ScreenSettings.FullScreen"/>); F11 turns that over (F3, the development view, is the host's),
+/// asks for it (<see cref="ScreenSettings.FullScreen"/>) and draws with the preset its graphics quality
+/// (<see cref="ScreenSettings.Graphics"/>) comes to (<see cref="GraphicsChoice"/>); F11 turns that over (F3, the development view, is the host's),
 /// F12 saves a screenshot into the Pictures folder. The screen-sleep setting is honoured while the window is open.
 /// </summary>
 public sealed class WindowFrontend : IFrontend
@@ -31,33 +35,39 @@ public sealed class WindowFrontend : IFrontend
     private readonly ToastPainter toasts;
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
-    private readonly IAudioOutput sound;
+    private readonly SoundStream? speakers;
     private readonly CanvasPainter canvases;
     private readonly ScreenSleepGuard screenSleep;
+    private readonly GraphicsChoice graphics;
+    private readonly bool? multisampling;
     private Host? host;
     private int shownDrawCalls = -1;
     private string drawCallsText = "";
 
-    private WindowFrontend(GameWindow window, Log log, bool? multisampling)
+    private WindowFrontend(GameWindow window, Log log, RunSettings settings)
     {
         this.window = window;
         this.log = log;
-        frame = new FrameTarget(multisampling);
+        multisampling = settings.Multisampling;
+        graphics = new GraphicsChoice(settings.Graphics, OpenGl.Renderer, OpenGl.IsSoftwareRenderer);
+        frame = new FrameTarget();
         input = new WindowInput(log);
         font = GameFont.Load(log);
         toasts = new ToastPainter(font);
         scene = new SceneRenderer(log, font, textures);
-        sound = SoundDevice.Open(log);
+        speakers = SoundStream.Open(AudioMixer.DefaultSampleRate, out string? whyNoSpeakers);
+        WhyNoSpeakers = whyNoSpeakers;
         canvases = new CanvasPainter(font, textures);
         screenSleep = ScreenSleepGuard.ForThisSystem(log);
-        log.Info(frame.WhySingleSampled is { } why
-            ? $"The 3D world is drawn with one sample a pixel: {why}."
-            : $"The 3D world is drawn with {frame.Samples} samples a pixel.");
     }
 
     public bool CloseRequested => GameWindow.CloseRequested;
 
     public bool ReadsPlayerInput { get; set; } = true;
+
+    public IAudioDevice? Speakers => speakers;
+
+    public string? WhyNoSpeakers { get; }
 
     /// <summary>Meshes the last frame drew (the development view shows it under the frame rate).</summary>
     public int DrawCalls => scene.DrawCalls;
@@ -65,11 +75,17 @@ public sealed class WindowFrontend : IFrontend
     /// <summary>Samples a pixel of the 3D world: 4 with multisampling, else 1.</summary>
     public int Multisamples => frame.Samples;
 
+    /// <summary>The graphics quality drawn with: Low, Medium or High (Auto is resolved to one).</summary>
+    public GraphicsQuality Graphics => graphics.Current?.Quality ?? GraphicsQuality.Auto;
+
+    /// <summary>Whether the last frame drew the sun's shadow map.</summary>
+    public bool DrewShadowMap => scene.DrawsShadows;
+
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
     {
         GameWindow? window = GameWindow.TryOpen(settings, log, out error);
-        return window is null ? null : new WindowFrontend(window, log, settings.Multisampling);
+        return window is null ? null : new WindowFrontend(window, log, settings);
     }
 
     public void Attach(Host host)
@@ -78,16 +94,17 @@ public sealed class WindowFrontend : IFrontend
         this.host = host;
         host.Draw = Draw;
         Platform.Rendering.RenderWorld.Of(host).FrameReader = frame;
-        AudioWorld.Of(host).Output = sound;
         UiWorld.Of(host).TextMeasurer = new FontMeasurer(font);
         host.Screen.FullScreen = GameWindow.IsFullscreen;
         UpdateScreenSize(host);
+        FollowGraphics(host.Screen);
     }
 
     public float BeginFrame()
     {
         Host attached = host ?? throw new InvalidOperationException("Attach the frontend to a host first.");
         FollowFullScreen(attached.Screen);
+        FollowGraphics(attached.Screen);
         UpdateScreenSize(attached);
         input.Read(attached.Input, GameWindow.Width, GameWindow.Height, ReadsPlayerInput);
         HandleShortcuts(attached);
@@ -123,7 +140,7 @@ public sealed class WindowFrontend : IFrontend
         }
 
         screenSleep.Dispose();
-        (sound as IDisposable)?.Dispose();
+        speakers?.Dispose();
         scene.Dispose();
         textures.Dispose();
         frame.Dispose();
@@ -144,6 +161,32 @@ public sealed class WindowFrontend : IFrontend
         {
             GameWindow.ToggleFullscreen();
         }
+    }
+
+    /// <summary>
+    /// Draws with the preset the asked quality comes to, once it changed. <c>--antialiasing</c>, when given,
+    /// decides the samples a pixel over any preset: on is four, off is one.
+    /// </summary>
+    private void FollowGraphics(ScreenSettings screen)
+    {
+        if (!graphics.Follow(screen.Graphics, out string line))
+        {
+            return;
+        }
+
+        log.Info(line);
+        GraphicsPreset preset = graphics.Current!;
+        scene.Use(preset);
+        int samples = multisampling switch
+        {
+            true => MultisampledFrame.MostSamples,
+            false => 0,
+            null => preset.Samples,
+        };
+        frame.UseSamples(samples, multisampling == false ? "multisampling is switched off" : $"the {preset.Quality} graphics quality draws one");
+        log.Info(frame.WhySingleSampled is { } why
+            ? $"The 3D world is drawn with one sample a pixel: {why}."
+            : $"The 3D world is drawn with {frame.Samples} samples a pixel.");
     }
 
     private void HandleShortcuts(Host attached)
@@ -204,9 +247,14 @@ public sealed class WindowFrontend : IFrontend
         DrawOverlay(drawn, width, height);
     }
 
-    /// <summary>The interface, the toasts and, in the development view, the frame rate and draw calls.</summary>
+    /// <summary>The interface, the toasts and, in the development view, the frame rate and draw calls; none of them in a frame drawn for a picture of the world.</summary>
     private void DrawOverlay(Host drawn, int width, int height)
     {
+        if (RenderWorld.Of(drawn).InterfaceHidden)
+        {
+            return;
+        }
+
         canvases.Draw(drawn, height);
         toasts.Draw(drawn.Toasts, width, height);
         if (drawn.DevelopmentView)

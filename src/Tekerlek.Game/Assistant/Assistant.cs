@@ -56,7 +56,8 @@ public sealed class Assistant
 
     /// <summary>
     /// Answers <paramref name="question"/> through <paramref name="callback"/>, exactly once: before returning
-    /// when a cached sheet exists, otherwise in a later frame, once the download has finished.
+    /// when a cached sheet exists (a later frame when it is too long to read within one, see
+    /// <see cref="LastReadSheet.LongestOnTheFrame"/>), otherwise in a later frame, once the download has finished.
     /// </summary>
     public void Ask(string question, Action<bool, string> callback)
     {
@@ -94,9 +95,10 @@ public sealed class Assistant
     }
 
     /// <summary>
-    /// Downloads the sheet; when it arrives and reads as a question sheet, stores its text and the UTC time
-    /// under the two keys, then reports. A body that is no question sheet (a sign-in page, an empty or garbled
-    /// body) is reported as a failed download and cached nowhere, so the cache or the built-in sheet answers.
+    /// Downloads the sheet; when it arrives and reads as a question sheet (a long one read on a worker thread),
+    /// stores its text and the UTC time under the two keys, then reports. A body that is no question sheet (a
+    /// sign-in page, an empty or garbled body) is reported as a failed download and cached nowhere, so the cache
+    /// or the built-in sheet answers.
     /// </summary>
     public void UpdateData(string dataKey, string timestampKey, Action<bool, string> callback)
     {
@@ -111,16 +113,20 @@ public sealed class Assistant
                 return;
             }
 
-            if (!LastReadSheet.Of(host).IsSheet(request.Text, out string reason))
+            string text = request.Text;
+            LastReadSheet.Of(host).Use(text, static reading => reading, reading =>
             {
-                host.Log.Warning($"The download of {_url} is no question sheet and is not kept: {reason}");
-                callback(false, reason);
-                return;
-            }
+                if (reading.Failure is { } failure)
+                {
+                    host.Log.Warning($"The download of {_url} is no question sheet and is not kept: {failure.Message}");
+                    callback(false, failure.Message);
+                    return;
+                }
 
-            host.Preferences.SetString(dataKey, request.Text);
-            host.Preferences.SetString(timestampKey, CacheTimestamp.Write(host.TimeProvider.GetUtcNow()));
-            callback(true, request.Text);
+                host.Preferences.SetString(dataKey, text);
+                host.Preferences.SetString(timestampKey, CacheTimestamp.Write(host.TimeProvider.GetUtcNow()));
+                callback(true, text);
+            });
         });
     }
 
@@ -129,40 +135,50 @@ public sealed class Assistant
     /// <paramref name="callback"/> once, before returning: with the best entry's answer (the "Default" row's
     /// when nothing matches), or with false and the reason the sheet could not answer. It never throws.
     /// </summary>
-    public static void TryHeuristics(string question, string data, Action<bool, string> callback, CultureInfo? culture = null) =>
-        Answer(question, () => SheetEntries.Copies(SheetEntries.Parse(data ?? "")), callback, culture);
+    public static void TryHeuristics(string question, string data, Action<bool, string> callback, CultureInfo? culture = null)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        Reply(Scored(question ?? "", SheetReading.Of(data ?? ""), culture), callback);
+    }
 
     /// <summary>
     /// As the other, lower-casing by the rules of the game's language (a Turkish player's capital I is a dotless
-    /// ı, whatever the system speaks); the entries of the sheet the game read last are not read again.
+    /// ı, whatever the system speaks); the sheet the game read last is not read again. A sheet longer than
+    /// <see cref="LastReadSheet.LongestOnTheFrame"/> is read and scored on a worker thread, and answers in a later
+    /// frame (or never, when a scene load ends the help's downloader first).
     /// </summary>
     public static void TryHeuristics(string question, string data, Action<bool, string> callback, Host host)
     {
+        ArgumentNullException.ThrowIfNull(callback);
         ArgumentNullException.ThrowIfNull(host);
-        LastReadSheet sheet = LastReadSheet.Of(host);
-        Answer(question, () => sheet.Entries(data ?? ""), callback, GameLanguage.Of(host));
+        string asked = question ?? "";
+        CultureInfo culture = GameLanguage.Of(host);
+        LastReadSheet.Of(host).Use(data ?? "", reading => Scored(asked, reading, culture), outcome => Reply(outcome, callback));
     }
 
-    private static void Answer(string question, Func<List<FaqEntry>> entries, Action<bool, string> callback, CultureInfo? culture)
+    /// <summary>The best entry's answer, or what kept the sheet from answering. Touches nothing but its arguments.</summary>
+    private static Outcome Scored(string question, SheetReading reading, CultureInfo? culture)
     {
-        ArgumentNullException.ThrowIfNull(callback);
-        bool success;
-        string text;
+        if (reading.Failure is { } failure)
+        {
+            return new Outcome(null, failure);
+        }
+
         try
         {
-            text = BestAnswer(question ?? "", entries(), culture);
-            success = true;
+            return new Outcome(BestAnswer(question, reading.Entries(), culture), null);
         }
 #pragma warning disable CA1031 // Every failure of a sheet, foreseen or not, is the player's answer text, never a crash.
         catch (Exception e)
 #pragma warning restore CA1031
         {
-            text = e.Message;
-            success = false;
+            return new Outcome(null, e);
         }
-
-        callback(success, text);
     }
+
+    // A failure's message is read here, on the main thread, in the game's language.
+    private static void Reply(Outcome outcome, Action<bool, string> callback) =>
+        callback(outcome.Failure is null, outcome.Answer ?? outcome.Failure!.Message);
 
     private static string BestAnswer(string question, List<FaqEntry> entries, CultureInfo? culture)
     {
@@ -194,12 +210,14 @@ public sealed class Assistant
 
             if (fallback is not null)
             {
-                throw new SheetFormatException(GameText.Get("Assistant.SheetManyDefaults"));
+                throw SheetFormatException.Described("Assistant.SheetManyDefaults");
             }
 
             fallback = entry;
         }
 
-        return fallback ?? throw new SheetFormatException(GameText.Get("Assistant.SheetNoDefault"));
+        return fallback ?? throw SheetFormatException.Described("Assistant.SheetNoDefault");
     }
+
+    private readonly record struct Outcome(string? Answer, Exception? Failure);
 }

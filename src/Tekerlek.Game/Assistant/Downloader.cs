@@ -8,8 +8,9 @@ namespace Tekerlek.Game.Assistant;
 
 /// <summary>
 /// Hosts the help assistant's downloads: each runs in a timed routine on this object, which watches the web
-/// request and reports it on the main thread, in a later frame. The host lives on an ordinary scene object;
-/// when it goes, the downloads under way go with it and never report.
+/// request and reports it on the main thread, in a later frame. The reading of a sheet too long for a frame is
+/// watched here too (<see cref="LastReadSheet"/>). The host lives on an ordinary scene object; when it goes, the
+/// downloads and readings under way go with it and never report.
 /// </summary>
 public sealed class Downloader : Behaviour
 {

@@ -1,5 +1,3 @@
-using Tekerlek.Game.Texts;
-
 namespace Tekerlek.Game.Assistant;
 
 /// <summary>One row of the question sheet: the question, its comma-separated tags and the answer.</summary>
@@ -18,7 +16,7 @@ public sealed record FaqEntry(string Question, string Tags, string Answer)
         ArgumentNullException.ThrowIfNull(row);
         if (row.Count < 3)
         {
-            throw new SheetFormatException(GameText.Format("Assistant.SheetShortRow", rowNumber, row.Count));
+            throw SheetFormatException.Described("Assistant.SheetShortRow", rowNumber, row.Count);
         }
 
         return new FaqEntry(row[0], row[1], row[2].Replace("\n\n", "\n", StringComparison.Ordinal));

@@ -20,7 +20,8 @@ namespace Tekerlek.Game.Assistant;
 /// logarithmic in the length of the gap taken in (a gap is taken in once, so this too adds up to no more than the
 /// sheet's length); each one the index offers is compared character by character. Those comparisons stop once they have read
 /// <see cref="ComparedAtMost"/> times the sheet, a point only a sheet built to nest its quoted texts inside one
-/// another ever reaches; from there the fingerprint's 61-bit hash decides alone.
+/// another ever reaches; from there the fingerprint's 61-bit hash decides alone. An index entry is let go once its
+/// gap has changed or been taken in, so looking through the index costs no more than the joins that fill it.
 /// </remarks>
 internal sealed class QuotedSegmentReplacer
 {
@@ -31,6 +32,7 @@ internal sealed class QuotedSegmentReplacer
     /// <summary>The gap before the first standing quote; gap i + 1 is the one after quote i.</summary>
     private const int LeadingGap = 0;
 
+    /// <summary>How many times the sheet's length the character-by-character comparisons may read in all.</summary>
     private const int ComparedAtMost = 4;
 
     private readonly string sheet;

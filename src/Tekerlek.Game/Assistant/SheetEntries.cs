@@ -1,5 +1,3 @@
-using Tekerlek.Game.Texts;
-
 namespace Tekerlek.Game.Assistant;
 
 /// <summary>Reads a question sheet's text into its entries: one per row, the header row checked and dropped.</summary>
@@ -12,13 +10,13 @@ public static class SheetEntries
         List<List<string>> rows = new CsvReader(sheet).Rows;
         if (rows.Count == 0)
         {
-            throw new SheetFormatException(GameText.Get("Assistant.SheetEmpty"));
+            throw SheetFormatException.Described("Assistant.SheetEmpty");
         }
 
         FaqEntry.FromRow(rows[0], 1);
         if (rows.Count == 1)
         {
-            throw new SheetFormatException(GameText.Get("Assistant.SheetHeaderOnly"));
+            throw SheetFormatException.Described("Assistant.SheetHeaderOnly");
         }
 
         var entries = new FaqEntry[rows.Count - 1];

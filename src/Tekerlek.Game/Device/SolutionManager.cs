@@ -1,7 +1,5 @@
-using System.Collections;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Platform.Timing;
 using Tekerlek.Platform.UI;
 
 #pragma warning disable IDE1006 // The device services screen: its fields and steps are named in lower camel case.
@@ -22,7 +20,8 @@ public sealed class SolutionManager : Behaviour
 
     public void StartGPS() => NativeControl.Instance()?.StartGPS();
 
-    public void CaptureAndPreview() => StartRoutine(Capture());
+    /// <summary>Captures the world into the preview; the frame captured is drawn without the interface, so the page is not in its own picture.</summary>
+    public void CaptureAndPreview() => StartRoutine(WorldPicture.Take(Host, ShowPreview));
 
     /// <summary>Saves the previewed capture; nothing while the preview shows none, or shows a camera's live picture.</summary>
     public void SaveToGallery()
@@ -72,10 +71,8 @@ public sealed class SolutionManager : Behaviour
 
     protected override void BeforeFirstFrame() => NativeControl.Instance();
 
-    private IEnumerator Capture()
+    private void ShowPreview(Texture picture)
     {
-        yield return Wait.EndOfFrame;
-        Texture picture = RenderWorld.Of(Host).CaptureFrame(Host.Screen.Width, Host.Screen.Height);
         if (preview is not null)
         {
             preview.Object.SetActive(true);

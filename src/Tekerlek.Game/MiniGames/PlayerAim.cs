@@ -8,8 +8,9 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.MiniGames;
 
 /// <summary>
-/// Aims with the centre of the view: a tap or click while the view rests on a keypad key or on the door
-/// "DoorMesh", standing within 3 units of it, presses that key or opens or shuts that door. A tap is a press
+/// Aims with the centre of the view: a tap or click while the view rests on a keypad key, on the door
+/// "DoorMesh" or on something to pick up, standing within 3 units of it, presses that key, opens or shuts that
+/// door or takes that thing. A tap is a press
 /// and release of the primary pointer that does not drag: a drag on the look area turns the view and
 /// presses nothing, and a press on an on-screen control (the joystick, the jump button) belongs to that
 /// control; only the look area, which shows the world, passes taps through to it.
@@ -48,6 +49,10 @@ public sealed class PlayerAim : Behaviour
         else if (aimed.Name == DoorController.MeshName)
         {
             aimed.Get<DoorController>()?.OpenClose();
+        }
+        else if (aimed.Get<PickUp>() is { } item)
+        {
+            item.Take();
         }
     }
 

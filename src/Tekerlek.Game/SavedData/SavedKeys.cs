@@ -29,6 +29,9 @@ public static class SavedKeys
     /// <summary>When the on-screen controls show: "Auto" (from the first touch), "Always" or "Never"; empty until the player chooses, read as Auto.</summary>
     public static readonly SavedString TouchControls = new(TouchControlsSetting.Key, Setting, "Controls", allowed: mode => mode.Length == 0 || Enum.TryParse<TouchControlsMode>(mode, ignoreCase: false, out _));
 
+    /// <summary>The graphics quality: "Auto", "Low", "Medium" or "High"; empty until the player chooses, read as Auto.</summary>
+    public static readonly SavedString GraphicsQuality = new(GraphicsSetting.Key, Setting, "Screen", allowed: GraphicsSetting.IsKeepable);
+
     /// <summary>The key names bound to each driving action's two slots, "Controls.Gas.1" … "Controls.Recover.2".</summary>
     public static readonly IReadOnlyList<SavedString> KeyBindings = BindingKeys();
 
@@ -51,6 +54,9 @@ public static class SavedKeys
     public static readonly SavedInt Mobilkosullar5 = new("Mobilkosullar5", Career, "Tutorials", defaultValue: 1);
     public static readonly SavedInt Menu3 = new("Menu3", Career, "Tutorials", defaultValue: 1);
     public static readonly SavedInt Aktiflik = new("aktiflik", Career, "Tutorials", defaultValue: 1);
+
+    /// <summary>1 once the first drive has gone far enough that its keys need no more showing.</summary>
+    public static readonly SavedInt DrivingKeysSeen = new("DrivingKeysSeen", Career, "Tutorials", min: 0, max: 1);
 
     // The vehicle store and the paint shop.
     public static readonly SavedInt PlayerIndex = new("PlayerIndex", Career, "Vehicle store", min: 0, max: VehicleCatalog.All.Count - 1);
@@ -111,6 +117,11 @@ public static class SavedKeys
     /// <summary>The best grade the player has reached in the exam: 0 none yet, 1 novice, 2 beginner, 3 expert.</summary>
     public static readonly SavedInt ExamBestGrade = new("ExamBestGrade", Career, "Exam", min: 0, max: 3);
 
+    // The depot.
+
+    /// <summary>1 once the depot's delivery contract has been delivered and paid; it pays once.</summary>
+    public static readonly SavedInt DepotContractDelivered = new("DepotContractDelivered", Career, "Depot", min: 0, max: 1);
+
     // Mini-games' best scores.
     public static readonly SavedInt JumperBest = new("Score", Career, "Mini-games", min: 0);
     public static readonly SavedInt ArcheryBest = new("ArcheryBest", Career, "Mini-games", min: 0);
@@ -123,15 +134,16 @@ public static class SavedKeys
     /// <summary>Every declaration, single keys and families.</summary>
     public static IReadOnlyList<SavedKey> All { get; } =
     [
-        MasterVolume, Mute, FullScreen, GameLanguage, TouchControls, .. KeyBindings,
+        MasterVolume, Mute, FullScreen, GameLanguage, TouchControls, GraphicsQuality, .. KeyBindings,
         Para, IlkKezDegil, Coins, WelcomeCoinsPaid,
-        PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik,
+        PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik, DrivingKeysSeen,
         PlayerIndex, IsRandom, Items, PaintIndex, PaintIsRandom, PaintItems,
         PlayerCarBodyColor, .. PartUnlocked, .. PartRemoved, .. PartBought, .. NeonChosen, .. ModelChosen,
         WorkerIsWorking, WorkerPaid, WorkerDay, WorkerHour, WorkerMinute, WorkerSentUtc,
         .. SlotDates, SlotX, SlotY, SlotZ,
         GorevSirasi, HangiGorevdeyiz, MissionListExtra, Level, LevelProgress,
         ExamBestGrade,
+        DepotContractDelivered,
         JumperBest, ArcheryBest, TowerBallBest,
         AssistantData, AssistantTimestamp,
     ];

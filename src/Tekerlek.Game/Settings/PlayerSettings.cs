@@ -6,16 +6,18 @@ namespace Tekerlek.Game.Settings;
 
 /// <summary>
 /// How the player's settings take effect: the master volume ("MasterVolume", 0 to 1, full when missing) under
-/// the global mute ("Mute"), full screen ("FullScreen", 1 for full screen) and the language. The game applies
+/// the global mute ("Mute"), full screen ("FullScreen", 1 for full screen), the graphics quality
+/// ("GraphicsQuality") and the language. The game applies
 /// them when it starts.
 /// </summary>
 public static class PlayerSettings
 {
-    /// <summary>The game's start: the sound at the kept level, and full screen when the player chose it.</summary>
+    /// <summary>The game's start: the sound at the kept level, the kept graphics quality, and full screen when the player chose it.</summary>
     public static void Apply(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
         ApplySound(host);
+        host.Screen.Graphics = GraphicsSetting.Kept(SavedValues.Of(host));
 
         // A window the command line opened full screen stays so; a kept choice of full screen makes one.
         if (SavedValues.Of(host).Get(SavedKeys.FullScreen) == 1)

@@ -4,15 +4,20 @@ namespace Tekerlek.Platform.Audio;
 
 /// <summary>
 /// Plays clips from its object: <see cref="Play"/> starts its own clip from the beginning, <see cref="PlayOneShot"/>
-/// lays a clip over it. It keeps a record of what it played, so tests and silent runs can see the sounds.
+/// lays a clip over it, both at its <see cref="Pitch"/> and on its <see cref="Channel"/>. It keeps a record of what it played, so tests and silent runs can see the sounds.
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
     /// <summary>How many of the latest sounds <see cref="Played"/> keeps.</summary>
     public const int RecordLength = 256;
 
+    /// <summary>The lowest and highest <see cref="Pitch"/>: a clip played a few octaves either way.</summary>
+    public const float MinPitch = 0.1f;
+    public const float MaxPitch = 4f;
+
     private readonly Queue<PlayedSound> played = new();
     private float volume = 1f;
+    private float pitch = 1f;
     private double mainEndsAt;
     private double oneShotsEndAt;
     private bool mainLoops;
@@ -32,6 +37,26 @@ public sealed class AudioSource : Behaviour
             }
         }
     }
+
+    /// <summary>
+    /// How fast the clips play, 1 as made: 2 plays an octave higher in half the time. A change reaches what is
+    /// already sounding, so a looping engine note follows the engine's speed.
+    /// </summary>
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            pitch = float.IsFinite(value) ? System.Math.Clamp(value, MinPitch, MaxPitch) : 1f;
+            if (Object is not null && IsPlaying)
+            {
+                Output.SetPitch(this, pitch);
+            }
+        }
+    }
+
+    /// <summary>Whose volume it plays under; set before it plays.</summary>
+    public AudioChannel Channel { get; set; }
 
     /// <summary>Starts <see cref="Clip"/> over at its end, until stopped.</summary>
     public bool Loop { get; set; }
@@ -61,7 +86,7 @@ public sealed class AudioSource : Behaviour
         }
 
         mainLoops = Loop;
-        mainEndsAt = Now + Clip.Length;
+        mainEndsAt = Now + (Clip.Length / pitch);
         Record(Clip, oneShot: false, volume);
         Output.Play(this, Clip, volume, Loop);
     }
@@ -75,7 +100,7 @@ public sealed class AudioSource : Behaviour
         }
 
         float level = volume * System.Math.Clamp(volumeScale, 0f, 1f);
-        oneShotsEndAt = System.Math.Max(oneShotsEndAt, Now + clip.Length);
+        oneShotsEndAt = System.Math.Max(oneShotsEndAt, Now + (clip.Length / pitch));
         Record(clip, oneShot: true, level);
         Output.PlayOneShot(this, clip, level);
     }

@@ -5,17 +5,19 @@ namespace Tekerlek.Platform.Audio;
 /// <summary>The host's sound: the output the sources play through and the listener's volume.</summary>
 public sealed class AudioWorld : HostSystem
 {
+    private readonly Host host;
     private IAudioOutput output;
 
     internal AudioWorld(Host host)
     {
+        this.host = host;
         output = new SilentAudioOutput(host.Log, "none was opened");
         Listener = new AudioListener(this);
     }
 
     public AudioListener Listener { get; }
 
-    /// <summary>Where sounds go; silent until the desktop opens a device. A new output gets the listener's volume.</summary>
+    /// <summary>Where sounds go; silent until the desktop opens a device or a recording. A new output gets the listener's volumes.</summary>
     public IAudioOutput Output
     {
         get => output;
@@ -23,7 +25,7 @@ public sealed class AudioWorld : HostSystem
         {
             ArgumentNullException.ThrowIfNull(value);
             output = value;
-            output.SetMasterVolume(Listener.Volume);
+            Listener.Tell(output);
         }
     }
 
@@ -34,5 +36,5 @@ public sealed class AudioWorld : HostSystem
         return host.Services.GetRequired<AudioWorld>();
     }
 
-    public override void FrameEnded() => output.Update();
+    public override void FrameEnded() => output.Update(host.Clock.UnscaledDeltaTime);
 }

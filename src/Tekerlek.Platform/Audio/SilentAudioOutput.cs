@@ -22,11 +22,19 @@ public sealed class SilentAudioOutput(Log log, string reason) : IAudioOutput
     {
     }
 
+    public void SetPitch(AudioSource source, float pitch)
+    {
+    }
+
     public void SetMasterVolume(float volume)
     {
     }
 
-    public void Update()
+    public void SetChannelVolume(AudioChannel channel, float volume)
+    {
+    }
+
+    public void Update(float seconds)
     {
     }
 

@@ -29,6 +29,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     private readonly List<HingeJoint> joints = [];
     private readonly Dictionary<ulong, Collider3D> owners = [];
     private readonly OverlapPairs triggerPairs = new();
+
+    /// <summary>The triggers in the world, kept apart from the solid colliders so the overlap scan walks only them.</summary>
+    private readonly List<Collider3D> triggers = [];
     private readonly ContactReports contacts;
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly DynamicTree.RayCastFilterPre rayFilter;
@@ -301,6 +304,11 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         collider.PlacementStamp = Transform.ChangeClock;
         collider.Placement = body is not null ? PlacementOn(collider, body) : PlacementIn(collider, native);
         collider.CreateShapes(collider.Shapes, collider.Placement);
+        if (collider.IsTrigger)
+        {
+            triggers.Add(collider);
+        }
+
         foreach (RigidBodyShape shape in collider.Shapes)
         {
             owners[shape.ShapeId] = collider;
@@ -324,6 +332,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         }
 
         contacts.Forget(collider);
+        triggers.Remove(collider);
 
         foreach (RigidBodyShape shape in collider.Shapes)
         {
@@ -540,16 +549,22 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
         }
     }
 
+    /// <summary>
+    /// Each trigger's overlaps, from the tree's candidates: the cheap tests on the engine's bodies (its own
+    /// body; two things that both stand still, told by the engine body's owner being no rigidbody) come before
+    /// the collider is looked up and the shapes are tested.
+    /// </summary>
     private void FindTriggerOverlaps()
     {
         triggerPairs.BeginStep();
-        foreach (Collider3D trigger in roster.Colliders)
+        foreach (Collider3D trigger in triggers)
         {
-            if (!trigger.IsTrigger || trigger.Native is not { } native)
+            if (trigger.Native is not { } native)
             {
                 continue;
             }
 
+            bool triggerMoves = trigger.IsOnMovingBody;
             foreach (RigidBodyShape shape in trigger.Shapes)
             {
                 candidates.Clear();
@@ -557,9 +572,9 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
                 world.DynamicTree.Query(candidates, box);
                 foreach (IDynamicTreeProxy proxy in candidates)
                 {
-                    if (proxy is RigidBodyShape otherShape && owners.TryGetValue(otherShape.ShapeId, out Collider3D? other) &&
-                        other != trigger && other.Native != native && (trigger.IsOnMovingBody || other.IsOnMovingBody) &&
-                        Overlaps(shape, otherShape))
+                    if (proxy is RigidBodyShape otherShape && otherShape.RigidBody != native &&
+                        (triggerMoves || otherShape.RigidBody.Tag is Rigidbody) &&
+                        owners.TryGetValue(otherShape.ShapeId, out Collider3D? other) && Overlaps(shape, otherShape))
                     {
                         triggerPairs.Add(trigger, other);
                     }

@@ -72,8 +72,8 @@ public sealed class Material
         }
     }
 
-    /// <summary>Moves on every change of the look, so merged static scenery knows to regroup.</summary>
-    internal int Version { get; private set; }
+    /// <summary>Moves on every change of the look, so merged static scenery knows to regroup and a kept shadow map to be drawn again.</summary>
+    public int Version { get; private set; }
 
     /// <summary>Whether the two draw the same: colour, picture and glow.</summary>
     internal bool LooksLike(Material other) => color == other.color && ReferenceEquals(texture, other.texture) && emission == other.emission;

@@ -49,6 +49,12 @@ public sealed class RenderWorld : HostSystem
 
     public DebugLines DebugLines { get; }
 
+    /// <summary>
+    /// Whether the frame about to be drawn shows the world alone: the backend leaves the interface and the toasts
+    /// out of it. Set by <see cref="HideInterfaceOnce"/>; it is over once that frame has been drawn.
+    /// </summary>
+    public bool InterfaceHidden { get; private set; }
+
     /// <summary>The light and air of the active scene.</summary>
     public RenderSettings Settings => SettingsFor(host.Scenes.Active);
 
@@ -110,6 +116,12 @@ public sealed class RenderWorld : HostSystem
 
         return drawOrder;
     }
+
+    /// <summary>
+    /// Draws the next frame without the interface, so that a capture at its end (after a wait for the end of
+    /// the frame) is a picture of the world alone. The player sees that one frame without it.
+    /// </summary>
+    public void HideInterfaceOnce() => InterfaceHidden = true;
 
     /// <summary>
     /// A new texture of <paramref name="width"/> × <paramref name="height"/> holding the frame last drawn,
@@ -179,7 +191,11 @@ public sealed class RenderWorld : HostSystem
 
     public override void FrameStarted() => DebugLines.Expire();
 
-    public override void FrameEnded() => host.Draw?.Invoke(host);
+    public override void FrameEnded()
+    {
+        host.Draw?.Invoke(host);
+        InterfaceHidden = false;
+    }
 
     public override void SceneChanged(Scene scene)
     {

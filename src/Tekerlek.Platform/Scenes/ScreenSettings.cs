@@ -1,3 +1,5 @@
+using Tekerlek.Platform.Rendering;
+
 namespace Tekerlek.Platform.Scenes;
 
 public enum RuntimePlatform
@@ -10,7 +12,7 @@ public enum RuntimePlatform
 
 /// <summary>
 /// The screen the game is shown on, in pixels, as the window (or a headless run) sets it; whether the window
-/// fills the screen; and the sleep setting.
+/// fills the screen; the graphics quality; and the sleep setting.
 /// </summary>
 public sealed class ScreenSettings
 {
@@ -31,6 +33,9 @@ public sealed class ScreenSettings
     /// follows at the start of the next frame, and its own shortcut turns it over too. A headless run only keeps it.
     /// </summary>
     public bool FullScreen { get; set; }
+
+    /// <summary>The graphics quality the game asks for; the window follows at the start of the next frame. A headless run only keeps it.</summary>
+    public GraphicsQuality Graphics { get; set; }
 
     public static RuntimePlatform CurrentPlatform =>
         OperatingSystem.IsWindows() ? RuntimePlatform.Windows

@@ -32,6 +32,24 @@ public sealed class Transform
     /// </summary>
     internal long OwnChangeStamp { get; private set; }
 
+    /// <summary>
+    /// When this placement in the world last changed, by its own change or a parent's, on the clock all
+    /// transforms share: a drawing that holds a stamp knows the object has not moved while it reads the same.
+    /// </summary>
+    public long WorldChangeStamp
+    {
+        get
+        {
+            long stamp = OwnChangeStamp;
+            for (Transform? t = Parent; t is not null; t = t.Parent)
+            {
+                stamp = System.Math.Max(stamp, t.OwnChangeStamp);
+            }
+
+            return stamp;
+        }
+    }
+
     /// <summary>The shared clock's present reading: a stamp taken later is greater.</summary>
     internal static long ChangeClock => Interlocked.Read(ref changeClock);
 

@@ -73,6 +73,8 @@ public abstract class LayoutGroup : UiComponent
         {
             group.IsDirty = true;
         }
+
+        UiWorld.Of(Host).Layouts.Ask();
     }
 
     /// <summary>What this container asks of its parent's width: its children's and its padding.</summary>

@@ -14,6 +14,9 @@ public sealed class RectTransform : Component
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
 
+    /// <summary>The host's containers, which lay out what is waiting before a rectangle is read.</summary>
+    private UiLayouts? layouts;
+
     public Vector2 AnchorMin { get; set; } = Half;
 
     public Vector2 AnchorMax { get; set; } = Half;
@@ -168,7 +171,11 @@ public sealed class RectTransform : Component
         SizeDelta = new Vector2(width, height);
     }
 
-    internal override void Attached() => MeasureChanged();
+    internal override void Attached()
+    {
+        layouts = UiWorld.Of(Host).Layouts;
+        MeasureChanged();
+    }
 
     internal override void Detached()
     {
@@ -196,6 +203,7 @@ public sealed class RectTransform : Component
     /// </summary>
     internal ViewRect Layout(out Vector2 offset, out Vector2 scale)
     {
+        layouts?.CatchUp();
         ViewRect area;
         if (Parent is { } parent)
         {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Running;
 using Tekerlek.Desktop.Tests.Support;
+using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Desktop.Tests.CommandLine;
 
@@ -24,7 +25,7 @@ public sealed class CommandLineTests
         foreach (string option in new[]
         {
             "--scene", "--data-dir", "--headless", "--frames", "--fixed-dt", "--seed",
-            "--screenshot", "--script", "--width", "--height", "--fullscreen", "--antialiasing",
+            "--screenshot", "--script", "--audio-out", "--width", "--height", "--fullscreen", "--graphics", "--antialiasing",
         })
         {
             Assert.Contains(option, output, StringComparison.Ordinal);
@@ -63,9 +64,12 @@ public sealed class CommandLineTests
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "shot.png")]
     [InlineData("Script file not found: no/such/script.txt", "--headless", "--script", "no/such/script.txt")]
     [InlineData("Argument 'maybe' not recognized", "--antialiasing", "maybe")]
+    [InlineData("Argument 'ultra' not recognized", "--graphics", "ultra")]
+    [InlineData("Argument 'Low' not recognized", "--graphics", "Low")]
     [InlineData("--version option cannot be combined with other arguments", "--version", "--headless")]
     [InlineData("--data-dir needs the name of a folder.", "--headless", "--frames", "1", "--data-dir", "")]
     [InlineData("--data-dir needs the name of a folder.", "--headless", "--frames", "1", "--data-dir", " ")]
+    [InlineData("--audio-out needs the name of a file.", "--headless", "--frames", "1", "--audio-out", "")]
     public void A_bad_command_line_is_one_clear_message_and_the_usage_exit_code(string message, params string[] args)
     {
         (int code, string output, string error) = Run(args);
@@ -140,6 +144,20 @@ public sealed class CommandLineTests
 
         Assert.True(code == ExitCodes.Success, error);
         Assert.Equal(multisampling, settings!.Multisampling);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("auto", GraphicsQuality.Auto)]
+    [InlineData("low", GraphicsQuality.Low)]
+    [InlineData("medium", GraphicsQuality.Medium)]
+    [InlineData("high", GraphicsQuality.High)]
+    public void The_graphics_quality_is_one_of_four_or_left_to_the_settings(string? choice, GraphicsQuality? quality)
+    {
+        (int code, RunSettings? settings, string error) = choice is null ? ParseUnder("tr-TR") : ParseUnder("tr-TR", "--graphics", choice);
+
+        Assert.True(code == ExitCodes.Success, error);
+        Assert.Equal(quality, settings!.Graphics);
     }
 
     /// <summary>Reads a command line as a system in that language would, returning the settings the run would get.</summary>

@@ -14,10 +14,10 @@ internal sealed class LitScene(Action<Scene> build) : SceneDefinition
 
     public override string Name => SceneName;
 
-    /// <summary>A window on the scene built by <paramref name="build"/>, three frames in.</summary>
+    /// <summary>A window on the scene built by <paramref name="build"/>, three frames in; at High quality (shadows and all lights) unless the settings say otherwise.</summary>
     public static InProcessWindow Open(Action<Scene> build, RunSettings? settings = null)
     {
-        var window = new InProcessWindow(new SceneRegistry().Add(new LitScene(build)), SceneName, settings);
+        var window = new InProcessWindow(new SceneRegistry().Add(new LitScene(build)), SceneName, settings ?? new RunSettings { Graphics = GraphicsQuality.High });
         window.Frames(3);
         return window;
     }

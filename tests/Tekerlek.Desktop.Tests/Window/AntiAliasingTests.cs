@@ -10,7 +10,7 @@ namespace Tekerlek.Desktop.Tests.Window;
 /// <summary>
 /// A white slab turned on its side against black, flat in ambient light: only its edges can hold shades in
 /// between, and they do only when the world is multisampled. The virtual display's renderer is a software one,
-/// where multisampling is off unless asked for.
+/// where the graphics quality comes to Low, which draws one sample unless more are asked for.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class AntiAliasingTests
@@ -18,7 +18,7 @@ public sealed class AntiAliasingTests
     [WindowTheory]
     [InlineData(true, "The 3D world is drawn with 4 samples a pixel.")]
     [InlineData(false, "The 3D world is drawn with one sample a pixel: multisampling is switched off.")]
-    [InlineData(null, "The 3D world is drawn with one sample a pixel: the software renderer would pay for every sample.")]
+    [InlineData(null, "The 3D world is drawn with one sample a pixel: the Low graphics quality draws one.")]
     public void Slanted_edges_blend_into_the_background_only_when_the_world_is_multisampled(bool? multisampling, string logged)
     {
         using var folder = new TempFolder();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Tests.Support;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -103,6 +104,71 @@ public sealed class ShadowTests
         Assert.True(picture.At(Lit[0]).R > 200, $"open ground: {picture.At(Lit[0]).R}");
         Assert.Equal(picture.At(Lit[0]).R, picture.At(InShadow).R);
         Assert.Equal(2, window.Frontend.DrawCalls); // the ground and the box, once each
+    }
+
+    [WindowTheory]
+    [InlineData(GraphicsQuality.Low, false, "Graphics: Low (no shadows, 1 sample a pixel, 250 m draw distance, 2 point lights), as the command line asks.")]
+    [InlineData(GraphicsQuality.Medium, true, "Graphics: Medium (1024 shadow map, 1 lookup, 2 samples a pixel, 500 m draw distance, 4 point lights), as the command line asks.")]
+    [InlineData(GraphicsQuality.High, true, "Graphics: High (2048 shadow map, 4 lookups, 4 samples a pixel, the cameras' full reach, 8 point lights), as the command line asks.")]
+    [InlineData(GraphicsQuality.Auto, false, "Graphics: Low (no shadows, 1 sample a pixel, 250 m draw distance, 2 point lights), chosen automatically: the renderer \"llvmpipe")]
+    public void Each_graphics_quality_draws_a_shadow_map_or_none_and_says_so_in_the_log(GraphicsQuality quality, bool shadows, string logged)
+    {
+        using var folder = new TempFolder();
+        using var window = LitScene.Open(scene => BoxInTheSun(scene, casts: true, isStatic: false), new RunSettings { Graphics = quality });
+        LitPicture picture = LitPicture.Of(window, folder.File("quality.png"));
+
+        Assert.Equal(shadows, window.Frontend.DrewShadowMap);
+        Assert.Single(window.Log.RecentLines(), line => line.StartsWith("Graphics:", StringComparison.Ordinal));
+        Assert.Contains(window.Log.RecentLines(), line => line.Contains(logged, StringComparison.Ordinal));
+        int open = picture.At(Lit[0]).R;
+        Assert.True(shadows ? picture.At(InShadow).R < open - 60 : picture.At(InShadow).R == open, $"open ground {open}, behind the box {picture.At(InShadow).R}");
+    }
+
+    [WindowFact]
+    public void A_quality_chosen_in_the_settings_takes_over_from_the_command_line_s_on_the_next_frame()
+    {
+        using var window = LitScene.Open(scene => BoxInTheSun(scene, casts: true, isStatic: false), new RunSettings { Graphics = GraphicsQuality.Low });
+        Assert.False(window.Frontend.DrewShadowMap);
+
+        window.Host.Screen.Graphics = GraphicsQuality.High;
+        window.Frames(2);
+
+        Assert.Equal(GraphicsQuality.High, window.Frontend.Graphics);
+        Assert.True(window.Frontend.DrewShadowMap);
+        Assert.Contains(window.Log.RecentLines(), line => line.StartsWith("Graphics: High", StringComparison.Ordinal) && line.EndsWith("as the settings ask.", StringComparison.Ordinal));
+    }
+
+    [WindowFact]
+    public void The_shadow_map_is_kept_while_nothing_moves_and_drawn_again_when_a_caster_the_sun_or_the_camera_does()
+    {
+        using var folder = new TempFolder();
+        using var window = LitScene.Open(scene => BoxInTheSun(scene, casts: true, isStatic: false));
+        Transform box = window.Host.Find("Yard")!.Transform.Find("Box")!;
+        Transform sun = window.Host.Find("Sun")!.Transform;
+        Transform eye = window.Host.Find("Eye")!.Transform;
+        const int Seen = 2; // the ground and the box, once each, drawn by the camera
+
+        window.Frames(2);
+        Assert.Equal(Seen, window.Frontend.DrawCalls);
+        Assert.True(window.Frontend.DrewShadowMap);
+        Assert.InRange(LitPicture.Of(window, folder.File("kept.png")).At(InShadow).R, 60, 110);
+
+        foreach (Action move in new Action[]
+        {
+            () => box.Position += new Vector3(0f, 0f, 0.5f),
+            () => sun.LocalEulerAngles = new Vector3(50f, 90f, 0f),
+            () => eye.Position += new Vector3(3f, 0f, 0f),
+            () => box.Object.Get<MeshRenderer>()!.Material.CastsShadows = false,
+        })
+        {
+            move();
+            window.Frames(1);
+            Assert.True(window.Frontend.DrawCalls > Seen, "drawn again after a change");
+            window.Frames(1);
+            Assert.True(window.Frontend.DrawCalls <= Seen, "kept on the next still frame");
+        }
+
+        Assert.True(LitPicture.Of(window, folder.File("no-caster.png")).At(InShadow).R > 200, "the box that stopped casting left no shadow behind");
     }
 
     /// <summary>The ground, the box and the sun; returns the sun.</summary>

@@ -322,8 +322,9 @@ public sealed class AssistantAskTests : IDisposable
     public void A_second_question_on_the_same_cached_sheet_does_not_read_it_again()
     {
         SheetAssistant assistant = NewAssistant(BuiltIn);
+        // As long as a sheet read on the frame may be.
         var sheet = new StringBuilder("Question,Tags,Answer\n");
-        for (int i = 0; i < 2000; i++)
+        for (int i = 1000; sheet.Length < LastReadSheet.LongestOnTheFrame - 2000; i++)
         {
             sheet.Append(CultureInfo.InvariantCulture, $"How do I finish task {i}?,\"task,job\",\"Task {i}: {new string('w', 1000)}, then done.\"\n");
         }
@@ -333,10 +334,10 @@ public sealed class AssistantAskTests : IDisposable
         var first = new Answers();
         var second = new Answers();
 
-        long firstBytes = Allocated(() => assistant.Ask("task 1999", first.Take));
-        long secondBytes = Allocated(() => NewAssistant(BuiltIn).Ask("task 1999", second.Take));
+        long firstBytes = Allocated(() => assistant.Ask("task 1090", first.Take));
+        long secondBytes = Allocated(() => NewAssistant(BuiltIn).Ask("task 1090", second.Take));
 
-        Assert.StartsWith("Task 1999: w", first.Last.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Task 1090: w", first.Last.Text, StringComparison.Ordinal);
         Assert.Equal(first.Last, second.Last);
         Assert.True(secondBytes * 8 < firstBytes, $"the first question allocated {firstBytes:N0} bytes, the second {secondBytes:N0}");
 

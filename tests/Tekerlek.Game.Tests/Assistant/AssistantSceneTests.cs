@@ -35,8 +35,10 @@ public sealed class AssistantSceneTests
         game.Click("QuestionInput");
         game.Type("long");
         game.Click("AskButton");
-        game.RunFrames(2);
 
+        // A sheet this long is read off the frame: the answer comes a few frames later.
+        Assert.True(game.RunUntil(() => game.Text("AnswerLabel") != AssistantDemo.WaitingMark, TimeSpan.FromSeconds(10)));
+        game.RunFrames(2);
         string shown = game.Text("AnswerLabel");
         Assert.Equal(answer[..AssistantDemo.LongestShownAnswer].TrimEnd() + "…", shown);
         Assert.True(game.Object("AnswerLabel").Get<Text>()!.Lines.Count < 200);

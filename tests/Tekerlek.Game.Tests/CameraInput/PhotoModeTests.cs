@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.Tests.MiniGames;
 using Tekerlek.Platform.Automation;
+using Tekerlek.Platform.Device;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -101,6 +102,89 @@ public sealed class PhotoModeTests
         game.Run(game.Driver.MoveMouse(new Vector2(640f, -6000f)));
         Assert.Equal(-85f, Elevation(free), 0.1f);
     }
+
+    [Fact]
+    public void A_click_into_the_view_enter_and_the_shutter_button_each_save_one_picture_and_the_toast_says_where()
+    {
+        using var pictures = new TempFolder();
+        using HeadlessGame game = HeadlessGame.Start("City", pictures: pictures.Path);
+        game.RunFor(0.5);
+
+        // Outside photo mode neither the key nor a click takes a picture.
+        game.Key(Key.Enter);
+        Click(game, new Vector2(640f, 300f));
+        game.RunFrames(2);
+        Assert.Empty(Saved(pictures));
+
+        game.Key(Key.F);
+        Assert.True(game.IsShown("ShutterButton"));
+        var taken = new List<string>();
+        foreach (Action shoot in (Action[])[() => Click(game, new Vector2(640f, 300f)), () => game.Key(Key.Enter), () => game.Click("ShutterButton")])
+        {
+            shoot();
+            game.RunFrames(2);
+            string[] now = Saved(pictures);
+            string picture = Assert.Single(now, p => !taken.Contains(p));
+            taken.Add(picture);
+            Assert.Equal(Path.Combine(pictures.Path, PictureGallery.FolderName), Path.GetDirectoryName(picture));
+            Assert.Equal($"Photo saved to {picture}", game.Host.Toasts.Current);
+            game.RunFor(Toasts.LongSeconds);
+        }
+
+        game.Key(Key.F);
+        game.Key(Key.Enter);
+        game.RunFrames(2);
+        Assert.Equal(3, Saved(pictures).Length);
+    }
+
+    /// <summary>Photo mode's shutter in the town, and the capture of the yard's photo page.</summary>
+    [Theory]
+    [InlineData("City")]
+    [InlineData("Career")]
+    public void The_frame_a_picture_is_taken_from_is_drawn_without_the_interface_and_the_next_has_it_again(string scene)
+    {
+        using var pictures = new TempFolder();
+        using HeadlessGame game = HeadlessGame.Start(scene, pictures: pictures.Path);
+        game.RunFor(0.5);
+        if (scene == "City")
+        {
+            game.Key(Key.F);
+        }
+        else
+        {
+            game.Click("PhotoButton");
+        }
+
+        var drawnWithout = new List<bool>();
+        game.Host.Draw = host => drawnWithout.Add(RenderWorld.Of(host).InterfaceHidden);
+        game.Click(scene == "City" ? "ShutterButton" : "CaptureButton");
+
+        game.RunFrames(3);
+        Assert.Equal(1, drawnWithout.Count(hidden => hidden));
+        Assert.False(drawnWithout[^1], "the interface stays away after the picture");
+    }
+
+    [Fact]
+    public void A_run_without_a_pictures_folder_says_the_photo_could_not_be_saved()
+    {
+        using HeadlessGame game = HeadlessGame.Start("City");
+        game.RunFor(0.5);
+        game.Key(Key.F);
+        game.Click("ShutterButton");
+        game.RunFrames(2);
+
+        Assert.Equal("The photo could not be saved.", game.Host.Toasts.Current);
+    }
+
+    private static void Click(HeadlessGame game, Vector2 at)
+    {
+        game.Run(game.Driver.MoveMouse(at));
+        game.Run(game.Driver.MouseButton(PointerButton.Left, true));
+        game.Run(game.Driver.MouseButton(PointerButton.Left, false));
+    }
+
+    private static string[] Saved(TempFolder pictures) =>
+        Directory.Exists(pictures.Path) ? Directory.GetFiles(pictures.Path, "*.png", SearchOption.AllDirectories) : [];
 
     /// <summary>How far above the horizon the camera looks, in degrees.</summary>
     private static float Elevation(Transform camera) => MathF.Asin(System.Math.Clamp(camera.Forward.Y, -1f, 1f)) * 180f / MathF.PI;

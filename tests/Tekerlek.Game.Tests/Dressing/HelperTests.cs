@@ -157,6 +157,21 @@ public sealed class HelperTests
         Assert.True(game.IsShown("CutsceneCamera"));
         Assert.Same(game.Object("CutsceneCamera").Get<Camera>(), Camera.Main(game.Host));
 
+        // The skip stands clear of the typed texts and the speedometer, inside the window, from the smallest to the widest.
+        foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[(800, 600), (2560, 1080), (HeadlessHost.ScreenWidth, HeadlessHost.ScreenHeight)])
+        {
+            (game.Host.Screen.Width, game.Host.Screen.Height) = (width, height);
+            UiWorld.Of(game.Host).Refresh();
+            ViewRect skip = ScreenRect(game, "SkipCutsceneButton");
+            Assert.True(skip.X >= 0f && skip.X + skip.Width <= width && skip.Y >= 0f && skip.Y + skip.Height <= height, $"the skip lies outside the {width} × {height} window at {skip}");
+            foreach (string other in (string[])["TextPanel", "Speedometer"])
+            {
+                Assert.False(Overlap(skip, ScreenRect(game, other)), $"the skip lies on {other} at {width} × {height}");
+            }
+
+            Assert.False(Overlap(ScreenRect(game, "TextPanel"), ScreenRect(game, "Speedometer")), $"the texts lie on the speedometer at {width} × {height}");
+        }
+
         game.Click("SkipCutsceneButton");
         game.RunFrames(1);
 
@@ -165,6 +180,12 @@ public sealed class HelperTests
         Assert.Same(game.Object("MainCamera").Get<Camera>(), Camera.Main(game.Host));
         Assert.Null(game.Find("EntranceTrigger"));
     }
+
+    private static ViewRect ScreenRect(HeadlessHost game, string path) => game.Object(path).Get<RectTransform>()!.ScreenRect;
+
+    /// <summary>Whether two rectangles share more than an edge (a gap of 0 still reads as touching).</summary>
+    private static bool Overlap(ViewRect a, ViewRect b) =>
+        a.X <= b.X + b.Width && b.X <= a.X + a.Width && a.Y <= b.Y + b.Height && b.Y <= a.Y + a.Height;
 
     /// <summary>A slider laid out as the bar reads it: background, fill area, handle area, label.</summary>
     private static void Bar(Scene scene, float value = 0f, float maximum = 0f)

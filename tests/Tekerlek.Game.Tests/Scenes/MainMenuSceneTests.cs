@@ -161,7 +161,7 @@ public sealed class MainMenuSceneTests : IDisposable
 
         menu.Click("MiniGamesButton");
         menu.RunFrames(1);
-        Assert.True(menu.IsShown("MiniGamesCanvas/MiniGamesPage/MiniGamesPanel/SceneButton_Race"));
+        Assert.True(menu.IsShown("MiniGamesCanvas/MiniGamesPage/MiniGamesPanel/MiniGamesGrid/SceneButton_Race"));
         ViewRect page = menu.Find("MiniGamesPanel")!.Get<RectTransform>()!.ScreenRect;
         Assert.True(page.X >= 0f && page.X + page.Width <= width && page.Y >= 0f && page.Y + page.Height <= height, $"the page at {page} is cut off");
         menu.Click("MiniGamesCloseButton");

@@ -156,9 +156,15 @@ public class AudioSourceTests
 
         public void SetVolume(AudioSource source, float volume) => Calls.Add(FormattableString.Invariant($"Volume {volume}"));
 
+        public void SetPitch(AudioSource source, float pitch) => Calls.Add(FormattableString.Invariant($"Pitch {pitch}"));
+
         public void SetMasterVolume(float volume) => Calls.Add(FormattableString.Invariant($"Master {volume}"));
 
-        public void Update()
+        public void SetChannelVolume(AudioChannel channel, float volume)
+        {
+        }
+
+        public void Update(float seconds)
         {
         }
     }

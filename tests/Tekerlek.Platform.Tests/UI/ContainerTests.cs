@@ -146,7 +146,7 @@ public sealed class ContainerTests
     }
 
     [Fact]
-    public void Layout_runs_again_only_when_a_child_text_a_shown_child_or_the_window_changes()
+    public void Layout_runs_again_only_when_a_child_text_a_shown_child_or_the_window_changes_and_before_a_place_is_read()
     {
         using HeadlessHost game = UiScene.Start((ui, canvas) =>
         {
@@ -168,10 +168,11 @@ public sealed class ContainerTests
         Assert.Equal(runs + 1, menu.LayoutCount);
         Assert.Equal(Top(game, "Menu/Title") - 24f - 10f, Top(game, "Menu/Second"), 0.01f);
 
+        // Read before the frame ends, a place is already the new one: a script's click lands where the button is.
         game.Find("Canvas/Menu/Title")!.Get<Text>()!.Content = "A title long enough to take two lines in the column";
+        Assert.Equal(Top(game, "Menu/Title") - 48f - 10f, Top(game, "Menu/Second"), 0.01f);
         game.RunFrames(2);
         Assert.Equal(runs + 2, menu.LayoutCount);
-        Assert.Equal(Top(game, "Menu/Title") - 48f - 10f, Top(game, "Menu/Second"), 0.01f);
 
         game.Host.Screen.Width = 1920;
         game.RunFrames(2);

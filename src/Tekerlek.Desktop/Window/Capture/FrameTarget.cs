@@ -7,24 +7,25 @@ namespace Tekerlek.Desktop.Window.Capture;
 /// <summary>
 /// The texture each frame is drawn into before it is shown, sized to the window. The 3D world is drawn first
 /// into a <see cref="MultisampledFrame"/> where the driver offers one (smooth edges) and resolved into the
-/// texture, on which the interface is then drawn (its edges are already smooth, and each extra sample costs a
+/// texture (single-sampled until <see cref="UseSamples"/> asks for more), on which the interface is then drawn (its edges are already smooth, and each extra sample costs a
 /// software renderer dearly). It keeps the last frame after it went to the screen, so a screenshot or a
 /// capture into a game texture can be taken at any time between frames.
 /// </summary>
 internal sealed class FrameTarget : IFrameReader, IDisposable
 {
-    private readonly MultisampledFrame world;
     private RenderTexture2D target;
     private bool drawingWorld;
 
-    /// <summary>A frame whose 3D world is multisampled as <see cref="MultisampledFrame(bool?)"/> says for <paramref name="multisampling"/>.</summary>
-    public FrameTarget(bool? multisampling = null) => world = new MultisampledFrame(multisampling);
+    private readonly MultisampledFrame world = new();
 
     /// <summary>Samples a pixel of the 3D world: 1 without multisampling.</summary>
     public int Samples => System.Math.Max(world.Samples, 1);
 
     /// <summary>Why the 3D world has one sample a pixel; null when it has more.</summary>
     public string? WhySingleSampled => world.WhyNone;
+
+    /// <summary>Draws the 3D world with <paramref name="samples"/> a pixel from the next frame on (see <see cref="MultisampledFrame.Use"/>); true when that changed.</summary>
+    public bool UseSamples(int samples, string whyNone) => world.Use(samples, whyNone);
 
     /// <summary>Starts drawing the 3D world, remaking the texture when the window size changed.</summary>
     public void Begin(int width, int height)

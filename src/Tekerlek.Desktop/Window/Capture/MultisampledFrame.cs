@@ -6,8 +6,8 @@ namespace Tekerlek.Desktop.Window.Capture;
 /// <summary>
 /// A framebuffer that keeps several samples a pixel (colour and depth), so the edges of what is drawn into it
 /// come out smooth once it is resolved, by a blit, into a plain frame texture. It is made only where the driver
-/// offers multisampled renderbuffers and, unless asked for, not on a software renderer, where it would cost
-/// more than half as much again as the frame; <see cref="Samples"/> is 0 where it is not made.
+/// offers multisampled renderbuffers and samples are asked for (<see cref="Use"/>); <see cref="Samples"/> is 0
+/// where it is not made.
 /// </summary>
 internal sealed unsafe class MultisampledFrame : IDisposable
 {
@@ -20,18 +20,27 @@ internal sealed unsafe class MultisampledFrame : IDisposable
     private int width;
     private int height;
 
-    /// <summary>Multisampling where the driver offers it: always when <paramref name="wanted"/> is true, never when false, and when null on a graphics card but not on a software renderer.</summary>
-    public MultisampledFrame(bool? wanted)
+    /// <summary>
+    /// Asks for <paramref name="wanted"/> samples a pixel (at most <see cref="MostSamples"/>, and as the driver
+    /// offers them); 0 asks for none, for the reason <paramref name="whyNone"/>. True when the count changed.
+    /// </summary>
+    public bool Use(int wanted, string whyNone)
     {
-        Samples = wanted ?? !OpenGl.IsSoftwareRenderer ? Offered() : 0;
-        WhyNone = Samples > 0 ? null
-            : wanted == false ? "multisampling is switched off"
-            : wanted is null && OpenGl.IsSoftwareRenderer ? "the software renderer would pay for every sample"
-            : "the driver offers no multisampling";
+        int samples = wanted >= 2 ? System.Math.Min(wanted, Offered()) : 0;
+        string? why = samples > 0 ? null : wanted >= 2 ? "the driver offers no multisampling" : whyNone;
+        if (samples == Samples && why == WhyNone)
+        {
+            return false;
+        }
+
+        Release();
+        Samples = samples;
+        WhyNone = why;
+        return true;
     }
 
     /// <summary>Why there are no extra samples; null when there are.</summary>
-    public string? WhyNone { get; private set; }
+    public string? WhyNone { get; private set; } = "no samples were asked for";
 
     /// <summary>Samples a pixel; 0 when the driver offers no multisampling.</summary>
     public int Samples { get; private set; }

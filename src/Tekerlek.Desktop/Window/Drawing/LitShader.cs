@@ -10,8 +10,8 @@ namespace Tekerlek.Desktop.Window.Drawing;
 /// point lights that fade smoothly to nothing at their range, an ambient term, a glow of the material's own and
 /// distance fog towards the fog colour. Without it (a driver that rejects it) surfaces are drawn unlit in
 /// their colours. A surface turned to the sun looks its point up in the <see cref="ShadowMap"/>, nudged off
-/// the surface along its normal by about a texel, with four filtered lookups (soft edges three texels wide);
-/// the shadows fade out over the last tenth of the box.
+/// the surface along its normal by about a texel, with one filtered lookup (edges a texel wide) or four
+/// (soft edges three texels wide); the shadows fade out over the last tenth of the box.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -49,6 +49,7 @@ internal sealed class LitShader : IDisposable
         uniform sampler2D texture0;
         uniform sampler2DShadow shadowMap;
         uniform float shadowBias;
+        uniform float shadowTexel;
         uniform int textured;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
@@ -73,14 +74,19 @@ internal sealed class LitShader : IDisposable
             {
                 return 1.0;
             }
-            // Each lookup blends four compared texels; four lookups half a texel apart soften the edge over three.
-            float spread = 0.5 / {{ShadowMap.Size}}.0;
             at.z -= shadowBias;
-            float lit = texture(shadowMap, at + vec3(-spread, -spread, 0.0))
+        #if SHADOW_LOOKUPS == 1
+            // One lookup blends four compared texels.
+            float lit = texture(shadowMap, at);
+        #else
+            // Four lookups half a texel apart soften the edge over three.
+            float spread = 0.5 * shadowTexel;
+            float lit = (texture(shadowMap, at + vec3(-spread, -spread, 0.0))
                 + texture(shadowMap, at + vec3(spread, -spread, 0.0))
                 + texture(shadowMap, at + vec3(-spread, spread, 0.0))
-                + texture(shadowMap, at + vec3(spread, spread, 0.0));
-            return mix(lit * 0.25, 1.0, fade);
+                + texture(shadowMap, at + vec3(spread, spread, 0.0))) * 0.25;
+        #endif
+            return mix(lit, 1.0, fade);
         }
         #endif
         void main()
@@ -127,6 +133,7 @@ internal sealed class LitShader : IDisposable
     private readonly int shadowSpace;
     private readonly int shadowOffset;
     private readonly int shadowBias;
+    private readonly int shadowTexel;
     private readonly Vector3[] positions = new Vector3[RenderWorld.MaxPointLights];
     private readonly Vector3[] colors = new Vector3[RenderWorld.MaxPointLights];
     private readonly float[] ranges = new float[RenderWorld.MaxPointLights];
@@ -134,13 +141,16 @@ internal sealed class LitShader : IDisposable
     private int lastTextured = -1;
 
     /// <summary>
-    /// The shader with the sun's shadows (<paramref name="shadowed"/>) or without them. Software renderers run
-    /// both sides of a branch, so a frame without a shadow map draws with the shader that has no lookup at all.
+    /// The shader with the sun's shadows looked up <paramref name="shadowLookups"/> times a pixel (1 or 4), or
+    /// without them (0). Software renderers run both sides of a branch, so a frame without a shadow map draws
+    /// with the shader that has no lookup at all.
     /// </summary>
-    public LitShader(Log log, bool shadowed = false)
+    public LitShader(Log log, int shadowLookups = 0)
     {
         ArgumentNullException.ThrowIfNull(log);
-        string head = shadowed ? "#version 330\n#define SHADOWED\n" : "#version 330\n";
+        bool shadowed = shadowLookups > 0;
+        ShadowLookups = shadowed ? (shadowLookups == 1 ? 1 : 4) : 0;
+        string head = shadowed ? $"#version 330\n#define SHADOWED\n#define SHADOW_LOOKUPS {ShadowLookups}\n" : "#version 330\n";
         Shader = Raylib.LoadShaderFromMemory(head + VertexSource, head + FragmentSource);
         IsLit = Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
         if (!IsLit)
@@ -165,6 +175,7 @@ internal sealed class LitShader : IDisposable
         shadowSpace = Raylib.GetShaderLocation(Shader, "shadowSpace");
         shadowOffset = Raylib.GetShaderLocation(Shader, "shadowOffset");
         shadowBias = Raylib.GetShaderLocation(Shader, "shadowBias");
+        shadowTexel = Raylib.GetShaderLocation(Shader, "shadowTexel");
         if (IsLit && shadowed)
         {
             // Drawing a mesh binds each map of its material to the unit of the map's index and points the
@@ -182,6 +193,9 @@ internal sealed class LitShader : IDisposable
     public Shader Shader { get; }
 
     public bool IsLit { get; }
+
+    /// <summary>Shadow lookups a pixel: 0 for the shader without shadows, else 1 or 4.</summary>
+    public int ShadowLookups { get; }
 
     /// <summary>Sets what holds for a whole camera's picture; directions and positions in the native frame.</summary>
     public void SetScene(Vector3 lightTravel, Vector3 light, Vector3 ambient, Vector3 eye, Vector3 fog, Vector2 fogStartEnd)
@@ -208,9 +222,10 @@ internal sealed class LitShader : IDisposable
             return;
         }
 
-        const float Texel = ShadowBox.Width / ShadowMap.Size;
+        float texel = ShadowBox.Width / map.Size;
         Raylib.SetShaderValueMatrix(Shader, shadowSpace, map.Box.ViewProjection);
-        Raylib.SetShaderValue(Shader, shadowOffset, 1.5f * Texel, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, shadowOffset, 1.5f * texel, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, shadowTexel, 1f / map.Size, ShaderUniformDataType.Float);
         // The depth texture holds 0 to 1 over the box's depth; the bias is a few centimetres of it.
         Raylib.SetShaderValue(Shader, shadowBias, 0.03f / map.Box.DepthRange, ShaderUniformDataType.Float);
     }

@@ -12,9 +12,9 @@ internal static unsafe class MaterialMaps
     }
 
     /// <summary>Gives the lit shader the sun's shadow map (see <see cref="LitShader"/>); 0 for none, so nothing is bound.</summary>
-    public static void SetShadowMap(Raylib_cs.Material material, uint depthTexture)
+    public static void SetShadowMap(Raylib_cs.Material material, uint depthTexture, int size)
     {
-        material.Maps[(int)MaterialMapIndex.Metalness].Texture = new Texture2D { Id = depthTexture, Width = ShadowMap.Size, Height = ShadowMap.Size, Mipmaps = 1 };
+        material.Maps[(int)MaterialMapIndex.Metalness].Texture = new Texture2D { Id = depthTexture, Width = size, Height = size, Mipmaps = 1 };
     }
 
     /// <summary>The 1 × 1 white texture that lets a plain colour through.</summary>

@@ -49,12 +49,15 @@ internal static unsafe class OpenGl
     {
         get
         {
-            string name = GetString == null ? "" : Marshal.PtrToStringUTF8((nint)GetString(RendererName)) ?? "";
+            string name = Renderer;
             return name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
                 || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
                 || name.Contains("SwiftShader", StringComparison.OrdinalIgnoreCase);
         }
     }
+
+    /// <summary>The renderer's name as the driver gives it ("llvmpipe (LLVM 15.0.7, 256 bits)"); empty when it gives none.</summary>
+    public static string Renderer => GetString == null ? "" : Marshal.PtrToStringUTF8((nint)GetString(RendererName)) ?? "";
 
     private static nint Load()
     {

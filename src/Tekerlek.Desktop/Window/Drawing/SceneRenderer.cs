@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Tekerlek.Desktop.Window.Effects;
+using Tekerlek.Desktop.Window.Graphics;
 using Tekerlek.Desktop.Window.Text;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Rendering;
@@ -11,19 +12,22 @@ using RlMaterial = Raylib_cs.Material;
 namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
-/// Draws the 3D world: first the sun's shadow map round the main camera, then every enabled camera from the
+/// Draws the 3D world: first the sun's shadow map round the main camera (when it changed), then every enabled camera from the
 /// lowest depth up: its viewport is cleared (black letterbox bars around a fixed aspect), then solid meshes
 /// (each moving renderer in view, then the merged static scenery) in the sun's light and shadows, the nearest
 /// point lights, ambient light and fog; then see-through meshes
 /// from the farthest to the nearest, without hiding what lies behind them; then sprites, 3D text and, in the
 /// development view, debug lines; last, the screen effects on the camera's object. Cameras with a target
-/// texture draw into it first.
+/// texture draw into it first. The <see cref="GraphicsPreset"/> in use sets the shadow map, how far a camera
+/// sees, how many point lights light it and how small a far thing may look before it is left out.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly PrimitiveMeshes meshes = new();
+    private readonly Log log;
     private readonly LitShader plain;
-    private readonly LitShader shadowed;
+    private LitShader? shadowed;
+    private GraphicsPreset preset = GraphicsPreset.Low;
     private readonly TextureCache textures;
     private readonly WorldText worldText;
     private readonly SpritePainter sprites;
@@ -37,8 +41,8 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(Log log, GameFont font, TextureCache textures)
     {
-        plain = new LitShader(log, shadowed: false);
-        shadowed = new LitShader(log, shadowed: true);
+        this.log = log;
+        plain = new LitShader(log);
         shader = plain;
         this.textures = textures;
         worldText = new WorldText(font);
@@ -56,11 +60,35 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Whether this frame has drawn a shadow map for the sun.</summary>
+    public bool DrawsShadows => shadows.IsDrawn;
+
+    /// <summary>Draws from the next frame on as <paramref name="next"/> says: its shadow map and shader are made, the old ones let go.</summary>
+    public void Use(GraphicsPreset next)
+    {
+        ArgumentNullException.ThrowIfNull(next);
+        preset = next;
+        shadows.Resize(next.ShadowMapSize);
+        if (shadowed?.ShadowLookups != next.ShadowLookups)
+        {
+            shadowed?.Dispose();
+            shadowed = next.HasShadows ? new LitShader(log, next.ShadowLookups) : null;
+        }
+    }
+
     /// <summary>The shadow map, then the cameras that draw into textures; call first in a frame, before the frame's own drawing starts.</summary>
     public void DrawIntoTargets(Host host)
     {
         RenderWorld world = RenderWorld.Of(host);
-        DrawCalls = shadowed.IsLit ? shadows.Draw(world, statics.For(world.Static), meshes) : 0;
+        if (shadowed is { IsLit: true })
+        {
+            IReadOnlyList<StaticMeshes.Chunk> chunks = statics.For(world.Static);
+            DrawCalls = shadows.Draw(world, world.Static.Version, chunks, meshes);
+        }
+        else
+        {
+            DrawCalls = 0;
+        }
         foreach (Camera camera in world.CamerasInDrawOrder())
         {
             if (camera.TargetTexture is { } target)
@@ -93,7 +121,7 @@ internal sealed class SceneRenderer : IDisposable
         rain.Dispose();
         meshes.Dispose();
         plain.Dispose();
-        shadowed.Dispose();
+        shadowed?.Dispose();
     }
 
     private static void ClearRect(ViewRect rect, Platform.Rendering.Color color, bool colour)
@@ -140,10 +168,11 @@ internal sealed class SceneRenderer : IDisposable
         Vector3 eye = camera.Transform.Position;
         var view = new Camera3D(Mirror.Vector(eye), Mirror.Vector(eye + camera.Transform.Forward), Mirror.Vector(camera.Transform.Up), camera.FieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(view);
-        Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height));
+        float reach = camera.Orthographic ? camera.FarClip : MathF.Min(camera.FarClip, preset.DrawDistance);
+        Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height, reach));
 
-        SetLight(world, settings, eye);
-        DrawMeshes(world, eye, ViewVolume.Of(camera, rect.Width / rect.Height));
+        SetLight(world, settings, camera, reach);
+        DrawMeshes(world, eye, ViewVolume.Of(camera, rect.Width / rect.Height, reach, preset.SmallestFarDetail));
 
         sprites.Draw(world.Sprites);
         foreach (TextMesh label in world.TextMeshes)
@@ -175,10 +204,10 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private static Matrix4x4 Projection(Camera camera, float aspect)
+    private static Matrix4x4 Projection(Camera camera, float aspect, float reach)
     {
         float near = MathF.Max(camera.NearClip, 0.001f);
-        float far = MathF.Max(camera.FarClip, near + 0.001f);
+        float far = MathF.Max(reach, near + 0.001f);
         if (camera.Orthographic)
         {
             double top = camera.OrthographicSize;
@@ -269,22 +298,41 @@ internal sealed class SceneRenderer : IDisposable
         seeThrough.Insert(at, item);
     }
 
-    private void SetLight(RenderWorld world, RenderSettings settings, Vector3 eye)
+    private void SetLight(RenderWorld world, RenderSettings settings, Camera camera, float reach)
     {
+        Vector3 eye = camera.Transform.Position;
         Light? sun = world.Sun;
         Vector3 travel = sun is null ? -Vector3.UnitY : Mirror.Vector(sun.Direction);
         Vector3 light = sun is null ? Vector3.Zero : Native.Rgb(sun.Color) * sun.Intensity;
-        var fog = settings.FogEnabled ? new Vector2(settings.FogStart, settings.FogEnd) : Vector2.Zero;
-        shader = shadows.IsDrawn ? shadowed : plain;
+        (Vector2 fog, Platform.Rendering.Color fogColor) = Fog(settings, camera, reach);
+        shader = shadows.IsDrawn && shadowed is not null ? shadowed : plain;
         material.Shader = shader.Shader;
-        shader.SetScene(Vector3.Normalize(travel), light, Native.Rgb(settings.AmbientColor), Mirror.Vector(eye), Native.Rgb(settings.FogColor), fog);
-        int points = world.NearestPointLights(eye, pointLights);
+        shader.SetScene(Vector3.Normalize(travel), light, Native.Rgb(settings.AmbientColor), Mirror.Vector(eye), Native.Rgb(fogColor), fog);
+        int points = world.NearestPointLights(eye, pointLights.AsSpan(0, preset.PointLights));
         shader.SetPointLights(pointLights.AsSpan(0, points));
-        MaterialMaps.SetShadowMap(material, shadows.IsDrawn ? shadows.Texture : 0);
+        MaterialMaps.SetShadowMap(material, shadows.IsDrawn ? shadows.Texture : 0, shadows.Size);
         if (shadows.IsDrawn)
         {
             shader.SetShadows(shadows);
         }
+    }
+
+    /// <summary>
+    /// The scene's fog, closed in where the camera's picture is cut short of its far clip, so what lies past
+    /// the cut has faded into the background before it goes; a scene without fog fades into what the camera clears to.
+    /// </summary>
+    private static (Vector2 Range, Platform.Rendering.Color Color) Fog(RenderSettings settings, Camera camera, float reach)
+    {
+        Vector2 range = settings.FogEnabled ? new Vector2(settings.FogStart, settings.FogEnd) : Vector2.Zero;
+        if (reach >= camera.FarClip || (settings.FogEnabled && settings.FogEnd <= reach))
+        {
+            return (range, settings.FogColor);
+        }
+
+        Platform.Rendering.Color background = settings.FogEnabled ? settings.FogColor
+            : camera.Clear == CameraClear.SolidColor ? camera.ClearColor : settings.SkyColor;
+        float start = settings.FogEnabled ? MathF.Min(settings.FogStart, reach * 0.6f) : reach * 0.6f;
+        return (new Vector2(start, reach), background);
     }
 
     private void SetLook(Platform.Rendering.Material look)

@@ -23,7 +23,7 @@ internal static class EntranceCutscene
     /// <summary>The orbit of the fly-over: round <paramref name="Target"/> at <paramref name="Radius"/>, <paramref name="Height"/> above it.</summary>
     public readonly record struct Orbit(Vector3 Target, float Radius, float Height, float FarClip);
 
-    public static Cutscene Build(UiBuilder ui, Canvas canvas, Camera mainCamera, Vector3 gateAt, Vector3 gateSize, Orbit orbit, Placement skipPlace)
+    public static Cutscene Build(UiBuilder ui, Component buttonParent, Camera mainCamera, Vector3 gateAt, Vector3 gateSize, Orbit orbit, Placement skipPlace)
     {
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(mainCamera);
@@ -37,7 +37,7 @@ internal static class EntranceCutscene
         cutscene.mainCamera = mainCamera;
         cutscene.cutsceneCamera = BuildCamera(scene, orbit);
 
-        Button skip = ui.Button(canvas, SkipButtonName, GameText.Get("Hud.Skip"), skipPlace, 24, Palette.Accent);
+        Button skip = ui.Button(buttonParent, SkipButtonName, GameText.Get("Hud.Skip"), skipPlace, 24, Palette.Accent);
         skip.Clicked += cutscene.Skip;
         skip.Object.SetActive(false);
         cutscene.skipButton = skip.Object;

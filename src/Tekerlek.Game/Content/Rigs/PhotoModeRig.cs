@@ -9,13 +9,15 @@ namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// Photo mode for a scene: the free camera "FreeCamera", hidden until F hands the picture to it, the hint
-/// "PhotoHint" saying how to fly it (on a canvas of its own, so hiding the play controls leaves it), and the
-/// switch "PhotoMode" between them and the play view. The caller says what play parks and hides.
+/// "PhotoHint" saying how to fly it and the button "ShutterButton" above it (on a canvas of its own, so hiding
+/// the play controls leaves them), the switch "PhotoMode" between them and the play view, and its shutter
+/// (<see cref="PhotoShutter"/>). The caller says what play parks and hides.
 /// </summary>
 public static class PhotoModeRig
 {
     public const string FreeCameraName = "FreeCamera";
     public const string HintName = "PhotoHint";
+    public const string ShutterButtonName = "ShutterButton";
 
     /// <param name="playCamera">The camera the game is played through, parked while the photo is taken.</param>
     /// <param name="backTo">What F brings back, as the hint says it ("yürümeye", "sürüşe").</param>
@@ -29,20 +31,26 @@ public static class PhotoModeRig
         free.Object.Add<CameraOperate>().levelHorizon = true;
         free.Object.SetActive(false);
 
-        PhotoMode photo = scene.Create("PhotoMode").Add<PhotoMode>();
+        SceneObject switcher = scene.Create("PhotoMode");
+        PhotoMode photo = switcher.Add<PhotoMode>();
         photo.playCamera = playCamera;
         photo.freeCamera = free.Object.Get<CameraOperate>();
-        photo.shown = [BuildHint(ui, backTo)];
+        PhotoShutter shutter = switcher.Add<PhotoShutter>();
+        shutter.photoMode = photo;
+        photo.shown = [BuildControls(ui, backTo, shutter)];
         return photo;
     }
 
-    private static SceneObject BuildHint(UiBuilder ui, string backTo)
+    /// <summary>The shutter button over the hint, at the bottom of the screen, hidden until photo mode.</summary>
+    private static SceneObject BuildControls(UiBuilder ui, string backTo, PhotoShutter shutter)
     {
         Canvas canvas = ui.Canvas("PhotoModeCanvas");
-        Image panel = ui.Panel(canvas, HintName, Placement.At(Anchor.Bottom, 0f, 20f, 940f, 84f), Palette.Panel);
+        StackLayout column = ui.Column(canvas, "PhotoControls", spacing: 12f, place: Placement.At(Anchor.Bottom, 0f, 20f, 940f, 0f), horizontal: LayoutAlign.Center);
+        ui.Button(column, ShutterButtonName, GameText.Get("Hud.Shutter"), Placement.Sized(240f, 60f), 26, Palette.Accent).Clicked += shutter.Shoot;
+        Image panel = ui.Panel(column, HintName, Placement.Sized(940f, 84f), Palette.Panel);
         ui.Label(panel, "Label", GameText.Format("Hud.PhotoHint", backTo), 22, Placement.Inset(16f, 6f, 16f, 6f), TextAnchor.MiddleCenter, Palette.Text);
         panel.RaycastTarget = false;
-        panel.Object.SetActive(false);
-        return panel.Object;
+        column.Object.SetActive(false);
+        return column.Object;
     }
 }

@@ -1,6 +1,7 @@
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Settings;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -10,7 +11,8 @@ namespace Tekerlek.Game.Content.Rigs;
 /// The settings, on a canvas of their own over the rest: "SettingsPage" shades the screen, so nothing behind
 /// takes a click, and holds "SettingsPanel" with "VolumeSlider" (and "VolumeValue"), "MuteToggle",
 /// "FullScreenToggle", the language buttons "Language_tr", "Language_en" and "Language_ru", when the on-screen
-/// controls show ("TouchControls_Auto", "TouchControls_Always", "TouchControls_Never"), "ControlsButton",
+/// controls show ("TouchControls_Auto", "TouchControls_Always", "TouchControls_Never"), the graphics quality
+/// ("Graphics_Auto", "Graphics_Low", "Graphics_Medium", "Graphics_High"), "ControlsButton",
 /// which opens "ControlsPanel" with the key-bindings page and its "ControlsCloseButton" over the settings, and
 /// "SettingsCloseButton"; Escape closes the page shown on top. A scene can give the panel room of its own at
 /// the bottom (<see cref="Parts.Extra"/>, a column). The page is built hidden.
@@ -25,19 +27,21 @@ public static class SettingsPage
     public const string FullScreenName = "FullScreenToggle";
     public const string LanguagePrefix = "Language_";
     public const string TouchControlsPrefix = "TouchControls_";
+    public const string GraphicsPrefix = "Graphics_";
     public const string ControlsButtonName = "ControlsButton";
     public const string ControlsPanelName = "ControlsPanel";
     public const string ControlsCloseName = "ControlsCloseButton";
 
     private const float Width = 760f;
     private const float Margin = 24f;
-    private const float RowHeight = 48f;
-    private const float RowGap = 16f;
+    private const float RowHeight = 44f;
+    private const float RowGap = 10f;
     private const float CaptionWidth = 264f;
     private const float SliderWidth = 300f;
     private const float SwitchSize = 36f;
     private const float LanguageButtonWidth = 136f;
     private const float LanguageGap = 12f;
+    private const float QualityButtonWidth = 100f;
 
     /// <summary>Builds the hidden page on a canvas at <paramref name="sortOrder"/>.</summary>
     public static Parts Build(UiBuilder ui, int sortOrder)
@@ -64,6 +68,7 @@ public static class SettingsPage
         fullScreen.ValueChanged += screenSetting.Change;
         BuildLanguages(ui, panel);
         BuildTouchControls(ui, panel);
+        BuildGraphics(ui, panel);
         BuildControls(ui, page, panel);
         StackLayout extra = ui.Column(panel, "SettingsExtra", spacing: 12f, horizontal: LayoutAlign.Center);
 
@@ -139,6 +144,24 @@ public static class SettingsPage
             TouchControlsMode mode = modes[i];
             Button button = ui.Button(row, TouchControlsPrefix + mode, GameText.Get("Settings.Touch" + mode), Placement.Sized(LanguageButtonWidth, RowHeight), 22, Palette.Button);
             button.Clicked += () => setting.Choose(mode);
+            setting.buttons[i] = button.Object.Get<Image>()!;
+        }
+    }
+
+    /// <summary>A button for each graphics quality, the one in use marked.</summary>
+    private static void BuildGraphics(UiBuilder ui, StackLayout panel)
+    {
+        StackLayout row = Row(ui, panel, "Graphics");
+        GraphicsSetting setting = panel.Object.Add<GraphicsSetting>();
+        setting.chosenColor = Palette.Accent;
+        setting.otherColor = Palette.Button;
+        IReadOnlyList<GraphicsQuality> qualities = GraphicsSetting.Qualities;
+        setting.buttons = new Image[qualities.Count];
+        for (int i = 0; i < qualities.Count; i++)
+        {
+            GraphicsQuality quality = qualities[i];
+            Button button = ui.Button(row, GraphicsPrefix + quality, GameText.Get("Settings.Graphics" + quality), Placement.Sized(QualityButtonWidth, RowHeight), 22, Palette.Button);
+            button.Clicked += () => setting.Choose(quality);
             setting.buttons[i] = button.Object.Get<Image>()!;
         }
     }

@@ -24,13 +24,16 @@ public static class ArcheryPanels
         // Above the start panel, so the way back is there from the first moment.
         BackToMenu.Build(ui, ui.Canvas("BackCanvas", 20), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 50f));
 
-        Image hud = ui.Panel(canvas, "ArcheryHud", Placement.At(Anchor.TopRight, -16f, -16f, 300f, 118f), Palette.Panel);
+        StackLayout hud = ui.Column(canvas, "ArcheryHud", place: Placement.At(Anchor.TopRight, -16f, -16f, 300f, 0f), background: Palette.Panel);
+        hud.Padding = new Padding(16f, 8f, 16f, 12f);
         bow.arrowTexts = NumberTexts.For(GameText.Get("MiniGames.ArrowsLeft"));
         bow.scoreTexts = NumberTexts.For(GameText.Get("MiniGames.Score"));
-        bow.arrowsLabel = ui.Label(hud, "ArrowsLabel", bow.arrowTexts.Of(BowController.ArrowsPerRound), 28, Placement.At(Anchor.TopLeft, 16f, -8f, 268f, 36f), TextAnchor.MiddleLeft, Palette.Text);
-        bow.scoreLabel = ui.Label(hud, "ArcheryScoreLabel", bow.scoreTexts.Of(0), 28, Placement.At(Anchor.TopLeft, 16f, -44f, 268f, 36f), TextAnchor.MiddleLeft, Palette.Coin);
-        ui.Panel(hud, "DrawPowerFrame", Placement.At(Anchor.BottomLeft, 16f, 12f, 268f, 20f), Palette.Backdrop).RaycastTarget = false;
-        Image power = ui.Panel(hud, "DrawPowerBar", Placement.At(Anchor.BottomLeft, 18f, 14f, 264f, 16f), Palette.Accent);
+        bow.arrowsLabel = ui.Label(hud, "ArrowsLabel", bow.arrowTexts.Of(BowController.ArrowsPerRound), 28, Placement.Sized(0f, 36f), TextAnchor.MiddleLeft, Palette.Text);
+        bow.scoreLabel = ui.Label(hud, "ArcheryScoreLabel", bow.scoreTexts.Of(0), 28, Placement.Sized(0f, 36f), TextAnchor.MiddleLeft, Palette.Coin);
+        ui.Group(hud, "DrawPowerGap", Placement.Sized(0f, 6f));
+        Image frame = ui.Panel(hud, "DrawPowerFrame", Placement.Sized(0f, 20f), Palette.Backdrop);
+        frame.RaycastTarget = false;
+        Image power = ui.Panel(frame, "DrawPowerBar", Placement.Inset(2f, 2f, 2f, 2f), Palette.Accent);
         power.FillMethod = FillMethod.Horizontal;
         power.FillAmount = 0f;
         power.RaycastTarget = false;
@@ -44,10 +47,11 @@ public static class ArcheryPanels
     {
         Canvas canvas = ui.Canvas("StartCanvas", 10);
         Image panel = ui.Panel(canvas, "ArcheryStartPanel", Placement.Fill, Palette.Backdrop.WithAlpha(0.55f));
-        Image card = ui.Panel(panel, "ArcheryStartCard", Placement.At(Anchor.Center, 0f, 0f, 640f, 380f), Palette.Backdrop);
-        ui.Label(card, "ArcheryTitle", GameText.Get("MiniGames.ArcheryTitle"), 44, Placement.At(Anchor.Top, 0f, -16f, 560f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(card, "ArcheryInstructions", GameText.Get("MiniGames.ArcheryInstructions"), 24, Placement.Inset(36f, 100f, 36f, 84f), TextAnchor.UpperLeft, Palette.Text);
-        Button start = ui.Button(card, "ArcheryStartButton", GameText.Get("MiniGames.Start"), Placement.At(Anchor.Bottom, 0f, 26f, 240f, 58f), 28, Palette.Accent);
+        StackLayout card = ui.Column(panel, "ArcheryStartCard", spacing: 20f, place: Placement.At(Anchor.Center, 0f, 0f, 640f, 0f), horizontal: LayoutAlign.Center, background: Palette.Backdrop);
+        card.Padding = new Padding(36f, 16f, 36f, 26f);
+        ui.Label(card, "ArcheryTitle", GameText.Get("MiniGames.ArcheryTitle"), 44, Placement.Sized(0f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(card, "ArcheryInstructions", GameText.Get("MiniGames.ArcheryInstructions"), 24, alignment: TextAnchor.UpperLeft, color: Palette.Text);
+        Button start = ui.Button(card, "ArcheryStartButton", GameText.Get("MiniGames.Start"), Placement.Sized(240f, 58f), 28, Palette.Accent);
         start.Clicked += bow.StartRound;
         return panel.Object;
     }

@@ -32,23 +32,20 @@ public sealed class AssistantScene : SceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
-        Image panel = ui.Panel(canvas, "HelpPanel", Placement.At(Anchor.Center, 0f, -30f, 960f, 580f), Palette.Panel);
-        ui.Panel(panel, "TitleBar", Placement.At(Anchor.Top, 0f, 0f, 960f, 6f), Palette.Accent);
-        ui.Label(panel, "Title", GameText.Get("Assistant.Title"), 44, Placement.At(Anchor.Top, 0f, -24f, 880f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(
-            panel,
-            "Hint",
-            GameText.Get("Assistant.Hint"),
-            20,
-            Placement.At(Anchor.Top, 0f, -84f, 880f, 52f),
-            TextAnchor.MiddleCenter,
-            Palette.TextDim);
+        StackLayout panel = ui.Column(canvas, "HelpPanel", spacing: 8f, place: Placement.At(Anchor.Center, 0f, -20f, 960f, 0f), background: Palette.Panel);
+        panel.Padding = new Padding(40f, 24f, 40f, 22f);
+        UiBuilder.Overlay(ui.Panel(panel, "TitleBar", color: Palette.Accent), Placement.At(Anchor.TopWide, 0f, 0f, 0f, 6f));
+        ui.Label(panel, "Title", GameText.Get("Assistant.Title"), 44, Placement.Sized(0f, 56f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(panel, "Hint", GameText.Get("Assistant.Hint"), 20, Placement.Sized(0f, 52f), TextAnchor.MiddleCenter, Palette.TextDim);
 
-        InputField question = ui.InputField(panel, "QuestionInput", Placement.At(Anchor.Top, -90f, -150f, 700f, 56f), GameText.Get("Assistant.QuestionPlaceholder"), 24);
+        StackLayout asking = ui.Row(panel, "QuestionRow", spacing: 20f, place: Placement.Sized(0f, 56f));
+        InputField question = ui.InputField(asking, "QuestionInput", Placement.Grow(), GameText.Get("Assistant.QuestionPlaceholder"), 24);
         question.StaysFocusedOnSubmit = true;
-        Button ask = ui.Button(panel, "AskButton", GameText.Get("Assistant.Ask"), Placement.At(Anchor.Top, 360f, -150f, 160f, 56f), 26, Palette.Accent);
+        Button ask = ui.Button(asking, "AskButton", GameText.Get("Assistant.Ask"), Placement.Sized(160f, 56f), 26, Palette.Accent);
 
-        Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.At(Anchor.Top, 0f, -228f, 880f, 330f), Palette.PanelLight);
+        ui.Group(panel, "AnswerGap", Placement.Sized(0f, 14f));
+        // As tall as the shortest window (2560 × 1080 leaves 623 units) holds with the rest of the panel.
+        Image answerBox = ui.Panel(panel, "AnswerPanel", Placement.Sized(0f, 300f), Palette.PanelLight);
         Text answer = ui.Label(answerBox, "AnswerLabel", "", 24, Placement.Inset(24f, 20f, 24f, 20f), TextAnchor.UpperLeft, Palette.Text);
         answer.MinFontSize = 14; // A long answer shrinks to fit the box before it is cut short.
 

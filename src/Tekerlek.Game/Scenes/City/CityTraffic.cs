@@ -16,8 +16,8 @@ namespace Tekerlek.Game.Scenes.City;
 /// </summary>
 internal static class CityTraffic
 {
-    public const int CarsPerBlockLoop = 5;
-    public const int CarsOnRingRoad = 5;
+    /// <summary>The cars on each loop of the game's town: 50 in all.</summary>
+    public const int CarsPerLoop = 5;
 
     private static readonly CarBodyKind[] TownKinds = [CarBodyKind.Hatchback, CarBodyKind.Sedan, CarBodyKind.Taxi, CarBodyKind.Suv, CarBodyKind.Sports, CarBodyKind.Pickup, CarBodyKind.Van];
     private static readonly CarBodyKind[] RingKinds = [CarBodyKind.Bus, CarBodyKind.Sedan, CarBodyKind.Truck, CarBodyKind.Suv, CarBodyKind.Van];
@@ -30,8 +30,8 @@ internal static class CityTraffic
 
     public static int LoopCount(TownGrid grid) => (grid.BlocksPerSide * grid.BlocksPerSide) + 1;
 
-    /// <summary>Builds loop <paramref name="index"/>: the blocks' loops first, then the ring road.</summary>
-    public static void BuildLoop(Transform traffic, TownGrid grid, int index)
+    /// <summary>Builds loop <paramref name="index"/> with <paramref name="count"/> cars: the blocks' loops first, then the ring road.</summary>
+    public static void BuildLoop(Transform traffic, TownGrid grid, int index, int count)
     {
         int blocks = grid.BlocksPerSide * grid.BlocksPerSide;
         bool ring = index == blocks;
@@ -47,7 +47,6 @@ internal static class CityTraffic
         }
 
         CarBodyKind[] kinds = ring ? RingKinds : TownKinds;
-        int count = ring ? CarsOnRingRoad : CarsPerBlockLoop;
         float speed = ring ? 10f : 7f + (index % 3);
         (Vector3 position, float heading, int next)[] places = loop.StartingPlaces(count);
         for (int car = 0; car < count; car++)

@@ -11,8 +11,7 @@ namespace Tekerlek.Game.Scenes.Depot;
 /// <summary>
 /// The warehouse hall north of the yard: concrete walls with a wide open loading door, a flat roof, racks of
 /// goods down both sides and down the middle aisle, floor marks, lamps under the roof, the company's sign, and at the
-/// back the office and the archive room behind partition walls with a doorway each. The pinboard with the
-/// office code hangs on the west wall.
+/// back the office and the archive room behind partition walls with a doorway each.
 /// </summary>
 internal static class DepotHall
 {

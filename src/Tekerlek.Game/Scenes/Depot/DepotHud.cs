@@ -14,7 +14,7 @@ namespace Tekerlek.Game.Scenes.Depot;
 /// The on-foot controls over the view: the touch controls (<see cref="OnScreenControls"/>: the look area
 /// "LookPad" over the right half of the screen, the stick "Joystick" with its knob "JoystickKnob" at the lower
 /// left, pivot at its lower-right corner, and "JumpButton" at the lower right), the cross-hair "Crosshair" in
-/// the middle, the way back, and a line saying what to do.
+/// the middle, the way back, and the line "Hint" saying what to do next.
 /// </summary>
 internal sealed class DepotHud
 {
@@ -23,6 +23,7 @@ internal sealed class DepotHud
     public const string KnobName = "JoystickKnob";
     public const string JumpButtonName = "JumpButton";
     public const string CrosshairName = "Crosshair";
+    public const string HintName = "Hint";
 
     private const float StickSize = 230f;
     private const float StickMargin = 50f;
@@ -39,8 +40,10 @@ internal sealed class DepotHud
         Jump = BuildJumpButton(ui, touch);
         Crosshair = BuildCrosshair(ui, canvas);
         BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 48f));
-        Hint = ui.Panel(canvas, "Hint", Placement.At(Anchor.Top, 0f, -16f, 620f, 44f), Palette.Panel).Object;
-        ui.Label(Hint.Get<Image>()!, "Label", GameText.Get("Depot.Hint"), 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);
+        // Under the way back and the pause, as tall as the goal's words need in the window's width.
+        StackLayout hint = ui.Column(canvas, HintName, padding: 8f, place: Placement.At(Anchor.Top, 0f, -76f, 1040f, 0f), background: Palette.Panel);
+        Hint = hint.Object;
+        GoalLabel = ui.Label(hint, "Label", string.Empty, 22, Placement.Sized(0f, 0f), TextAnchor.MiddleCenter, Palette.Text);
     }
 
     public Canvas Canvas { get; }
@@ -53,7 +56,10 @@ internal sealed class DepotHud
 
     public SceneObject Crosshair { get; }
 
+    /// <summary>The line saying what to do: the depot's goal, step by step.</summary>
     public SceneObject Hint { get; }
+
+    public Text GoalLabel { get; }
 
     /// <summary>The on-screen controls that belong to walking, hidden in photo mode.</summary>
     public SceneObject[] WalkingControls => [LookPad.Object, Joystick.Object, Jump.Object, Crosshair, Hint];

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -8,12 +10,14 @@ namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>
 /// What fills the back rooms and the pinboard in the hall: the office with its desk, screen, chair, filing
-/// cabinets, sofa and lamp; the archive with its shelves of files and boxes and a bare bulb; and the
-/// pinboard on the hall's west wall with the note that gives the office code.
+/// cabinets, sofa and lamp, and the delivery contract on the desk; the archive with its shelves of files and
+/// boxes and a bare bulb; and the pinboard between the rooms with the note that gives the office code.
 /// </summary>
 internal static class DepotRooms
 {
+    public const string PinboardName = "Pinboard";
     public const string CodeNoteName = "CodeNote";
+    public const string ContractName = "Contract";
 
     private static readonly Color Wood = Color.FromHex("#8A5A33");
     private static readonly Color Steel = Color.FromHex("#7C838C");
@@ -22,13 +26,14 @@ internal static class DepotRooms
     private static readonly Color Paper = Color.FromHex("#FFF8C4");
     private static readonly Color Bulb = Color.FromHex("#FFE9B8");
 
-    public static void Build(Scene scene, string code)
+    /// <summary>The rooms, the pinboard with <paramref name="code"/>, and the contract on the office desk.</summary>
+    public static (Collider Note, PickUp Contract) Build(Scene scene, string code)
     {
         SceneObject rooms = ModelBuilder.Group(scene, "Rooms", Vector3.Zero);
         BuildOffice(rooms.Transform);
         BuildArchive(rooms.Transform);
         StaticScenery.Mark(rooms);
-        BuildPinboard(scene, code);
+        return (BuildPinboard(scene, code), BuildContract(scene));
     }
 
     private static void BuildOffice(Transform rooms)
@@ -86,20 +91,35 @@ internal static class DepotRooms
         DepotBlocks.Lamp(archive, "ArchiveLamp", new Vector3(-8.5f, DepotHall.RoomHeight - 0.15f, 31.5f), new Vector3(0.18f, 0.18f, 0.18f), glow, Bulb, 7f, 0.5f);
     }
 
-    /// <summary>A cork board on the hall's west wall; among the notes pinned to it, one gives the office code.</summary>
-    private static void BuildPinboard(Scene scene, string code)
+    /// <summary>
+    /// A cork board on the partition between the two back rooms, facing the loading door down the middle aisle,
+    /// so it is seen from the entrance; among the notes pinned to it, one gives the office code in large red digits.
+    /// </summary>
+    private static Collider BuildPinboard(Scene scene, string code)
     {
-        const float Wall = DepotHall.West;
-        SceneObject board = ModelBuilder.Group(scene, "Pinboard", new Vector3(Wall + 0.02f, 1.7f, 27f));
+        float face = DepotHall.RoomsSouth - 0.1f - 0.02f;
+        SceneObject board = ModelBuilder.Group(scene, PinboardName, new Vector3(-3.25f, 1.6f, face));
         Transform t = board.Transform;
-        DepotBlocks.Look(t, "Cork", new Vector3(0f, -0.5f, -0.8f), new Vector3(0.03f, 0.5f, 0.8f), new Material("Cork", Cork));
-        DepotBlocks.Look(t, "Frame", new Vector3(-0.01f, -0.55f, -0.85f), new Vector3(0.01f, 0.55f, 0.85f), new Material("PinboardFrame", Wood));
-        DepotBlocks.Look(t, "Schedule", new Vector3(0.03f, -0.35f, -0.7f), new Vector3(0.04f, 0.35f, -0.2f), new Material("Schedule", Color.White));
-        DepotBlocks.Words(t, "ScheduleTitle", GameText.Get("Depot.ShiftsTitle"), new Vector3(0.05f, 0.25f, -0.45f), 0.08f, Palette.TextDark, -90f);
-        DepotBlocks.Look(t, "Note", new Vector3(0.03f, -0.2f, 0f), new Vector3(0.04f, 0.3f, 0.6f), new Material("Note", Paper));
-        DepotBlocks.Words(t, "NoteTitle", GameText.Get("Depot.NoteTitle"), new Vector3(0.05f, 0.15f, 0.3f), 0.07f, Palette.TextDark, -90f);
-        DepotBlocks.Words(t, CodeNoteName, code, new Vector3(0.05f, -0.02f, 0.3f), 0.16f, Palette.Danger, -90f);
-        DepotBlocks.Look(t, "Pin", new Vector3(0.04f, 0.24f, 0.28f), new Vector3(0.06f, 0.27f, 0.31f), new Material("Pin", Palette.Danger));
+        MeshRenderer cork = DepotBlocks.Solid(t, "Cork", new Vector3(-0.9f, -0.55f, -0.03f), new Vector3(0.9f, 0.55f, 0f), new Material("Cork", Cork));
+        DepotBlocks.Look(t, "Frame", new Vector3(-0.95f, -0.6f, -0.01f), new Vector3(0.95f, 0.6f, 0.01f), new Material("PinboardFrame", Wood));
+        DepotBlocks.Look(t, "Schedule", new Vector3(-0.8f, -0.45f, -0.04f), new Vector3(-0.25f, 0.45f, -0.03f), new Material("Schedule", Color.White));
+        DepotBlocks.Words(t, "ScheduleTitle", GameText.Get("Depot.ShiftsTitle"), new Vector3(-0.52f, 0.35f, -0.045f), 0.08f, Palette.TextDark);
+        DepotBlocks.Look(t, "Note", new Vector3(-0.1f, -0.35f, -0.04f), new Vector3(0.75f, 0.35f, -0.03f), new Material("Note", Paper));
+        DepotBlocks.Words(t, "NoteTitle", GameText.Get("Depot.NoteTitle"), new Vector3(0.325f, 0.2f, -0.045f), 0.08f, Palette.TextDark);
+        DepotBlocks.Words(t, CodeNoteName, code, new Vector3(0.325f, -0.08f, -0.045f), 0.24f, Palette.Danger);
+        DepotBlocks.Look(t, "Pin", new Vector3(0.3f, 0.28f, -0.06f), new Vector3(0.35f, 0.32f, -0.04f), new Material("Pin", Palette.Danger));
         StaticScenery.Mark(board);
+        return cork.Object.Get<Collider>()!;
+    }
+
+    /// <summary>The delivery contract, an orange folder on the office desk, taken with a click.</summary>
+    private static PickUp BuildContract(Scene scene)
+    {
+        SceneObject folder = ModelBuilder.Group(scene, ContractName, new Vector3(4.95f, 0.78f, 32.95f));
+        var size = new Vector3(0.34f, 0.04f, 0.46f);
+        folder.Add<BoxCollider>().Size = size;
+        ModelBuilder.Box(folder.Transform, "Folder", Vector3.Zero, size, new Material("Contract", Palette.Accent));
+        ModelBuilder.Box(folder.Transform, "Sheet", new Vector3(0f, 0.021f, 0f), new Vector3(0.28f, 0.005f, 0.38f), new Material("ContractSheet", Paper));
+        return folder.Add<PickUp>();
     }
 }

@@ -9,6 +9,7 @@ using Tekerlek.Game.MiniGames;
 using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Input;
+using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -17,7 +18,8 @@ namespace Tekerlek.Game.Scenes.Depot;
 /// <summary>
 /// The company depot, walked in first person: the yard, the warehouse hall with its racks, the office behind
 /// a door locked by a keypad code (pinned on a note in the hall), and the archive behind a door that swings
-/// shut by itself. The stick, the look area and the jump button walk the player (the keyboard and mouse work
+/// shut by itself. The player comes for the delivery contract in the office and carries it to the truck in
+/// the yard, which pays once (<see cref="DepotGoal"/>). The stick, the look area and the jump button walk the player (the keyboard and mouse work
 /// too), a tap with the cross-hair on a key or a door uses it, and F hands the picture to a free camera.
 /// </summary>
 public sealed class DepotScene : SceneDefinition
@@ -39,8 +41,10 @@ public sealed class DepotScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         Daylight.Apply(scene, fogStart: 50f, fogEnd: 180f, new Vector3(0f, 40f, 0f), new Vector3(55f, -35f, 0f));
         DepotYard.Build(scene);
+        WorldEdge.Build(scene, new Vector3(0f, 0f, 12f), new Vector2(45f, 55f), fogEnd: 180f);
         DepotHall.Build(scene);
-        DepotRooms.Build(scene, OfficeCode);
+        (Collider note, PickUp contract) = DepotRooms.Build(scene, OfficeCode);
+        SceneObject deliveryPoint = DepotYard.BuildDeliveryPoint(scene);
         DoorController officeDoor = DepotDoors.BuildOfficeDoor(scene);
         DepotDoors.BuildKeypad(scene, officeDoor, OfficeCode);
         DepotDoors.BuildSwingDoor(scene);
@@ -49,6 +53,9 @@ public sealed class DepotScene : SceneDefinition
         DepotHud hud = DepotHud.Build(scene);
         WireWalking(walker, hud);
         officeDoor.LockedClicked += hud.Hint.Add<ToastNotice>().With(GameText.Get("Depot.DoorLocked")).Show;
+        DepotGoal goal = hud.Hint.Add<DepotGoal>();
+        (goal.door, goal.walker, goal.head, goal.note, goal.contract, goal.dropPoint, goal.goalText) =
+            (officeDoor, walker.Body.Transform, walker.Head.Transform, note, contract, deliveryPoint, hud.GoalLabel);
         BuildPhotoMode(scene, walker, hud);
         scene.Create("Back").Add<BackAndroid>().ParentLeveleName = BackToMenu.MenuScene;
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 48f));

@@ -11,7 +11,7 @@ namespace Tekerlek.Game.Scenes.Depot;
 
 /// <summary>
 /// The depot's yard in front of the hall: asphalt with parking and loading marks inside a fence with a
-/// closed barrier, a truck and a van parked, two shipping containers, pallets, street lamps and trees
+/// closed barrier, a truck and a van parked (the delivery point beside the truck), two shipping containers, pallets, street lamps and trees
 /// beyond the fence. The ground under everything is one solid floor.
 /// </summary>
 internal static class DepotYard
@@ -19,6 +19,7 @@ internal static class DepotYard
     public const float HalfWidth = 20f;
     public const float South = -18f;
     public const float North = 42f;
+    public const string DeliveryPointName = "DeliveryPoint";
 
     private static readonly Color FenceGrey = Color.FromHex("#8C949E");
     private static readonly Color ContainerBlue = Color.FromHex("#2B5C8A");
@@ -36,6 +37,20 @@ internal static class DepotYard
         BuildLamps(yard.Transform);
         BuildTrees(yard.Transform);
         StaticScenery.Mark(yard);
+    }
+
+    /// <summary>
+    /// Where the contract is delivered, beside the parked truck: a marked square on the asphalt and a glowing
+    /// post over it, seen across the yard. Hidden until the contract is carried; it stands in no one's way.
+    /// </summary>
+    public static SceneObject BuildDeliveryPoint(Scene scene)
+    {
+        SceneObject point = ModelBuilder.Group(scene, DeliveryPointName, new Vector3(-9.4f, 0f, -3f));
+        var glow = new Material("DeliveryGlow", Palette.Success) { Emission = Palette.Success * new Color(0.6f, 0.6f, 0.6f) };
+        ModelBuilder.Plane(point.Transform, "Square", new Vector3(0f, 0.02f, 0f), 2.4f, 2.4f, glow);
+        DepotBlocks.Look(point.Transform, "Post", new Vector3(-0.08f, 0f, -0.08f), new Vector3(0.08f, 3.2f, 0.08f), glow);
+        point.SetActive(false);
+        return point;
     }
 
     private static void BuildGround(Transform yard)

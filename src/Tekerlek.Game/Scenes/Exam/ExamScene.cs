@@ -50,6 +50,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         PlayerWallet.Build(scene);
         Daylight.Apply(scene, fogStart: 70f, fogEnd: 260f, new Vector3(0f, 60f, 0f), new Vector3(55f, -40f, 0f));
         SceneObject ground = ExamGround.Build(scene);
+        WorldEdge.Build(scene, Vector3.Zero, new Vector2(75f, 85f), fogEnd: 260f);
         yield return 1 / Steps;
         ExamGround.BuildFence(ground.Transform);
         yield return 2 / Steps;
@@ -64,6 +65,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("HUD");
         CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, DrivingControls.Build(ui, hud));
+        car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(ExamCourse.Start, ExamCourse.Start));
         DrivingCameras.Build(scene, car.Transform);
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         carpisma crash = car.Object.Add<carpisma>();

@@ -22,14 +22,16 @@ public static class JumperScorePanel
         Canvas canvas = ui.Canvas("JumperScoreCanvas", 30);
         // The screen shades the whole menu, so the tiles behind neither show through nor take clicks.
         Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Backdrop.WithAlpha(0.7f));
-        Image card = ui.Panel(panel, "JumperScoreCard", Placement.At(Anchor.Center, 0f, 0f, 520f, 330f), Palette.Backdrop);
-        ui.Label(card, "JumperScoreTitle", GameText.Get("Menu.SceneJumper"), 34, Placement.At(Anchor.Top, 0f, -18f, 460f, 46f), TextAnchor.MiddleCenter, Palette.Accent);
-        Text last = ui.Label(card, "LastScoreLabel", "Score: 0", 40, Placement.At(Anchor.Top, 0f, -86f, 460f, 54f), TextAnchor.MiddleCenter, Palette.Text);
-        Text best = ui.Label(card, "BestScoreLabel", "HighScore: 0", 30, Placement.At(Anchor.Top, 0f, -146f, 460f, 44f), TextAnchor.MiddleCenter, Palette.Coin);
+        StackLayout card = ui.Column(panel, "JumperScoreCard", spacing: 8f, place: Placement.At(Anchor.Center, 0f, 0f, 520f, 0f), background: Palette.Backdrop);
+        card.Padding = new Padding(30f, 18f, 30f, 28f);
+        ui.Label(card, "JumperScoreTitle", GameText.Get("Menu.SceneJumper"), 34, Placement.Sized(0f, 46f), TextAnchor.MiddleCenter, Palette.Accent);
+        Text last = ui.Label(card, "LastScoreLabel", "Score: 0", 40, Placement.Sized(0f, 54f), TextAnchor.MiddleCenter, Palette.Text);
+        Text best = ui.Label(card, "BestScoreLabel", "HighScore: 0", 30, Placement.Sized(0f, 44f), TextAnchor.MiddleCenter, Palette.Coin);
 
-        Button again = ui.Button(card, "JumperPlayAgainButton", GameText.Get("Menu.JumperPlayAgain"), Placement.At(Anchor.Bottom, -120f, 28f, 210f, 56f), 26, Palette.Accent);
+        StackLayout buttons = ui.Row(card, "JumperScoreButtons", spacing: 30f, place: Placement.Sized(0f, 90f), horizontal: LayoutAlign.Center, vertical: LayoutAlign.End);
+        Button again = ui.Button(buttons, "JumperPlayAgainButton", GameText.Get("Menu.JumperPlayAgain"), Placement.Sized(210f, 56f), 26, Palette.Accent);
         again.Clicked += SceneLink.On(again, JumperScene.SceneName).Load;
-        Button close = ui.Button(card, "JumperScoreCloseButton", GameText.Get("Menu.Close"), Placement.At(Anchor.Bottom, 120f, 28f, 210f, 56f), 26, Palette.Button);
+        Button close = ui.Button(buttons, "JumperScoreCloseButton", GameText.Get("Menu.Close"), Placement.Sized(210f, 56f), 26, Palette.Button);
         close.Clicked += ShowHide.Of(panel).Hide;
 
         // The screen reads the run while its panel is still closed, so it sits on an object of its own.

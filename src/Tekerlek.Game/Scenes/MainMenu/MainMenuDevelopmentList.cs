@@ -15,7 +15,6 @@ internal static class MainMenuDevelopmentList
     private const float Width = 240f;
     private const float ButtonHeight = 38f;
     private const float Gap = 6f;
-    private const float Top = 46f;
 
     public static void Build(UiBuilder ui, SceneRegistry registry)
     {
@@ -29,13 +28,12 @@ internal static class MainMenuDevelopmentList
             }
         }
 
-        float height = Top + (hidden.Count * (ButtonHeight + Gap)) + 8f;
-        Image panel = ui.Panel(canvas, "DevelopmentPanel", Placement.At(Anchor.TopLeft, 24f, -48f, Width, height), Palette.Backdrop);
-        ui.Label(panel, "DevelopmentHeading", GameText.Get("Dev.Heading"), 22, Placement.At(Anchor.TopLeft, 12f, -6f, Width - 24f, 34f), TextAnchor.MiddleLeft, Palette.Warning);
-        var first = Placement.At(Anchor.Top, 0f, -Top, Width - 24f, ButtonHeight);
+        StackLayout panel = ui.Column(canvas, "DevelopmentPanel", spacing: Gap, place: Placement.At(Anchor.TopLeft, 24f, -48f, Width, 0f), background: Palette.Backdrop);
+        panel.Padding = new Padding(12f, 6f, 12f, 14f);
+        ui.Label(panel, "DevelopmentHeading", GameText.Get("Dev.Heading"), 22, Placement.Sized(0f, 34f), TextAnchor.MiddleLeft, Palette.Warning);
         for (int i = 0; i < hidden.Count; i++)
         {
-            Button button = ui.Button(panel, MainMenuScene.SceneButtonPrefix + hidden[i], hidden[i], UiBuilder.Column(first, i, Gap), 20, Palette.Button);
+            Button button = ui.Button(panel, MainMenuScene.SceneButtonPrefix + hidden[i], hidden[i], Placement.Sized(0f, ButtonHeight), 20, Palette.Button);
             button.Clicked += SceneLink.On(button, hidden[i]).Load;
         }
 

@@ -22,10 +22,11 @@ internal static class MainMenuQuitQuestion
         Canvas canvas = ui.Canvas("QuitCanvas", SortOrder);
         Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Shade);
         panel.Object.Add<EscapeCloses>();
-        Image box = ui.Panel(panel, "QuitBox", Placement.At(Anchor.Center, 0f, 0f, 520f, 250f), Palette.PanelLight);
-        ui.Label(box, "QuitQuestion", GameText.Get("Menu.QuitQuestion"), 30, Placement.At(Anchor.Top, 0f, -30f, 480f, 70f), TextAnchor.MiddleCenter, Palette.Text);
-        Button yes = ui.Button(box, YesName, GameText.Get("Hud.Yes"), Placement.At(Anchor.Bottom, -120f, 36f, 200f, 64f), 28, Palette.Danger);
-        Button no = ui.Button(box, NoName, GameText.Get("Hud.No"), Placement.At(Anchor.Bottom, 120f, 36f, 200f, 64f), 28, Palette.Button);
+        StackLayout box = ui.Column(panel, "QuitBox", spacing: 30f, padding: 30f, place: Placement.At(Anchor.Center, 0f, 0f, 520f, 0f), background: Palette.PanelLight);
+        ui.Label(box, "QuitQuestion", GameText.Get("Menu.QuitQuestion"), 30, Placement.Sized(0f, 70f), TextAnchor.MiddleCenter, Palette.Text);
+        StackLayout answers = ui.Row(box, "QuitAnswers", spacing: 40f, horizontal: LayoutAlign.Center);
+        Button yes = ui.Button(answers, YesName, GameText.Get("Hud.Yes"), Placement.Sized(200f, 64f), 28, Palette.Danger);
+        Button no = ui.Button(answers, NoName, GameText.Get("Hud.No"), Placement.Sized(200f, 64f), 28, Palette.Button);
 
         exit question = canvas.Object.Add<exit>();
         question.exitPanel = panel.Object;

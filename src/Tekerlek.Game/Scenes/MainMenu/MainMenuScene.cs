@@ -7,6 +7,7 @@ using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Device;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
 
@@ -49,15 +50,24 @@ public sealed class MainMenuScene : SceneDefinition
         ButtonClicks.Attach(scene);
     }
 
+    private const float TitleWidth = 420f;
+
     /// <summary>The title between the left column and the player's corner, with a dark copy a little down and right to lift it off the bright sky.</summary>
     private static void BuildTitle(UiBuilder ui, Canvas canvas)
     {
         float x = (MainMenuTiles.LeftColumnWidth - MainMenuPlayerPanels.CornerWidth) / 2f;
-        ui.Label(canvas, "TitleShadow", "Tekerlek", 84, Placement.At(Anchor.Top, x + 4f, -28f, 420f, 100f), TextAnchor.MiddleCenter, Palette.TextDark.WithAlpha(0.55f));
-        ui.Label(canvas, "TitleLabel", "Tekerlek", 84, Placement.At(Anchor.Top, x, -24f, 420f, 100f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Panel(canvas, "TitleBar", Placement.At(Anchor.Top, x, -126f, 220f, 5f), Palette.Accent).RaycastTarget = false;
-        string tagline = GameText.Get("Menu.Tagline");
-        ui.Label(canvas, "TaglineShadow", tagline, 28, Placement.At(Anchor.Top, x + 2f, -138f, 420f, 36f), TextAnchor.MiddleCenter, Palette.TextDark.WithAlpha(0.7f));
-        ui.Label(canvas, "Tagline", tagline, 28, Placement.At(Anchor.Top, x, -136f, 420f, 36f), TextAnchor.MiddleCenter, Palette.Text);
+        StackLayout title = ui.Column(canvas, "TitleBlock", place: Placement.At(Anchor.Top, x, -24f, TitleWidth, 0f), horizontal: LayoutAlign.Center);
+        Shadowed(ui, title, "TitleLabel", "TitleShadow", "Tekerlek", 84, 100f, 4f, Palette.Accent, Palette.TextDark.WithAlpha(0.55f));
+        ui.Panel(title, "TitleBar", Placement.Sized(220f, 5f), Palette.Accent).RaycastTarget = false;
+        ui.Group(title, "TitleGap", Placement.Sized(0f, 7f));
+        Shadowed(ui, title, "Tagline", "TaglineShadow", GameText.Get("Menu.Tagline"), 28, 36f, 2f, Palette.Text, Palette.TextDark.WithAlpha(0.7f));
+    }
+
+    /// <summary>A line of the title: the label "<paramref name="name"/>" over its dark copy "<paramref name="shadowName"/>", <paramref name="drop"/> down and right.</summary>
+    private static void Shadowed(UiBuilder ui, StackLayout column, string name, string shadowName, string text, int fontSize, float height, float drop, Color color, Color shadow)
+    {
+        RectTransform line = ui.Group(column, name + "Line", Placement.Sized(TitleWidth, height));
+        ui.Label(line, shadowName, text, fontSize, Placement.Inset(drop, -drop, -drop, drop), TextAnchor.MiddleCenter, shadow);
+        ui.Label(line, name, text, fontSize, Placement.Fill, TextAnchor.MiddleCenter, color);
     }
 }

@@ -64,15 +64,11 @@ internal static class MainMenuTiles
         }
 
         float space = MathF.Min(ColumnSpace, (tiles.Max(t => t.Count) * (TileHeight + Gap)) - Gap);
-        float width = (shown.Count * TileWidth) + ((shown.Count - 1) * Gap) + (2 * Padding);
-        float height = Padding + HeadingHeight + space + Padding;
-        Image panel = ui.Panel(canvas, "MenuPanel", Placement.At(Anchor.Bottom, (LeftColumnWidth - Margin) / 2f, Margin, width, height), Palette.Panel);
-
-        var first = Placement.At(Anchor.TopLeft, Padding, -Padding, TileWidth, HeadingHeight + space);
+        StackLayout panel = ui.Row(canvas, "MenuPanel", spacing: Gap, padding: Padding, place: Placement.At(Anchor.Bottom, (LeftColumnWidth - Margin) / 2f, Margin, 0f, 0f), vertical: LayoutAlign.Start, background: Palette.Panel);
         for (int k = 0; k < shown.Count; k++)
         {
-            RectTransform group = ui.Group(panel, shown[k].Name, UiBuilder.Row(first, k, Gap));
-            ui.Label(group, "Heading", GameText.Get(shown[k].Heading), 24, Placement.At(Anchor.TopLeft, 2f, 0f, TileWidth, HeadingHeight - 6f), TextAnchor.MiddleLeft, shown[k].Tint);
+            StackLayout group = ui.Column(panel, shown[k].Name, spacing: Gap, place: Placement.Sized(TileWidth, 0f));
+            ui.Label(group, "Heading", GameText.Get(shown[k].Heading), 24, Placement.Sized(0f, HeadingHeight - 6f), TextAnchor.MiddleLeft, shown[k].Tint);
             Button[] buttons = BuildColumn(ui, group, tiles[k], space);
             for (int i = 0; i < buttons.Length; i++)
             {
@@ -165,14 +161,13 @@ internal static class MainMenuTiles
     }
 
     /// <summary>The tiles of a column under its heading, each as high as the column's space allows, a full tile high at most.</summary>
-    private static Button[] BuildColumn(UiBuilder ui, RectTransform group, List<MenuTile> tiles, float space)
+    private static Button[] BuildColumn(UiBuilder ui, StackLayout group, List<MenuTile> tiles, float space)
     {
         float height = MathF.Min(TileHeight, (space - ((tiles.Count - 1) * Gap)) / tiles.Count);
-        var first = Placement.At(Anchor.TopLeft, 0f, -HeadingHeight, TileWidth, height);
         var buttons = new Button[tiles.Count];
         for (int i = 0; i < tiles.Count; i++)
         {
-            buttons[i] = Tile(ui, group, tiles[i], UiBuilder.Column(first, i, Gap));
+            buttons[i] = Tile(ui, group, tiles[i], Placement.Sized(TileWidth, height));
         }
 
         return buttons;
@@ -183,7 +178,7 @@ internal static class MainMenuTiles
     {
         Button button = ui.Button(parent, tile.Name, "", place, 22, Palette.ButtonHover);
         button.Colors = Palette.ButtonTints;
-        ui.Panel(button, "Stripe", Placement.At(Anchor.Top, 0f, 0f, place.Size.X, 4f), tile.Tint).RaycastTarget = false;
+        ui.Panel(button, "Stripe", Placement.At(Anchor.TopWide, 0f, 0f, 0f, 4f), tile.Tint).RaycastTarget = false;
         float iconSize = MathF.Min(48f, place.Size.Y - 44f);
         if (iconSize >= 20f)
         {
@@ -205,21 +200,20 @@ internal static class MainMenuTiles
     private static Image BuildMiniGamesPage(UiBuilder ui, List<SceneDefinition> miniGames)
     {
         Canvas canvas = ui.Canvas("MiniGamesCanvas", 25);
-        int rows = (miniGames.Count + PageColumns - 1) / PageColumns;
-        int columns = System.Math.Min(PageColumns, miniGames.Count);
-        float width = (System.Math.Max(2, columns) * (TileWidth + Gap)) - Gap + (2 * Padding);
-        float height = 72f + (rows * (TileHeight + Gap)) + Padding;
+        // At least two tiles wide, so the title and the close button have room.
+        int columns = System.Math.Max(2, System.Math.Min(PageColumns, miniGames.Count));
         Image page = ui.Panel(canvas, "MiniGamesPage", Placement.Fill, Palette.Backdrop.WithAlpha(0.6f));
         page.Object.Add<EscapeCloses>();
-        Image panel = ui.Panel(page, "MiniGamesPanel", Placement.At(Anchor.Center, 0f, 0f, width, height), Palette.Panel);
-        ui.Label(panel, "MiniGamesTitle", GameText.Get("Menu.MiniGames"), 32, Placement.At(Anchor.TopLeft, Padding, -12f, width - 150f, 44f), TextAnchor.MiddleLeft, Palette.Coin);
-        Button close = ui.Button(panel, "MiniGamesCloseButton", GameText.Get("Menu.Close"), Placement.At(Anchor.TopRight, -Padding, -14f, 150f, 40f), 22, Palette.Button);
+        StackLayout panel = ui.Column(page, "MiniGamesPanel", spacing: Gap, padding: Padding, place: Placement.At(Anchor.Center, 0f, 0f, 0f, 0f), background: Palette.Panel);
+        StackLayout header = ui.Row(panel, "MiniGamesHeader", spacing: Gap, place: Placement.Sized(0f, 44f), vertical: LayoutAlign.Center);
+        ui.Label(header, "MiniGamesTitle", GameText.Get("Menu.MiniGames"), 32, Placement.Grow(height: 44f), TextAnchor.MiddleLeft, Palette.Coin);
+        Button close = ui.Button(header, "MiniGamesCloseButton", GameText.Get("Menu.Close"), Placement.Sized(150f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(page).Hide;
 
-        var first = Placement.At(Anchor.TopLeft, Padding, -72f, TileWidth, TileHeight);
+        GridLayout grid = ui.Grid(panel, "MiniGamesGrid", columns, new Vector2(TileWidth, TileHeight), Gap, horizontal: LayoutAlign.Start);
         for (int i = 0; i < miniGames.Count; i++)
         {
-            Button tile = Tile(ui, panel, MenuTile.For(miniGames[i], Palette.Coin), UiBuilder.Grid(first, i, PageColumns, new Vector2(Gap, Gap)));
+            Button tile = Tile(ui, grid, MenuTile.For(miniGames[i], Palette.Coin), Placement.Sized(TileWidth, TileHeight));
             tile.Clicked += SceneLink.On(tile, miniGames[i].Name).Load;
         }
 

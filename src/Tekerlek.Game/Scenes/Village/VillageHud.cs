@@ -7,16 +7,26 @@ using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Scenes.Village;
 
-/// <summary>The village's typed welcome and task.</summary>
+/// <summary>
+/// The village's typed welcome and task at the bottom of the screen, in a column "BottomColumn" narrow enough
+/// to leave the speedometer beside it in the smallest window; what shows over the texts (the fly-over's skip)
+/// stacks above them, right-aligned, instead of lying on them.
+/// </summary>
 internal static class VillageHud
 {
-    /// <summary>The welcome (room for two lines, as a longer language needs) and the task, typed out at the bottom of the screen.</summary>
-    public static void BuildTexts(UiBuilder ui, Canvas canvas)
+    private const float Width = 760f;
+
+    /// <summary>The column at the bottom, growing upwards; add what goes over the texts before <see cref="BuildTexts"/>.</summary>
+    public static StackLayout BuildColumn(UiBuilder ui, Canvas canvas) =>
+        ui.Column(canvas, "BottomColumn", spacing: 12f, place: Placement.At(Anchor.Bottom, 0f, 16f, Width, 0f), horizontal: LayoutAlign.End);
+
+    /// <summary>The welcome (room for two lines, as a longer language needs) and the task, typed out.</summary>
+    public static void BuildTexts(UiBuilder ui, StackLayout column)
     {
-        Image panel = ui.Panel(canvas, "TextPanel", Placement.At(Anchor.Bottom, 0f, 16f, 820f, 116f), Palette.Panel);
+        Image panel = ui.Panel(column, "TextPanel", Placement.Sized(Width, 116f), Palette.Panel);
         panel.RaycastTarget = false;
-        Typed(ui, panel, "IntroText", GameText.Get("Village.Welcome"), Placement.At(Anchor.Top, 0f, -6f, 790f, 64f), 24, Palette.Text);
-        Typed(ui, panel, "MissionText", GameText.Get("Village.Task"), Placement.At(Anchor.Bottom, 0f, 8f, 790f, 36f), 22, Palette.Warning);
+        Typed(ui, panel, "IntroText", GameText.Get("Village.Welcome"), Placement.At(Anchor.Top, 0f, -6f, Width - 30f, 64f), 24, Palette.Text);
+        Typed(ui, panel, "MissionText", GameText.Get("Village.Task"), Placement.At(Anchor.Bottom, 0f, 8f, Width - 30f, 36f), 22, Palette.Warning);
     }
 
     private static void Typed(UiBuilder ui, Component parent, string name, string text, Placement place, int size, Color color)

@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Tekerlek.Benchmarks.Ratios;
+
+/// <summary>
+/// The figures a benchmark reached, printed together at its end as one <c>RESULT name value</c> line each,
+/// so a script can read them; each is checked against its bound (the exit code is 1 when one misses it).
+/// </summary>
+internal sealed class ResultLines
+{
+    private readonly List<(string Name, double Value, double Bound)> figures = [];
+
+    public bool AllWithinBounds => figures.All(f => f.Value <= f.Bound);
+
+    public void Add(string name, double value, double bound) => figures.Add((name, value, bound));
+
+    /// <summary>Prints each figure with its bound, then the RESULT lines; returns the exit code.</summary>
+    public int Write(TextWriter output)
+    {
+        CultureInfo c = CultureInfo.InvariantCulture;
+        foreach ((string name, double value, double bound) in figures)
+        {
+            output.WriteLine(string.Create(c, $"  {name}: {value:0.000} (bound {bound:0.###}){(value <= bound ? "" : " MISSED")}"));
+        }
+
+        foreach ((string name, double value, _) in figures)
+        {
+            output.WriteLine(string.Create(c, $"RESULT {name} {value:0.###}"));
+        }
+
+        return AllWithinBounds ? 0 : 1;
+    }
+}

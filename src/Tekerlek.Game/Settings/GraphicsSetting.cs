@@ -1,0 +1,58 @@
+using Tekerlek.Game.SavedData;
+using Tekerlek.Platform.Rendering;
+using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.UI;
+
+namespace Tekerlek.Game.Settings;
+
+/// <summary>
+/// The settings page's graphics quality, kept under "GraphicsQuality" ("Auto", "Low", "Medium" or "High";
+/// Auto when missing). Choosing one keeps it and the window follows on the next frame. The buttons follow
+/// <see cref="Qualities"/>'s order; the one in use is marked.
+/// </summary>
+public sealed class GraphicsSetting : Behaviour
+{
+    public const string Key = "GraphicsQuality";
+
+    public static IReadOnlyList<GraphicsQuality> Qualities { get; } = [GraphicsQuality.Auto, GraphicsQuality.Low, GraphicsQuality.Medium, GraphicsQuality.High];
+
+    /// <summary>The buttons, in the order of <see cref="Qualities"/>.</summary>
+    public Image[] buttons = [];
+
+    public Color chosenColor;
+
+    public Color otherColor;
+
+    /// <summary>The kept choice; Auto until the player makes one.</summary>
+    public static GraphicsQuality Kept(SavedValues saved)
+    {
+        ArgumentNullException.ThrowIfNull(saved);
+        return Enum.TryParse(saved.Get(SavedKeys.GraphicsQuality), ignoreCase: false, out GraphicsQuality quality) ? quality : GraphicsQuality.Auto;
+    }
+
+    /// <summary>Whether <paramref name="name"/> may be kept: empty (no choice yet) or one of the qualities by name.</summary>
+    public static bool IsKeepable(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        return name.Length == 0 || Qualities.Any(q => q.ToString() == name);
+    }
+
+    public void Choose(GraphicsQuality quality)
+    {
+        SavedValues.Of(Host).Set(SavedKeys.GraphicsQuality, quality.ToString());
+        Preferences.Save();
+        Host.Screen.Graphics = quality;
+        Mark();
+    }
+
+    protected override void Enabled() => Mark();
+
+    private void Mark()
+    {
+        GraphicsQuality current = Host.Screen.Graphics;
+        for (int i = 0; i < buttons.Length && i < Qualities.Count; i++)
+        {
+            buttons[i].Color = Qualities[i] == current ? chosenColor : otherColor;
+        }
+    }
+}
