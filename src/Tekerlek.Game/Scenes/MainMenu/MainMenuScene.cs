@@ -29,13 +29,19 @@ public sealed class MainMenuScene : SceneDefinition
     /// <summary>Where the sound button floats before the camera: in the top left corner, above the intro panels, in any window shape.</summary>
     private static readonly Vector3 MuteButtonPlace = new(-1.1f, 0.78f, 2f);
 
+    /// <summary>How far above the picture's middle the car shows, in degrees of the camera's view.</summary>
+    private const float ShotTilt = 8f;
+
     public override string Name => SceneName;
 
     public override void Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
         CarParts car = RoadsideBackdrop.Build(scene, PlayerPaint.Apply(scene.Host.Preferences, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[1]) { Plate = "34 TKR 01" }));
-        OrbitingCamera orbit = MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 7.5f, height: 1.6f, lift: 0.4f);
+        OrbitingCamera orbit = MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 9.5f, height: 1.8f, lift: 0.4f);
+
+        // The car stands in the band between the title and the tiles.
+        orbit.TargetAboveCentre = ShotTilt;
         CameraAspect title = orbit.Object.Add<CameraAspect>();
         MuteButton.Build(scene, orbit.Transform, MuteButtonPlace, Vector3.Zero, 0.2f);
         scene.Create("Advertising").Add<sdkinit>();
