@@ -7,6 +7,7 @@ using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Device;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -16,15 +17,20 @@ namespace Tekerlek.Game.Scenes.MainMenu;
 /// <summary>
 /// The title screen: a parked car by a country road seen by a slowly circling camera, the title, the player's
 /// corner, and the places a player goes as tiles in groups ("SceneButton_" and the scene's name), taken from
-/// the scenes that give a menu entry. Scenes without one are listed only in the development view (F3).
+/// the scenes that give a menu entry, with its tune, "MenuMusic", playing. Scenes without one are listed only
+/// in the development view (F3).
 /// </summary>
 public sealed class MainMenuScene : SceneDefinition
 {
     public const string SceneName = "MainMenu";
     public const string SceneButtonPrefix = "SceneButton_";
+    public const string MusicName = "MenuMusic";
 
     /// <summary>Where the sound button floats before the camera: in the top left corner, above the intro panels, in any window shape.</summary>
     private static readonly Vector3 MuteButtonPlace = new(-1.1f, 0.78f, 2f);
+
+    /// <summary>How far above the picture's middle the car shows, in degrees of the camera's view.</summary>
+    private const float ShotTilt = 8f;
 
     public override string Name => SceneName;
 
@@ -32,10 +38,14 @@ public sealed class MainMenuScene : SceneDefinition
     {
         ArgumentNullException.ThrowIfNull(scene);
         CarParts car = RoadsideBackdrop.Build(scene, PlayerPaint.Apply(scene.Host.Preferences, new CarStyle(CarBodyKind.Sports, Palette.BodyColors[1]) { Plate = "34 TKR 01" }));
-        OrbitingCamera orbit = MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 7.5f, height: 1.6f, lift: 0.4f);
+        OrbitingCamera orbit = MenuOrbit.Build(scene, car, fieldOfView: 50f, radius: 9.5f, height: 1.8f, lift: 0.4f);
+
+        // The car stands in the band between the title and the tiles.
+        orbit.TargetAboveCentre = ShotTilt;
         CameraAspect title = orbit.Object.Add<CameraAspect>();
         MuteButton.Build(scene, orbit.Transform, MuteButtonPlace, Vector3.Zero, 0.2f);
         scene.Create("Advertising").Add<sdkinit>();
+        LoopingSound.Build(scene, MusicName, GameSounds.Tune, 0.6f, AudioChannel.Music);
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
