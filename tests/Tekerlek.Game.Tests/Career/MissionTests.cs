@@ -169,7 +169,7 @@ public sealed class MissionTests : IDisposable
         Assert.Equal([false, true, false, false, false], Shown("Task", from: 0));
         Assert.Equal(1, prefs.GetInt("hangigörevdeyiz"));
         Assert.Equal(CareerCoins.Mission, prefs.GetInt("Coins"));
-        Assert.Equal("Mission 1 done: +25 XP, +20 coins", yard.Text("Canvas/MissionPrize/MissionPrizeLabel"));
+        Assert.Equal("Mission 1 done: +$150, +25 XP, +50 coins", yard.Text("Canvas/MissionPrize/MissionPrizeLabel"));
     }
 
     [Theory]
