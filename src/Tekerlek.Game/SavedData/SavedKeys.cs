@@ -21,6 +21,8 @@ public static class SavedKeys
     // Settings.
     public static readonly SavedFloat MasterVolume = new("MasterVolume", Setting, "Sound", defaultValue: 1f, min: 0f, max: 1f);
     public static readonly SavedInt Mute = new("Mute", Setting, "Sound", min: 0, max: 1);
+    public static readonly SavedFloat MusicVolume = new("MusicVolume", Setting, "Sound", defaultValue: 1f, min: 0f, max: 1f);
+    public static readonly SavedFloat EffectsVolume = new("EffectsVolume", Setting, "Sound", defaultValue: 1f, min: 0f, max: 1f);
     public static readonly SavedInt FullScreen = new("FullScreen", Setting, "Screen", min: 0, max: 1);
 
     /// <summary>The chosen language's code; empty until the player chooses, so the system's is followed.</summary>
@@ -138,7 +140,7 @@ public static class SavedKeys
     /// <summary>Every declaration, single keys and families.</summary>
     public static IReadOnlyList<SavedKey> All { get; } =
     [
-        MasterVolume, Mute, FullScreen, GameLanguage, TouchControls, GraphicsQuality, .. KeyBindings,
+        MasterVolume, Mute, MusicVolume, EffectsVolume, FullScreen, GameLanguage, TouchControls, GraphicsQuality, .. KeyBindings,
         Para, IlkKezDegil, Coins, WelcomeCoinsPaid,
         PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik, DrivingKeysSeen, StoreNoteSeen, GarageNoteSeen,
         PlayerIndex, IsRandom, Items, PaintIndex, PaintIsRandom, PaintItems,

@@ -22,6 +22,9 @@ internal static class CareerProgress
     public const string DevelopmentToolsName = "DevelopmentTools";
 
     /// <summary>Each mission's marker: where it stands and the size of its zone on the ground; the delivery mission wants the crates in it.</summary>
+    /// <summary>How many missions the yard has.</summary>
+    public static int MissionCount => Missions.Length;
+
     private static readonly (Vector3 Marker, Vector2 Zone, bool Delivery)[] Missions =
     [
         (new Vector3(-2.5f, 0f, 9f), new Vector2(4f, 4f), false),

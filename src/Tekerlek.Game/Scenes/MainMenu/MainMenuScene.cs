@@ -49,10 +49,12 @@ public sealed class MainMenuScene : SceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
-        BuildTitle(ui, canvas);
+        StackLayout heading = BuildTitle(ui, canvas);
         Image settings = MainMenuSettings.Build(ui);
         MainMenuTiles.Build(ui, canvas, scene.Host.Scenes.Registry, LoadingOverlay.Build(scene, shown: false), settings);
         MainMenuPlayerPanels.Build(scene, settings);
+        ui.Group(heading, "NextStepGap", Placement.Sized(0f, 4f));
+        MainMenuNextStep.Build(ui, heading, TitleWidth);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
         JumperScorePanel.Build(scene);
         ui.Label(canvas, "VersionLabel", "v" + GameVersion.Number, 16, Placement.At(Anchor.BottomRight, -10f, 3f, 200f, 20f), TextAnchor.LowerRight, Palette.TextDim);
@@ -63,14 +65,15 @@ public sealed class MainMenuScene : SceneDefinition
     private const float TitleWidth = 420f;
 
     /// <summary>The title between the left column and the player's corner, with a dark copy a little down and right to lift it off the bright sky.</summary>
-    private static void BuildTitle(UiBuilder ui, Canvas canvas)
+    private static StackLayout BuildTitle(UiBuilder ui, Canvas canvas)
     {
         float x = (MainMenuTiles.LeftColumnWidth - MainMenuPlayerPanels.CornerWidth) / 2f;
-        StackLayout title = ui.Column(canvas, "TitleBlock", place: Placement.At(Anchor.Top, x, -24f, TitleWidth, 0f), horizontal: LayoutAlign.Center);
+        StackLayout title = ui.Column(canvas, "TitleBlock", place: Placement.At(Anchor.Top, x, -14f, TitleWidth, 0f), horizontal: LayoutAlign.Center);
         Shadowed(ui, title, "TitleLabel", "TitleShadow", "Tekerlek", 84, 100f, 4f, Palette.Accent, Palette.TextDark.WithAlpha(0.55f));
         ui.Panel(title, "TitleBar", Placement.Sized(220f, 5f), Palette.Accent).RaycastTarget = false;
         ui.Group(title, "TitleGap", Placement.Sized(0f, 7f));
         Shadowed(ui, title, "Tagline", "TaglineShadow", GameText.Get("Menu.Tagline"), 28, 36f, 2f, Palette.Text, Palette.TextDark.WithAlpha(0.7f));
+        return title;
     }
 
     /// <summary>A line of the title: the label "<paramref name="name"/>" over its dark copy "<paramref name="shadowName"/>", <paramref name="drop"/> down and right.</summary>
