@@ -2,28 +2,48 @@ using System.Numerics;
 using Tekerlek.Game.Controls;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Timing;
 
 namespace Tekerlek.Game.Driving.Car;
 
 /// <summary>
 /// Puts a car that lies on its side or roof back on its wheels where it is, after it has stayed that way a
-/// moment, or at once when the player presses its key (R unless bound otherwise) or the pad's Select.
+/// moment, or at once when the player presses its key (R unless bound otherwise) or the pad's Select. Both
+/// are counted in physics steps: the key reaches the car as part of its command, so a recorded run that was
+/// put right is put right on the same step when it is played again.
 /// </summary>
 public sealed class CarRecovery : Behaviour
 {
-    private float tippedFor;
+    private int tippedSteps;
+    private bool asked;
     private DrivingBindings? bindings;
 
     /// <summary>How long the car may lie tipped over before it is put right, in seconds.</summary>
     public float Patience { get; set; } = 2f;
 
+    /// <summary>Whether the key was pressed since the last step asked; asking forgets it.</summary>
+    public bool TakeAsked()
+    {
+        bool wasAsked = asked;
+        asked = false;
+        return wasAsked;
+    }
+
     protected override void BeforeFirstFrame() => bindings = DrivingBindings.Of(Host);
 
     protected override void EveryFrame()
     {
+        if (bindings?.WentDown(Input, DrivingAction.Recover) == true)
+        {
+            asked = true;
+        }
+    }
+
+    protected override void EveryPhysicsStep()
+    {
         bool tipped = Vector3.Dot(Transform.Up, Vector3.UnitY) < 0.3f;
-        tippedFor = tipped ? tippedFor + Time.DeltaTime : 0f;
-        if (bindings?.WentDown(Input, DrivingAction.Recover) == true || tippedFor >= Patience)
+        tippedSteps = tipped ? tippedSteps + 1 : 0;
+        if (tippedSteps * GameClock.FixedStep >= Patience - (GameClock.FixedStep / 2f))
         {
             Recover();
         }
@@ -32,7 +52,7 @@ public sealed class CarRecovery : Behaviour
     /// <summary>Upright, facing the way it faced, a little above where it lay, and still.</summary>
     public void Recover()
     {
-        tippedFor = 0f;
+        tippedSteps = 0;
         PlaceOnWheels(Transform.Position + new Vector3(0f, 1.5f, 0f));
     }
 
