@@ -94,8 +94,8 @@ public sealed class StoreSceneTests
         Assert.Equal(VehicleCatalog.All[1].Id, looked.Name);
         Assert.Equal("Sparrow", game.Text("StandName"));
         Assert.True(game.IsShown("StandLock"));
-        Assert.Equal("150", game.Text("StandPrice"));
-        Assert.Contains("150", game.Text("ConfirmBalance"), StringComparison.Ordinal);
+        Assert.Equal("400", game.Text("StandPrice"));
+        Assert.Contains("400", game.Text("ConfirmBalance"), StringComparison.Ordinal);
         Assert.False(game.Find("ConfirmYesButton")!.Get<Button>()!.IsInteractable);
         float start = looked.Transform.EulerAngles.Y;
         game.RunFor(1.0);
@@ -164,15 +164,16 @@ public sealed class StoreSceneTests
     private static SceneObject Shown(HeadlessGame game) => game.Find("Store")!.Get<Template_Store>()!.player!;
 
     [Fact]
-    public void The_paint_shop_shows_the_bought_paint_on_its_board_and_keeps_its_own_lists()
+    public void The_paint_shop_sells_for_dollars_shows_the_bought_paint_on_its_board_and_keeps_its_own_lists()
     {
         var prefs = new MemoryPreferences();
-        prefs.SetInt("Coins", 500);
+        prefs.SetInt("Para", 500);
         using HeadlessGame game = HeadlessGame.Start("PaintShop", prefs);
         game.RunFrames(3);
         SpriteRenderer board = game.Find("PaintBoard")!.Get<SpriteRenderer>()!;
         Assert.Equal("Fabrika", board.Sprite!.Name);
 
+        Assert.Equal("$150", Label(game, "ItemButton1", "Price"));
         game.Click("ItemButton1");
         Assert.Equal("Yaris", board.Sprite!.Name);
         Assert.Equal(0, prefs.GetInt("PaintIndex"));
@@ -180,7 +181,9 @@ public sealed class StoreSceneTests
         game.RunFrames(1);
 
         Assert.Equal("Yaris", board.Sprite!.Name);
-        Assert.Equal(380, prefs.GetInt("Coins"));
+        Assert.Equal(350, prefs.GetInt("Para"));
+        Assert.Equal("$350", game.Text("CoinsText"));
+        Assert.False(prefs.HasKey("Coins"));
         Assert.Equal("FabrikaYaris,", prefs.GetString("PaintItems"));
         Assert.Equal(1, prefs.GetInt("PaintIndex"));
         Assert.False(prefs.HasKey("Items") || prefs.HasKey("PlayerIndex"));

@@ -144,7 +144,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableScissorTest();
         bool colour = camera.Clear != CameraClear.DepthOnly;
         Platform.Rendering.Color background = camera.Clear == CameraClear.SolidColor ? camera.ClearColor : settings.SkyColor;
-        if (camera.AspectOverride > 0f)
+        if (camera.Letterboxed)
         {
             ClearRect(camera.PixelRect, Platform.Rendering.Color.Black, colour);
         }
@@ -166,7 +166,7 @@ internal sealed class SceneRenderer : IDisposable
 
         Rlgl.Viewport((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
         Vector3 eye = camera.Transform.Position;
-        var view = new Camera3D(Mirror.Vector(eye), Mirror.Vector(eye + camera.Transform.Forward), Mirror.Vector(camera.Transform.Up), camera.FieldOfView, CameraProjection.Perspective);
+        var view = new Camera3D(Mirror.Vector(eye), Mirror.Vector(eye + camera.Transform.Forward), Mirror.Vector(camera.Transform.Up), camera.PictureFieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(view);
         float reach = camera.Orthographic ? camera.FarClip : MathF.Min(camera.FarClip, preset.DrawDistance);
         Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height, reach));
@@ -210,12 +210,12 @@ internal sealed class SceneRenderer : IDisposable
         float far = MathF.Max(reach, near + 0.001f);
         if (camera.Orthographic)
         {
-            double top = camera.OrthographicSize;
+            double top = camera.PictureOrthographicSize;
             double right = top * aspect;
             return Raymath.MatrixOrtho(-right, right, -top, top, near, far);
         }
 
-        return Raymath.MatrixPerspective(camera.FieldOfView * (MathF.PI / 180f), aspect, near, far);
+        return Raymath.MatrixPerspective(camera.PictureFieldOfView * (MathF.PI / 180f), aspect, near, far);
     }
 
     /// <summary>

@@ -221,7 +221,7 @@ public sealed class CarController : Behaviour
         HandbrakeOn = command.Handbrake;
         if (command.Recover)
         {
-            recovery?.Recover();
+            recovery?.KeyPressed();
         }
     }
 
@@ -303,11 +303,13 @@ public sealed class CarController : Behaviour
         float rolling = Vector3.Dot(velocity, along);
         float sliding = Vector3.Dot(velocity, side);
         wheel.SideSlip = sliding;
+        bool rear = !wheel.Steers;
+        bool locked = rear && HandbrakeOn;
+        wheel.SlideSpeed = locked ? MathF.Sqrt((rolling * rolling) + (sliding * sliding)) : MathF.Abs(sliding);
 
         // The force that would stop this wheel's share of the car sliding within one step.
         float stopping = body.Mass / wheels.Count / dt;
-        bool rear = !wheel.Steers;
-        float grip = Grip * wheel.Load * (rear && HandbrakeOn ? HandbrakeGrip : 1f);
+        float grip = Grip * wheel.Load * (locked ? HandbrakeGrip : 1f);
         float sideForce = System.Math.Clamp(-sliding * stopping * 0.8f, -grip, grip);
 
         float push = DrivingForce(wheel, rolling, drivenGrounded, stopping);

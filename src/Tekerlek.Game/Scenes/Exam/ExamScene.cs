@@ -56,6 +56,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         PlayerWallet.Build(scene);
         Daylight.Apply(scene, fogStart: 70f, fogEnd: 260f, new Vector3(0f, 60f, 0f), new Vector3(55f, -40f, 0f));
         SceneObject ground = ExamGround.Build(scene);
+        WorldEdge.Build(scene, Vector3.Zero, new Vector2(75f, 85f), fogEnd: 260f);
         yield return 1 / Steps;
         ExamGround.BuildFence(ground.Transform);
         yield return 2 / Steps;
@@ -72,6 +73,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         int vehicle = replay?.Vehicle ?? PlayerCarStyle.ChosenVehicleIndex(scene.Host.Preferences);
         VehicleCatalog.Entry drives = VehicleCatalog.All[vehicle];
         CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, PlayerCarStyle.Read(scene.Host.Preferences, drives), DrivingControls.Build(ui, hud), drives.Handling);
+        car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(ExamCourse.Start, ExamCourse.Start));
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         carpisma crash = car.Object.Add<carpisma>();
