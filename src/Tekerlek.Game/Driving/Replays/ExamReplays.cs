@@ -105,6 +105,13 @@ public sealed class ExamReplays
         return LastRun is { End: ExamRunEnd.Graded } last ? last : null;
     }
 
+    /// <summary>Chooses the run in a replay file for the replay scene; false (with one line in the log) when it cannot be played.</summary>
+    public bool Choose(string path)
+    {
+        Chosen = Open(path);
+        return Chosen is not null;
+    }
+
     /// <summary>The run in a replay file; null, with one line in the log, when the file is missing, foreign or damaged.</summary>
     public ExamRun? Open(string path)
     {

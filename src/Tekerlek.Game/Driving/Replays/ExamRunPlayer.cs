@@ -135,13 +135,17 @@ public sealed class ExamRunPlayer : Behaviour, ICarCommandTap
             : IsPaused ? 0f
             : speed;
 
-    /// <summary>A replay that did not end where the run did (the game has changed since it was recorded) says so once.</summary>
+    /// <summary>Says once whether the replay ended where its run did: one that did not has not played the run (the game has changed since it was recorded).</summary>
     private void CheckFinish(CarPose end)
     {
         float off = System.Numerics.Vector3.Distance(end.Position, run!.Finish.Position);
         if (off > 0.001f)
         {
             Log.Warning("The replay ended " + off.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture) + " m from where its run did.");
+        }
+        else
+        {
+            Log.Info("The replay ended where its run did.");
         }
     }
 
