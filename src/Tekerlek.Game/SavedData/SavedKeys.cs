@@ -60,6 +60,10 @@ public static class SavedKeys
     /// <summary>1 once the first drive has gone far enough that its keys need no more showing.</summary>
     public static readonly SavedInt DrivingKeysSeen = new("DrivingKeysSeen", Career, "Tutorials", min: 0, max: 1);
 
+    /// <summary>1 once the note on money and coins has been read in the store, and in the garage.</summary>
+    public static readonly SavedInt StoreNoteSeen = new("StoreNoteSeen", Career, "Tutorials", min: 0, max: 1);
+    public static readonly SavedInt GarageNoteSeen = new("GarageNoteSeen", Career, "Tutorials", min: 0, max: 1);
+
     // The vehicle store and the paint shop.
     public static readonly SavedInt PlayerIndex = new("PlayerIndex", Career, "Vehicle store", min: 0, max: VehicleCatalog.All.Count - 1);
     public static readonly SavedInt IsRandom = new("isRandom", Career, "Vehicle store", min: 0, max: 1);
@@ -138,7 +142,7 @@ public static class SavedKeys
     [
         MasterVolume, Mute, MusicVolume, EffectsVolume, FullScreen, GameLanguage, TouchControls, GraphicsQuality, .. KeyBindings,
         Para, IlkKezDegil, Coins, WelcomeCoinsPaid,
-        PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik, DrivingKeysSeen,
+        PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik, DrivingKeysSeen, StoreNoteSeen, GarageNoteSeen,
         PlayerIndex, IsRandom, Items, PaintIndex, PaintIsRandom, PaintItems,
         PlayerCarBodyColor, .. PartUnlocked, .. PartRemoved, .. PartBought, .. NeonChosen, .. ModelChosen,
         WorkerIsWorking, WorkerPaid, WorkerDay, WorkerHour, WorkerMinute, WorkerSentUtc,
