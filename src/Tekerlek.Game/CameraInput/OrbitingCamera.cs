@@ -18,6 +18,9 @@ public sealed class OrbitingCamera : Behaviour
     /// <summary>Positive turns counter-clockwise seen from above.</summary>
     public float DegreesPerSecond { get; set; } = 6f;
 
+    /// <summary>How many degrees above the picture's middle the point shows: the camera looks that much below it, leaving room for an interface under it.</summary>
+    public float TargetAboveCentre { get; set; }
+
     /// <summary>Where on the circle it starts, in degrees from the target's +z side towards +x.</summary>
     public float Angle { get; set; } = 35f;
 
@@ -34,5 +37,9 @@ public sealed class OrbitingCamera : Behaviour
         float radians = Angle * MathF.PI / 180f;
         Transform.Position = Target + new Vector3(MathF.Sin(radians) * Radius, Height, MathF.Cos(radians) * Radius);
         Transform.LookAt(Target);
+        if (TargetAboveCentre != 0f)
+        {
+            Transform.Rotate(new Vector3(TargetAboveCentre, 0f, 0f));
+        }
     }
 }

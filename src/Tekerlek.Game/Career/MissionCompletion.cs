@@ -1,5 +1,6 @@
-using Tekerlek.Game.SavedData;
 using System.Globalization;
+using Tekerlek.Game.SavedData;
+using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -8,8 +9,8 @@ namespace Tekerlek.Game.Career;
 
 /// <summary>
 /// Finishes the yard's current mission: its step and marker go, the next mission's show, the task list moves
-/// on to the next card, the mission's experience goes to the level bar and its coins to the coin count, and
-/// the prize label says what it paid. Only the current mission can be finished, so a zone of a mission still
+/// on to the next card, the mission's money goes to the wallet, its experience to the level bar and its coins
+/// to the coin count, and the prize label says what it paid. Only the current mission can be finished, so a zone of a mission still
 /// to come, or one already done, does nothing.
 /// </summary>
 public sealed class MissionCompletion : Behaviour
@@ -17,8 +18,16 @@ public sealed class MissionCompletion : Behaviour
     public gorevKontrol? missions;
     public görevsistemi? tasks;
 
+    /// <summary>What each mission pays unless the scene says otherwise.</summary>
+    public const int MissionMoney = 150;
+
+    public const int MissionExperience = 25;
+
+    /// <summary>The money each mission earns.</summary>
+    public int money = MissionMoney;
+
     /// <summary>The experience each mission earns.</summary>
-    public int experience = 25;
+    public int experience = MissionExperience;
 
     /// <summary>The coins each mission earns.</summary>
     public int coins = CareerCoins.Mission;
@@ -52,6 +61,7 @@ public sealed class MissionCompletion : Behaviour
             tasks.gorevleriDuzenle();
         }
 
+        Wallet.Of(Host).Money.Add(money);
         ExperienceAward.Award(Host, experience);
         CareerCoins.Pay(Host, coins, "mission");
         ShowPrize(number);
@@ -69,7 +79,7 @@ public sealed class MissionCompletion : Behaviour
         }
 
         CultureInfo digits = CultureInfo.InvariantCulture;
-        prizeLabel.Content = GameText.Format("Evening.MissionPrize", number.ToString(digits), experience.ToString(digits), coins.ToString(digits));
+        prizeLabel.Content = GameText.Format("Evening.MissionPrize", number.ToString(digits), money.ToString(digits), experience.ToString(digits), coins.ToString(digits));
         prize?.SetActive(true);
     }
 }

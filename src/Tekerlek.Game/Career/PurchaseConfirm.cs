@@ -8,8 +8,8 @@ namespace Tekerlek.Game.Career;
 /// <summary>
 /// The question before a purchase. Pressing an item the player does not own puts it on the stand to look at
 /// and opens the panel with its picture, name and price; Yes buys it as the store always has, Cancel shuts
-/// the panel and puts the chosen item back, the coins untouched. While the balance does not cover the price
-/// the panel says how many coins are missing and Yes cannot be pressed. An owned item is chosen at once.
+/// the panel and puts the chosen item back, the balance untouched. While the balance does not cover the price
+/// the panel says how much is missing and Yes cannot be pressed. An owned item is chosen at once.
 /// </summary>
 public sealed class PurchaseConfirm : Behaviour
 {
@@ -85,6 +85,7 @@ public sealed class PurchaseConfirm : Behaviour
     private void Describe(int item)
     {
         int price = store!.PriceOf(item);
+        StoreCurrency currency = store.data.Currency;
         bool affordable = store.CanAfford(item);
         if (picture is not null)
         {
@@ -98,14 +99,14 @@ public sealed class PurchaseConfirm : Behaviour
 
         if (priceText is not null)
         {
-            priceText.Content = GameText.Format("Store.ConfirmPrice", price);
+            priceText.Content = GameText.Format(currency.PriceKey, price);
         }
 
         if (balanceText is not null)
         {
             balanceText.Content = affordable
-                ? GameText.Format("Store.ConfirmBalance", store.coins)
-                : GameText.Format("Store.ConfirmShortfall", price - store.coins);
+                ? GameText.Format(currency.BalanceKey, store.coins)
+                : GameText.Format(currency.ShortfallKey, price - store.coins);
             balanceText.Color = affordable ? balanceColor : shortfallColor;
         }
 

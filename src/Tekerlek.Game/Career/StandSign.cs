@@ -35,7 +35,7 @@ public sealed class StandSign : Behaviour
             lockImage.Object.SetActive(!owned);
         }
 
-        priceText.Content = owned ? ownedText : store.PriceOf(item).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        priceText.Content = owned ? ownedText : store.PriceLabel(item);
         priceText.Color = owned ? ownedColor : store.CanAfford(item) ? priceColor : poorPriceColor;
     }
 }

@@ -9,11 +9,11 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Career;
 
 /// <summary>
-/// A paged grid of item buttons over a list of items bought with coins. Every button shows its item's
-/// picture and name; owned items stand on a light background, the others on grey, their picture dimmed under
-/// the lock and their price on a tag that fades while the balance does not cover it. The balance is the
-/// wallet's coins; the selection, the owned items and the random switch live in the save under
-/// <see cref="data"/>. Variants decide how an item is shown on the player object.
+/// A paged grid of item buttons over a list of items for sale. Every button shows its item's picture and
+/// name; owned items stand on a light background, the others on grey, their picture dimmed under the lock and
+/// their price on a tag that fades while the balance does not cover it. The balance is the wallet's purse of
+/// the store's currency (coins for vehicles, dollars for paint jobs); it, the selection, the owned items and
+/// the random switch are named by <see cref="data"/>. Variants decide how an item is shown on the player object.
 /// </summary>
 public class Store : Behaviour
 {
@@ -52,15 +52,15 @@ public class Store : Behaviour
     /// <summary>Raised with the item each time one is shown on the player object, chosen or only looked at.</summary>
     public event Action<int>? ItemShown;
 
-    private Purse? coinPurse;
+    private Purse? balance;
 
     /// <summary>The number of items: one picture each.</summary>
     public int ItemCount => icon.Length;
 
-    /// <summary>The coin balance, the wallet's.</summary>
-    public int coins => Coins.Count;
+    /// <summary>The balance in the store's currency, the wallet's.</summary>
+    public int coins => Balance.Count;
 
-    private Purse Coins => coinPurse ??= Wallet.Of(Host).Coins;
+    private Purse Balance => balance ??= data.Currency.PurseOf(Wallet.Of(Host));
 
     private SavedValues Saved => SavedValues.Of(Host);
 
@@ -106,7 +106,10 @@ public class Store : Behaviour
 
     public int PriceOf(int item) => item >= 0 && item < prices.Length ? prices[item] : 0;
 
-    public bool CanAfford(int item) => Coins.Covers(PriceOf(item));
+    public bool CanAfford(int item) => Balance.Covers(PriceOf(item));
+
+    /// <summary>The price of <paramref name="item"/> as its tag shows it, in the store's currency.</summary>
+    public string PriceLabel(int item) => data.Currency.Amount(PriceOf(item));
 
     /// <summary>Shows <paramref name="item"/> on the player object without choosing it, as a look before buying.</summary>
     public void Show(int item)
@@ -134,7 +137,7 @@ public class Store : Behaviour
         // The owned list first, so that the page the coins' change lays out shows the item as bought.
         string owned = have;
         have += icon[item].Name + ",";
-        if (!Coins.TrySpend(prices[item]))
+        if (!Balance.TrySpend(prices[item]))
         {
             have = owned;
             return;
@@ -233,8 +236,8 @@ public class Store : Behaviour
         Show(index);
     }
 
-    /// <summary>Adds <paramref name="c"/> coins to the wallet; the balance and the page follow.</summary>
-    public void SaveCoins(int c) => Coins.Add(c);
+    /// <summary>Adds <paramref name="c"/> to the balance; its label and the page follow.</summary>
+    public void SaveCoins(int c) => Balance.Add(c);
 
     /// <summary>Brings the store's own canvas back and turns to the page of the chosen item.</summary>
     public void Open()
@@ -265,7 +268,7 @@ public class Store : Behaviour
         SavedValues saved = Saved;
         index = saved.Get(data.Index);
         ShowCoins();
-        Coins.Changed += CoinsChanged;
+        Balance.Changed += CoinsChanged;
 
         if (!saved.Has(data.Items))
         {
@@ -287,7 +290,7 @@ public class Store : Behaviour
         SetLevelButtons(0);
     }
 
-    protected override void Destroyed() => Coins.Changed -= CoinsChanged;
+    protected override void Destroyed() => Balance.Changed -= CoinsChanged;
 
     /// <summary>Lays out the page that starts at item <paramref name="current"/>.</summary>
     protected void SetLevelButtons(int current)
@@ -341,7 +344,7 @@ public class Store : Behaviour
     {
         if (coinsText is not null)
         {
-            coinsText.Content = coins.ToString(CultureInfo.InvariantCulture);
+            coinsText.Content = data.Currency.Amount(coins);
         }
     }
 
@@ -384,7 +387,7 @@ public class Store : Behaviour
 
         if (k < buttonsTexts.Length)
         {
-            buttonsTexts[k].Content = owned || item >= prices.Length ? "" : prices[item].ToString(CultureInfo.InvariantCulture);
+            buttonsTexts[k].Content = owned || item >= prices.Length ? "" : PriceLabel(item);
             buttonsTexts[k].Color = affordable ? priceColor : poorPriceColor;
         }
     }

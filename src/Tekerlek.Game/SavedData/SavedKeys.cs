@@ -21,6 +21,8 @@ public static class SavedKeys
     // Settings.
     public static readonly SavedFloat MasterVolume = new("MasterVolume", Setting, "Sound", defaultValue: 1f, min: 0f, max: 1f);
     public static readonly SavedInt Mute = new("Mute", Setting, "Sound", min: 0, max: 1);
+    public static readonly SavedFloat MusicVolume = new("MusicVolume", Setting, "Sound", defaultValue: 1f, min: 0f, max: 1f);
+    public static readonly SavedFloat EffectsVolume = new("EffectsVolume", Setting, "Sound", defaultValue: 1f, min: 0f, max: 1f);
     public static readonly SavedInt FullScreen = new("FullScreen", Setting, "Screen", min: 0, max: 1);
 
     /// <summary>The chosen language's code; empty until the player chooses, so the system's is followed.</summary>
@@ -54,6 +56,13 @@ public static class SavedKeys
     public static readonly SavedInt Mobilkosullar5 = new("Mobilkosullar5", Career, "Tutorials", defaultValue: 1);
     public static readonly SavedInt Menu3 = new("Menu3", Career, "Tutorials", defaultValue: 1);
     public static readonly SavedInt Aktiflik = new("aktiflik", Career, "Tutorials", defaultValue: 1);
+
+    /// <summary>1 once the first drive has gone far enough that its keys need no more showing.</summary>
+    public static readonly SavedInt DrivingKeysSeen = new("DrivingKeysSeen", Career, "Tutorials", min: 0, max: 1);
+
+    /// <summary>1 once the note on money and coins has been read in the store, and in the garage.</summary>
+    public static readonly SavedInt StoreNoteSeen = new("StoreNoteSeen", Career, "Tutorials", min: 0, max: 1);
+    public static readonly SavedInt GarageNoteSeen = new("GarageNoteSeen", Career, "Tutorials", min: 0, max: 1);
 
     // The vehicle store and the paint shop.
     public static readonly SavedInt PlayerIndex = new("PlayerIndex", Career, "Vehicle store", min: 0, max: VehicleCatalog.All.Count - 1);
@@ -131,9 +140,9 @@ public static class SavedKeys
     /// <summary>Every declaration, single keys and families.</summary>
     public static IReadOnlyList<SavedKey> All { get; } =
     [
-        MasterVolume, Mute, FullScreen, GameLanguage, TouchControls, GraphicsQuality, .. KeyBindings,
+        MasterVolume, Mute, MusicVolume, EffectsVolume, FullScreen, GameLanguage, TouchControls, GraphicsQuality, .. KeyBindings,
         Para, IlkKezDegil, Coins, WelcomeCoinsPaid,
-        PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik,
+        PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik, DrivingKeysSeen, StoreNoteSeen, GarageNoteSeen,
         PlayerIndex, IsRandom, Items, PaintIndex, PaintIsRandom, PaintItems,
         PlayerCarBodyColor, .. PartUnlocked, .. PartRemoved, .. PartBought, .. NeonChosen, .. ModelChosen,
         WorkerIsWorking, WorkerPaid, WorkerDay, WorkerHour, WorkerMinute, WorkerSentUtc,

@@ -6,7 +6,7 @@ namespace Tekerlek.Game.Settings;
 
 /// <summary>
 /// How the player's settings take effect: the master volume ("MasterVolume", 0 to 1, full when missing) under
-/// the global mute ("Mute"), full screen ("FullScreen", 1 for full screen), the graphics quality
+/// the global mute ("Mute") and the music's and the effects' volumes under it ("MusicVolume", "EffectsVolume"), full screen ("FullScreen", 1 for full screen), the graphics quality
 /// ("GraphicsQuality") and the language. The game applies
 /// them when it starts.
 /// </summary>
@@ -39,11 +39,14 @@ public static class PlayerSettings
         return saved.Get(SavedKeys.Mute) == 1;
     }
 
-    /// <summary>Sets the listener to the kept master volume, or to silence while muted.</summary>
+    /// <summary>Sets the listener to the kept master volume, or to silence while muted, and each channel to its kept volume.</summary>
     public static void ApplySound(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
         SavedValues saved = SavedValues.Of(host);
-        AudioListener.Of(host).Volume = IsMuted(saved) ? 0f : MasterVolume(saved);
+        AudioListener listener = AudioListener.Of(host);
+        listener.Volume = IsMuted(saved) ? 0f : MasterVolume(saved);
+        listener.SetChannelVolume(AudioChannel.Music, saved.Get(SavedKeys.MusicVolume));
+        listener.SetChannelVolume(AudioChannel.Effects, saved.Get(SavedKeys.EffectsVolume));
     }
 }

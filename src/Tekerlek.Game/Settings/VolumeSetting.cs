@@ -6,11 +6,15 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Settings;
 
 /// <summary>
-/// The master volume slider (0 to 1): shows the kept level each time the panel opens, keeps a new one and
-/// plays at it at once, unless the game is muted. <see cref="valueLabel"/> shows the level in per cent.
+/// A volume slider (0 to 1) for the master volume or a channel's (<see cref="key"/>): shows the kept level each
+/// time the panel opens, keeps a new one and plays at it at once, unless the game is muted.
+/// <see cref="valueLabel"/> shows the level in per cent.
 /// </summary>
 public sealed class VolumeSetting : Behaviour
 {
+    /// <summary>The kept volume the slider sets.</summary>
+    public SavedFloat key = SavedKeys.MasterVolume;
+
     public Slider? slider;
 
     public Text? valueLabel;
@@ -19,14 +23,14 @@ public sealed class VolumeSetting : Behaviour
 
     public void Change(float volume)
     {
-        SavedValues.Of(Host).Set(SavedKeys.MasterVolume, volume);
+        SavedValues.Of(Host).Set(key, volume);
         PlayerSettings.ApplySound(Host);
         ShowPercent(volume);
     }
 
     protected override void Enabled()
     {
-        float kept = PlayerSettings.MasterVolume(SavedValues.Of(Host));
+        float kept = SavedValues.Of(Host).Get(key);
         slider?.SetValueWithoutNotify(kept);
         ShowPercent(kept);
     }

@@ -4,8 +4,8 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Game.State;
 
 /// <summary>
-/// The player's money and coins, one holder each for the whole game: money ("$", for parts and the garage)
-/// and coins (for vehicles and paint jobs). One wallet per game, made the first time it is asked for.
+/// The player's money and coins, one holder each for the whole game: money ("$", for the garage's parts and
+/// the paint shop's paint jobs) and coins (for vehicles). One wallet per game, made the first time it is asked for.
 /// </summary>
 public sealed class Wallet
 {

@@ -32,6 +32,8 @@ public static class GameText
 
     public static string Format(string key, object? first, object? second, object? third) => Formatted(key, [first, second, third]);
 
+    public static string Format(string key, object? first, object? second, object? third, object? fourth) => Formatted(key, [first, second, third, fourth]);
+
     /// <summary>
     /// <paramref name="shown"/> again in the running game's language, when it is a text handed out here (a
     /// formatted one with its arguments translated too); any other text as it stands.

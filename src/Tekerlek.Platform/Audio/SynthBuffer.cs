@@ -62,19 +62,42 @@ public sealed class SynthBuffer
     }
 
     /// <summary>The clip, scaled so its loudest sample reaches <paramref name="peak"/>.</summary>
-    public AudioClip ToClip(string name, float peak = 0.8f)
+    public AudioClip ToClip(string name, float peak = 0.8f) => Scaled(name, samples, peak);
+
+    /// <summary>
+    /// A clip that loops without a seam: the first <paramref name="seconds"/> of the buffer, with what the buffer
+    /// holds after them faded into its start (make the buffer that much longer). For sounds without a whole
+    /// number of cycles in the loop, such as noise.
+    /// </summary>
+    public AudioClip ToLoop(string name, float seconds, float peak = 0.8f)
+    {
+        int length = System.Math.Min(samples.Length, (int)(seconds * SampleRate));
+        int fade = samples.Length - length;
+        var looped = new float[length];
+        Array.Copy(samples, looped, length);
+        for (int i = 0; i < System.Math.Min(fade, length); i++)
+        {
+            // Equal-power weights: noise keeps its loudness through the blend.
+            float share = (float)i / fade;
+            looped[i] = (looped[i] * MathF.Sqrt(share)) + (samples[length + i] * MathF.Sqrt(1f - share));
+        }
+
+        return Scaled(name, looped, peak);
+    }
+
+    private AudioClip Scaled(string name, float[] raw, float peak)
     {
         float loudest = 0f;
-        foreach (float s in samples)
+        foreach (float s in raw)
         {
             loudest = System.Math.Max(loudest, MathF.Abs(s));
         }
 
         float scale = loudest > 0f ? peak / loudest : 0f;
-        var scaled = new float[samples.Length];
-        for (int i = 0; i < samples.Length; i++)
+        var scaled = new float[raw.Length];
+        for (int i = 0; i < raw.Length; i++)
         {
-            scaled[i] = samples[i] * scale;
+            scaled[i] = raw[i] * scale;
         }
 
         return new AudioClip(name, SampleRate, scaled);

@@ -161,8 +161,9 @@ public sealed class ScriptRunner : IFrameInput
             throw new AutomationException($"cannot load '{scene}': it is not in the build list");
         }
 
-        yield return 1; // The load happens at the end of this frame,
-        yield return 2; // and the scene's first frame runs in this one.
+        // The load happens at the end of this frame, and the next command begins with the scene's first frame,
+        // as a script given with the scene to start in does: the same commands play the same from either.
+        yield return 1;
     }
 
     private IEnumerable<int> Wait(double seconds)

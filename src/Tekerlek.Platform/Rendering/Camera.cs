@@ -42,13 +42,20 @@ public sealed class Camera : Behaviour
     /// <summary>A fixed width-over-height ratio, drawn letterboxed inside the viewport; 0 follows the viewport's shape.</summary>
     public float AspectOverride { get; set; }
 
+    /// <summary>
+    /// With a fixed aspect, draws over the whole viewport instead of letterboxing: the frame of the fixed
+    /// aspect stays whole in the middle of the picture and the view opens wider (a wide window) or taller (a
+    /// narrow one) to fill the rest, so a composed shot keeps its framing in any window shape.
+    /// </summary>
+    public bool FillsViewport { get; set; }
+
     /// <summary>The layers it draws, one bit per layer (bit n for layer n); all by default. A model's icon camera sees only the model's layer.</summary>
     public int CullingMask { get; set; } = ~0;
 
     /// <summary>Draws into this texture instead of the screen (a model's icon, a mirror); null for the screen.</summary>
     public Texture? TargetTexture { get; set; }
 
-    /// <summary>The width-over-height ratio of the picture; setting it fixes <see cref="AspectOverride"/>.</summary>
+    /// <summary>The fixed width-over-height ratio when there is one, else the viewport's; setting it fixes <see cref="AspectOverride"/>.</summary>
     public float Aspect
     {
         get
@@ -74,8 +81,39 @@ public sealed class Camera : Behaviour
         }
     }
 
-    /// <summary>Where the picture lands in pixels: the viewport, narrowed to the fixed aspect when there is one.</summary>
-    public ViewRect DrawRect => AspectOverride > 0f ? PixelRect.Fit(AspectOverride) : PixelRect;
+    /// <summary>Whether the picture is narrowed to the fixed aspect, with bars beside or above it.</summary>
+    public bool Letterboxed => AspectOverride > 0f && !FillsViewport;
+
+    /// <summary>Where the picture lands in pixels: the viewport, narrowed to the fixed aspect when it is letterboxed.</summary>
+    public ViewRect DrawRect => Letterboxed ? PixelRect.Fit(AspectOverride) : PixelRect;
+
+    /// <summary>The width over height of the drawn picture.</summary>
+    public float PictureAspect
+    {
+        get
+        {
+            if (Letterboxed)
+            {
+                return AspectOverride;
+            }
+
+            ViewRect pixels = PixelRect;
+            return pixels.Height > 0f ? pixels.Width / pixels.Height : 1f;
+        }
+    }
+
+    /// <summary>
+    /// The vertical opening angle of the drawn picture: <see cref="FieldOfView"/>, opened up when a picture
+    /// that fills its viewport is narrower than the fixed aspect, so the fixed frame's width still shows.
+    /// </summary>
+    public float PictureFieldOfView =>
+        Orthographic ? FieldOfView : 2f * MathF.Atan(MathF.Tan(FieldOfView * MathF.PI / 360f) * Taller) * 180f / MathF.PI;
+
+    /// <summary>Half the height of an orthographic picture in world units, made taller as <see cref="PictureFieldOfView"/> is.</summary>
+    public float PictureOrthographicSize => OrthographicSize * Taller;
+
+    /// <summary>How much taller than the fixed frame a filling picture is (1 when it is as wide or wider).</summary>
+    private float Taller => FillsViewport && AspectOverride > 0f ? System.Math.Max(1f, AspectOverride / PictureAspect) : 1f;
 
     /// <summary>The main camera of the host's loaded scenes; null when no camera is enabled.</summary>
     public static Camera? Main(Host host) => RenderWorld.Of(host).MainCamera;
@@ -134,8 +172,8 @@ public sealed class Camera : Behaviour
     /// <summary>Half the width and height of what the camera sees at a distance in front of it.</summary>
     private (float HalfWidth, float HalfHeight) HalfExtentsAt(float distance)
     {
-        float halfHeight = Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * MathF.PI / 360f);
-        return (halfHeight * Aspect, halfHeight);
+        float halfHeight = Orthographic ? PictureOrthographicSize : distance * MathF.Tan(PictureFieldOfView * MathF.PI / 360f);
+        return (halfHeight * PictureAspect, halfHeight);
     }
 
     private Vector3 ScreenToView(Vector2 screen, float distance)

@@ -37,9 +37,9 @@ public readonly struct ViewVolume
     public static ViewVolume Of(Camera camera, float aspect, float reach = float.PositiveInfinity, float smallest = 0f)
     {
         ArgumentNullException.ThrowIfNull(camera);
-        float halfHeight = MathF.Tan(camera.FieldOfView * (MathF.PI / 360f));
+        float halfHeight = MathF.Tan(camera.PictureFieldOfView * (MathF.PI / 360f));
         float halfDiagonal = halfHeight * MathF.Sqrt(1f + (aspect * aspect));
-        bool wide = camera.Orthographic || camera.FieldOfView >= 170f;
+        bool wide = camera.Orthographic || camera.PictureFieldOfView >= 170f;
         return new ViewVolume(camera.Transform.Position, camera.Transform.Forward, MathF.Min(camera.FarClip, reach), MathF.Atan(halfDiagonal), smallest, wide);
     }
 

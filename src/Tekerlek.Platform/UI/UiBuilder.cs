@@ -132,24 +132,6 @@ public sealed class UiBuilder(Scene scene)
         return field;
     }
 
-    /// <summary>The <paramref name="index"/>-th cell of a column: <paramref name="first"/> moved down by that many cells and gaps.</summary>
-    public static Placement Column(Placement first, int index, float gap) =>
-        first with { Offset = first.Offset - new Vector2(0f, index * (first.Size.Y + gap)) };
-
-    /// <summary>The <paramref name="index"/>-th cell of a row: <paramref name="first"/> moved right by that many cells and gaps.</summary>
-    public static Placement Row(Placement first, int index, float gap) =>
-        first with { Offset = first.Offset + new Vector2(index * (first.Size.X + gap), 0f) };
-
-    /// <summary>The <paramref name="index"/>-th cell of a grid filled row by row, <paramref name="columns"/> to a row, from <paramref name="first"/> at the top left.</summary>
-    public static Placement Grid(Placement first, int index, int columns, Vector2 gap)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(columns);
-        return Column(Row(first, index % columns, gap.X), index / columns, gap.Y);
-    }
-
-    /// <summary>Where the first of <paramref name="count"/> cells goes so that the row (or column) of them is centred on its anchor.</summary>
-    public static float Centred(int count, float size, float gap) => -((count - 1) * (size + gap)) / 2f;
-
     /// <summary>
     /// A column of children, top to bottom, <paramref name="spacing"/> apart inside <paramref name="padding"/>.
     /// Without a placement it fills its parent, or in a container is sized by its children; placed at an anchor

@@ -110,7 +110,7 @@ public sealed class AssistantSceneTests
         game.Type("Nasıl para kazanırım?");
         game.Click("AskButton");
 
-        Assert.StartsWith("“Ofis”te bir işçiyi işe gönder: iş gerçek dakikalar sürer, bitince $500 alırsın.", game.Text("AnswerLabel"), StringComparison.Ordinal);
+        Assert.StartsWith("“Ofis”te bir işçiyi işe gönder: iş gerçek dakikalar sürer, bitince sürdüğü her dakika için $3 alırsın.", game.Text("AnswerLabel"), StringComparison.Ordinal);
     }
 
     [Fact]

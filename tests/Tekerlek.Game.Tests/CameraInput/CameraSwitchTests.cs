@@ -98,7 +98,7 @@ public sealed class CameraSwitchTests
     }
 
     [Fact]
-    public void A_title_screen_camera_is_letterboxed_to_1_6_keeps_the_screen_awake_runs_the_game_again_and_quits_on_the_back_key()
+    public void A_title_screen_camera_frames_1_6_over_the_whole_screen_keeps_the_screen_awake_runs_the_game_again_and_quits_on_the_back_key()
     {
         using HeadlessHost game = Stage.Start(s =>
         {
@@ -113,7 +113,7 @@ public sealed class CameraSwitchTests
 
         Camera camera = game.Find("MainCamera")!.Get<Camera>()!;
         Assert.Equal(1.6f, camera.Aspect);
-        Assert.Equal(720f * 1.6f, camera.DrawRect.Width, 2);
+        Assert.Equal(new ViewRect(0f, 0f, 1280f, 720f), camera.DrawRect);
         Assert.Equal(ScreenSettings.NeverSleep, game.Host.Screen.SleepTimeout);
         Assert.Equal(1f, game.Host.Clock.TimeScale);
         Assert.False(game.Host.QuitRequested);

@@ -29,21 +29,21 @@ public sealed class FirstEveningTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void A_first_evening_earns_a_car_a_part_money_and_a_level_that_the_next_day_finds_again(string language)
+    public void A_first_evening_earns_a_paint_job_a_part_money_coins_and_a_level_that_the_next_day_finds_again(string language)
     {
         CultureInfo culture = CultureInfo.GetCultureInfo(language);
         string coins = GameText.In(culture, "Menu.CoinsCaption");
 
         Run run = Play("first-evening.play", culture);
-        Assert.Contains("MoneyLabel = $700", run.Output, StringComparison.Ordinal);
-        Assert.Contains($"CoinsLabel = {coins}: 50", run.Output, StringComparison.Ordinal);
+        Assert.Contains("MoneyLabel = $550", run.Output, StringComparison.Ordinal);
+        Assert.Contains($"CoinsLabel = {coins}: 100", run.Output, StringComparison.Ordinal);
         Assert.Contains("LevelText = LV0", run.Output, StringComparison.Ordinal);
-        Assert.Equal(VehicleCatalog.All[1].Style.Paint, run.TownCarPaint);
+        Assert.Equal(VehicleCatalog.All[0].Style.Paint, run.TownCarPaint);
 
         Run nextDay = Play("first-evening-next-day.play", culture);
         Assert.Contains("MoneyLabel = $700", nextDay.Output, StringComparison.Ordinal);
-        Assert.Contains($"CoinsLabel = {coins}: 70", nextDay.Output, StringComparison.Ordinal);
-        Assert.Equal(VehicleCatalog.All[1].Style.Paint, nextDay.TownCarPaint);
+        Assert.Contains($"CoinsLabel = {coins}: 150", nextDay.Output, StringComparison.Ordinal);
+        Assert.Equal(VehicleCatalog.All[0].Style.Paint, nextDay.TownCarPaint);
     }
 
     /// <summary>Plays one script on the saved game in the folder, a new game each time, as a restart is.</summary>

@@ -169,7 +169,7 @@ public sealed class MissionTests : IDisposable
         Assert.Equal([false, true, false, false, false], Shown("Task", from: 0));
         Assert.Equal(1, prefs.GetInt("hangigörevdeyiz"));
         Assert.Equal(CareerCoins.Mission, prefs.GetInt("Coins"));
-        Assert.Equal("Mission 1 done: +25 XP, +20 coins", yard.Text("Canvas/MissionPrize/MissionPrizeLabel"));
+        Assert.Equal("Mission 1 done: +$150, +25 XP, +50 coins", yard.Text("Canvas/MissionPrize/MissionPrizeLabel"));
     }
 
     [Theory]
@@ -259,7 +259,7 @@ public sealed class MissionTests : IDisposable
 
     private levelbox Bar => game!.Find("Canvas/LevelBar")!.Get<levelbox>()!;
 
-    private Image Fill => game!.Find("Canvas/LevelBar/LevelFill")!.Get<Image>()!;
+    private Image Fill => game!.Find("Canvas/LevelBar/LevelTrack/LevelFill")!.Get<Image>()!;
 
     private HeadlessGame Open()
     {
@@ -271,5 +271,8 @@ public sealed class MissionTests : IDisposable
     private bool[] Shown(string prefix, int from = 1) =>
         [.. Enumerable.Range(from, 5).Select(n => game!.IsShown(PathOf(prefix + n.ToString(CultureInfo.InvariantCulture))))];
 
-    private static string PathOf(string name) => name.StartsWith("MissionMarker", StringComparison.Ordinal) ? name : Panel + name;
+    private static string PathOf(string name) =>
+        name.StartsWith("MissionMarker", StringComparison.Ordinal) ? name
+        : name.StartsWith("Task", StringComparison.Ordinal) ? Panel + "TaskCards/" + name
+        : Panel + "MissionSteps/" + name;
 }

@@ -11,7 +11,7 @@ namespace Tekerlek.Game.Tests.Career;
 /// <summary>Founding the company, the first save of its name, pays the welcome coins once and never again.</summary>
 public sealed class WelcomeCoinsTests : IDisposable
 {
-    private const string Gift = "Company founded! 200 coins to buy your first vehicle.";
+    private const string Gift = "Company founded! 100 coins towards your first vehicle.";
 
     private readonly TempFolder folder = new();
 
@@ -30,7 +30,7 @@ public sealed class WelcomeCoinsTests : IDisposable
             Assert.False(game.IsShown("WelcomeCoinsLabel"));
             Save(game, "Yıldız Lojistik");
             Assert.Equal(CareerCoins.WelcomeGift, game.Host.Preferences.GetInt(SavedKeys.Coins.Name));
-            Assert.Equal("Coins: 200", game.Text("CoinsLabel"));
+            Assert.Equal("Coins: 100", game.Text("CoinsLabel"));
             Assert.True(game.IsShown("WelcomeCoinsLabel"));
             Assert.Equal(Gift, game.Text("WelcomeCoinsLabel"));
 
@@ -50,8 +50,8 @@ public sealed class WelcomeCoinsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "Öz Taşımacılık", 200)] // a blank name founds nothing; the first real one does
-    [InlineData("   ", "Öz Taşımacılık", 200)]
+    [InlineData("", "Öz Taşımacılık", 100)] // a blank name founds nothing; the first real one does
+    [InlineData("   ", "Öz Taşımacılık", 100)]
     [InlineData(null, "", 0)]
     public void Only_a_name_that_is_not_blank_founds_the_company(string? first, string then, int coins)
     {
@@ -92,7 +92,7 @@ public sealed class WelcomeCoinsTests : IDisposable
 
         Save(game, "Kervan");
 
-        Assert.Equal(240, store.GetInt(SavedKeys.Coins.Name));
+        Assert.Equal(40 + CareerCoins.WelcomeGift, store.GetInt(SavedKeys.Coins.Name));
         Assert.True(store.Saves > saves, "the gift waited for the end of the frame to be written");
     }
 

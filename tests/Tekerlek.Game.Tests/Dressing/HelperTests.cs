@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.Dressing;
+using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Physics;
@@ -93,6 +94,33 @@ public sealed class HelperTests
         game.Click("RainOffButton");
         Assert.False(rain.IsEnabled);
         Assert.False(game.IsShown("RainShower"));
+    }
+
+    [Fact]
+    public void The_rain_is_heard_fading_in_when_it_starts_and_out_when_it_stops()
+    {
+        using HeadlessGame game = HeadlessGame.Start("Village");
+        using SoundRecording recording = SoundRecording.Start(game.Host);
+        game.RunFrames(1);
+        AudioSource sound = game.Object("RainSound").Get<AudioSource>()!;
+
+        game.RunFor(1);
+        double dry = recording.Seconds - 0.5;
+        game.Click("RainOnButton");
+        game.RunFor(0.5);
+        float halfWay = sound.Volume;
+        game.RunFor(1);
+        double wet = recording.Seconds - 0.5;
+        Assert.True(sound.IsPlaying);
+        Assert.InRange(halfWay, 0.1f, sound.Volume - 0.1f);
+
+        game.Click("RainOffButton");
+        game.RunFor(1.2);
+        Assert.False(sound.IsPlaying);
+        WavFile wav = recording.Finish();
+        double hissBefore = SoundMeasure.BandShare(wav.Slice(dry, 0.4), wav.SampleRate, 3000, 10000) * SoundMeasure.Rms(wav.Slice(dry, 0.4));
+        double hissDuring = SoundMeasure.BandShare(wav.Slice(wet, 0.4), wav.SampleRate, 3000, 10000) * SoundMeasure.Rms(wav.Slice(wet, 0.4));
+        Assert.True(hissDuring > 4 * hissBefore + 0.001, $"the rain's hiss: {hissBefore:0.0000} before, {hissDuring:0.0000} in the rain");
     }
 
     [Fact]

@@ -25,13 +25,14 @@ public sealed class MainMenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_title_screen_letterboxes_its_view_runs_after_a_paused_scene_and_asks_before_the_back_key_quits()
+    public void The_title_screen_frames_its_view_at_1_6_over_the_whole_window_runs_after_a_paused_scene_and_asks_before_the_back_key_quits()
     {
         using HeadlessGame paused = HeadlessGame.Start(BuildList.StartScene);
         paused.Host.Clock.TimeScale = 0f;
         paused.RunFrames(2);
 
         Assert.Equal(1.6f, Camera.Main(paused.Host)!.Aspect);
+        Assert.False(Camera.Main(paused.Host)!.Letterboxed);
         Assert.Equal(1f, paused.Host.Clock.TimeScale);
         Assert.Equal(ScreenSettings.NeverSleep, paused.Host.Screen.SleepTimeout);
         Assert.False(paused.Host.QuitRequested);
@@ -194,7 +195,7 @@ public sealed class MainMenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_main_camera_circles_the_parked_car_and_keeps_it_in_the_middle_of_the_picture()
+    public void The_main_camera_circles_the_parked_car_and_keeps_it_between_the_title_and_the_tiles()
     {
         Camera camera = Camera.Main(game.Host)!;
         Assert.Equal("MainCamera", camera.Name);
@@ -208,8 +209,10 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(Vector3.Distance(start, later) > 0.5f, "the camera keeps turning while the game is paused");
         Assert.Equal(Flat(start - car).Length(), Flat(later - car).Length(), 2);
         Vector3 onScreen = camera.WorldToScreenPoint(car + new Vector3(0f, 0.6f, 0f));
+        ViewRect tiles = game.Find("Canvas/MenuPanel")!.Get<RectTransform>()!.ScreenRect;
+        ViewRect tagline = game.Find("Tagline")!.Get<RectTransform>()!.ScreenRect;
         Assert.InRange(onScreen.X, 600f, 680f);
-        Assert.InRange(onScreen.Y, 300f, 420f);
+        Assert.InRange(onScreen.Y, tiles.Y + tiles.Height, tagline.Y);
     }
 
     [Fact]

@@ -64,6 +64,46 @@ public sealed class SettingsTests
         Assert.Equal(0.4f, AudioListener.Of(again.Host).Volume, 3);
     }
 
+    [Theory]
+    [InlineData(SettingsPage.MusicVolumeName, "MusicVolumeValue", "MusicVolume", AudioChannel.Music)]
+    [InlineData(SettingsPage.EffectsVolumeName, "EffectsVolumeValue", "EffectsVolume", AudioChannel.Effects)]
+    public void A_channel_s_volume_is_kept_applied_when_the_game_starts_again_and_leaves_the_other_and_the_master_as_they_are(string slider, string label, string key, AudioChannel channel)
+    {
+        var save = new CountingPreferences();
+        AudioChannel other = channel == AudioChannel.Music ? AudioChannel.Effects : AudioChannel.Music;
+        using (HeadlessGame first = OpenSettings("MainMenu", save))
+        {
+            first.Object(slider).Get<Slider>()!.Value = 0.3f;
+            AudioListener listener = AudioListener.Of(first.Host);
+            Assert.Equal(0.3f, listener.ChannelVolume(channel), 3);
+            Assert.Equal((1f, 1f), (listener.ChannelVolume(other), listener.Volume));
+            Assert.Equal("30%", first.Text(label));
+        }
+
+        Assert.Equal(0.3f, save.GetFloat(key), 3);
+        using HeadlessGame again = OpenSettings("Garage", save);
+        Assert.Equal(0.3f, AudioListener.Of(again.Host).ChannelVolume(channel), 3);
+        again.Host.Scenes.Load("MainMenu");
+        again.RunFrames(2);
+        again.Click("SettingsTile");
+        Assert.Equal(0.3f, again.Object(slider).Get<Slider>()!.Value, 3);
+    }
+
+    [Fact]
+    public void The_menu_s_tune_falls_silent_with_the_music_volume_at_nothing_while_the_sound_stays_on()
+    {
+        var save = new MemoryPreferences();
+        save.SetFloat(SavedKeys.MusicVolume.Name, 0f);
+        using HeadlessGame game = HeadlessGame.Start("MainMenu", save);
+        using SoundRecording recording = SoundRecording.Start(game.Host);
+
+        game.RunFor(1.5);
+        WavFile wav = recording.Finish();
+
+        Assert.Equal(1f, AudioListener.Of(game.Host).Volume);
+        Assert.True(SoundMeasure.Rms(wav.Slice(0.2, 1.2)) < 1e-4, "the tune plays at a music volume of 0");
+    }
+
     [Fact]
     public void The_settings_open_the_key_bindings_over_themselves_and_a_key_bound_there_is_kept()
     {

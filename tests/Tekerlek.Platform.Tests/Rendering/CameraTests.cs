@@ -58,6 +58,40 @@ public class CameraTests
         Assert.Equal(1.6f, camera.Aspect);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(2560, 1080)]
+    [InlineData(1152, 720)]
+    public void A_fixed_aspect_that_fills_its_viewport_keeps_its_frame_whole_and_shows_more_around_it(int width, int height)
+    {
+        using HeadlessHost game = TestScenes.Running(scene =>
+        {
+            Camera fills = AddCamera(scene, "Cam", Vector3.Zero);
+            fills.AspectOverride = 1.6f;
+            fills.FillsViewport = true;
+        });
+        game.Host.Screen.Width = width;
+        game.Host.Screen.Height = height;
+        Camera camera = game.Object("Cam").Get<Camera>()!;
+
+        Assert.False(camera.Letterboxed);
+        Assert.Equal(new ViewRect(0f, 0f, width, height), camera.DrawRect);
+        Assert.Equal(1.6f, camera.Aspect);
+
+        // The 1.6 frame's corners, as a letterboxed camera of the same field of view shows them at 10 units,
+        // land inside the picture, and on its edges along the window's narrower side.
+        Vector3 corner = camera.WorldToScreenPoint(new Vector3(HalfHeightAt10 * 1.6f, HalfHeightAt10, 10f));
+        Assert.InRange(corner.X, (width / 2f) + 1f, width + Tolerance);
+        Assert.InRange(corner.Y, (height / 2f) + 1f, height + Tolerance);
+        bool narrower = width / (float)height < 1.6f;
+        Assert.Equal(narrower ? width : height, narrower ? corner.X : corner.Y, 1f);
+
+        // Picking through a point still finds it.
+        Vector3 target = new(2f, -1f, 12f);
+        AssertNear(target, camera.ScreenToWorldPoint(camera.WorldToScreenPoint(target)));
+    }
+
     [Fact]
     public void A_viewport_and_an_orthographic_view_scale_into_their_part_of_the_screen()
     {

@@ -13,7 +13,8 @@ namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
 /// Draws the 3D world: first the sun's shadow map round the main camera (when it changed), then every enabled camera from the
-/// lowest depth up: its viewport is cleared (black letterbox bars around a fixed aspect), then solid meshes
+/// lowest depth up: its viewport is cleared (black letterbox bars around a fixed aspect) and, for a camera
+/// that clears to the sky, the sky's blend and the sun's disc are painted (<see cref="SkyPainter"/>), then solid meshes
 /// (each moving renderer in view, then the merged static scenery) in the sun's light and shadows, the nearest
 /// point lights, ambient light and fog; then see-through meshes
 /// from the farthest to the nearest, without hiding what lies behind them; then sprites, 3D text and, in the
@@ -144,7 +145,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableScissorTest();
         bool colour = camera.Clear != CameraClear.DepthOnly;
         Platform.Rendering.Color background = camera.Clear == CameraClear.SolidColor ? camera.ClearColor : settings.SkyColor;
-        if (camera.AspectOverride > 0f)
+        if (camera.Letterboxed)
         {
             ClearRect(camera.PixelRect, Platform.Rendering.Color.Black, colour);
         }
@@ -164,9 +165,14 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
+        if (camera.Clear == CameraClear.Sky)
+        {
+            SkyPainter.Paint(camera, settings, world.Sun, rect, surfaceHeight);
+        }
+
         Rlgl.Viewport((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
         Vector3 eye = camera.Transform.Position;
-        var view = new Camera3D(Mirror.Vector(eye), Mirror.Vector(eye + camera.Transform.Forward), Mirror.Vector(camera.Transform.Up), camera.FieldOfView, CameraProjection.Perspective);
+        var view = new Camera3D(Mirror.Vector(eye), Mirror.Vector(eye + camera.Transform.Forward), Mirror.Vector(camera.Transform.Up), camera.PictureFieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(view);
         float reach = camera.Orthographic ? camera.FarClip : MathF.Min(camera.FarClip, preset.DrawDistance);
         Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height, reach));
@@ -210,12 +216,12 @@ internal sealed class SceneRenderer : IDisposable
         float far = MathF.Max(reach, near + 0.001f);
         if (camera.Orthographic)
         {
-            double top = camera.OrthographicSize;
+            double top = camera.PictureOrthographicSize;
             double right = top * aspect;
             return Raymath.MatrixOrtho(-right, right, -top, top, near, far);
         }
 
-        return Raymath.MatrixPerspective(camera.FieldOfView * (MathF.PI / 180f), aspect, near, far);
+        return Raymath.MatrixPerspective(camera.PictureFieldOfView * (MathF.PI / 180f), aspect, near, far);
     }
 
     /// <summary>

@@ -72,6 +72,9 @@ public static class Palette
 
     public static readonly Color Sky = Color.FromHex("#8CC4EE");
 
+    /// <summary>The daytime sky overhead, deeper than at the horizon.</summary>
+    public static readonly Color SkyZenith = Color.FromHex("#3F84D4");
+
     public static readonly Color Fog = Color.FromHex("#C6DDEE");
 
     public static readonly Color Ambient = Color.FromHex("#6E7A8C");

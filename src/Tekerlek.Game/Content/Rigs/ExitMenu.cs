@@ -17,14 +17,15 @@ public static class ExitMenu
     public const string YesName = "ExitYesButton";
     public const string NoName = "ExitNoButton";
 
-    public static exit Build(UiBuilder ui, Component parent, Placement exitButton)
+    /// <summary>The button at <paramref name="exitButton"/> in <paramref name="parent"/>, and the question's shade over the whole of <paramref name="shaded"/>.</summary>
+    public static exit Build(UiBuilder ui, Component parent, Placement exitButton, Component shaded)
     {
         ArgumentNullException.ThrowIfNull(ui);
         Button open = ui.Button(parent, ButtonName, GameText.Get("Hud.Exit"), exitButton, 24, Palette.Button);
         exit target = open.Object.Add<exit>();
         open.Clicked += () => target.butons(exit.Open);
 
-        Image panel = ui.Panel(parent, PanelName, Placement.Fill, Palette.Shade);
+        Image panel = ui.Panel(shaded, PanelName, Placement.Fill, Palette.Shade);
         StackLayout box = ui.Column(panel, "ExitBox", spacing: 30f, padding: 30f, place: Placement.At(Anchor.Center, 0f, 0f, 520f, 0f), background: Palette.PanelLight);
         ui.Label(box, "ExitQuestion", GameText.Get("Hud.ExitQuestion"), 30, Placement.Sized(0f, 70f), TextAnchor.MiddleCenter, Palette.Text);
         StackLayout answers = ui.Row(box, "ExitAnswers", spacing: 40f, horizontal: LayoutAlign.Center);

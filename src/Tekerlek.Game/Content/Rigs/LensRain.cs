@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Dressing;
 using Tekerlek.Game.Texts;
+using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -10,12 +11,14 @@ namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// Rain on a camera's lens, off until "RainOnButton" switches it on and "RainOffButton" off again
-/// (<see cref="ScriptOnOff"/>), with streaks of rain falling around the camera while it is on (<see cref="RainShower"/>).
+/// (<see cref="ScriptOnOff"/>), with streaks of rain falling around the camera and its sound, "RainSound", while it
+/// is on (<see cref="RainShower"/>, <see cref="Dressing.RainSound"/>).
 /// </summary>
 internal static class LensRain
 {
     public const string OnButtonName = "RainOnButton";
     public const string OffButtonName = "RainOffButton";
+    public const string SoundName = "RainSound";
 
     private const int Streaks = 60;
 
@@ -30,6 +33,16 @@ internal static class LensRain
         ui.Button(canvas, OnButtonName, GameText.Get("Hud.Rain"), onPlace, 22, Palette.Button).Clicked += rain.ScriptOn;
         ui.Button(canvas, OffButtonName, GameText.Get("Hud.ClearSky"), offPlace, 22, Palette.Button).Clicked += rain.ScriptOff;
         BuildShower(camera);
+        BuildSound(camera);
+    }
+
+    private static void BuildSound(Camera camera)
+    {
+        AudioSource source = camera.Object.Scene.Create(SoundName, camera.Transform).Add<AudioSource>();
+        source.Clip = GameSounds.Rain;
+        RainSound sound = source.Object.Add<RainSound>();
+        sound.Lens = camera.Object.Get<RainDrops>();
+        sound.Source = source;
     }
 
     private static void BuildShower(Camera camera)

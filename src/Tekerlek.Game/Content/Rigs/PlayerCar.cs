@@ -4,6 +4,7 @@ using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Driving.Zones;
+using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
@@ -13,13 +14,17 @@ namespace Tekerlek.Game.Content.Rigs;
 /// Builds the player's drivable car: a root named "PlayerCar" tagged "Player" with a rigid body of the
 /// vehicle's mass whose centre of mass sits low, a chassis collider clear of the ground, a trigger volume "ConeSensor" around the
 /// body that meets cones and zones, the car model, and a <see cref="CarController"/> with a wheel under each
-/// of the model's wheels; a car that tips over is put back on its wheels. The colliders and the wheels follow
-/// the model's size, so whatever the player bought is what they drive.
+/// of the model's wheels; a car that tips over is put back on its wheels. It sounds from "EngineSound" (its
+/// engine's note, as its handling makes it), "TyreSound" (a skid's squeal) and "KnockSound" (what it hits). The
+/// colliders and the wheels follow the model's size, so whatever the player bought is what they drive.
 /// </summary>
 public static class PlayerCar
 {
     public const string ObjectName = "PlayerCar";
     public const string SensorName = "ConeSensor";
+    public const string EngineSoundName = "EngineSound";
+    public const string TyreSoundName = "TyreSound";
+    public const string KnockSoundName = "KnockSound";
 
     /// <summary>The player's own car, as the save says it looks (<see cref="PlayerCarStyle"/>), driving as the chosen vehicle does.</summary>
     public static CarController Build(Scene scene, Vector3 position, float heading, CarControls? controls = null)
@@ -77,6 +82,28 @@ public static class PlayerCar
             car.AddWheel(anchor, steers: front, driven: !front, visual: wheel);
         }
 
+        BuildSounds(car, handling);
         return car;
     }
+
+    private static void BuildSounds(CarController car, VehicleHandling handling)
+    {
+        SceneObject root = car.Object;
+        EngineSound engine = root.Add<EngineSound>();
+        engine.Car = car;
+        engine.Voice = EngineVoice.Of(handling);
+        engine.Source = SoundOf(root, EngineSoundName);
+
+        TyreSqueal squeal = root.Add<TyreSqueal>();
+        squeal.Car = car;
+        squeal.Source = SoundOf(root, TyreSoundName);
+        squeal.Source.Clip = GameSounds.Squeal;
+
+        CollisionKnock knock = root.Add<CollisionKnock>();
+        knock.Source = SoundOf(root, KnockSoundName);
+        knock.Knock = GameSounds.Knock;
+        knock.Crash = GameSounds.Crash;
+    }
+
+    private static AudioSource SoundOf(SceneObject car, string name) => car.Scene.Create(name, car.Transform).Add<AudioSource>();
 }

@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Settings;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
@@ -9,9 +10,10 @@ namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// The settings, on a canvas of their own over the rest: "SettingsPage" shades the screen, so nothing behind
-/// takes a click, and holds "SettingsPanel" with "VolumeSlider" (and "VolumeValue"), "MuteToggle",
-/// "FullScreenToggle", the language buttons "Language_tr", "Language_en" and "Language_ru", when the on-screen
-/// controls show ("TouchControls_Auto", "TouchControls_Always", "TouchControls_Never"), the graphics quality
+/// takes a click, and holds "SettingsPanel" with "VolumeSlider" (and "VolumeValue"), the music's and the
+/// effects' volumes under it ("MusicVolumeSlider", "MusicVolumeValue", "EffectsVolumeSlider",
+/// "EffectsVolumeValue"), "MuteToggle" and "FullScreenToggle" on one row, the language buttons "Language_tr",
+/// "Language_en" and "Language_ru", when the on-screen controls show ("TouchControls_Auto", "TouchControls_Always", "TouchControls_Never"), the graphics quality
 /// ("Graphics_Auto", "Graphics_Low", "Graphics_Medium", "Graphics_High"), "ControlsButton",
 /// which opens "ControlsPanel" with the key-bindings page and its "ControlsCloseButton" over the settings, and
 /// "SettingsCloseButton"; Escape closes the page shown on top. A scene can give the panel room of its own at
@@ -23,6 +25,8 @@ public static class SettingsPage
     public const string PanelName = "SettingsPanel";
     public const string CloseName = "SettingsCloseButton";
     public const string VolumeName = "VolumeSlider";
+    public const string MusicVolumeName = "MusicVolumeSlider";
+    public const string EffectsVolumeName = "EffectsVolumeSlider";
     public const string MuteName = "MuteToggle";
     public const string FullScreenName = "FullScreenToggle";
     public const string LanguagePrefix = "Language_";
@@ -39,6 +43,9 @@ public static class SettingsPage
     private const float CaptionWidth = 264f;
     private const float SliderWidth = 300f;
     private const float SwitchSize = 36f;
+
+    /// <summary>The caption of the second switch of a row (full screen, beside the mute), which ends at its box.</summary>
+    private const float SecondCaptionWidth = 230f;
     private const float LanguageButtonWidth = 136f;
     private const float LanguageGap = 12f;
     private const float QualityButtonWidth = 100f;
@@ -57,12 +64,16 @@ public static class SettingsPage
         Button close = ui.Button(header, CloseName, GameText.Get("Settings.Close"), Placement.Sized(150f, 40f), 22, Palette.Button);
         close.Clicked += ShowHide.Of(page).Hide;
 
-        BuildVolume(ui, panel);
-        Toggle mute = BuildSwitch(ui, panel, "Mute", MuteName);
+        BuildVolume(ui, panel, "Volume", SavedKeys.MasterVolume);
+        BuildVolume(ui, panel, "MusicVolume", SavedKeys.MusicVolume);
+        BuildVolume(ui, panel, "EffectsVolume", SavedKeys.EffectsVolume);
+        StackLayout switches = Row(ui, panel, "Mute");
+        Toggle mute = BuildSwitch(ui, switches, MuteName);
         MuteSetting muteSetting = mute.Object.Add<MuteSetting>();
         muteSetting.toggle = mute;
         mute.ValueChanged += muteSetting.Change;
-        Toggle fullScreen = BuildSwitch(ui, panel, "FullScreen", FullScreenName);
+        ui.Label(switches, "FullScreenCaption", GameText.Get("Settings.FullScreen"), 24, Placement.Sized(SecondCaptionWidth, RowHeight), TextAnchor.MiddleRight, Palette.Text);
+        Toggle fullScreen = BuildSwitch(ui, switches, FullScreenName);
         FullScreenSetting screenSetting = fullScreen.Object.Add<FullScreenSetting>();
         screenSetting.toggle = fullScreen;
         fullScreen.ValueChanged += screenSetting.Change;
@@ -84,20 +95,22 @@ public static class SettingsPage
         return row;
     }
 
-    private static void BuildVolume(UiBuilder ui, StackLayout panel)
+    /// <summary>A volume's row: "<paramref name="setting"/>Slider" and "<paramref name="setting"/>Value", the level in per cent.</summary>
+    private static void BuildVolume(UiBuilder ui, StackLayout panel, string setting, SavedFloat key)
     {
-        StackLayout row = Row(ui, panel, "Volume");
-        Slider slider = ui.Slider(row, VolumeName, Placement.Sized(SliderWidth, SwitchSize));
-        Text value = ui.Label(row, "VolumeValue", string.Empty, 24, Placement.Grow(height: RowHeight), TextAnchor.MiddleCenter, Palette.TextDim);
+        StackLayout row = Row(ui, panel, setting);
+        Slider slider = ui.Slider(row, setting + "Slider", Placement.Sized(SliderWidth, SwitchSize));
+        Text value = ui.Label(row, setting + "Value", string.Empty, 24, Placement.Grow(height: RowHeight), TextAnchor.MiddleCenter, Palette.TextDim);
         VolumeSetting volume = slider.Object.Add<VolumeSetting>();
+        volume.key = key;
         volume.slider = slider;
         volume.valueLabel = value;
         slider.ValueChanged += volume.Change;
     }
 
-    /// <summary>A caption and a switch box beside it.</summary>
-    private static Toggle BuildSwitch(UiBuilder ui, StackLayout panel, string setting, string name) =>
-        ui.Toggle(Row(ui, panel, setting), name, string.Empty, Placement.Sized(SwitchSize, SwitchSize));
+    /// <summary>A switch box in a row, after its caption.</summary>
+    private static Toggle BuildSwitch(UiBuilder ui, StackLayout row, string name) =>
+        ui.Toggle(row, name, string.Empty, Placement.Sized(SwitchSize, SwitchSize));
 
     /// <summary>A button that opens the key-bindings page on a panel of its own over the settings.</summary>
     private static void BuildControls(UiBuilder ui, Image page, StackLayout panel)

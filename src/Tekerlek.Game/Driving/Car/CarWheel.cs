@@ -41,6 +41,12 @@ public sealed class CarWheel
     /// <summary>How fast the tyre slides sideways over the ground, in metres per second.</summary>
     public float SideSlip { get; internal set; }
 
+    /// <summary>
+    /// How fast the tyre's rubber slides over the ground, in metres per second: its sideways slip, and while
+    /// the handbrake locks it, its whole speed over the ground. A skid squeals by it.
+    /// </summary>
+    public float SlideSpeed { get; internal set; }
+
     /// <summary>Where the tyre touches the ground, in the world.</summary>
     public Vector3 ContactPoint { get; internal set; }
 

@@ -24,10 +24,14 @@ public static class PlayerCarStyle
     /// <summary>The plate of a vehicle that has none of its own, until the player has stored one.</summary>
     public const string DefaultPlate = "34 TKR 34";
 
-    public static CarStyle Read(IPreferences save)
+    public static CarStyle Read(IPreferences save) => Read(save, ChosenVehicle(save));
+
+    /// <summary>The player's look on <paramref name="chosen"/>, a vehicle of the catalogue that may not be the one chosen now (a recorded run's).</summary>
+    public static CarStyle Read(IPreferences save, VehicleCatalog.Entry chosen)
     {
         ArgumentNullException.ThrowIfNull(save);
-        CarStyle vehicle = ChosenVehicle(save).Style;
+        ArgumentNullException.ThrowIfNull(chosen);
+        CarStyle vehicle = chosen.Style;
         return vehicle with
         {
             Paint = PlayerPaint.Read(save, vehicle.Paint),
@@ -66,12 +70,14 @@ public static class PlayerCarStyle
     }
 
     /// <summary>The vehicle chosen in the store; the first one when the choice is none of the catalogue's.</summary>
-    public static VehicleCatalog.Entry ChosenVehicle(IPreferences save)
+    public static VehicleCatalog.Entry ChosenVehicle(IPreferences save) => VehicleCatalog.All[ChosenVehicleIndex(save)];
+
+    /// <summary>The place of the chosen vehicle in the catalogue; 0 when the choice is none of the catalogue's.</summary>
+    public static int ChosenVehicleIndex(IPreferences save)
     {
         ArgumentNullException.ThrowIfNull(save);
-        IReadOnlyList<VehicleCatalog.Entry> catalogue = VehicleCatalog.All;
         int chosen = save.GetInt(VehicleKey);
-        return catalogue[chosen >= 0 && chosen < catalogue.Count ? chosen : 0];
+        return chosen >= 0 && chosen < VehicleCatalog.All.Count ? chosen : 0;
     }
 
     private static string OwnPlate(CarStyle vehicle) => vehicle.Plate.Length > 0 ? vehicle.Plate : DefaultPlate;

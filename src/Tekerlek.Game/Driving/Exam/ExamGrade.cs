@@ -9,8 +9,9 @@ namespace Tekerlek.Game.Driving.Exam;
 public readonly record struct ExamGrade(int Rank, int Money, int Experience, int Coins)
 {
     /// <summary>
-    /// What a run pays that reaches a grade no better than the best one already paid: a run takes a minute or
-    /// two, so repeating it earns about what an office job does in the same time, not more.
+    /// The dollars a run pays that reaches a grade no better than the best one already paid, beside
+    /// <see cref="CareerCoins.ExamPractice"/> coins: a run takes a minute or two, so repeating it earns about
+    /// what an office job does in the same time, not more.
     /// </summary>
     public const int PracticeFee = 5;
 

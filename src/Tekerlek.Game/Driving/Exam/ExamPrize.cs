@@ -10,8 +10,8 @@ namespace Tekerlek.Game.Driving.Exam;
 /// The exam's purse, on the result panel. The first grade a run reaches is paid against the best grade the
 /// player ever reached, kept in the save (<see cref="SavedKeys.ExamBestGrade"/>): a grade reached for the first time
 /// pays its prize, a better one later pays the difference, and one no better than the best pays the practice
-/// fee alone. A run pays once: the finish entered again or a second grade page pays nothing more; only driving
-/// the exam again (a new run of the scene) can.
+/// fee alone, a few dollars and coins. A run pays once: the finish entered again or a second grade page pays
+/// nothing more; only driving the exam again (a new run of the scene) can.
 /// </summary>
 public sealed class ExamPrize : Behaviour
 {
@@ -30,7 +30,7 @@ public sealed class ExamPrize : Behaviour
         ExamGrade best = ExamGrade.OfRank(saved.Get(SavedKeys.ExamBestGrade));
         ExamPayout payout = grade.Rank > best.Rank
             ? new ExamPayout(grade.Money - best.Money, grade.Experience - best.Experience, grade.Coins - best.Coins, Practice: false)
-            : new ExamPayout(ExamGrade.PracticeFee, 0, 0, Practice: true);
+            : new ExamPayout(ExamGrade.PracticeFee, 0, CareerCoins.ExamPractice, Practice: true);
         if (!payout.Practice)
         {
             saved.Set(SavedKeys.ExamBestGrade, grade.Rank);

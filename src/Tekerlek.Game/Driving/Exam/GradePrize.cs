@@ -24,7 +24,7 @@ public sealed class GradePrize : Behaviour
             label.Content = paid switch
             {
                 null => GameText.Get("Exam.PrizeTaken"),
-                { Practice: true } => GameText.Format("Exam.PracticeFee", Number(paid.Value.Money)),
+                { Practice: true } => GameText.Format("Exam.PracticeFee", Number(paid.Value.Money), Number(paid.Value.Coins)),
                 { } prize => GameText.Format("Evening.GradePrize", Number(prize.Money), Number(prize.Experience), Number(prize.Coins)),
             };
         }

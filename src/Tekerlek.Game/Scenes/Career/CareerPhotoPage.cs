@@ -21,19 +21,22 @@ internal static class CareerPhotoPage
         // The device's reports are addressed to this object by name.
         SolutionManager services = scene.Create(DesktopActivityControl.DefaultReceiver).Add<SolutionManager>();
 
-        Image page = ui.Panel(ui.Canvas(CanvasName, sortOrder: 10), "PhotoPage", Placement.At(Anchor.Center, 0f, 0f, 700f, 520f), Palette.Backdrop);
+        StackLayout page = ui.Column(ui.Canvas(CanvasName, sortOrder: 10), "PhotoPage", spacing: 10f, place: Placement.At(Anchor.Center, 0f, 0f, 700f, 520f), horizontal: LayoutAlign.Center, background: Palette.Backdrop);
+        page.Padding = new Padding(30f, 14f, 30f, 24f);
         ShowHide pageSwitch = ShowHide.Of(page);
         Button open = ui.Button(canvas, "PhotoButton", GameText.Get("Career.Photo"), Placement.At(Anchor.BottomLeft, 20f, 20f, 170f, 48f), 24, Palette.Button);
         open.Clicked += pageSwitch.Show;
 
-        ui.Label(page, "PhotoTitle", GameText.Get("Career.PhotoTitle"), 28, Placement.At(Anchor.Top, 0f, -14f, 600f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
-        Button close = ui.Button(page, "PhotoCloseButton", "X", Placement.At(Anchor.TopRight, -12f, -12f, 44f, 44f), 24, Palette.Button);
+        ui.Label(page, "PhotoTitle", GameText.Get("Career.PhotoTitle"), 28, Placement.Sized(600f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
+        Button close = UiBuilder.Overlay(ui.Button(page, "PhotoCloseButton", "X", fontSize: 24, color: Palette.Button), Placement.At(Anchor.TopRight, -12f, -12f, 44f, 44f));
         close.Clicked += pageSwitch.Hide;
 
-        ui.Panel(page, "PreviewFrame", Placement.At(Anchor.Top, 0f, -64f, 496f, 280f), Palette.Backdrop).RaycastTarget = false;
-        services.preview = ui.RawImage(page, "PhotoPreview", Placement.At(Anchor.Top, 0f, -68f, 488f, 272f));
+        Image frame = ui.Panel(page, "PreviewFrame", Placement.Sized(496f, 280f), Palette.Backdrop);
+        frame.RaycastTarget = false;
+        services.preview = ui.RawImage(frame, "PhotoPreview", Placement.Inset(4f, 4f, 4f, 4f));
         services.preview.Object.SetActive(false);
-        services.GPSStatusTxt = ui.Label(page, "GpsStatusLabel", GameText.Get("Career.LocationUnknown"), 20, Placement.At(Anchor.Top, 0f, -358f, 640f, 34f), TextAnchor.MiddleCenter, Palette.TextDim);
+        services.GPSStatusTxt = ui.Label(page, "GpsStatusLabel", GameText.Get("Career.LocationUnknown"), 20, Placement.Sized(640f, 34f), TextAnchor.MiddleCenter, Palette.TextDim);
+        ui.Group(page, "PhotoRoom", Placement.Grow());
 
         (string Name, string Title, Action Click)[] actions =
         [
@@ -42,10 +45,10 @@ internal static class CareerPhotoPage
             ("PhotoSaveButton", GameText.Get("Career.SavePhoto"), services.SaveToGallery),
             ("ToastButton", GameText.Get("Career.Toast"), services.ShowToast),
         ];
-        var first = Placement.At(Anchor.Bottom, UiBuilder.Centred(actions.Length, 150f, 12f), 24f, 150f, 52f);
+        StackLayout row = ui.Row(page, "PhotoActions", spacing: 12f);
         for (int i = 0; i < actions.Length; i++)
         {
-            ui.Button(page, actions[i].Name, actions[i].Title, UiBuilder.Row(first, i, 12f), 24, Palette.Accent).Clicked += actions[i].Click;
+            ui.Button(row, actions[i].Name, actions[i].Title, Placement.Sized(150f, 52f), 24, Palette.Accent).Clicked += actions[i].Click;
         }
 
         page.Object.SetActive(false);

@@ -22,6 +22,9 @@ internal static class CareerProgress
     public const string DevelopmentToolsName = "DevelopmentTools";
 
     /// <summary>Each mission's marker: where it stands and the size of its zone on the ground; the delivery mission wants the crates in it.</summary>
+    /// <summary>How many missions the yard has.</summary>
+    public static int MissionCount => Missions.Length;
+
     private static readonly (Vector3 Marker, Vector2 Zone, bool Delivery)[] Missions =
     [
         (new Vector3(-2.5f, 0f, 9f), new Vector2(4f, 4f), false),
@@ -35,12 +38,18 @@ internal static class CareerProgress
 
     public static void Build(UiBuilder ui, Canvas canvas, Scene scene, Rigidbody car, Rigidbody[] crates)
     {
-        Image panel = ui.Panel(canvas, "MissionPanel", Placement.At(Anchor.Left, 20f, 60f, 330f, 230f), Palette.Panel);
-        RectTransform tools = ui.Group(canvas, DevelopmentToolsName, Placement.At(Anchor.Left, 20f, -140f, 330f, 150f));
+        // The mission's title and number, its step (one shows at a time), and its task card at the bottom.
+        StackLayout panel = ui.Column(canvas, "MissionPanel", spacing: 4f, place: Placement.At(Anchor.Left, 20f, 60f, 330f, 230f), background: Palette.Panel);
+        panel.Padding = new Padding(18f, 12f, 15f, 16f);
+        ui.Label(panel, "MissionTitle", GameText.Get("Career.MissionTitle"), 26, Placement.Sized(0f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
+        StackLayout steps = ui.Column(panel, "MissionSteps");
+        ui.Group(panel, "MissionRoom", Placement.Grow());
+        StackLayout cards = ui.Column(panel, "TaskCards");
+        StackLayout tools = ui.Column(canvas, DevelopmentToolsName, spacing: 8f, place: Placement.At(Anchor.Left, 20f, -140f, 330f, 0f));
         canvas.Object.Add<DevelopmentOnly>().Target = tools.Object;
 
-        görevsistemi tasks = BuildTaskList(ui, panel, scene);
-        gorevKontrol missions = BuildMissions(ui, panel, scene);
+        görevsistemi tasks = BuildTaskList(ui, cards, scene);
+        gorevKontrol missions = BuildMissions(ui, panel, steps, scene);
         MissionCompletion completion = scene.Create("MissionCompletion").Add<MissionCompletion>();
         completion.missions = missions;
         completion.tasks = tasks;
@@ -57,21 +66,20 @@ internal static class CareerProgress
             zone.completion = completion;
         }
 
-        Button complete = ui.Button(tools, "CompleteMissionButton", GameText.Get("Career.CompleteMission"), Placement.At(Anchor.Top, 0f, 0f, 330f, 44f), 22, Palette.Warning);
+        Button complete = ui.Button(tools, "CompleteMissionButton", GameText.Get("Career.CompleteMission"), Placement.Sized(0f, 44f), 22, Palette.Warning);
         complete.Clicked += completion.CompleteCurrent;
-        Button done = ui.Button(tools, "TaskDoneButton", GameText.Get("Career.TaskDone"), Placement.At(Anchor.Top, 0f, -52f, 330f, 44f), 22, Palette.Warning);
+        Button done = ui.Button(tools, "TaskDoneButton", GameText.Get("Career.TaskDone"), Placement.Sized(0f, 44f), 22, Palette.Warning);
         done.Clicked += tasks.gorevtamamlandi;
         levelbox bar = BuildLevelBar(ui, canvas, scene);
-        Button add = ui.Button(tools, "LevelUpButton", GameText.Get("Career.LevelUp"), Placement.At(Anchor.Top, 0f, -104f, 330f, 44f), 22, Palette.Warning);
+        Button add = ui.Button(tools, "LevelUpButton", GameText.Get("Career.LevelUp"), Placement.Sized(0f, 44f), 22, Palette.Warning);
         levelbuton feed = add.Object.Add<levelbuton>();
         feed.progressBox = bar;
         add.Clicked += feed.TestClick;
     }
 
-    private static gorevKontrol BuildMissions(UiBuilder ui, Image panel, Scene scene)
+    private static gorevKontrol BuildMissions(UiBuilder ui, StackLayout panel, StackLayout stepLine, Scene scene)
     {
-        ui.Label(panel, "MissionTitle", GameText.Get("Career.MissionTitle"), 26, Placement.At(Anchor.TopLeft, 18f, -12f, 220f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
-        Text number = ui.Label(panel, "MissionNumber", "0", 34, Placement.At(Anchor.TopRight, -18f, -8f, 80f, 46f), TextAnchor.MiddleRight, Palette.Text);
+        Text number = UiBuilder.Overlay(ui.Label(panel, "MissionNumber", "0", 34, alignment: TextAnchor.MiddleRight, color: Palette.Text), Placement.At(Anchor.TopRight, -18f, -8f, 80f, 46f));
 
         var steps = new SceneObject[Missions.Length];
         var markers = new SceneObject[Missions.Length];
@@ -79,8 +87,7 @@ internal static class CareerProgress
         {
             string n = (i + 1).ToString(CultureInfo.InvariantCulture);
 
-            // One step shows at a time, so they all take the same line.
-            Text step = ui.Label(panel, "g" + n, GameText.Format("Career.MissionStep", n, GameText.Get("Career.Mission" + n)), 19, Placement.At(Anchor.TopLeft, 18f, -56f, 300f, 28f), TextAnchor.MiddleLeft, Palette.Text);
+            Text step = ui.Label(stepLine, "g" + n, GameText.Format("Career.MissionStep", n, GameText.Get("Career.Mission" + n)), 19, Placement.Sized(0f, 28f), TextAnchor.MiddleLeft, Palette.Text);
             step.Object.Add<gorevDurum>();
             step.Object.SetActive(false);
             steps[i] = step.Object;
@@ -115,15 +122,16 @@ internal static class CareerProgress
         return marker;
     }
 
-    private static görevsistemi BuildTaskList(UiBuilder ui, Image panel, Scene scene)
+    private static görevsistemi BuildTaskList(UiBuilder ui, StackLayout panel, Scene scene)
     {
         var cards = new SceneObject[Missions.Length];
         for (int i = 0; i < Missions.Length; i++)
         {
             string n = (i + 1).ToString(CultureInfo.InvariantCulture);
-            Image card = ui.Panel(panel, "Task" + i.ToString(CultureInfo.InvariantCulture), Placement.At(Anchor.Bottom, 0f, 16f, 300f, 120f), Palette.PanelLight);
-            ui.Label(card, "TaskTitle", GameText.Get("Career.Task" + n + "Title"), 22, Placement.At(Anchor.TopLeft, 12f, -6f, 276f, 30f), TextAnchor.MiddleLeft, Palette.Coin);
-            ui.Label(card, "TaskText", GameText.Get("Career.Task" + n + "Text"), 17, Placement.At(Anchor.TopLeft, 12f, -38f, 276f, 76f), TextAnchor.UpperLeft, Palette.TextDim);
+            StackLayout card = ui.Column(panel, "Task" + i.ToString(CultureInfo.InvariantCulture), spacing: 2f, place: Placement.Sized(0f, 120f), background: Palette.PanelLight);
+            card.Padding = new Padding(12f, 6f, 12f, 6f);
+            ui.Label(card, "TaskTitle", GameText.Get("Career.Task" + n + "Title"), 22, Placement.Sized(0f, 30f), TextAnchor.MiddleLeft, Palette.Coin);
+            ui.Label(card, "TaskText", GameText.Get("Career.Task" + n + "Text"), 17, Placement.Grow(), TextAnchor.UpperLeft, Palette.TextDim);
             cards[i] = card.Object;
         }
 
@@ -134,11 +142,12 @@ internal static class CareerProgress
 
     private static levelbox BuildLevelBar(UiBuilder ui, Canvas canvas, Scene scene)
     {
-        Image bar = ui.Panel(canvas, "LevelBar", Placement.At(Anchor.Top, 0f, -16f, 400f, 60f), Palette.Panel);
+        StackLayout bar = ui.Row(canvas, "LevelBar", spacing: 6f, place: Placement.At(Anchor.Top, 0f, -16f, 400f, 60f), vertical: LayoutAlign.Center, background: Palette.Panel);
+        bar.Padding = new Padding(14f, 0f, 20f, 0f);
         int level = SavedValues.Of(scene.Host).Get(SavedKeys.Level);
-        Text label = ui.Label(bar, "LevelText", levelbox.LevelText(level), 26, Placement.At(Anchor.Left, 14f, 0f, 80f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
-        ui.Panel(bar, "LevelTrack", Placement.At(Anchor.Left, 100f, 0f, 280f, 20f), Palette.Button);
-        Image fill = ui.Panel(bar, "LevelFill", Placement.At(Anchor.Left, 100f, 0f, 280f, 20f), Palette.Coin);
+        Text label = ui.Label(bar, "LevelText", levelbox.LevelText(level), 26, Placement.Sized(80f, 40f), TextAnchor.MiddleLeft, Palette.Accent);
+        Image track = ui.Panel(bar, "LevelTrack", Placement.Grow(height: 20f), Palette.Button);
+        Image fill = ui.Panel(track, "LevelFill", Placement.Fill, Palette.Coin);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
 
@@ -149,10 +158,11 @@ internal static class CareerProgress
         return box;
     }
 
-    /// <summary>The level-up burst under the bar, which the bar removes after a second.</summary>
+    /// <summary>The level-up burst under the bar (outside the bar's row), which the bar removes after a second.</summary>
     private static void BuildBurst(SceneObject root)
     {
         root.Add<RectTransform>().Place(Anchor.Bottom, new Vector2(0f, -44f), new Vector2(400f, 40f));
+        root.Add<LayoutElement>().IgnoreLayout = true;
         Text text = root.Add<Text>();
         text.Content = GameText.Get("Career.LevelUpBurst");
         text.FontSize = 30;

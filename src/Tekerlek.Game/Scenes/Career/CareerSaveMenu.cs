@@ -12,12 +12,13 @@ internal static class CareerSaveMenu
 {
     public static OyunuKayıtEt Build(UiBuilder ui, Canvas canvas, SceneObject[] tracked)
     {
-        Image menu = ui.Panel(canvas, "SaveMenu", Placement.At(Anchor.Right, -20f, 20f, 300f, 470f), Palette.Panel);
-        ui.Label(menu, "SaveTitle", GameText.Get("Career.SaveTitle"), 28, Placement.At(Anchor.Top, 0f, -12f, 260f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(menu, "SaveHint", GameText.Get("Career.SaveHint"), 17, Placement.At(Anchor.Top, 0f, -50f, 260f, 26f), TextAnchor.MiddleCenter, Palette.TextDim);
+        StackLayout menu = ui.Column(canvas, "SaveMenu", spacing: 6f, place: Placement.At(Anchor.Right, -20f, 20f, 300f, 470f), background: Palette.Panel);
+        menu.Padding = new Padding(20f, 12f, 20f, 16f);
+        ui.Label(menu, "SaveTitle", GameText.Get("Career.SaveTitle"), 28, Placement.Sized(0f, 40f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(menu, "SaveHint", GameText.Get("Career.SaveHint"), 17, Placement.Sized(0f, 26f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         Button Slot(int row) =>
-            ui.Button(menu, "Slot" + (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), GameText.Get("Career.EmptySlot"), UiBuilder.Column(Placement.At(Anchor.Top, 0f, -84f, 260f, 54f), row, 6f), 14, Palette.Owned);
+            ui.Button(menu, "Slot" + (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), GameText.Get("Career.EmptySlot"), Placement.Sized(0f, 54f), 14, Palette.Owned);
 
         // On an object of its own: the menu it hides must not take the K key's listener with it.
         OyunuKayıtEt save = ui.Scene.Create("SaveSystem").Add<OyunuKayıtEt>();
@@ -29,9 +30,11 @@ internal static class CareerSaveMenu
             slot.Transform.GetChild(0).Object.Get<Text>()!.Color = Color.Black;
         }
 
-        save.Kayit = ui.Button(menu, "SaveButton", GameText.Get("Career.Save"), Placement.At(Anchor.Bottom, 0f, 124f, 260f, 48f), 24, Palette.Accent);
-        save.Ac = ui.Button(menu, "OpenButton", GameText.Get("Career.Open"), Placement.At(Anchor.Bottom, 0f, 66f, 260f, 44f), 24, Palette.Success);
-        save.Sil = ui.Button(menu, "DeleteButton", GameText.Get("Career.Delete"), Placement.At(Anchor.Bottom, 0f, 16f, 260f, 44f), 24, Palette.Danger);
+        // The actions keep the bottom of the menu.
+        ui.Group(menu, "SaveRoom", Placement.Grow());
+        save.Kayit = ui.Button(menu, "SaveButton", GameText.Get("Career.Save"), Placement.Sized(0f, 48f), 24, Palette.Accent);
+        save.Ac = ui.Button(menu, "OpenButton", GameText.Get("Career.Open"), Placement.Sized(0f, 44f), 24, Palette.Success);
+        save.Sil = ui.Button(menu, "DeleteButton", GameText.Get("Career.Delete"), Placement.Sized(0f, 44f), 24, Palette.Danger);
         save.Menu = menu.Object;
         save.Objeler = tracked;
         return save;

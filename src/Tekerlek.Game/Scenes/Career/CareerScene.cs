@@ -38,6 +38,7 @@ public sealed class CareerScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         Light sun = BuildYard(scene);
         CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, -4f), 0f);
+        car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(new Vector3(-14f, 0f, -4f), new Vector3(14f, 0f, -4f)));
         SceneObject[] tracked = [car.Object, BuildCrate(scene, FirstCrate, new Vector3(-3f, 0.5f, 4f)), BuildCrate(scene, SecondCrate, new Vector3(3.5f, 0.5f, 6f))];
         DrivingCameras.Build(scene, car.Transform);
 
@@ -49,12 +50,15 @@ public sealed class CareerScene : SceneDefinition
         DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.TopRight, -20f, -10f, 160f, 48f), []);
         CareerPhotoPage.Build(ui, canvas, scene);
         SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.Bottom, 0f, 20f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
+        // Low and short, between the mission card and the photo button, which leave it less room on wide screens.
+        DrivingKeysPanel.Build(ui, canvas, car.Transform, Placement.At(Anchor.BottomLeft, 20f, 64f, DrivingKeysPanel.Size.X, 186f));
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));
     }
 
     private static Light BuildYard(Scene scene)
     {
         Light sun = Daylight.Apply(scene, fogStart: 40f, fogEnd: 160f, new Vector3(0f, 40f, 0f), new Vector3(50f, -30f, 0f));
+        WorldEdge.Build(scene, new Vector3(0f, 0f, 5f), new Vector2(50f, 45f), fogEnd: 160f);
 
         SceneObject ground = ModelBuilder.Group(scene, "Yard", Vector3.Zero);
         ModelBuilder.Plane(ground.Transform, "Grass", new Vector3(0f, -0.01f, 0f), 300f, 300f, Palette.Grass);

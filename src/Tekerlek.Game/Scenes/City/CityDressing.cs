@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Props;
 using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs;
@@ -15,11 +16,12 @@ namespace Tekerlek.Game.Scenes.City;
 /// The town's day and weather: the sun turns from the afternoon with the clock "DayClockLabel", the street
 /// lamps and the car's headlights glow at night, clouds drift and a windmill turns by the road to the exam;
 /// the fuel gauge "FuelBar" falls as the car drives and "FuelZone" fills it; "RainOnButton" and
-/// "RainOffButton" switch the rain; and driving onto the town square plays a fly-over of the town.
+/// "RainOffButton" switch the rain; "TownAmbience" hums with far traffic; and driving onto the town square plays a fly-over of the town.
 /// </summary>
 internal static class CityDressing
 {
     public const float StartHour = 16f;
+    public const string AmbienceName = "TownAmbience";
 
     /// <summary>The trigger over the town square, the park in the middle of the town, where no traffic goes.</summary>
     public static readonly Vector3 EntranceAt = new(0f, 1.5f, 0f);
@@ -47,6 +49,7 @@ internal static class CityDressing
         FuelGauge.Build(ui, hud, car.Object, Placement.At(Anchor.TopLeft, 162f, -128f, 300f, 44f));
         scene.Find(CityPetrolStation.ZoneName)!.Add<PetrolPump>();
         LensRain.Build(ui, hud, camera, Placement.At(Anchor.TopLeft, 20f, -184f, 130f, 44f), Placement.At(Anchor.TopLeft, 162f, -184f, 130f, 44f));
+        LoopingSound.Build(scene, AmbienceName, GameSounds.TownAmbience, 0.4f);
 
         DriftingClouds.Build(scene, 9, 45f, -90f, 20f, scale: 2f);
         WindmillModel.Build(scene, "Windmill", new Vector3(-28f, 0f, CityExamCentre.RoadStart - 24f));

@@ -35,26 +35,31 @@ internal static class CityHud
     public static SceneObject Build(UiBuilder ui, Canvas hud, CarController car, DrivingCameraSet cameras, Transform target)
     {
         BuildCompass(ui, hud, car, target);
-        RunningClock.Build(ui, hud, ClockName, Placement.At(Anchor.TopRight, -20f, -70f, 220f, 48f));
 
-        Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -70f, 130f, 48f), 24, Palette.Button);
+        // Under the pause button, which has a canvas of its own at the top left.
+        StackLayout left = ui.Row(hud, "LeftButtons", spacing: 12f, place: Placement.At(Anchor.TopLeft, 20f, -70f, 0f, 48f));
+        Button back = ui.Button(left, "BackButton", GameText.Get("Common.Menu"), Placement.Sized(130f, 48f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
         // On an object of its own: the map view and photo mode hide the canvas, and Escape must still go back.
         SceneObject navigation = ui.Scene.Create("Navigation");
         navigation.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
         navigation.Add<ButtonManager>();
 
-        CameraButtons.Build(ui, hud, cameras, Placement.At(Anchor.TopRight, -20f, -132f, 180f, 52f), Placement.At(Anchor.TopRight, -20f, -256f, 180f, 52f));
-        BuildLightsButton(ui, hud, car);
+        // The clock, then the driving buttons under it down the right.
+        StackLayout right = ui.Column(hud, "RightButtons", spacing: 10f, place: Placement.At(Anchor.TopRight, -20f, -70f, 220f, 0f), horizontal: LayoutAlign.End);
+        RunningClock.Build(ui, right, ClockName, Placement.Sized(220f, 48f));
+        CameraButtons.Build(ui, right, cameras, Placement.Sized(180f, 52f), Placement.Sized(180f, 52f));
+        BuildLightsButton(ui, right, car);
 
         // A banner over the compass strip, which has led the player here: clear of the car the camera follows below.
-        Image welcome = ui.Panel(hud, WelcomePanelName, Placement.At(Anchor.Top, 0f, -8f, StripWidth, 62f), Palette.Panel with { A = 1f });
-        ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 26, Placement.At(Anchor.Top, 0f, -2f, StripWidth - 40f, 32f), TextAnchor.MiddleCenter, Palette.Accent);
-        ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 20, Placement.At(Anchor.Bottom, 0f, 2f, StripWidth - 40f, 28f), TextAnchor.MiddleCenter, Palette.Text);
+        StackLayout welcome = ui.Column(hud, WelcomePanelName, spacing: 2f, place: Placement.At(Anchor.Top, 0f, -8f, StripWidth, 62f), background: Palette.Panel with { A = 1f });
+        welcome.Padding = new Padding(20f, 0f, 20f, 0f);
+        ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 26, Placement.Sized(0f, 32f), TextAnchor.MiddleCenter, Palette.Accent);
+        ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 20, Placement.Sized(0f, 28f), TextAnchor.MiddleCenter, Palette.Text);
         welcome.Object.SetActive(false);
 
         // Last, so its dimmed panel lies over the rest.
-        ExitMenu.Build(ui, hud, Placement.At(Anchor.TopLeft, 162f, -70f, 130f, 48f));
+        ExitMenu.Build(ui, left, Placement.Sized(130f, 48f), hud);
         return welcome.Object;
     }
 
@@ -80,9 +85,9 @@ internal static class CityHud
     }
 
     /// <summary>"LightsButton" switches the headlight beams and the glowing tail lights, and between its pictures for off and on.</summary>
-    private static void BuildLightsButton(UiBuilder ui, Canvas hud, CarController car)
+    private static void BuildLightsButton(UiBuilder ui, StackLayout column, CarController car)
     {
-        Button button = ui.Button(hud, LightsButtonName, string.Empty, Placement.At(Anchor.TopRight, -20f, -194f, 180f, 52f), 24, Palette.Button);
+        Button button = ui.Button(column, LightsButtonName, string.Empty, Placement.Sized(180f, 52f), 24, Palette.Button);
         Image off = ui.Panel(button, "LightsOffPicture", Placement.Inset(6f, 6f, 6f, 6f), Palette.ButtonPressed);
         ui.Label(off, "Label", GameText.Get("City.LightsOff"), 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.TextDim);
         Image on = ui.Panel(button, "LightsOnPicture", Placement.Inset(6f, 6f, 6f, 6f), Palette.Coin);

@@ -34,7 +34,12 @@ public sealed class CityScene : SteppedSceneDefinition
     /// <summary>The start's heading: east, along the south road.</summary>
     public const float PlayerHeading = 90f;
 
+    private const float FogEnd = 320f;
+
     private static readonly TownGrid Grid = new(3);
+
+    /// <summary>The world's edge: fields round the town and the exam centre south of it.</summary>
+    private static readonly (Vector3 Centre, Vector2 HalfSize) Edge = (new Vector3(0f, 0f, -40f), new Vector2(150f, 150f));
 
     private readonly int carsPerLoop;
 
@@ -57,9 +62,10 @@ public sealed class CityScene : SteppedSceneDefinition
         int steps = 4 + (Grid.BlocksPerSide * Grid.BlocksPerSide) + CityTraffic.LoopCount(Grid);
         int done = 0;
 
-        Daylight.Apply(scene, fogStart: 90f, fogEnd: 320f, new Vector3(0f, 80f, 0f), new Vector3(50f, -35f, 0f));
+        Daylight.Apply(scene, fogStart: 90f, FogEnd, new Vector3(0f, 80f, 0f), new Vector3(50f, -35f, 0f));
         SceneObject town = ModelBuilder.Group(scene, "Town", Vector3.Zero);
         BuildGround(town.Transform);
+        WorldEdge.Build(scene, Edge.Centre, Edge.HalfSize, FogEnd);
         RoadNetwork.Build(town.Transform, Grid);
         yield return ++done / (float)steps;
 
@@ -87,6 +93,7 @@ public sealed class CityScene : SteppedSceneDefinition
         Canvas hud = ui.Canvas("Canvas");
         CarControls controls = DrivingControls.Build(ui, hud);
         CarController car = PlayerCar.Build(scene, PlayerStart, PlayerHeading, controls);
+        car.Object.Get<CarRecovery>()!.Roads = Roads();
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         cameras.Views.map = MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
         yield return ++done / (float)steps;
@@ -97,6 +104,7 @@ public sealed class CityScene : SteppedSceneDefinition
         exam.Welcome.setActiveObj = welcome;
         CityDressing.Build(ui, hud, town, car, cameras.Main);
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
+        DrivingKeysPanel.Build(ui, hud, car.Transform, Placement.At(Anchor.Left, 20f, -40f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
         BuildPhotoMode(scene, ui, car, cameras, hud);
         PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 20f, -10f, 56f, 48f));
         MarkStatic(town);
@@ -128,6 +136,21 @@ public sealed class CityScene : SteppedSceneDefinition
                 part.IsStatic = false;
             }
         }
+    }
+
+    /// <summary>The middle of every road of the town, and of the exam road to just before its gate.</summary>
+    private static RoadMap Roads()
+    {
+        var stretches = new List<RoadMap.Stretch>();
+        for (int i = 0; i <= Grid.BlocksPerSide; i++)
+        {
+            float line = Grid.RoadLine(i);
+            stretches.Add(new RoadMap.Stretch(new Vector3(line, 0f, -Grid.Edge), new Vector3(line, 0f, Grid.Edge)));
+            stretches.Add(new RoadMap.Stretch(new Vector3(-Grid.Edge, 0f, line), new Vector3(Grid.Edge, 0f, line)));
+        }
+
+        stretches.Add(new RoadMap.Stretch(new Vector3(0f, 0f, CityExamCentre.RoadStart), new Vector3(0f, 0f, CityExamCentre.GateZ + 8f)));
+        return new RoadMap(stretches);
     }
 
     private static void BuildGround(Transform town)

@@ -41,6 +41,7 @@ public sealed class DepotScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         Daylight.Apply(scene, fogStart: 50f, fogEnd: 180f, new Vector3(0f, 40f, 0f), new Vector3(55f, -35f, 0f));
         DepotYard.Build(scene);
+        WorldEdge.Build(scene, new Vector3(0f, 0f, 12f), new Vector2(45f, 55f), fogEnd: 180f);
         DepotHall.Build(scene);
         (Collider note, PickUp contract) = DepotRooms.Build(scene, OfficeCode);
         SceneObject deliveryPoint = DepotYard.BuildDeliveryPoint(scene);

@@ -1,13 +1,16 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Art.Backdrops;
 using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Content.Rigs.Replays;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Driving.Clocks;
 using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Driving.Replays;
 using Tekerlek.Game.Scenes.City;
 using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
@@ -41,7 +44,10 @@ public sealed class ExamScene : SteppedSceneDefinition
 
     public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Sınav", MenuIcons.Exam, Order: 1);
 
-    public override IEnumerable<float> BuildInSteps(Scene scene)
+    public override IEnumerable<float> BuildInSteps(Scene scene) => Build(scene, replay: null);
+
+    /// <summary>Builds the exam: driven and recorded, with the ghost of the best run; or, given <paramref name="replay"/>, that run played again in its own vehicle.</summary>
+    public static IEnumerable<float> Build(Scene scene, ExamRun? replay)
     {
         ArgumentNullException.ThrowIfNull(scene);
         const float Steps = 10f;
@@ -50,6 +56,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         PlayerWallet.Build(scene);
         Daylight.Apply(scene, fogStart: 70f, fogEnd: 260f, new Vector3(0f, 60f, 0f), new Vector3(55f, -40f, 0f));
         SceneObject ground = ExamGround.Build(scene);
+        WorldEdge.Build(scene, Vector3.Zero, new Vector2(75f, 85f), fogEnd: 260f);
         yield return 1 / Steps;
         ExamGround.BuildFence(ground.Transform);
         yield return 2 / Steps;
@@ -63,8 +70,11 @@ public sealed class ExamScene : SteppedSceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("HUD");
-        CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, DrivingControls.Build(ui, hud));
-        DrivingCameras.Build(scene, car.Transform);
+        int vehicle = replay?.Vehicle ?? PlayerCarStyle.ChosenVehicleIndex(scene.Host.Preferences);
+        VehicleCatalog.Entry drives = VehicleCatalog.All[vehicle];
+        CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, PlayerCarStyle.Read(scene.Host.Preferences, drives), DrivingControls.Build(ui, hud), drives.Handling);
+        car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(ExamCourse.Start, ExamCourse.Start));
+        DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();
@@ -109,6 +119,16 @@ public sealed class ExamScene : SteppedSceneDefinition
         lives.paneller = ExamResultPanel.Build(ui, hud, exits);
         lives.panel = lives.paneller.Object;
         lives.panel.Add<ExamClockStop>().bars = clocks;
+        var exam = new ExamParts(car, briefing, lives, clocks[1].timesUpText, route);
+        if (replay is null)
+        {
+            ExamRecording.Build(ui, hud, exam, vehicle);
+        }
+        else
+        {
+            ExamReplayRig.Build(ui, exam, cameras, replay);
+        }
+
         yield return 1f;
     }
 }

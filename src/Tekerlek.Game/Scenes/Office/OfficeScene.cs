@@ -16,8 +16,8 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Scenes.Office;
 
 /// <summary>
-/// The company office: three workers, each sent on a job that lasts real minutes and paid, in money by the
-/// job's length and in experience, when it is done.
+/// The company office: three workers, each sent on a job that lasts real minutes and paid, in money and
+/// coins by the job's length and in experience, when it is done.
 /// Each worker's controls are named after its identity, for example "SendButton_isci3131".
 /// </summary>
 public sealed class OfficeScene : SceneDefinition
@@ -88,8 +88,13 @@ public sealed class OfficeScene : SceneDefinition
         pay.Padding = new Padding(10f, 4f, 10f, 10f);
         ui.Label(pay, "Done", GameText.Get("Office.Back"), 24, Placement.Sized(CardWidth - 60f, 34f), TextAnchor.MiddleCenter, Palette.Success);
         int wagePay = OfficePay.For(worker.Minutes);
-        string prize = GameText.Format("Office.Collect", wagePay.ToString(CultureInfo.InvariantCulture), worker.Experience.ToString(CultureInfo.InvariantCulture));
-        Button collect = ui.Button(pay, "PayButton_" + id, prize, Placement.Sized(CardWidth - 80f, 50f), 24, Palette.Success);
+        int coinPay = OfficePay.CoinsFor(worker.Minutes);
+        string prize = coinPay > 0
+            ? GameText.Format("Office.CollectCoins", Number(wagePay), Number(worker.Experience), Number(coinPay))
+            : GameText.Format("Office.Collect", Number(wagePay), Number(worker.Experience));
+
+        // A size smaller than the other buttons: a long job's pay in coins takes two lines in some languages.
+        Button collect = ui.Button(pay, "PayButton_" + id, prize, Placement.Sized(CardWidth - 80f, 50f), 20, Palette.Success);
         pay.Object.SetActive(false);
 
         IseGonder job = card.Object.Add<IseGonder>();
@@ -107,11 +112,20 @@ public sealed class OfficeScene : SceneDefinition
         ExperienceAward experience = collect.Object.Add<ExperienceAward>();
         experience.points = worker.Experience;
         collect.Clicked += experience.Give;
+        if (coinPay > 0)
+        {
+            CoinReward coins = collect.Object.Add<CoinReward>();
+            coins.coins = coinPay;
+            coins.reason = "office";
+            collect.Clicked += coins.Give;
+        }
 
         // The panel goes once the pay is taken, so the same job cannot be paid twice.
         collect.Clicked += ShowHide.Of(pay).Hide;
         return job;
     }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void BuildRoom(Scene scene)
     {

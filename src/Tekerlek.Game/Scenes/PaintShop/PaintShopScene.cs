@@ -10,14 +10,12 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Scenes.PaintShop;
 
 /// <summary>
-/// The paint shop: paint jobs bought with the same coins as vehicles, the chosen one shown on a sample board.
-/// Its choice and owned list have keys of their own, so they do not mix with the showroom's.
+/// The paint shop: paint jobs bought with dollars at the price list's prices, the chosen one shown on a sample
+/// board. Its choice and owned list have keys of their own, so they do not mix with the showroom's.
 /// </summary>
 public sealed class PaintShopScene : SceneDefinition
 {
     public const string SceneName = "PaintShop";
-
-    private static readonly int[] Prices = [0, 120, 150, 200, 220, 260, 300, 340, 380, 420, 480, 550];
 
     public override string Name => SceneName;
 
@@ -30,7 +28,8 @@ public sealed class PaintShopScene : SceneDefinition
         Sprite[] jobs = [.. PaintJobPictures.All];
         var ui = new UiBuilder(scene);
         string[] names = [.. jobs.Select(job => GameText.Get("PaintShop.Paint" + job.Name))];
-        Sprite_Store store = StoreScreen.BuildShop<Sprite_Store>(ui, GameText.Get("PaintShop.Title"), GameText.Get("PaintShop.ConfirmQuestion"), LockPicture.Create(), jobs, names, Prices);
+        int[] prices = [.. jobs.Select(job => PriceList.OfPaintJob(job.Name))];
+        Sprite_Store store = StoreScreen.BuildShop<Sprite_Store>(ui, GameText.Get("PaintShop.Title"), GameText.Get("PaintShop.ConfirmQuestion"), LockPicture.Create(), jobs, names, prices);
         store.data = StoreKeys.PaintJobs;
         store.items = jobs;
         store.player = board;

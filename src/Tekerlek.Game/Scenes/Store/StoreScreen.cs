@@ -14,13 +14,13 @@ using Store = Tekerlek.Game.Career.Store;
 
 /// <summary>
 /// The screens every store scene shares: the store's own canvas with a page of ten item buttons over a swipe
-/// area and page arrows, the purchase question over it, and the always-shown bar with the coin balance, the
-/// coin grant, the random switch, the sign by the stand and the button that brings the store back.
+/// area and page arrows, the purchase question over it, and the always-shown bar with the balance, the
+/// development grant, the random switch, the sign by the stand and the button that brings the store back.
 /// </summary>
 internal static class StoreScreen
 {
     public const int ButtonsPerPage = 10;
-    public const int GrantedCoins = 1000;
+    public const int Granted = 1000;
 
     private const int Columns = 5;
     private const float Tile = 98f;
@@ -64,22 +64,24 @@ internal static class StoreScreen
     }
 
     /// <summary>
-    /// The bar beside the store: balance, coin grant and random switch down the left, reopening the store and the
-    /// way back to the menu at the bottom right, and the column at the bottom left with the stand's sign (returned,
-    /// for a scene to add its own panels under it; <paramref name="aboveSign"/> adds them over it).
+    /// The bar beside the store: the balance in the store's currency, the development grant and the random
+    /// switch down the left, reopening the store and the way back to the menu at the bottom right, and the
+    /// column at the bottom left with the stand's sign (returned, for a scene to add its own panels under it;
+    /// <paramref name="aboveSign"/> adds them over it).
     /// </summary>
     public static StackLayout BuildHud(UiBuilder ui, Store store, string randomLabel, string openLabel, Action<StackLayout>? aboveSign = null)
     {
         Canvas hud = ui.Canvas("Hud");
+        StoreCurrency currency = store.data.Currency;
         StackLayout status = ui.Column(hud, "StatusColumn", spacing: 12f, place: Placement.At(Anchor.TopLeft, 24f, -20f, 300f, 0f));
         StackLayout coinsBox = ui.Row(status, "CoinsBox", spacing: 8f, place: Placement.Sized(0f, 64f), background: Palette.Panel);
         coinsBox.Padding = Padding.Symmetric(18f, 7f);
-        ui.Label(coinsBox, "CoinsCaption", GameText.Get("Store.CoinsCaption"), 20, alignment: TextAnchor.MiddleLeft, color: Palette.TextDim);
-        Text coins = ui.Label(coinsBox, "CoinsText", "0", 34, Placement.Grow(), TextAnchor.MiddleRight, Palette.Coin);
+        ui.Label(coinsBox, "CoinsCaption", GameText.Get(currency.CaptionKey), 20, alignment: TextAnchor.MiddleLeft, color: Palette.TextDim);
+        Text coins = ui.Label(coinsBox, "CoinsText", currency.Amount(0), 34, Placement.Grow(), TextAnchor.MiddleRight, currency == StoreCurrency.Coins ? Palette.Coin : Palette.Money);
         coins.Object.Tag = "coinsText";
 
-        Button grant = ui.Button(status, "GrantCoinsButton", "+" + GrantedCoins.ToString(CultureInfo.InvariantCulture) + " Jeton", Placement.Sized(0f, 52f), 24, Palette.Accent);
-        grant.Clicked += () => store.SaveCoins(GrantedCoins);
+        Button grant = ui.Button(status, "GrantCoinsButton", "+" + currency.Amount(Granted), Placement.Sized(0f, 52f), 24, Palette.Accent);
+        grant.Clicked += () => store.SaveCoins(Granted);
         hud.Object.Add<DevelopmentOnly>().Target = grant.Object;
 
         StackLayout randomBox = ui.Row(status, "RandomBox", place: Placement.Sized(0f, 52f), vertical: LayoutAlign.Center, background: Palette.Panel);

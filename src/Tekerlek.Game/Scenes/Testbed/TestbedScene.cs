@@ -38,6 +38,7 @@ public sealed class TestbedScene : SceneDefinition
         Daylight.Apply(scene, fogStart: 60f, fogEnd: 260f, new Vector3(0f, 50f, 0f), new Vector3(50f, -30f, 0f));
         SceneObject course = ModelBuilder.Group(scene, "Course", Vector3.Zero);
         BuildGround(course.Transform);
+        WorldEdge.Build(scene, new Vector3(0f, 0f, 5f), new Vector2(55f, 70f), fogEnd: 260f);
         BuildRamp(course.Transform);
         BuildCones(course.Transform);
         BuildGate(scene);
@@ -48,9 +49,11 @@ public sealed class TestbedScene : SceneDefinition
         Canvas hud = ui.Canvas("HUD");
         CarControls controls = BuildControls(ui, hud, out Text triggerLabel);
         CarController car = PlayerCar.Build(scene, CarStart, 0f, controls);
+        car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(new Vector3(-5.5f, 0f, -35f), new Vector3(-5.5f, 0f, 45f)));
         DrivingCameras.Build(scene, car.Transform);
         PauseMenu.Build(scene, Placement.At(Anchor.TopRight, -176f, -24f, 56f, 52f));
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
+        DrivingKeysPanel.Build(ui, hud, car.Transform, Placement.At(Anchor.Left, 20f, 0f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
 
         TriggerReadout readout = triggerLabel.Object.Add<TriggerReadout>();
         readout.Trigger = car.Object.Transform.Find(PlayerCar.SensorName)?.Object.Get<LastTrigger>();

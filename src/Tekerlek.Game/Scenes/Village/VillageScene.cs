@@ -34,8 +34,10 @@ public sealed class VillageScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         Light sun = Daylight.Apply(scene, fogStart: 50f, fogEnd: 220f, new Vector3(0f, 40f, 0f), new Vector3(50f, -30f, 0f));
         List<Light> lamps = VillageStreets.Build(scene);
+        WorldEdge.Build(scene, Vector3.Zero, new Vector2(60f, 95f), fogEnd: 220f);
 
         CarController car = PlayerCar.Build(scene, new Vector3(0f, 0.05f, VillageStreets.EntranceZ - 12f), 0f);
+        car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(new Vector3(0f, 0f, -VillageStreets.RoadLength / 2f), new Vector3(0f, 0f, VillageStreets.RoadLength / 2f)));
         lamps.Add(CarLights.BuildNightPool(car.Transform));
         Camera camera = DrivingCameras.Build(scene, car.Transform).Main;
 
@@ -47,6 +49,7 @@ public sealed class VillageScene : SceneDefinition
         LensRain.Build(ui, canvas, camera, Placement.At(Anchor.TopRight, -186f, -64f, 154f, 44f), Placement.At(Anchor.TopRight, -20f, -64f, 154f, 44f));
         BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.Left, 12f, 20f, BodyColorChooser.Width, 0f));
         SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.BottomLeft, 12f, 16f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
+        DrivingKeysPanel.Build(ui, canvas, car.Transform, Placement.At(Anchor.Right, -20f, 10f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
         StackLayout bottom = VillageHud.BuildColumn(ui, canvas);
         EntranceCutscene.Build(ui, bottom, camera, new Vector3(0f, 1.5f, VillageStreets.EntranceZ), new Vector3(9f, 3f, 1.5f), FlyOver, Placement.Sized(170f, 52f));
         VillageHud.BuildTexts(ui, bottom);

@@ -20,7 +20,7 @@ internal static class VillageStreets
     public static readonly Vector3 PumpBay = new(10f, 0f, 30f);
 
     private const float RoadHalfWidth = 4f;
-    private const float RoadLength = 150f;
+    public const float RoadLength = 150f;
 
     private static readonly Color[] Walls = [Color.FromHex("#E8DCC4"), Color.FromHex("#D9C3A5"), Color.FromHex("#F1E9DA"), Color.FromHex("#CFB79A")];
     private static readonly Color RoofTiles = Color.FromHex("#A4462E");

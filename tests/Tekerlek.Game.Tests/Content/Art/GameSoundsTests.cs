@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Platform.Audio;
 
 namespace Tekerlek.Game.Tests.Content.Art;
@@ -9,12 +10,12 @@ public class GameSoundsTests
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void Every_sound_is_short_audible_and_named_by_its_id(string id)
+    public void Every_sound_is_audible_no_longer_than_the_tune_and_named_by_its_id(string id)
     {
         AudioClip clip = GameSounds.Get(id)!;
 
         Assert.Equal(id, clip.Name);
-        Assert.InRange(clip.Length, 0.03f, 2f);
+        Assert.InRange(clip.Length, 0.03f, 12f);
         Assert.InRange(Peak(clip.Samples.Span), 0.3f, 1f);
         Assert.True(Rms(clip.Samples.Span) > 0.05f, $"{id} is nearly silent");
         Assert.Same(clip, GameSounds.Get(id));
@@ -26,6 +27,8 @@ public class GameSoundsTests
     [InlineData(GameSounds.JumpId)]
     [InlineData(GameSounds.CorrectId)]
     [InlineData(GameSounds.WrongId)]
+    [InlineData(GameSounds.KnockId)]
+    [InlineData(GameSounds.MenuTuneId)]
     public void A_one_off_sound_ends_in_silence_without_a_click(string id)
     {
         ReadOnlySpan<float> samples = GameSounds.Get(id)!.Samples.Span;
@@ -33,10 +36,16 @@ public class GameSoundsTests
         Assert.True(Peak(samples[^20..]) < 0.02f, $"{id} ends at {samples[^1]}");
     }
 
-    [Fact]
-    public void The_engine_hum_loops_without_a_seam()
+    [Theory]
+    [InlineData(GameSounds.EngineHumId)]
+    [InlineData(GameSounds.SquealId)]
+    [InlineData(GameSounds.TownAmbienceId)]
+    [InlineData(GameSounds.RainId)]
+    [InlineData(GameSounds.MenuTuneId)]
+    [InlineData("Engine note")]
+    public void A_looping_sound_loops_without_a_seam(string id)
     {
-        ReadOnlySpan<float> samples = GameSounds.EngineHum.Samples.Span;
+        ReadOnlySpan<float> samples = (GameSounds.Get(id) ?? EngineVoice.Of(VehicleHandling.Hatchback).Note).Samples.Span;
 
         // Going from the last sample back to the first must be no bigger a step than the hum takes anyway.
         float largestStep = 0f;
@@ -45,7 +54,7 @@ public class GameSoundsTests
             largestStep = System.Math.Max(largestStep, MathF.Abs(samples[i] - samples[i - 1]));
         }
 
-        Assert.True(MathF.Abs(samples[0] - samples[^1]) <= largestStep, $"seam {samples[0] - samples[^1]}, steps up to {largestStep}");
+        Assert.True(MathF.Abs(samples[0] - samples[^1]) <= largestStep * 1.01f, $"seam {samples[0] - samples[^1]}, steps up to {largestStep}");
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class ExitMenuTests
     private static HeadlessHost Menu() => Stage.Start(s =>
     {
         var ui = new UiBuilder(s);
-        ExitMenu.Build(ui, ui.Canvas("Canvas"), Placement.At(Anchor.TopRight, -24f, -24f, 140f, 60f));
+        Canvas canvas = ui.Canvas("Canvas");
+        ExitMenu.Build(ui, canvas, Placement.At(Anchor.TopRight, -24f, -24f, 140f, 60f), canvas);
     });
 
     [Fact]

@@ -176,10 +176,11 @@ public sealed class PlayerCarTests
         Assert.Equal("Last trigger: Cone2", game.Text("TriggerLabel"));
     }
 
+    /// <summary>R stands it up where it lies, as it faced; left alone, it is put on the pad's lane, facing along it.</summary>
     [Theory]
-    [InlineData(false, 3.5)]
-    [InlineData(true, 0.5)]
-    public void A_car_on_its_roof_is_put_back_on_its_wheels(bool pressR, double seconds)
+    [InlineData(false, 3.5, 0f)]
+    [InlineData(true, 0.5, 30f)]
+    public void A_car_on_its_roof_is_put_back_on_its_wheels(bool pressR, double seconds, float heading)
     {
         using var game = HeadlessGame.Start(TestbedScene.SceneName);
         game.RunFor(0.5);
@@ -195,7 +196,7 @@ public sealed class PlayerCarTests
         game.RunFor(seconds);
 
         Assert.True(Tilt(car) < 5f, $"still tilted {Tilt(car)} degrees");
-        Assert.Equal(30f, car.EulerAngles.Y, 2f);
+        Assert.Equal(heading, car.EulerAngles.Y, 2f);
     }
 
     [Fact]

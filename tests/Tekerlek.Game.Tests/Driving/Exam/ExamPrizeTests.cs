@@ -17,12 +17,12 @@ public sealed class ExamPrizeTests
 {
 
     [Theory]
-    [InlineData(0, 3, ExamResultPanel.ExpertPageName, 750, 50, 100, 3)]
-    [InlineData(0, 1, ExamResultPanel.NovicePageName, 200, 15, 30, 1)]
-    [InlineData(1, 2, ExamResultPanel.BeginnerPageName, 200, 15, 30, 2)]
-    [InlineData(1, 3, ExamResultPanel.ExpertPageName, 550, 35, 70, 3)]
-    [InlineData(2, 1, ExamResultPanel.NovicePageName, ExamGrade.PracticeFee, 0, 0, 2)]
-    [InlineData(3, 3, ExamResultPanel.ExpertPageName, ExamGrade.PracticeFee, 0, 0, 3)]
+    [InlineData(0, 3, ExamResultPanel.ExpertPageName, 750, 50, 150, 3)]
+    [InlineData(0, 1, ExamResultPanel.NovicePageName, 200, 15, 50, 1)]
+    [InlineData(1, 2, ExamResultPanel.BeginnerPageName, 200, 15, 50, 2)]
+    [InlineData(1, 3, ExamResultPanel.ExpertPageName, 550, 35, 100, 3)]
+    [InlineData(2, 1, ExamResultPanel.NovicePageName, ExamGrade.PracticeFee, 0, CareerCoins.ExamPractice, 2)]
+    [InlineData(3, 3, ExamResultPanel.ExpertPageName, ExamGrade.PracticeFee, 0, CareerCoins.ExamPractice, 3)]
     public void A_grade_pays_what_it_adds_to_the_best_one_reached_before_and_its_page_says_so(int bestBefore, int lives, string page, int money, int experience, int coins, int bestAfter)
     {
         var prefs = new MemoryPreferences();
@@ -41,7 +41,7 @@ public sealed class ExamPrizeTests
         Assert.Equal(experience / 100f, prefs.GetFloat(levelbox.ProgressKey), 4);
         Assert.Equal(coins, prefs.GetInt("Coins"));
         Assert.Equal(bestAfter, prefs.GetInt(SavedKeys.ExamBestGrade.Name));
-        string expected = experience > 0 ? $"+${money}  +{experience} XP  +{coins} coins" : $"Practice: +${money} (this grade was paid before)";
+        string expected = experience > 0 ? $"+${money}  +{experience} XP  +{coins} coins" : $"Practice: +${money} +{coins} coins (this grade was paid before)";
         Assert.Equal(expected, game.Text($"HUD/{ExamResultPanel.PanelName}/{page}/{ExamResultPanel.PrizeLabelName}"));
 
         // Back over the line: the page shows again, and nothing more is paid.

@@ -4,19 +4,20 @@ using Tekerlek.Platform.Rendering;
 namespace Tekerlek.Game.Content.Art.Vehicles;
 
 /// <summary>
-/// The vehicles the store sells, in store order: each with its identity (the name the store remembers it
-/// by), its price in coins, its look and how it drives. The first one is the player's from the start.
+/// The vehicles the store sells, in store order and rising order of price: each with its identity (the name
+/// the store remembers it by), its price in coins, its look and how it drives. The first one is the player's
+/// from the start; the second is what the career's first steps earn, the last what evenings of play earn.
 /// </summary>
 public static class VehicleCatalog
 {
     public static IReadOnlyList<Entry> All { get; } =
     [
         new("Minik", 0, new CarStyle(CarBodyKind.Hatchback, Hex("#C8102E")) { Plate = "34 TK 001" }),
-        new("Serce", 150, new CarStyle(CarBodyKind.Hatchback, Hex("#F4C51A")) { Roof = Hex("#F4F6FA") }) { Handling = Engine(CarBodyKind.Hatchback, 85f, 115f) },
-        new("Kumru", 250, new CarStyle(CarBodyKind.Hatchback, Hex("#5BB8D9")) { Scale = 0.92f }) { Handling = Engine(CarBodyKind.Hatchback, 70f, 105f) with { MassKg = 1050f } },
-        new("Pamuk", 300, new CarStyle(CarBodyKind.Hatchback, Hex("#F4F6FA")) { Rims = Hex("#24272C") }) { Handling = Engine(CarBodyKind.Hatchback, 90f, 118f) },
-        new("Ceviz", 400, new CarStyle(CarBodyKind.Sedan, Hex("#6B4A2F")) { Rims = Hex("#D9DEE5") }),
-        new("Gumus", 450, new CarStyle(CarBodyKind.Sedan, Hex("#8A9099"))) { Handling = Engine(CarBodyKind.Sedan, 105f, 130f) },
+        new("Serce", 400, new CarStyle(CarBodyKind.Hatchback, Hex("#F4C51A")) { Roof = Hex("#F4F6FA") }) { Handling = Engine(CarBodyKind.Hatchback, 85f, 115f) },
+        new("Kumru", 420, new CarStyle(CarBodyKind.Hatchback, Hex("#5BB8D9")) { Scale = 0.92f }) { Handling = Engine(CarBodyKind.Hatchback, 70f, 105f) with { MassKg = 1050f } },
+        new("Pamuk", 440, new CarStyle(CarBodyKind.Hatchback, Hex("#F4F6FA")) { Rims = Hex("#24272C") }) { Handling = Engine(CarBodyKind.Hatchback, 90f, 118f) },
+        new("Ceviz", 460, new CarStyle(CarBodyKind.Sedan, Hex("#6B4A2F")) { Rims = Hex("#D9DEE5") }),
+        new("Gumus", 480, new CarStyle(CarBodyKind.Sedan, Hex("#8A9099"))) { Handling = Engine(CarBodyKind.Sedan, 105f, 130f) },
         new("Lacivert", 500, new CarStyle(CarBodyKind.Sedan, Hex("#1B2A4A")) { Roof = Hex("#101418") }) { Handling = Engine(CarBodyKind.Sedan, 115f, 140f) },
         new("Sari", 550, new CarStyle(CarBodyKind.Taxi, Hex("#F7C815")) { Plate = "34 T 0042" }),
         new("Zeytin", 650, new CarStyle(CarBodyKind.Suv, Hex("#556B2F"))),
