@@ -11,7 +11,8 @@ namespace Tekerlek.Game.Content.Rigs.Vehicles;
 /// <summary>
 /// A traffic car: a root tagged "Car" with the car model, a solid body moved only by its
 /// <see cref="WaypointController"/>, and a trigger volume "StopVolume" ahead of its nose whose
-/// <see cref="trafficcarcontrol"/> holds the car while the player is in the way.
+/// <see cref="trafficcarcontrol"/> holds the car while the player is in the way; its <see cref="TrafficYield"/>
+/// sets its pace for the road ahead.
 /// </summary>
 public static class TrafficCar
 {
@@ -43,6 +44,10 @@ public static class TrafficCar
         driver.waypoints.AddRange(loop);
         driver.movementSpeed = speed;
         driver.rotationSpeed = 4f;
+        TrafficYield pace = car.Add<TrafficYield>();
+        pace.waypointController = driver;
+        pace.cruiseSpeed = speed;
+        pace.halfLength = size.Z / 2f;
 
         // The volume floats clear of the road and kerbs, so it never rests on the ground and costs a test each step.
         SceneObject ahead = ModelBuilder.Group(car.Transform, StopVolumeName, new Vector3(0f, 1f, (length / 2f) + (LookAhead / 2f)));
