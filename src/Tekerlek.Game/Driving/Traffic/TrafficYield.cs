@@ -61,8 +61,8 @@ public sealed class TrafficYield : Behaviour
 
         float braking = 0f;
         float limit = cruiseSpeed;
-        float queue = KeepBehind(ref braking, ref limit);
-        if (route is not null && waypointController.targetWaypoint is { } next)
+        float queue = KeepBehind(ref braking, ref limit, out bool packed);
+        if (route is not null && waypointController.targetWaypoint is { } next && !packed)
         {
             BrakeForStops(next, queue, ref braking, ref limit);
         }
@@ -163,11 +163,13 @@ public sealed class TrafficYield : Behaviour
     /// <summary>
     /// Brakes so as to stand <see cref="FollowGap"/> behind the car ahead if it stopped, and never runs faster
     /// than it when that close; gives how far on the nose may go, should the car ahead (slower than it cruises)
-    /// come to a stand, or infinity. Cars packed closer than their lengths (only in a loop given more cars than it
-    /// holds) do not follow, so such a loop can never lock up.
+    /// come to a stand, or infinity. A car already inside the one ahead is <paramref name="packed"/>: only a loop
+    /// given more cars than it holds has them, and as it has no room to queue, they neither follow nor stop at
+    /// lines, which would only pile them up.
     /// </summary>
-    private float KeepBehind(ref float braking, ref float limit)
+    private float KeepBehind(ref float braking, ref float limit, out bool packed)
     {
+        packed = false;
         if (carAhead is null)
         {
             return float.PositiveInfinity;
@@ -177,7 +179,8 @@ public sealed class TrafficYield : Behaviour
         toAhead.Y = 0f;
         float distance = toAhead.Length();
         float gap = distance - halfLength - carAhead.halfLength;
-        if (gap < 0f || distance > LookAhead || Vector3.Dot(toAhead, Transform.Forward) <= 0f)
+        packed = gap < 0f;
+        if (packed || distance > LookAhead || Vector3.Dot(toAhead, Transform.Forward) <= 0f)
         {
             return float.PositiveInfinity;
         }
