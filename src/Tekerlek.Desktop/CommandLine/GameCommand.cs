@@ -29,6 +29,12 @@ public sealed class GameCommand
         HelpName = "NAME",
     };
 
+    private readonly Option<string> replay = new("--replay")
+    {
+        Description = "Play the exam run recorded in this replay file (.tkr) again.",
+        HelpName = "FILE",
+    };
+
     private readonly Option<string> dataDir = new("--data-dir")
     {
         Description = "Folder for the saved game (preferences.db) and the log (tekerlek.log).",
@@ -158,7 +164,7 @@ public sealed class GameCommand
 
         root = new RootCommand("Tekerlek, a driving-career game.")
         {
-            scene, dataDir, headless, frames, fixedDt, seed, screenshot, script, audioOut, width, height, fullscreen, graphics, antialiasing, forceError, writeIcons,
+            scene, replay, dataDir, headless, frames, fixedDt, seed, screenshot, script, audioOut, width, height, fullscreen, graphics, antialiasing, forceError, writeIcons,
         };
         root.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
         root.Validators.Add(r =>
@@ -166,6 +172,11 @@ public sealed class GameCommand
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
             {
                 r.AddError("--screenshot needs a window: a headless run draws nothing.");
+            }
+
+            if (r.GetValue(replay) is not null && r.GetValue(scene) is not null)
+            {
+                r.AddError("--replay starts in the replay: it takes no --scene.");
             }
         });
         root.SetAction(parsed => parsed.GetValue(writeIcons) is { } folder ? WriteIcons(folder, parsed) : this.run(Read(parsed)));
@@ -207,6 +218,7 @@ public sealed class GameCommand
         Seed = parsed.GetValue(seed),
         ScreenshotPath = parsed.GetValue(screenshot),
         ScriptPath = parsed.GetValue(script),
+        ReplayPath = parsed.GetValue(replay),
         AudioOutPath = parsed.GetValue(audioOut),
         Width = parsed.GetValue(width),
         Height = parsed.GetValue(height),

@@ -29,6 +29,9 @@ public sealed record RunSettings
 
     public string? ScriptPath { get; init; }
 
+    /// <summary>A recorded exam run (".tkr") to play again, in the replay scene, instead of the start scene.</summary>
+    public string? ReplayPath { get; init; }
+
     /// <summary>Where to record what the game plays, as a WAV file; also in a headless run, which otherwise plays nothing.</summary>
     public string? AudioOutPath { get; init; }
 

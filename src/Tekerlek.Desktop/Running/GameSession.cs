@@ -4,7 +4,9 @@ using Tekerlek.Desktop.Headless;
 using Tekerlek.Desktop.Window;
 using Tekerlek.Desktop.Window.Capture;
 using Tekerlek.Game.Content;
+using Tekerlek.Game.Driving.Replays;
 using Tekerlek.Game.Scenes;
+using Tekerlek.Game.Scenes.ExamReplay;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Logging;
@@ -111,8 +113,13 @@ public static class GameSession
 
             frontend.Attach(host);
             GameAudio.Attach(host, frontend, recording);
+            if (settings.ReplayPath is { } replayPath && !ExamReplays.Of(host).Choose(replayPath))
+            {
+                return ExitCodes.UsageError;
+            }
+
             ScriptRunner? runner = script is null ? null : StartScript(host, frontend, script, output);
-            host.Start(startScene);
+            host.Start(settings.ReplayPath is null ? startScene : ExamReplayScene.SceneName);
             exitCode = RunFrames(host, frontend, settings, runner);
             if (runner is { IsFinished: false })
             {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Texts;
@@ -9,8 +10,8 @@ namespace Tekerlek.Game.Career;
 
 /// <summary>
 /// Says on the title screen what the career asks next, and takes the player there when it is pressed: name the
-/// company (the profile opens), buy a first vehicle (the store), take the exam, play the yard's next mission,
-/// pass the exam as expert, and at last save up for the next vehicle. It follows the save as the player plays.
+/// company (the profile opens), buy a first vehicle once the coins cover one (the store), take the exam, play
+/// the yard's next mission, pass the exam as expert, and at last save up for the next vehicle. It follows the save as the player plays.
 /// </summary>
 public sealed class CareerNextStep : Behaviour, IFollowsLanguage
 {
@@ -30,6 +31,8 @@ public sealed class CareerNextStep : Behaviour, IFollowsLanguage
 
     private (CareerStep Step, int Mission)? shown;
 
+    private static readonly int CheapestVehicle = VehicleCatalog.All.Where(v => v.Price > 0).Min(v => v.Price);
+
     /// <summary>The step the save is at; the mission's number with <see cref="CareerStep.Mission"/>, else 0.</summary>
     public static (CareerStep Step, int Mission) Decide(SavedValues saved, int missionCount)
     {
@@ -40,8 +43,9 @@ public sealed class CareerNextStep : Behaviour, IFollowsLanguage
             return (CareerStep.NameCompany, 0);
         }
 
-        // The list of owned vehicles ends every bought one with a comma; the first, given, has none.
-        if (!saved.Get(SavedKeys.Items).Contains(',', StringComparison.Ordinal))
+        // A first vehicle once the coins cover one; until then the exam and the missions earn them. The list of
+        // owned vehicles ends every bought one with a comma; the first, given, has none.
+        if (!saved.Get(SavedKeys.Items).Contains(',', StringComparison.Ordinal) && saved.Get(SavedKeys.Coins) >= CheapestVehicle)
         {
             return (CareerStep.BuyVehicle, 0);
         }

@@ -4,6 +4,7 @@ using Tekerlek.Game.Scenes.Career;
 using Tekerlek.Game.Scenes.City;
 using Tekerlek.Game.Scenes.Depot;
 using Tekerlek.Game.Scenes.Exam;
+using Tekerlek.Game.Scenes.ExamReplay;
 using Tekerlek.Game.Scenes.Garage;
 using Tekerlek.Game.Scenes.Jumper;
 using Tekerlek.Game.Scenes.KeyBindings;
@@ -46,5 +47,6 @@ public static class BuildList
         .Add(new ArcheryScene())
         .Add(new DepotScene())
         .Add(new VillageScene())
-        .Add(new KeyBindingsScene());
+        .Add(new KeyBindingsScene())
+        .Add(new ExamReplayScene());
 }

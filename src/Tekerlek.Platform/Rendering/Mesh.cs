@@ -5,7 +5,8 @@ namespace Tekerlek.Platform.Rendering;
 /// <summary>
 /// A primitive shape and its size in the object's own units, centred on the object's origin. A box is
 /// Size wide, high and deep; a sphere, cylinder, capsule or cone is Size.X across (x) and Size.Z across (z)
-/// and Size.Y tall, standing along y; a plane is Size.X by Size.Z and has no height.
+/// and Size.Y tall, standing along y; a plane is Size.X by Size.Z and has no height; a wedge is the half of
+/// its box under the slope from the box's top back edge to its bottom front edge.
 /// </summary>
 public readonly record struct Mesh(PrimitiveKind Kind, Vector3 Size)
 {
@@ -22,6 +23,9 @@ public readonly record struct Mesh(PrimitiveKind Kind, Vector3 Size)
     public static Mesh Cone(float diameter, float height) => new(PrimitiveKind.Cone, new Vector3(diameter, height, diameter));
 
     public static Mesh Plane(float width, float depth) => new(PrimitiveKind.Plane, new Vector3(width, 0f, depth));
+
+    /// <summary>A ramp Size.X wide, Size.Y high at its back (−z) and Size.Z deep, its top falling to nothing at its front.</summary>
+    public static Mesh Wedge(Vector3 size) => new(PrimitiveKind.Wedge, size);
 
     /// <summary>Half the diagonal of a box of <paramref name="size"/> placed by <paramref name="localToWorld"/>: a sphere about the object's origin that holds the mesh.</summary>
     public static float BoundingRadius(Vector3 size, in Matrix4x4 localToWorld)

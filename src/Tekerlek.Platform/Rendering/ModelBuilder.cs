@@ -72,6 +72,10 @@ public static class ModelBuilder
     public static MeshRenderer Cone(Transform parent, string name, Vector3 position, float diameter, float height, Color color, Vector3 eulerAngles = default) =>
         Part(parent, name, Mesh.Cone(diameter, height), position, color, eulerAngles);
 
+    /// <summary>A ramp of <paramref name="size"/> whose top falls towards its front (+z); turn it to face the slope elsewhere.</summary>
+    public static MeshRenderer Wedge(Transform parent, string name, Vector3 position, Vector3 size, Material material, Vector3 eulerAngles = default) =>
+        Part(parent, name, Mesh.Wedge(size), position, material, eulerAngles);
+
     /// <summary>A flat rectangle facing up (ground, road, marks).</summary>
     public static MeshRenderer Plane(Transform parent, string name, Vector3 position, float width, float depth, Color color, Vector3 eulerAngles = default) =>
         Part(parent, name, Mesh.Plane(width, depth), position, color, eulerAngles);

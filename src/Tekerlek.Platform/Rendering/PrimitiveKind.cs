@@ -11,4 +11,10 @@ public enum PrimitiveKind
 
     /// <summary>A flat rectangle in the x–z plane facing up.</summary>
     Plane,
+
+    /// <summary>
+    /// A ramp: a box whose top falls from its back edge (−z) to its front edge (+z), so its sides are right
+    /// triangles. Sloped glass, bonnets and roofs are made of it.
+    /// </summary>
+    Wedge,
 }

@@ -16,8 +16,14 @@ public sealed class RenderSettings
     /// <summary>Distance from the camera where fog hides everything.</summary>
     public float FogEnd { get; set; } = 200f;
 
-    /// <summary>What cameras that clear to the sky paint behind the scene.</summary>
+    /// <summary>What cameras that clear to the sky paint behind the scene: the sky's colour at the horizon.</summary>
     public Color SkyColor { get; set; } = new(0.53f, 0.72f, 0.9f);
+
+    /// <summary>
+    /// The sky's colour overhead; the sky blends from it down to <see cref="SkyColor"/> at the horizon (and on
+    /// into the fog's colour just above it, so far hills meet the sky without a seam). Null for a sky of one colour.
+    /// </summary>
+    public Color? SkyZenithColor { get; set; }
 
     /// <summary>The settings of the scene being built or shown.</summary>
     public static RenderSettings For(Scenes.Scene scene)

@@ -88,8 +88,8 @@ public sealed class Host : IDisposable
 
     public int Seed { get; }
 
-    /// <summary>The one random source of the game, seeded by <see cref="Seed"/>.</summary>
-    public Random Random { get; }
+    /// <summary>The one random source of the game, seeded by <see cref="Seed"/> until <see cref="Reseed"/>.</summary>
+    public Random Random { get; private set; }
 
     public string? DataDirectory { get; }
 
@@ -197,6 +197,9 @@ public sealed class Host : IDisposable
             FinishQuit();
         }
     }
+
+    /// <summary>Starts the random source again from <paramref name="seed"/>, so that a stretch of play begun from it draws the same numbers when it is played again.</summary>
+    public void Reseed(int seed) => Random = new Random(seed);
 
     /// <summary>Asks the game to end after this frame; every behaviour gets its quit notice and the store is saved.</summary>
     public void Quit() => QuitRequested = true;

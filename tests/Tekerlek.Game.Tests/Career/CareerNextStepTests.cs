@@ -9,16 +9,19 @@ public sealed class CareerNextStepTests
     private const int Missions = 5;
 
     [Theory]
-    [InlineData(null, null, 0, 0, CareerStep.NameCompany, 0)] // a fresh save
-    [InlineData("  ", null, 0, 0, CareerStep.NameCompany, 0)] // a blank name founds nothing
-    [InlineData("Yıldız", "A0", 0, 0, CareerStep.BuyVehicle, 0)] // the first vehicle, given, is no purchase
-    [InlineData("Yıldız", null, 3, 4, CareerStep.BuyVehicle, 0)]
-    [InlineData("Yıldız", "A0A1,", 0, 0, CareerStep.TakeExam, 0)]
-    [InlineData("Yıldız", "A0A1,", 1, 0, CareerStep.Mission, 1)] // no mission started yet: the first
-    [InlineData("Yıldız", "A0A1,", 2, 3, CareerStep.Mission, 3)]
-    [InlineData("Yıldız", "A0A1,A4,", 1, 6, CareerStep.ReachExpert, 0)] // every mission done, the grade below expert
-    [InlineData("Yıldız", "A0A1,", 3, 6, CareerStep.SaveForVehicle, 0)]
-    public void The_step_follows_the_career_in_the_order_a_new_player_meets_it(string? company, string? items, int bestGrade, int mission, CareerStep step, int number)
+    [InlineData(null, null, 0, 0, 0, CareerStep.NameCompany, 0)] // a fresh save
+    [InlineData("  ", null, 0, 0, 0, CareerStep.NameCompany, 0)] // a blank name founds nothing
+    [InlineData("Yıldız", "A0", 400, 0, 0, CareerStep.BuyVehicle, 0)] // the first vehicle, given, is no purchase
+    [InlineData("Yıldız", null, 400, 3, 4, CareerStep.BuyVehicle, 0)]
+    [InlineData("Yıldız", "A0", 399, 0, 0, CareerStep.TakeExam, 0)] // the welcome coins do not buy one yet
+    [InlineData("Yıldız", "A0", 250, 3, 2, CareerStep.Mission, 2)]
+    [InlineData("Yıldız", "A0", 300, 3, 6, CareerStep.SaveForVehicle, 0)]
+    [InlineData("Yıldız", "A0A1,", 0, 0, 0, CareerStep.TakeExam, 0)]
+    [InlineData("Yıldız", "A0A1,", 0, 1, 0, CareerStep.Mission, 1)] // no mission started yet: the first
+    [InlineData("Yıldız", "A0A1,", 0, 2, 3, CareerStep.Mission, 3)]
+    [InlineData("Yıldız", "A0A1,A4,", 0, 1, 6, CareerStep.ReachExpert, 0)] // every mission done, the grade below expert
+    [InlineData("Yıldız", "A0A1,", 0, 3, 6, CareerStep.SaveForVehicle, 0)]
+    public void The_step_follows_the_career_in_the_order_a_new_player_meets_it(string? company, string? items, int coins, int bestGrade, int mission, CareerStep step, int number)
     {
         var store = new MemoryPreferences();
         var saved = new SavedValues(store);
@@ -32,6 +35,7 @@ public sealed class CareerNextStepTests
             saved.Set(SavedKeys.Items, items);
         }
 
+        saved.Set(SavedKeys.Coins, coins);
         saved.Set(SavedKeys.ExamBestGrade, bestGrade);
         saved.Set(SavedKeys.GorevSirasi, mission);
 
@@ -50,6 +54,7 @@ public sealed class CareerNextStepTests
         if (company is not null)
         {
             store.SetString(SavedKeys.CompanyName.Name, company);
+            store.SetInt(SavedKeys.Coins.Name, 400);
             store.SetInt(SavedKeys.ExamBestGrade.Name, mission > 0 ? 1 : 0);
             store.SetInt(SavedKeys.GorevSirasi.Name, mission);
         }
@@ -88,6 +93,7 @@ public sealed class CareerNextStepTests
         game.Click("CompanyNameSaveButton");
         game.RunFrames(2);
 
-        Assert.Equal("Next: buy a vehicle in the store", game.Text("NextStepLabel"));
+        // The welcome coins are a start, not a vehicle: the exam comes first.
+        Assert.Equal("Next: take the driving exam", game.Text("NextStepLabel"));
     }
 }

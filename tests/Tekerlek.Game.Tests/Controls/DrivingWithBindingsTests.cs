@@ -70,9 +70,12 @@ public sealed class DrivingWithBindingsTests : IDisposable
         game.Key(Key.B, KeyAction.Up);
 
         float height = Car(game).Position.Y;
+        // The key is taken by the car's next physics step.
         game.Key(Key.R);
+        game.RunFrames(1);
         Assert.Equal(height, Car(game).Position.Y, 0.05f);
         game.Key(Key.Y);
+        game.RunFrames(1);
         Assert.True(Car(game).Position.Y > height + 1f, "Y did not put the car back on its wheels");
     }
 

@@ -15,7 +15,7 @@ public sealed class GaragePaintTests
     [Fact]
     public void The_paint_panel_opens_in_the_driver_offers_place_and_closing_it_brings_them_back()
     {
-        using var game = HeadlessGame.Start(GarageScene.SceneName, new MemoryPreferences());
+        using var game = HeadlessGame.Start(GarageScene.SceneName, WalletNotes.Read());
         game.RunFrames(2);
         Assert.False(game.IsShown("PaintPanel"));
         Assert.True(game.IsShown("DriverOffer1"));
@@ -40,7 +40,7 @@ public sealed class GaragePaintTests
     public void A_colour_chosen_in_the_garage_paints_its_car_and_is_worn_again_next_time(string button, int colour)
     {
         var save = new MemoryPreferences();
-        using (var garage = HeadlessGame.Start(GarageScene.SceneName, save))
+        using (var garage = HeadlessGame.Start(GarageScene.SceneName, WalletNotes.Read(save)))
         {
             garage.RunFrames(2);
             garage.Click("PaintButton");
@@ -50,7 +50,7 @@ public sealed class GaragePaintTests
             Assert.Equal(Palette.BodyColors[colour], garage.Object(Body).Get<MeshRenderer>()!.Material.Color);
         }
 
-        using var again = HeadlessGame.Start(GarageScene.SceneName, save);
+        using var again = HeadlessGame.Start(GarageScene.SceneName, WalletNotes.Read(save));
         Assert.Equal(Palette.BodyColors[colour].ToBytes(), again.Object(Body).Get<MeshRenderer>()!.Material.Color.ToBytes());
     }
 
@@ -58,7 +58,7 @@ public sealed class GaragePaintTests
     public void A_custom_colour_from_the_colour_field_paints_the_garage_car_and_is_kept()
     {
         var save = new MemoryPreferences();
-        using var game = HeadlessGame.Start(GarageScene.SceneName, save);
+        using var game = HeadlessGame.Start(GarageScene.SceneName, WalletNotes.Read(save));
         game.RunFrames(2);
         game.Click("PaintButton");
         game.RunFrames(1);

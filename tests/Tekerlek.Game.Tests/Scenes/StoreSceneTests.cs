@@ -16,7 +16,7 @@ public sealed class StoreSceneTests
     [Fact]
     public void The_showroom_sells_every_catalogue_vehicle_with_an_icon_photographed_from_its_model()
     {
-        using HeadlessGame game = HeadlessGame.Start("Store");
+        using HeadlessGame game = HeadlessGame.Start("Store", WalletNotes.Read());
         game.RunFrames(3);
         Template_Store store = game.Find("Store")!.Get<Template_Store>()!;
 
@@ -35,7 +35,7 @@ public sealed class StoreSceneTests
     public void A_new_player_drives_the_first_vehicle_and_the_granted_coins_buy_the_next()
     {
         var prefs = new MemoryPreferences();
-        using HeadlessGame game = HeadlessGame.Start("Store", prefs);
+        using HeadlessGame game = HeadlessGame.Start("Store", WalletNotes.Read(prefs));
         game.RunFrames(3);
         string first = VehicleCatalog.All[0].Id;
         string second = VehicleCatalog.All[1].Id;
@@ -58,7 +58,7 @@ public sealed class StoreSceneTests
     {
         var prefs = new MemoryPreferences();
         prefs.SetString("Items", VehicleCatalog.All[0].Id + VehicleCatalog.All[1].Id + ",");
-        using HeadlessGame game = HeadlessGame.Start("Store", prefs);
+        using HeadlessGame game = HeadlessGame.Start("Store", WalletNotes.Read(prefs));
         game.RunFrames(3);
         Slider slider = game.Find("RotationSlider")!.Get<Slider>()!;
 
@@ -77,7 +77,7 @@ public sealed class StoreSceneTests
     [Fact]
     public void The_vehicle_on_the_stand_turns_slowly_both_chosen_and_only_looked_at_before_buying()
     {
-        using HeadlessGame game = HeadlessGame.Start("Store");
+        using HeadlessGame game = HeadlessGame.Start("Store", WalletNotes.Read());
         game.RunFrames(3);
         Slider slider = game.Find("RotationSlider")!.Get<Slider>()!;
         float before = Shown(game).Transform.EulerAngles.Y;
@@ -106,7 +106,7 @@ public sealed class StoreSceneTests
     [Fact]
     public void The_figures_by_the_stand_are_those_the_vehicle_on_it_drives_with()
     {
-        using HeadlessGame game = HeadlessGame.Start("Store");
+        using HeadlessGame game = HeadlessGame.Start("Store", WalletNotes.Read());
         game.RunFrames(3);
         Assert.Equal(["1200 kg", "78 kW", "108 km/h", "1.5 g"], Figures(game));
 
@@ -122,7 +122,7 @@ public sealed class StoreSceneTests
     [Fact]
     public void Moving_the_turn_slider_holds_the_turning_for_a_while()
     {
-        using HeadlessGame game = HeadlessGame.Start("Store");
+        using HeadlessGame game = HeadlessGame.Start("Store", WalletNotes.Read());
         game.RunFrames(3);
         Slider slider = game.Find("RotationSlider")!.Get<Slider>()!;
 

@@ -27,7 +27,7 @@ public sealed class WayBackTests
     [MemberData(nameof(Scenes))]
     public void A_shown_button_leads_back_to_the_main_menu(string scene)
     {
-        using HeadlessGame game = HeadlessGame.Start(scene);
+        using HeadlessGame game = HeadlessGame.Start(scene, WalletNotes.Read());
         game.RunFrames(2);
 
         SceneLink back = Assert.Single(game.Host.Scenes.Active.Roots.SelectMany(r => r.GetAllInChildren<SceneLink>()), IsWayBack);

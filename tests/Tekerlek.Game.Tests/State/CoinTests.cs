@@ -15,7 +15,7 @@ public sealed class CoinTests
     public void Each_change_shows_at_once_and_is_written_to_disk_before_the_next_frame(string presses, int count)
     {
         var store = new DiskProbe();
-        using HeadlessGame game = HeadlessGame.Start("Garage", store);
+        using HeadlessGame game = HeadlessGame.Start("Garage", WalletNotes.Read(store));
         game.RunFrames(1);
         game.ShowDevelopmentView();
         foreach (char press in presses)
@@ -35,7 +35,7 @@ public sealed class CoinTests
     public void The_count_carries_over_to_the_menu_and_to_the_next_run()
     {
         var store = new MemoryPreferences();
-        using (HeadlessGame game = HeadlessGame.Start("Garage", store))
+        using (HeadlessGame game = HeadlessGame.Start("Garage", WalletNotes.Read(store)))
         {
             game.RunFrames(1);
             game.ShowDevelopmentView();

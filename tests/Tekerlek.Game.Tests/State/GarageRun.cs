@@ -20,7 +20,7 @@ internal static class GarageRun
 
     public static HeadlessGame Start(string scene, IPreferences store)
     {
-        HeadlessGame game = HeadlessGame.Start(scene, store);
+        HeadlessGame game = HeadlessGame.Start(scene, WalletNotes.Read(store));
         game.RunFor(Settle);
         return game;
     }

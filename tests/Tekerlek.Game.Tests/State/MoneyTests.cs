@@ -14,7 +14,7 @@ public sealed class MoneyTests
     public void A_new_player_gets_the_starting_amount_once_and_keeps_what_is_left()
     {
         var store = new MemoryPreferences();
-        using (HeadlessGame game = HeadlessGame.Start("Garage", store))
+        using (HeadlessGame game = HeadlessGame.Start("Garage", WalletNotes.Read(store)))
         {
             game.RunFor(0.05);
             Assert.Equal("$", game.Text("MoneyLabel"));

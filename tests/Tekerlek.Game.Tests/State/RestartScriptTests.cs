@@ -6,10 +6,12 @@ namespace Tekerlek.Game.Tests.State;
 
 public sealed class RestartScriptTests : IDisposable
 {
-    // The first run buys the roof rack with 1000 + 500; the second finds it bought and fitted. (A second
-    // press at the same place would take it off: the bought part's switch stands where its buy button was.)
+    // The first run reads the garage's note on money and coins and buys the roof rack with 1000 + 500; the
+    // second finds the note read and the part bought and fitted. (A second press at the same place would take
+    // it off: the bought part's switch stands where its buy button was.)
     private const string BuyScript = """
         wait 0.3
+        click WalletNoteOkButton
         key tap F3
         click AddMoneyButton
         click BuyButton4
@@ -18,6 +20,7 @@ public sealed class RestartScriptTests : IDisposable
 
     private const string AgainScript = """
         wait 0.3
+        expect active WalletNote false
         key tap F3
         click AddMoneyButton
         """ + CheckScript;

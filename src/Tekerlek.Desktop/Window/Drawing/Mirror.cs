@@ -17,7 +17,7 @@ internal static class Mirror
     /// <summary>
     /// A game placement as the native renderer's model matrix. The mirror is applied on both sides, so the
     /// matrix keeps its handedness (faces keep their winding) and a shape that is symmetric in its own z — every
-    /// primitive is — comes out the same. The native matrix layout is the transpose of System.Numerics'.
+    /// primitive but the wedge is, which is laid out mirrored — comes out the same. The native matrix layout is the transpose of System.Numerics'.
     /// </summary>
     public static Matrix4x4 Model(in Matrix4x4 gameLocalToWorld) => Matrix4x4.Transpose(FlipZ * gameLocalToWorld * FlipZ);
 }

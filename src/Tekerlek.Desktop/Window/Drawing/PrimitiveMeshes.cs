@@ -27,6 +27,7 @@ internal sealed class PrimitiveMeshes : IDisposable
     private readonly RlMesh cylinder = MeshWelder.Weld(Raylib.GenMeshCylinder(0.5f, 1f, Slices));
     private readonly RlMesh cone = MeshWelder.Weld(Raylib.GenMeshCone(0.5f, 1f, Slices));
     private readonly RlMesh plane = Raylib.GenMeshPlane(1f, 1f, 1, 1);
+    private readonly RlMesh wedge = WedgeMesh.Create();
 
     /// <summary>Draws <paramref name="mesh"/> placed by a game local-to-world matrix; returns the draw calls made.</summary>
     public int Draw(Platform.Rendering.Mesh mesh, in Matrix4x4 localToWorld, Raylib_cs.Material material)
@@ -62,6 +63,9 @@ internal sealed class PrimitiveMeshes : IDisposable
             case PrimitiveKind.Plane:
                 into[0] = new Piece(plane, Matrix4x4.CreateScale(size.X, 1f, size.Z));
                 return 1;
+            case PrimitiveKind.Wedge:
+                into[0] = new Piece(wedge, Matrix4x4.CreateScale(size));
+                return 1;
             case PrimitiveKind.Capsule:
                 float diameter = MathF.Max(size.X, size.Z);
                 float body = MathF.Max(0f, size.Y - diameter);
@@ -82,6 +86,7 @@ internal sealed class PrimitiveMeshes : IDisposable
         Raylib.UnloadMesh(cylinder);
         Raylib.UnloadMesh(cone);
         Raylib.UnloadMesh(plane);
+        Raylib.UnloadMesh(wedge);
     }
 
     /// <summary>A unit mesh and the game placement, inside the shape's own space, that sizes it.</summary>

@@ -13,7 +13,8 @@ namespace Tekerlek.Desktop.Window.Drawing;
 
 /// <summary>
 /// Draws the 3D world: first the sun's shadow map round the main camera (when it changed), then every enabled camera from the
-/// lowest depth up: its viewport is cleared (black letterbox bars around a fixed aspect), then solid meshes
+/// lowest depth up: its viewport is cleared (black letterbox bars around a fixed aspect) and, for a camera
+/// that clears to the sky, the sky's blend and the sun's disc are painted (<see cref="SkyPainter"/>), then solid meshes
 /// (each moving renderer in view, then the merged static scenery) in the sun's light and shadows, the nearest
 /// point lights, ambient light and fog; then see-through meshes
 /// from the farthest to the nearest, without hiding what lies behind them; then sprites, 3D text and, in the
@@ -162,6 +163,11 @@ internal sealed class SceneRenderer : IDisposable
         if (rect.Width < 1f || rect.Height < 1f)
         {
             return;
+        }
+
+        if (camera.Clear == CameraClear.Sky)
+        {
+            SkyPainter.Paint(camera, settings, world.Sun, rect, surfaceHeight);
         }
 
         Rlgl.Viewport((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);

@@ -26,7 +26,9 @@ internal static class DayNight
         lighting.DirectionalLight = sun;
         lighting.Preset = DayCycle.Preset(scene.Host);
         lighting.TimeOfDay = startHour / 24f * LightingManager.DayLength;
-        cycle.Add<SkyFollowsFog>();
+        SkyFollowsFog sky = cycle.Add<SkyFollowsFog>();
+        sky.Day = lighting;
+        sky.Zenith = DayCycle.Zenith(scene.Host);
         NightLamps night = cycle.Add<NightLamps>();
         night.sun = sun;
         night.lamps = lamps;

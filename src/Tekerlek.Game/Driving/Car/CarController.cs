@@ -35,6 +35,7 @@ public sealed class CarController : Behaviour
     private readonly List<CarWheel> wheels = [];
     private Rigidbody? body;
     private DrivingInput? driver;
+    private CarRecovery? recovery;
     private float steering;
     private bool settling;
 
@@ -148,6 +149,9 @@ public sealed class CarController : Behaviour
     /// </summary>
     public void Settle() => settling = true;
 
+    /// <summary>Handed each step's command before the car acts on it: a recording keeps it, a replay replaces it; null drives by the controls alone.</summary>
+    public ICarCommandTap? CommandTap { get; set; }
+
     /// <summary>Whether the driver has let go of the controls: no throttle, steering or handbrake is read.</summary>
     public bool IsParked { get; private set; }
 
@@ -157,6 +161,7 @@ public sealed class CarController : Behaviour
     protected override void BeforeFirstFrame()
     {
         body = GetComponent<Rigidbody>();
+        recovery = GetComponent<CarRecovery>();
         driver = new DrivingInput(DrivingBindings.Of(Host));
     }
 
@@ -205,20 +210,35 @@ public sealed class CarController : Behaviour
 
     private void ReadInput(float dt)
     {
+        CarCommand command = ReadControls(dt);
+        if (CommandTap is { } tap)
+        {
+            command = tap.Take(this, command);
+        }
+
+        Throttle = command.Throttle;
+        steering = Numbers.MoveTowards(steering, command.Steering, SteerRate * dt);
+        HandbrakeOn = command.Handbrake;
+        if (command.Recover)
+        {
+            recovery?.KeyPressed();
+        }
+    }
+
+    /// <summary>The keys, the pad and the pedals together; nothing while the car is parked.</summary>
+    private CarCommand ReadControls(float dt)
+    {
         driver?.Read(Input, dt);
         if (IsParked || driver is null)
         {
-            Throttle = 0f;
-            steering = Numbers.MoveTowards(steering, 0f, SteerRate * dt);
-            HandbrakeOn = false;
-            return;
+            recovery?.TakeAsked();
+            return default;
         }
 
         float throttle = driver.Throttle + (Controls?.Throttle ?? 0f);
         float steer = driver.Steering + (Controls?.Steering ?? 0f);
-        Throttle = System.Math.Clamp(throttle, -1f, 1f);
-        steering = Numbers.MoveTowards(steering, System.Math.Clamp(steer, -1f, 1f), SteerRate * dt);
-        HandbrakeOn = driver.Handbrake || Controls?.HandbrakeHeld == true;
+        bool recover = recovery?.TakeAsked() == true;
+        return new CarCommand(System.Math.Clamp(throttle, -1f, 1f), System.Math.Clamp(steer, -1f, 1f), driver.Handbrake || Controls?.HandbrakeHeld == true, recover);
     }
 
     /// <summary>Casts each wheel's ray and pushes the body up with the springs of the wheels that touch the ground.</summary>

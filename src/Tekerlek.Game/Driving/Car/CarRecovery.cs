@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.Controls;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
+using Tekerlek.Platform.Timing;
 
 namespace Tekerlek.Game.Driving.Car;
 
@@ -10,15 +11,18 @@ namespace Tekerlek.Game.Driving.Car;
 /// wheels where it lies, at once. A car that lies on its side or roof, or has sunk below the ground, for
 /// <see cref="Patience"/> seconds is put back on its wheels on the nearest road of <see cref="Roads"/>, facing
 /// along it the way nearest to its own heading; so is a car below the ground when the key is pressed. Without
-/// roads, the place it last stood well is used.
+/// roads, the place it last stood well is used. The wait is counted in physics steps and the key reaches the
+/// car in its next step's command, so a recorded run that was put back is put back on the same step when it
+/// is played again.
 /// </summary>
 public sealed class CarRecovery : Behaviour
 {
     /// <summary>How far under the ground a car's origin may go before it counts as sunk through it.</summary>
     public const float BelowGround = -1.5f;
 
-    private float lostFor;
+    private int lostSteps;
     private Vector3 lastGoodPlace;
+    private bool asked;
     private DrivingBindings? bindings;
 
     /// <summary>How long the car may lie tipped over or sunk before it is put back, in seconds.</summary>
@@ -26,6 +30,29 @@ public sealed class CarRecovery : Behaviour
 
     /// <summary>The scene's roads, where a lost car is put back.</summary>
     public RoadMap? Roads { get; set; }
+
+    private bool IsSunk => Transform.Position.Y < BelowGround;
+
+    /// <summary>Whether the key was pressed since the last step asked; asking forgets it.</summary>
+    public bool TakeAsked()
+    {
+        bool wasAsked = asked;
+        asked = false;
+        return wasAsked;
+    }
+
+    /// <summary>What the key does, in the step the car's command carries it: on the road when sunk, else on its wheels where it lies.</summary>
+    public void KeyPressed()
+    {
+        if (IsSunk)
+        {
+            PutOnRoad();
+        }
+        else
+        {
+            Recover();
+        }
+    }
 
     protected override void BeforeFirstFrame()
     {
@@ -35,35 +62,39 @@ public sealed class CarRecovery : Behaviour
 
     protected override void EveryFrame()
     {
-        bool sunk = Transform.Position.Y < BelowGround;
+        if (bindings?.WentDown(Input, DrivingAction.Recover) == true)
+        {
+            asked = true;
+        }
+    }
+
+    protected override void EveryPhysicsStep()
+    {
+        bool sunk = IsSunk;
         bool tipped = Vector3.Dot(Transform.Up, Vector3.UnitY) < 0.3f;
-        lostFor = sunk || tipped ? lostFor + Time.DeltaTime : 0f;
+        lostSteps = sunk || tipped ? lostSteps + 1 : 0;
         if (!sunk && !tipped)
         {
             lastGoodPlace = Transform.Position;
         }
 
-        if (lostFor >= Patience || (sunk && WentDown()))
+        if (lostSteps * GameClock.FixedStep >= Patience - (GameClock.FixedStep / 2f))
         {
             PutOnRoad();
-        }
-        else if (WentDown())
-        {
-            Recover();
         }
     }
 
     /// <summary>Upright, facing the way it faced, a little above where it lay, and still.</summary>
     public void Recover()
     {
-        lostFor = 0f;
+        lostSteps = 0;
         PlaceOnWheels(Transform.Position + new Vector3(0f, 1.5f, 0f));
     }
 
     /// <summary>On its wheels on the nearest road, still, facing along the road.</summary>
     public void PutOnRoad()
     {
-        lostFor = 0f;
+        lostSteps = 0;
         if (Roads is null)
         {
             PlaceOnWheels(lastGoodPlace + new Vector3(0f, 0.5f, 0f));
@@ -99,6 +130,4 @@ public sealed class CarRecovery : Behaviour
         lastGoodPlace = position;
         GetComponent<CarController>()?.Settle();
     }
-
-    private bool WentDown() => bindings?.WentDown(Input, DrivingAction.Recover) == true;
 }

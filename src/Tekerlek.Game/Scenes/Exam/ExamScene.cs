@@ -1,14 +1,19 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Art.Backdrops;
 using Tekerlek.Game.Content.Art.Icons;
+using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Content.Rigs.Replays;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Driving.Clocks;
 using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving.Navigation;
+using Tekerlek.Game.Driving.Replays;
 using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.SavedData;
+using Tekerlek.Game.Scenes.ExamReplay;
 using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
@@ -26,7 +31,8 @@ namespace Tekerlek.Game.Scenes.Exam;
 /// line, which shows the grade for the lives left once every stage is done and pays money and experience. An
 /// arrow over the course and a list on screen show the next stage. A rumble strip wears the car down and a
 /// ditch puts it back at the start. The exam has a time to keep and a limit that stops the game, both
-/// running from the briefing's close; every result page stops them and goes back to the town after 10 s.
+/// running from the briefing's close; every result page stops them and goes back to the town after 10 s, and
+/// can play the run again, which is recorded from the briefing's close to its result.
 /// Built in steps, so the loading screen before it moves.
 /// </summary>
 public sealed class ExamScene : SteppedSceneDefinition
@@ -41,7 +47,10 @@ public sealed class ExamScene : SteppedSceneDefinition
 
     public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Sınav", MenuIcons.Exam, Order: 1);
 
-    public override IEnumerable<float> BuildInSteps(Scene scene)
+    public override IEnumerable<float> BuildInSteps(Scene scene) => Build(scene, replay: null);
+
+    /// <summary>Builds the exam: driven and recorded, with the ghost of the best run; or, given <paramref name="replay"/>, that run played again in its own vehicle.</summary>
+    public static IEnumerable<float> Build(Scene scene, ExamRun? replay)
     {
         ArgumentNullException.ThrowIfNull(scene);
         const float Steps = 10f;
@@ -64,9 +73,11 @@ public sealed class ExamScene : SteppedSceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("HUD");
-        CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, DrivingControls.Build(ui, hud));
+        int vehicle = replay?.Vehicle ?? PlayerCarStyle.ChosenVehicleIndex(SavedValues.Of(scene.Host));
+        VehicleCatalog.Entry drives = VehicleCatalog.All[vehicle];
+        CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, PlayerCarStyle.Read(SavedValues.Of(scene.Host), drives), DrivingControls.Build(ui, hud), drives.Handling);
         car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(ExamCourse.Start, ExamCourse.Start));
-        DrivingCameras.Build(scene, car.Transform);
+        DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         carpisma crash = car.Object.Add<carpisma>();
         crash.Music = car.Object.Add<AudioSource>();
@@ -92,7 +103,7 @@ public sealed class ExamScene : SteppedSceneDefinition
 
         ButtonManager buttons = hud.Object.Add<ButtonManager>();
         hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
-        var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName);
+        var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName) { Replay = replay is null ? WatchAgain(hud) : null };
         CountdownBar[] clocks = ExamTimers.Build(ui, hud, ExamSeconds, LimitSeconds, exits);
         Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 52f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
@@ -111,6 +122,23 @@ public sealed class ExamScene : SteppedSceneDefinition
         lives.paneller = ExamResultPanel.Build(ui, hud, exits);
         lives.panel = lives.paneller.Object;
         lives.panel.Add<ExamClockStop>().bars = clocks;
+        var exam = new ExamParts(car, briefing, lives, clocks[1].timesUpText, route);
+        if (replay is null)
+        {
+            ExamRecording.Build(ui, hud, exam, vehicle);
+        }
+        else
+        {
+            ExamReplayRig.Build(ui, exam, cameras, replay);
+        }
+
         yield return 1f;
+    }
+
+    private static Action WatchAgain(Canvas hud)
+    {
+        ReplayLastRun watch = hud.Object.Add<ReplayLastRun>();
+        watch.replayScene = ExamReplayScene.SceneName;
+        return watch.Play;
     }
 }

@@ -6,6 +6,7 @@ using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Hud;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
@@ -65,6 +66,7 @@ public sealed class GarageScene : SceneDefinition
         DriverDisplay drivers = BuildDriverChoice(ui, side, left, scene, markers);
         MakeWayForPaint(openPaint, closePaint, drivers);
         canvas.Object.Add<WholeCanvasFit>();
+        WalletNote.Build(ui, SavedKeys.GarageNoteSeen);
     }
 
     /// <summary>"PaintButton" opens the paint panel under it on the left; "PaintCloseButton" closes it.</summary>
@@ -193,7 +195,7 @@ public sealed class GarageScene : SceneDefinition
             Image owned = UiBuilder.Overlay(ui.Panel(card, "OwnedBadge" + number, color: Palette.Success), Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f));
             Button fitting = ui.Button(owned, "FitButton" + number, remove, Placement.Fill, 22, Palette.Success);
             PartFitting switchPart = fitting.Object.Add<PartFitting>();
-            switchPart.RemovedKey = part.Part.RemovedKey;
+            switchPart.RemovedKey = SavedKeys.PartRemovedOf(part.Part);
             switchPart.Label = fitting.Object.Transform.Find("Label")!.Object.Get<Text>();
             switchPart.FitText = fit;
             switchPart.RemoveText = remove;

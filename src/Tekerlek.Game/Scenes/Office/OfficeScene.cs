@@ -92,7 +92,9 @@ public sealed class OfficeScene : SceneDefinition
         string prize = coinPay > 0
             ? GameText.Format("Office.CollectCoins", Number(wagePay), Number(worker.Experience), Number(coinPay))
             : GameText.Format("Office.Collect", Number(wagePay), Number(worker.Experience));
-        Button collect = ui.Button(pay, "PayButton_" + id, prize, Placement.Sized(CardWidth - 80f, 50f), 24, Palette.Success);
+
+        // A size smaller than the other buttons: a long job's pay in coins takes two lines in some languages.
+        Button collect = ui.Button(pay, "PayButton_" + id, prize, Placement.Sized(CardWidth - 80f, 50f), 20, Palette.Success);
         pay.Object.SetActive(false);
 
         IseGonder job = card.Object.Add<IseGonder>();

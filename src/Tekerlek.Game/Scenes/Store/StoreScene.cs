@@ -5,6 +5,8 @@ using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Art.Vehicles;
+using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.Scenes.PaintShop;
 using Tekerlek.Game.Texts;
@@ -74,6 +76,7 @@ public sealed class StoreScene : SceneDefinition
 
         Button paintShop = ui.Button(turnBar, "PaintShopButton", GameText.Get("Store.PaintShopButton"), Placement.Sized(190f, 44f), 22, Palette.Button);
         paintShop.Clicked += SceneLink.On(paintShop, PaintShopScene.SceneName).Load;
+        WalletNote.Build(ui, SavedKeys.StoreNoteSeen);
     }
 
     /// <summary>A vehicle of the catalogue, made smaller when it would overhang the turntable.</summary>

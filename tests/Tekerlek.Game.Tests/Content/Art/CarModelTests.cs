@@ -51,6 +51,38 @@ public sealed class CarModelTests : IDisposable
         Assert.True(car.Size.Y > car.FrontLeft.Position.Y * 2f && car.Size.Z > car.Size.X, $"{kind} measures {car.Size}");
     }
 
+    /// <summary>
+    /// The figures colliders and wheels are made from, as recorded drives were driven on them: the outer size
+    /// and the front-right wheel's hub of each body kind. Reshaping what is drawn must leave them as they are.
+    /// </summary>
+    public static TheoryData<CarBodyKind, Vector3, Vector3> PhysicalFigures => new()
+    {
+        { CarBodyKind.Hatchback, new Vector3(2.24f, 1.6f, 4.2f), new Vector3(0.78f, 0.31f, 1.25f) },
+        { CarBodyKind.Sedan, new Vector3(2.3f, 1.52f, 4.9f), new Vector3(0.81f, 0.32f, 1.375f) },
+        { CarBodyKind.Taxi, new Vector3(2.3f, 1.7f, 4.9f), new Vector3(0.81f, 0.32f, 1.375f) },
+        { CarBodyKind.Sports, new Vector3(2.42f, 1.23f, 4.7f), new Vector3(0.87f, 0.34f, 1.3f) },
+        { CarBodyKind.Suv, new Vector3(2.42f, 2.05f, 5f), new Vector3(0.87f, 0.4f, 1.425f) },
+        { CarBodyKind.Pickup, new Vector3(2.45f, 2f, 5.6f), new Vector3(0.885f, 0.41f, 1.65f) },
+        { CarBodyKind.Van, new Vector3(2.45f, 2.31f, 5.2f), new Vector3(0.885f, 0.36f, 1.55f) },
+        { CarBodyKind.Bus, new Vector3(3f, 2.96f, 11.3f), new Vector3(1.16f, 0.5f, 3.1f) },
+        { CarBodyKind.Truck, new Vector3(2.95f, 3.6f, 7.9f), new Vector3(1.135f, 0.52f, 2.3f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(PhysicalFigures))]
+    public void The_figures_the_car_drives_on_stay_as_recorded_drives_know_them(CarBodyKind kind, Vector3 size, Vector3 frontRightHub)
+    {
+        CarParts car = CarModel.Build(host.CreateObject("Car").Transform, new CarStyle(kind, Color.Red));
+
+        Assert.Equal(size.X, car.Size.X, 3);
+        Assert.Equal(size.Y, car.Size.Y, 3);
+        Assert.Equal(size.Z, car.Size.Z, 3);
+        Assert.Equal(frontRightHub.X, car.FrontRight.LocalPosition.X, 3);
+        Assert.Equal(frontRightHub.Y, car.FrontRight.LocalPosition.Y, 3);
+        Assert.Equal(frontRightHub.Z, car.FrontRight.LocalPosition.Z, 3);
+        Assert.Equal(frontRightHub.Y * 2f, car.Shape.WheelDiameter, 3);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void Every_part_is_drawn_inside_the_measured_size(CarBodyKind kind)

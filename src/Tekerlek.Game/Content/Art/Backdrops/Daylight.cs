@@ -4,7 +4,7 @@ using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Content.Art.Backdrops;
 
-/// <summary>The light of a sunny day in the open: the palette's sky, ambient light and fog, and a sun named "Sun".</summary>
+/// <summary>The light of a sunny day in the open: the palette's sky (deeper blue overhead), ambient light and fog, and a sun named "Sun".</summary>
 public static class Daylight
 {
     /// <summary>Lights <paramref name="scene"/>; the fog thickens from <paramref name="fogStart"/> to <paramref name="fogEnd"/> metres.</summary>
@@ -12,6 +12,7 @@ public static class Daylight
     {
         RenderSettings air = RenderSettings.For(scene);
         air.SkyColor = Palette.Sky;
+        air.SkyZenithColor = Palette.SkyZenith;
         air.AmbientColor = Palette.Ambient;
         air.FogEnabled = true;
         air.FogColor = Palette.Fog;

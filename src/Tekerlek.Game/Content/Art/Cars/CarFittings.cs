@@ -36,14 +36,15 @@ public static class CarFittings
             wheels[i] = ModelBuilder.Group(car.Wheels[i], GroupName, Vector3.Zero).Transform;
         }
 
+        CarLines lines = CarLines.For(style.Kind);
         foreach (CarPart part in style.Parts)
         {
-            part.Build(new PartMount(ModelBuilder.Group(body, part.ObjectName, Vector3.Zero).Transform, wheels, car.Shape));
+            part.Build(new PartMount(ModelBuilder.Group(body, part.ObjectName, Vector3.Zero).Transform, wheels, car.Shape, lines));
         }
 
         if (style.Livery is { } livery)
         {
-            LiveryModel.Build(body, car.Shape, livery);
+            LiveryModel.Build(body, car.Shape, lines, livery);
         }
 
         if (style.Neon is { } neon)

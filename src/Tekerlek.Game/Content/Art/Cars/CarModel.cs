@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Platform.Math;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -25,16 +26,12 @@ public static class CarModel
         root.Transform.LocalScale = new Vector3(style.Scale);
         Transform car = root.Transform;
 
-        MeshRenderer body = ModelBuilder.Box(car, "Body", new Vector3(0f, shape.RideHeight + (shape.BodyHeight / 2f), 0f), new Vector3(shape.Width, shape.BodyHeight, shape.Length), look.Paint);
-        if (!style.Simplified)
-        {
-            ModelBuilder.Box(car, "Sill", new Vector3(0f, shape.RideHeight + 0.06f, 0f), new Vector3(shape.Width + 0.02f, 0.12f, shape.Length * 0.94f), look.Trim);
-        }
-
-        BuildCabin(car, shape, style.Kind, look);
-        BuildFront(car, shape, look);
+        CarLines lines = CarLines.For(style.Kind);
+        MeshRenderer body = BuildBody(car, shape, lines, look);
+        BuildCabin(car, shape, lines, style.Kind, look);
+        BuildFront(car, shape, lines, look);
         BuildRear(car, shape, style, look);
-        float top = BuildExtras(car, shape, style.Kind, look);
+        float top = BuildExtras(car, shape, lines, style.Kind, look);
         Transform[] wheels = BuildWheels(car, shape, look);
 
         var parts = new CarParts(root, body, look.Paint, wheels, new Vector3(shape.Width + 0.5f, top, shape.Length + 0.3f), shape);
@@ -42,7 +39,49 @@ public static class CarModel
         return parts;
     }
 
-    private static void BuildCabin(Transform car, CarShape shape, CarBodyKind kind, Look look)
+    /// <summary>
+    /// The painted body: an upper panel from the wheel cuts to the belt line whose bonnet falls to the nose,
+    /// on lower panels ahead of, between and behind the wheels, so each wheel shows whole in its cut.
+    /// Returns the upper panel, the one a colour chooser repaints.
+    /// </summary>
+    private static MeshRenderer BuildBody(Transform car, CarShape shape, CarLines lines, Look look)
+    {
+        float half = shape.Length / 2f;
+        float upper = shape.BeltLine - shape.ArchTop;
+        float fall = lines.NoseFall(shape);
+        float noseStart = half - lines.NoseLength;
+        MeshRenderer body = ModelBuilder.Box(car, "Body", new Vector3(0f, shape.ArchTop + (upper / 2f), (noseStart - half) / 2f), new Vector3(shape.Width, upper, noseStart + half), look.Paint);
+        if (lines.NoseLength > 0f)
+        {
+            float nose = upper - fall;
+            ModelBuilder.Box(car, "Nose", new Vector3(0f, shape.ArchTop + (nose / 2f), half - (lines.NoseLength / 2f)), new Vector3(shape.Width, nose, lines.NoseLength), look.Paint);
+            ModelBuilder.Wedge(car, "Bonnet", new Vector3(0f, shape.BeltLine - (fall / 2f), half - (lines.NoseLength / 2f)), new Vector3(shape.Width, fall, lines.NoseLength), look.Paint);
+        }
+
+        float axle = shape.Wheelbase / 2f;
+        float cut = shape.OpeningLength / 2f;
+        float lower = shape.ArchTop - shape.RideHeight;
+        float y = shape.RideHeight + (lower / 2f);
+        LowerPanel(car, "PanelFront", axle + cut, half, y, lower, shape.Width, look.Paint);
+        LowerPanel(car, "PanelMiddle", -axle + cut, axle - cut, y, lower, shape.Width, look.Paint);
+        LowerPanel(car, "PanelRear", -half, -axle - cut, y, lower, shape.Width, look.Paint);
+        if (!look.Simplified)
+        {
+            ModelBuilder.Box(car, "Sill", new Vector3(0f, shape.RideHeight + 0.06f, 0f), new Vector3(shape.Width + 0.02f, 0.12f, (2f * (axle - cut)) - 0.04f), look.Trim);
+        }
+
+        return body;
+    }
+
+    private static void LowerPanel(Transform car, string name, float back, float front, float y, float height, float width, Material paint)
+    {
+        if (front - back > 0.02f)
+        {
+            ModelBuilder.Box(car, name, new Vector3(0f, y, (front + back) / 2f), new Vector3(width, height, front - back), paint);
+        }
+    }
+
+    private static void BuildCabin(Transform car, CarShape shape, CarLines lines, CarBodyKind kind, Look look)
     {
         float width = kind == CarBodyKind.Truck ? shape.Width : shape.Width * 0.86f;
         float y = shape.BeltLine + (shape.CabinHeight / 2f);
@@ -50,11 +89,11 @@ public static class CarModel
         float glassHeight = shape.CabinHeight * 0.7f;
         if (look.SeeThrough)
         {
-            BuildOpenCabin(car, shape, width, look);
+            BuildOpenCabin(car, shape, lines, width, look);
         }
         else
         {
-            BuildClosedCabin(car, shape, kind, width, look);
+            BuildClosedCabin(car, shape, lines, kind, width, look);
         }
 
         for (int side = -1; side <= 1; side += 2)
@@ -68,20 +107,31 @@ public static class CarModel
         }
     }
 
-    /// <summary>A solid cabin with dark panes on its faces, as a car is seen from outside.</summary>
-    private static void BuildClosedCabin(Transform car, CarShape shape, CarBodyKind kind, float width, Look look)
+    /// <summary>A solid cabin with dark panes on its faces, the windscreen and rear window raked as the body kind has them.</summary>
+    private static void BuildClosedCabin(Transform car, CarShape shape, CarLines lines, CarBodyKind kind, float width, Look look)
     {
-        float y = shape.BeltLine + (shape.CabinHeight / 2f);
+        float height = shape.CabinHeight;
+        float y = shape.BeltLine + (height / 2f);
         float front = shape.CabinOffset + (shape.CabinLength / 2f);
         float back = shape.CabinOffset - (shape.CabinLength / 2f);
-        ModelBuilder.Box(car, "Cabin", new Vector3(0f, y, shape.CabinOffset), new Vector3(width, shape.CabinHeight, shape.CabinLength), look.Roof);
+        (float roofBack, float roofFront) = lines.RoofSpan(shape);
+        ModelBuilder.Box(car, "Cabin", new Vector3(0f, y, (roofBack + roofFront) / 2f), new Vector3(width, height, roofFront - roofBack), look.Roof);
+        if (lines.WindscreenRake > 0f)
+        {
+            ModelBuilder.Wedge(car, "CabinFront", new Vector3(0f, y, roofFront + (lines.WindscreenRake / 2f)), new Vector3(width, height, lines.WindscreenRake), look.Roof);
+        }
 
-        float glassHeight = shape.CabinHeight * 0.7f;
-        ModelBuilder.Box(car, "Windshield", new Vector3(0f, y - 0.02f, front + 0.01f), new Vector3(width * 0.88f, glassHeight, 0.04f), look.Glass);
-        ModelBuilder.Box(car, "RearWindow", new Vector3(0f, y - 0.02f, back - 0.01f), new Vector3(width * 0.84f, glassHeight * 0.9f, 0.04f), look.Glass);
+        if (lines.RearRake > 0f)
+        {
+            ModelBuilder.Wedge(car, "CabinBack", new Vector3(0f, y, roofBack - (lines.RearRake / 2f)), new Vector3(width, height, lines.RearRake), look.Roof, new Vector3(0f, 180f, 0f));
+        }
 
-        float sideLength = kind == CarBodyKind.Truck ? shape.CabinLength * 0.45f : shape.CabinLength * 0.86f;
-        float sideZ = kind == CarBodyKind.Truck ? front - (sideLength / 2f) - 0.1f : shape.CabinOffset;
+        OnSlope(car, "Windshield", shape, front, lines.WindscreenRake, 1f, 0f, new Vector3(width * 0.88f, 0.8f, 0.04f), 0.02f, look.Glass);
+        OnSlope(car, "RearWindow", shape, back, lines.RearRake, -1f, 0f, new Vector3(width * 0.84f, 0.76f, 0.04f), 0.02f, look.Glass);
+
+        float glassHeight = height * 0.7f;
+        float sideLength = kind == CarBodyKind.Truck ? shape.CabinLength * 0.45f : (roofFront - roofBack) * 0.92f;
+        float sideZ = kind == CarBodyKind.Truck ? front - (sideLength / 2f) - 0.1f : (roofBack + roofFront) / 2f;
         for (int side = -1; side <= 1; side += 2)
         {
             float x = side * ((width / 2f) + 0.01f);
@@ -90,29 +140,59 @@ public static class CarModel
     }
 
     /// <summary>
+    /// A box lying on a sloping cabin end that rises from the belt line at <paramref name="end"/> and leans
+    /// <paramref name="rake"/> back over the cabin, <paramref name="facing"/> +1 for the front end and −1 for
+    /// the rear: <paramref name="size"/>.Y is the share of the slope it covers, x and z its own width and
+    /// depth, and it stands <paramref name="lift"/> out of the slope (a pane on it) or in (a pillar under it).
+    /// </summary>
+    private static MeshRenderer OnSlope(Transform car, string name, CarShape shape, float end, float rake, float facing, float x, Vector3 size, float lift, Material material)
+    {
+        float height = shape.CabinHeight;
+        float slope = MathF.Sqrt((rake * rake) + (height * height));
+        float lean = MathF.Atan2(rake, height) * Rotations.Rad2Deg;
+        Vector3 outward = new Vector3(0f, rake, facing * height) / slope;
+        Vector3 middle = new Vector3(x, shape.BeltLine + (height * 0.5f), end - (facing * rake * 0.5f)) + (outward * lift);
+        return ModelBuilder.Box(car, name, middle, new Vector3(size.X, slope * size.Y, size.Z), material, new Vector3(-facing * lean, 0f, 0f));
+    }
+
+    /// <summary>
     /// A cabin of roof, corner pillars and see-through panes between them, with seats, a dashboard and a
     /// steering wheel inside, as the player's own car is seen up close.
     /// </summary>
-    private static void BuildOpenCabin(Transform car, CarShape shape, float width, Look look)
+    private static void BuildOpenCabin(Transform car, CarShape shape, CarLines lines, float width, Look look)
     {
         const float RoofThickness = 0.07f;
         const float Pillar = 0.1f;
         float front = shape.CabinOffset + (shape.CabinLength / 2f);
         float back = shape.CabinOffset - (shape.CabinLength / 2f);
+        (float roofBack, float roofFront) = lines.RoofSpan(shape);
         float height = shape.CabinHeight - RoofThickness;
         float y = shape.BeltLine + (height / 2f);
-        ModelBuilder.Box(car, "Cabin", new Vector3(0f, shape.BeltLine + shape.CabinHeight - (RoofThickness / 2f), shape.CabinOffset), new Vector3(width, RoofThickness, shape.CabinLength), look.Roof);
+        ModelBuilder.Box(car, "Cabin", new Vector3(0f, shape.BeltLine + shape.CabinHeight - (RoofThickness / 2f), (roofBack + roofFront) / 2f), new Vector3(width, RoofThickness, roofFront - roofBack), look.Roof);
         for (int side = -1; side <= 1; side += 2)
         {
             string suffix = side < 0 ? "L" : "R";
             float x = side * ((width - Pillar) / 2f);
-            ModelBuilder.Box(car, "PillarFront" + suffix, new Vector3(x, y, front - (Pillar / 2f)), new Vector3(Pillar, height, Pillar), look.Roof);
-            ModelBuilder.Box(car, "PillarBack" + suffix, new Vector3(x, y, back + (Pillar / 2f)), new Vector3(Pillar, height, Pillar), look.Roof);
-            ModelBuilder.Box(car, "Window" + suffix, new Vector3(side * ((width / 2f) - 0.02f), y, shape.CabinOffset), new Vector3(0.03f, height, shape.CabinLength - (2f * Pillar)), look.Glass);
+            var pillar = new Vector3(Pillar, 1f, Pillar);
+            OnSlope(car, "PillarFront" + suffix, shape, front, lines.WindscreenRake, 1f, x, pillar, -Pillar / 2f, look.Roof);
+            OnSlope(car, "PillarBack" + suffix, shape, back, lines.RearRake, -1f, x, pillar, -Pillar / 2f, look.Roof);
+            float glassX = side * ((width / 2f) - 0.02f);
+            ModelBuilder.Box(car, "Window" + suffix, new Vector3(glassX, y, (roofBack + roofFront) / 2f), new Vector3(0.03f, height, roofFront - roofBack), look.Glass);
+            if (lines.WindscreenRake > 0f)
+            {
+                ModelBuilder.Wedge(car, "QuarterFront" + suffix, new Vector3(glassX, y, roofFront + (lines.WindscreenRake / 2f)), new Vector3(0.03f, height, lines.WindscreenRake), look.Glass);
+            }
+
+            if (lines.RearRake > 0f)
+            {
+                ModelBuilder.Wedge(car, "QuarterBack" + suffix, new Vector3(glassX, y, roofBack - (lines.RearRake / 2f)), new Vector3(0.03f, height, lines.RearRake), look.Glass, new Vector3(0f, 180f, 0f));
+            }
         }
 
-        ModelBuilder.Box(car, "Windshield", new Vector3(0f, y, front - 0.02f), new Vector3(width - (2f * Pillar), height, 0.03f), look.Glass);
-        ModelBuilder.Box(car, "RearWindow", new Vector3(0f, y, back + 0.02f), new Vector3(width - (2f * Pillar), height, 0.03f), look.Glass);
+        var pane = new Vector3(width - (2f * Pillar), 1f, 0.03f);
+        OnSlope(car, "Windshield", shape, front, lines.WindscreenRake, 1f, 0f, pane, -0.02f, look.Glass);
+        OnSlope(car, "RearWindow", shape, back, lines.RearRake, -1f, 0f, pane, -0.02f, look.Glass);
+        front -= lines.WindscreenRake * 0.4f;
         BuildInterior(car, shape, width, front, back, look);
     }
 
@@ -152,10 +232,11 @@ public static class CarModel
         }
     }
 
-    private static void BuildFront(Transform car, CarShape shape, Look look)
+    private static void BuildFront(Transform car, CarShape shape, CarLines lines, Look look)
     {
         float face = shape.Length / 2f;
-        float lampY = shape.RideHeight + (shape.BodyHeight * 0.66f);
+        float nose = shape.BeltLine - lines.NoseFall(shape);
+        float lampY = System.Math.Min(shape.RideHeight + (shape.BodyHeight * 0.66f), nose - (shape.BodyHeight * 0.1f));
         ModelBuilder.Box(car, "Grille", new Vector3(0f, shape.RideHeight + (shape.BodyHeight * 0.45f), face + 0.02f), new Vector3(shape.Width * 0.42f, shape.BodyHeight * 0.32f, 0.04f), look.Trim);
         ModelBuilder.Box(car, "BumperFront", new Vector3(0f, shape.RideHeight + 0.1f, face + 0.04f), new Vector3(shape.Width * 1.01f, 0.18f, 0.14f), look.Trim);
         if (!look.Simplified)
@@ -202,13 +283,14 @@ public static class CarModel
     }
 
     /// <summary>Builds what only some body kinds have; returns the height of the model's top.</summary>
-    private static float BuildExtras(Transform car, CarShape shape, CarBodyKind kind, Look look)
+    private static float BuildExtras(Transform car, CarShape shape, CarLines lines, CarBodyKind kind, Look look)
     {
         float roof = shape.BeltLine + shape.CabinHeight;
+        (float roofBack, float roofFront) = lines.RoofSpan(shape);
         switch (kind)
         {
             case CarBodyKind.Taxi:
-                ModelBuilder.Box(car, "TaxiSign", new Vector3(0f, roof + 0.09f, shape.CabinOffset), new Vector3(0.55f, 0.18f, 0.24f), look.Sign);
+                ModelBuilder.Box(car, "TaxiSign", new Vector3(0f, roof + 0.09f, (roofBack + roofFront) / 2f), new Vector3(0.55f, 0.18f, 0.24f), look.Sign);
                 for (int side = -1; side <= 1; side += 2)
                 {
                     ModelBuilder.Box(car, side < 0 ? "CheckerL" : "CheckerR", new Vector3(side * ((shape.Width / 2f) + 0.005f), shape.RideHeight + (shape.BodyHeight * 0.72f), 0f), new Vector3(0.02f, 0.1f, shape.Length * 0.7f), look.Trim);
@@ -227,7 +309,7 @@ public static class CarModel
             case CarBodyKind.Suv:
                 for (int side = -1; side <= 1; side += 2)
                 {
-                    ModelBuilder.Box(car, side < 0 ? "RoofRailL" : "RoofRailR", new Vector3(side * shape.Width * 0.36f, roof + 0.04f, shape.CabinOffset), new Vector3(0.05f, 0.06f, shape.CabinLength * 0.9f), look.Trim);
+                    ModelBuilder.Box(car, side < 0 ? "RoofRailL" : "RoofRailR", new Vector3(side * shape.Width * 0.36f, roof + 0.04f, (roofBack + roofFront) / 2f), new Vector3(0.05f, 0.06f, (roofFront - roofBack) * 0.95f), look.Trim);
                 }
 
                 return roof + 0.07f;
@@ -275,9 +357,9 @@ public static class CarModel
         {
             float side = i % 2 == 0 ? -1f : 1f;
             float axle = i < 2 ? z : -z;
-            // A dark well in the body side behind the wheel gives the flat panel some depth.
-            float arch = System.Math.Min(diameter * 0.62f, shape.BodyHeight * 0.9f);
-            ModelBuilder.Box(car, "Arch" + WheelNames[i][5..], new Vector3(side * ((shape.Width / 2f) + 0.005f), shape.RideHeight + (arch / 2f), axle), new Vector3(0.02f, arch, diameter * 1.2f), look.Trim);
+            // A dark round well behind the wheel, its rim showing above the cut in the body side as the arch.
+            Vector3 well = new(side * ((shape.Width / 2f) - 0.02f), diameter / 2f, axle);
+            ModelBuilder.Cylinder(car, "Arch" + WheelNames[i][5..], well, shape.OpeningLength * 1.06f, 0.06f, look.Trim, new Vector3(0f, 0f, 90f));
             Transform wheel = ModelBuilder.Group(car, WheelNames[i], new Vector3(side * x, diameter / 2f, axle)).Transform;
             Vector3 upright = new(0f, 0f, 90f);
             ModelBuilder.Cylinder(wheel, "Tyre", Vector3.Zero, diameter, CarShape.WheelWidth, look.Tyre, upright);

@@ -29,24 +29,27 @@ internal static class CarPartModels
     {
         (Transform part, CarShape shape) = (mount.Body, mount.Shape);
         float roof = shape.BeltLine + shape.CabinHeight;
+        (float back, float front) = mount.Roof;
+        float middle = (back + front) / 2f;
+        float length = front - back;
         for (int side = -1; side <= 1; side += 2)
         {
-            ModelBuilder.Box(part, side < 0 ? "RailL" : "RailR", new Vector3(side * shape.Width * 0.36f, roof + 0.07f, shape.CabinOffset), new Vector3(0.05f, 0.05f, shape.CabinLength * 0.85f), Carbon);
+            ModelBuilder.Box(part, side < 0 ? "RailL" : "RailR", new Vector3(side * shape.Width * 0.36f, roof + 0.07f, middle), new Vector3(0.05f, 0.05f, length * 0.95f), Carbon);
         }
 
         for (int i = -1; i <= 1; i++)
         {
             string name = i switch { -1 => "BarRear", 0 => "BarMiddle", _ => "BarFront" };
-            ModelBuilder.Box(part, name, new Vector3(0f, roof + 0.1f, shape.CabinOffset + (i * shape.CabinLength * 0.32f)), new Vector3(shape.Width * 0.8f, 0.04f, 0.05f), Chrome);
+            ModelBuilder.Box(part, name, new Vector3(0f, roof + 0.1f, middle + (i * length * 0.4f)), new Vector3(shape.Width * 0.8f, 0.04f, 0.05f), Chrome);
         }
 
-        ModelBuilder.Box(part, "Box", new Vector3(0f, roof + 0.25f, shape.CabinOffset - 0.1f), new Vector3(shape.Width * 0.55f, 0.26f, System.Math.Min(shape.CabinLength * 0.6f, 2.2f)), Palette.Button);
+        ModelBuilder.Box(part, "Box", new Vector3(0f, roof + 0.25f, middle), new Vector3(shape.Width * 0.55f, 0.26f, System.Math.Min(length * 0.75f, 2.2f)), Palette.Button);
     }
 
     public static void SideSkirts(PartMount mount)
     {
         (Transform part, CarShape shape) = (mount.Body, mount.Shape);
-        float length = shape.Wheelbase - shape.WheelDiameter;
+        float length = shape.Wheelbase - shape.OpeningLength;
         for (int side = -1; side <= 1; side += 2)
         {
             Vector3 at = new(side * ((shape.Width / 2f) + 0.05f), shape.RideHeight - 0.02f, 0f);

@@ -18,6 +18,12 @@ internal sealed record CarShape(
     /// <summary>The height of the cabin's floor (the top of the body panel).</summary>
     public float BeltLine => RideHeight + BodyHeight;
 
+    /// <summary>How high the body is cut away over each wheel, so the wheels show whole from the side.</summary>
+    public float ArchTop => System.Math.Min(WheelDiameter * 0.95f, BeltLine - 0.15f);
+
+    /// <summary>The length of the cut in the body side round each wheel.</summary>
+    public float OpeningLength => WheelDiameter * 1.15f;
+
     public static CarShape For(CarBodyKind kind) => kind switch
     {
         CarBodyKind.Hatchback => new(3.9f, 1.74f, 0.3f, 0.68f, 2.1f, 0.62f, -0.45f, 0.62f, 2.5f),
