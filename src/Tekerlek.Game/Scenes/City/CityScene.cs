@@ -89,10 +89,13 @@ public sealed class CityScene : SteppedSceneDefinition
             yield return ++done / (float)steps;
         }
 
+        IReadOnlyList<Driving.Traffic.TrafficSignal> signals = CityTrafficLights.Build(scene, Grid, traffic.Transform);
+
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("Canvas");
         CarControls controls = DrivingControls.Build(ui, hud);
         CarController car = PlayerCar.Build(scene, PlayerStart, PlayerHeading, controls);
+        CityPedestrians.Build(scene, Grid, traffic.Transform, car, signals);
         car.Object.Get<CarRecovery>()!.Roads = Roads();
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         cameras.Views.map = MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
