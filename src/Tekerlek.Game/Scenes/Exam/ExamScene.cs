@@ -12,6 +12,8 @@ using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Driving.Replays;
 using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.SavedData;
+using Tekerlek.Game.Scenes.ExamReplay;
 using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
@@ -29,7 +31,8 @@ namespace Tekerlek.Game.Scenes.Exam;
 /// line, which shows the grade for the lives left once every stage is done and pays money and experience. An
 /// arrow over the course and a list on screen show the next stage. A rumble strip wears the car down and a
 /// ditch puts it back at the start. The exam has a time to keep and a limit that stops the game, both
-/// running from the briefing's close; every result page stops them and goes back to the town after 10 s.
+/// running from the briefing's close; every result page stops them and goes back to the town after 10 s, and
+/// can play the run again, which is recorded from the briefing's close to its result.
 /// Built in steps, so the loading screen before it moves.
 /// </summary>
 public sealed class ExamScene : SteppedSceneDefinition
@@ -70,9 +73,9 @@ public sealed class ExamScene : SteppedSceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("HUD");
-        int vehicle = replay?.Vehicle ?? PlayerCarStyle.ChosenVehicleIndex(scene.Host.Preferences);
+        int vehicle = replay?.Vehicle ?? PlayerCarStyle.ChosenVehicleIndex(SavedValues.Of(scene.Host));
         VehicleCatalog.Entry drives = VehicleCatalog.All[vehicle];
-        CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, PlayerCarStyle.Read(scene.Host.Preferences, drives), DrivingControls.Build(ui, hud), drives.Handling);
+        CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, PlayerCarStyle.Read(SavedValues.Of(scene.Host), drives), DrivingControls.Build(ui, hud), drives.Handling);
         car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(ExamCourse.Start, ExamCourse.Start));
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
@@ -100,7 +103,7 @@ public sealed class ExamScene : SteppedSceneDefinition
 
         ButtonManager buttons = hud.Object.Add<ButtonManager>();
         hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
-        var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName);
+        var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName) { Replay = replay is null ? WatchAgain(hud) : null };
         CountdownBar[] clocks = ExamTimers.Build(ui, hud, ExamSeconds, LimitSeconds, exits);
         Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 52f), 24, Palette.Button);
         back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
@@ -130,5 +133,12 @@ public sealed class ExamScene : SteppedSceneDefinition
         }
 
         yield return 1f;
+    }
+
+    private static Action WatchAgain(Canvas hud)
+    {
+        ReplayLastRun watch = hud.Object.Add<ReplayLastRun>();
+        watch.replayScene = ExamReplayScene.SceneName;
+        return watch.Play;
     }
 }
