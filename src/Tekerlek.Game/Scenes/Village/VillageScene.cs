@@ -47,7 +47,7 @@ public sealed class VillageScene : SceneDefinition
         DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.Top, 0f, -10f, 160f, 48f), [.. lamps]);
         FuelGauge.Build(ui, canvas, car.Object, Placement.At(Anchor.TopRight, -20f, -14f, 320f, 40f));
         LensRain.Build(ui, canvas, camera, Placement.At(Anchor.TopRight, -186f, -64f, 154f, 44f), Placement.At(Anchor.TopRight, -20f, -64f, 154f, 44f));
-        BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.Left, 12f, 20f, BodyColorChooser.Width, 0f));
+        BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.TopLeft, 12f, -66f, BodyColorChooser.Width, 0f));
         SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.BottomLeft, 12f, 16f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
         DrivingKeysPanel.Build(ui, canvas, car.Transform, Placement.At(Anchor.Right, -20f, 10f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
         StackLayout bottom = VillageHud.BuildColumn(ui, canvas);
