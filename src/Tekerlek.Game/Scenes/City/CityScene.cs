@@ -172,7 +172,7 @@ public sealed class CityScene : SteppedSceneDefinition
     {
         Paints paints = Paints.Of(town.Object.Host);
         SceneObject ground = ModelBuilder.Group(town, "Ground", Vector3.Zero);
-        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, paints.Plain(Palette.Grass));
+        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, paints.Showing(GroundPaint.Of(town.Object.Host).Grass));
         BoxCollider floor = ground.Add<BoxCollider>();
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(700f, 1f, 700f);
