@@ -122,6 +122,9 @@ public sealed class ExamScene : SteppedSceneDefinition
         lives.paneller = ExamResultPanel.Build(ui, hud, exits);
         lives.panel = lives.paneller.Object;
         lives.panel.Add<ExamClockStop>().bars = clocks;
+        ExamResultHold hold = lives.panel.Add<ExamResultHold>();
+        hold.car = car;
+        hold.stageList = stageList.Object;
         var exam = new ExamParts(car, briefing, lives, clocks[1].timesUpText, route);
         if (replay is null)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art.People;
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs;
@@ -53,7 +54,7 @@ public sealed class PedestrianAndCarTests
         body.UseGravity = false;
         car.Add<BoxCollider>().Size = new Vector3(1.8f, 1f, 4.4f);
 
-        Pedestrian walker = Passerby.Build(scene.Create("Street").Transform, "Person", new Vector3(-0.5f, 0f, 20f), new PasserbyModel.Look(Color.White, Color.Black, Color.White, Color.Black));
+        Pedestrian walker = Passerby.Build(scene.Create("Street").Transform, "Person", new Vector3(-0.5f, 0f, 20f), PersonLook.FromSeed(0));
         walker.path = [new(-0.5f, 0f, 20f), new(40f, 0f, 20f)];
         walker.crossingOfLeg = [null, null];
         walker.stepsIntoRoad = [false, false];
