@@ -47,6 +47,9 @@ public sealed class GhostTests
         float before = ghost.Get<GhostDriver>()!.GapSeconds;
         Assert.True(before > 1f, $"the gap is {before} s after standing 3 s");
 
+        // The health is logged every frame; let the log's memory of recent lines grow to its full size first.
+        game.RunFrames(4200);
+        before = ghost.Get<GhostDriver>()!.GapSeconds;
         Assert.Equal(0, SteadyAllocation.Least(() => game.RunFrames(120)));
         Assert.True(ghost.Get<GhostDriver>()!.GapSeconds > before);
     }
