@@ -128,7 +128,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         var exam = new ExamParts(car, briefing, lives, clocks[1].timesUpText, route);
         if (replay is null)
         {
-            ExamRecording.Build(ui, hud, exam, vehicle);
+            ExamRecording.Build(ui, hud, exam, vehicle, Placement.At(Anchor.TopLeft, 20f, -160f, 220f, 52f));
         }
         else
         {
