@@ -81,6 +81,9 @@ public sealed class WindowFrontend : IFrontend
     /// <summary>The graphics quality drawn with: Low, Medium or High (Auto is resolved to one).</summary>
     public GraphicsQuality Graphics => graphics.Current?.Quality ?? GraphicsQuality.Auto;
 
+    /// <summary>How many times a canvas of the interface has been drawn into its picture, over the run (an unchanged one is shown from it).</summary>
+    public int InterfacePicturesDrawn => canvases.PicturesDrawn;
+
     /// <summary>Whether the last frame drew the sun's shadow map.</summary>
     public bool DrewShadowMap => scene.DrawsShadows;
 
@@ -173,6 +176,7 @@ public sealed class WindowFrontend : IFrontend
         screenSleep.Dispose();
         speakers?.Dispose();
         scene.Dispose();
+        canvases.Dispose();
         textures.Dispose();
         frame.Dispose();
         font.Dispose();
@@ -263,6 +267,11 @@ public sealed class WindowFrontend : IFrontend
         }
 
         scene.DrawIntoTargets(drawn);
+        if (!RenderWorld.Of(drawn).InterfaceHidden)
+        {
+            canvases.Prepare(drawn, width, height);
+        }
+
         frame.Begin(width, height);
         scene.DrawOntoScreen(drawn, width, height);
         frame.EndWorld();
