@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
@@ -32,7 +33,7 @@ public static class PauseMenu
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("PauseCanvas", SortOrder);
         Button open = ui.Button(canvas, ButtonName, string.Empty, pauseButton, 24, Palette.Button);
-        PauseBars(ui, open, pauseButton.Size.Y);
+        ButtonIcon.Centred(ui, open, MenuIcons.Pause, pauseButton.Size.Y * 0.6f);
 
         Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Shade);
         StackLayout box = ui.Column(panel, "PauseBox", spacing: Gap, place: Placement.At(Anchor.Center, 0f, 0f, BoxWidth, 0f), background: Palette.PanelSolid);
@@ -52,15 +53,5 @@ public static class PauseMenu
         menu.Clicked += SceneLink.On(menu, BackToMenu.MenuScene).Load;
         panel.Object.SetActive(false);
         return pause;
-    }
-
-    /// <summary>The pause sign: two upright bars in the middle of the button, as tall as half of it.</summary>
-    private static void PauseBars(UiBuilder ui, Button button, float height)
-    {
-        float bar = height * 0.5f;
-        for (int side = -1; side <= 1; side += 2)
-        {
-            ui.Panel(button, side < 0 ? "LeftBar" : "RightBar", Placement.At(Anchor.Center, side * bar * 0.22f, 0f, bar * 0.26f, bar), Palette.Text).RaycastTarget = false;
-        }
     }
 }
