@@ -29,7 +29,7 @@ public sealed class GhostTests
     }
 
     [Fact]
-    public void The_ghost_has_no_body_and_the_gap_grows_while_the_player_waits_and_allocates_nothing()
+    public void The_ghost_has_no_body_and_the_gap_grows_while_the_player_waits_allocating_nothing_in_the_language_spoken()
     {
         using var data = new TempFolder();
         Drive(data.Path, out _);
@@ -52,6 +52,9 @@ public sealed class GhostTests
         before = ghost.Get<GhostDriver>()!.GapSeconds;
         Assert.Equal(0, SteadyAllocation.Least(() => game.RunFrames(120)));
         Assert.True(ghost.Get<GhostDriver>()!.GapSeconds > before);
+
+        Texts.LanguageChange.To(game.Host, "tr");
+        Assert.EndsWith(" sn", game.Text(GhostCar.LabelName), StringComparison.Ordinal);
     }
 
     [Fact]
