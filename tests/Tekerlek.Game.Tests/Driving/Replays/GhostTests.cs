@@ -3,6 +3,7 @@ using Tekerlek.Game.Content.Rigs.Replays;
 using Tekerlek.Game.Driving.Replays;
 using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Scenes.Exam;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Physics;
@@ -53,7 +54,7 @@ public sealed class GhostTests
         Assert.Equal(0, SteadyAllocation.Least(() => game.RunFrames(120)));
         Assert.True(ghost.Get<GhostDriver>()!.GapSeconds > before);
 
-        Texts.LanguageChange.To(game.Host, "tr");
+        LanguageChange.To(game.Host, "tr");
         Assert.EndsWith(" sn", game.Text(GhostCar.LabelName), StringComparison.Ordinal);
     }
 
