@@ -18,10 +18,13 @@ internal static class StoredName
         return stored;
     }
 
-    /// <summary>Stores the text typed into <paramref name="input"/> and returns it.</summary>
+    /// <summary>
+    /// Stores the text typed into <paramref name="input"/> and returns it. When the label is an input field's,
+    /// the field's whole text is stored: its label holds only the part that fits in view.
+    /// </summary>
     public static string Save(SavedValues saved, SavedString key, Text input)
     {
-        string typed = input.Content;
+        string typed = input.Object.GetInParent<InputField>() is { } field && ReferenceEquals(field.TextComponent, input) ? field.Text : input.Content;
         saved.Set(key, typed);
         return typed;
     }

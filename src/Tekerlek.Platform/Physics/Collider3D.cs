@@ -20,6 +20,12 @@ public abstract class Collider3D : Collider
         set => SetShapeSetting(ref center, value);
     }
 
+    /// <summary>
+    /// As a trigger, the layers of the colliders whose overlaps it reports (to both sides); the others are left
+    /// out before their shapes are tested. Every layer unless set.
+    /// </summary>
+    public LayerMask ReportsLayers { get; set; } = LayerMask.All;
+
     /// <summary>The body that carries this collider, or null while it stands still on its own.</summary>
     public Rigidbody? AttachedRigidbody { get; internal set; }
 

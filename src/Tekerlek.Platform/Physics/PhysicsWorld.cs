@@ -552,7 +552,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
     /// <summary>
     /// Each trigger's overlaps, from the tree's candidates: the cheap tests on the engine's bodies (its own
     /// body; two things that both stand still, told by the engine body's owner being no rigidbody) come before
-    /// the collider is looked up and the shapes are tested.
+    /// the collider is looked up, and its layer (one the trigger reports) before the shapes are tested.
     /// </summary>
     private void FindTriggerOverlaps()
     {
@@ -565,6 +565,7 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
             }
 
             bool triggerMoves = trigger.IsOnMovingBody;
+            LayerMask reported = trigger.ReportsLayers;
             foreach (RigidBodyShape shape in trigger.Shapes)
             {
                 candidates.Clear();
@@ -574,7 +575,8 @@ public sealed class PhysicsWorld : HostSystem, IDisposable
                 {
                     if (proxy is RigidBodyShape otherShape && otherShape.RigidBody != native &&
                         (triggerMoves || otherShape.RigidBody.Tag is Rigidbody) &&
-                        owners.TryGetValue(otherShape.ShapeId, out Collider3D? other) && Overlaps(shape, otherShape))
+                        owners.TryGetValue(otherShape.ShapeId, out Collider3D? other) && reported.Contains(other.Object.Layer) &&
+                        Overlaps(shape, otherShape))
                     {
                         triggerPairs.Add(trigger, other);
                     }

@@ -24,6 +24,10 @@ public sealed class Light : Scenes.Behaviour
     /// <summary>The way a directional light travels, in world space.</summary>
     public Vector3 Direction => Transform.Forward;
 
+    internal override void Attached() => RenderWorld.Of(Host).Lights.KeepRoomForOne();
+
+    internal override void Detached() => RenderWorld.Of(Host).Lights.GiveUpRoomForOne();
+
     protected internal override void Enabled() => RenderWorld.Of(Host).Lights.Enter(this);
 
     protected internal override void Disabled() => RenderWorld.Of(Host).Lights.Leave(this);

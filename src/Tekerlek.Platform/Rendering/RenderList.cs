@@ -8,6 +8,7 @@ public sealed class RenderList<T>
     where T : class
 {
     private readonly List<T> items = [];
+    private int room;
 
     public int Count => items.Count;
 
@@ -26,6 +27,15 @@ public sealed class RenderList<T>
     }
 
     internal void Leave(T item) => items.Remove(item);
+
+    /// <summary>
+    /// Keeps room for one more member that may come in later (a lamp made switched off), so that its coming in
+    /// during play, however many come at once, does not grow the list.
+    /// </summary>
+    internal void KeepRoomForOne() => items.EnsureCapacity(++room);
+
+    /// <summary>The member room was kept for is gone for good.</summary>
+    internal void GiveUpRoomForOne() => room--;
 
     internal void Insert(int index, T item) => items.Insert(index, item);
 

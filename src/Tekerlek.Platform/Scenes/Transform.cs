@@ -5,7 +5,9 @@ namespace Tekerlek.Platform.Scenes;
 
 /// <summary>
 /// An object's placement: local position, rotation and scale relative to its parent, and the world placement
-/// that follows from the chain of parents.
+/// that follows from the chain of parents. The world placement is worked out when it is read and kept until
+/// this placement or a parent's changes: a change only takes a stamp, so moving an object with many parts
+/// costs the same as moving one without, and parts that are never read cost nothing.
 /// </summary>
 public sealed class Transform
 {
@@ -15,6 +17,18 @@ public sealed class Transform
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
+    // The world placement as last worked out, and the stamps it was worked out from (-1: never).
+    private Matrix4x4 worldMatrix;
+    private Vector3 worldPosition;
+    private Quaternion worldRotation;
+    private Vector3 worldScale;
+    private long worldStamp = -1;
+    private long ownStampSeen = -1;
+    private long parentStampSeen = -1;
+
+    // The world change stamp HasChanged was last cleared at (long.MinValue: it was set).
+    private long changeSeen;
+
     internal Transform(SceneObject owner) => Object = owner;
 
     public SceneObject Object { get; }
@@ -23,8 +37,12 @@ public sealed class Transform
 
     public int ChildCount => children.Count;
 
-    /// <summary>Set whenever this placement or a parent's changes; physics clears it after reading.</summary>
-    public bool HasChanged { get; set; }
+    /// <summary>True once this placement or a parent's changes after it was last set false; physics clears it after reading.</summary>
+    public bool HasChanged
+    {
+        get => WorldChangeStamp > changeSeen;
+        set => changeSeen = value ? long.MinValue : WorldChangeStamp;
+    }
 
     /// <summary>
     /// When this transform's own placement or parent last changed (a parent's move does not count), on a clock all
@@ -91,13 +109,23 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent is null ? localPosition : Parent.TransformPoint(localPosition);
+        get
+        {
+            Refresh();
+            return worldPosition;
+        }
+
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
+
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -108,7 +136,14 @@ public sealed class Transform
     }
 
     /// <summary>The scale in the world, ignoring any shear that rotated parents with uneven scales make.</summary>
-    public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            Refresh();
+            return worldScale;
+        }
+    }
 
     public Vector3 Forward
     {
@@ -125,8 +160,8 @@ public sealed class Transform
     {
         get
         {
-            Matrix4x4 local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
-            return Parent is null ? local : local * Parent.LocalToWorld;
+            Refresh();
+            return worldMatrix;
         }
     }
 
@@ -179,29 +214,26 @@ public sealed class Transform
             }
         }
 
-        Vector3 worldPosition = Position;
-        Quaternion worldRotation = Rotation;
-        Vector3 worldScale = LossyScale;
+        Vector3 keptPosition = Position;
+        Quaternion keptRotation = Rotation;
+        Vector3 keptScale = LossyScale;
 
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        ChangedItself();
         Object.ParentChanged();
 
         if (keepWorldPlacement)
         {
-            Position = worldPosition;
-            Rotation = worldRotation;
+            Position = keptPosition;
+            Rotation = keptRotation;
             Vector3 parentScale = parent?.LossyScale ?? Vector3.One;
-            LocalScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
-        }
-        else
-        {
-            ChangedItself();
+            LocalScale = new Vector3(Divide(keptScale.X, parentScale.X), Divide(keptScale.Y, parentScale.Y), Divide(keptScale.Z, parentScale.Z));
         }
     }
 
-    /// <summary>Places the transform in the world in one change, so its children are told once.</summary>
+    /// <summary>Places the transform in the world in one change.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         localPosition = Parent is null ? position : Parent.InverseTransformPoint(position);
@@ -209,11 +241,7 @@ public sealed class Transform
         ChangedItself();
     }
 
-    public Vector3 TransformPoint(Vector3 local)
-    {
-        Vector3 p = Vector3.Transform(local * localScale, localRotation) + localPosition;
-        return Parent is null ? p : Parent.TransformPoint(p);
-    }
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
@@ -255,19 +283,38 @@ public sealed class Transform
 
     internal void DetachChildForDestroy(Transform child) => children.Remove(child);
 
-    private void ChangedItself()
-    {
-        OwnChangeStamp = Interlocked.Increment(ref changeClock);
-        MarkChanged();
-    }
+    private void ChangedItself() => OwnChangeStamp = Interlocked.Increment(ref changeClock);
 
-    private void MarkChanged()
+    /// <summary>Works the world placement out again when this placement or a parent's changed since it last was.</summary>
+    private void Refresh()
     {
-        HasChanged = true;
-        foreach (Transform child in children)
+        Transform? parent = Parent;
+        parent?.Refresh();
+        long parentStamp = parent?.worldStamp ?? 0;
+        if (ownStampSeen == OwnChangeStamp && parentStampSeen == parentStamp)
         {
-            child.MarkChanged();
+            return;
         }
+
+        Matrix4x4 local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+        if (parent is null)
+        {
+            worldMatrix = local;
+            worldPosition = localPosition;
+            worldRotation = localRotation;
+            worldScale = localScale;
+        }
+        else
+        {
+            worldMatrix = local * parent.worldMatrix;
+            worldPosition = Vector3.Transform(localPosition, parent.worldMatrix);
+            worldRotation = Quaternion.Normalize(parent.worldRotation * localRotation);
+            worldScale = parent.worldScale * localScale;
+        }
+
+        ownStampSeen = OwnChangeStamp;
+        parentStampSeen = parentStamp;
+        worldStamp = System.Math.Max(OwnChangeStamp, parentStamp);
     }
 
     private static float Divide(float a, float b) => b == 0f ? 0f : a / b;

@@ -9,6 +9,7 @@ public sealed class NameTests
     [InlineData("PlayerName", "name", "Çağrı Öztürk")]
     [InlineData("CompanyName", "name1", "Şahin Nakliyat İş")]
     [InlineData("Plate", "name3", "34 ĞÜŞ 07")]
+    [InlineData("CompanyName", "name1", "Yıldız Lojistik Taşımacılık ve Ticaret Anonim Şirketi")] // longer than its field shows
     public void A_saved_name_keeps_its_letters_across_a_restart(string row, string key, string typed)
     {
         var store = new MemoryPreferences();

@@ -107,6 +107,27 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void A_trigger_reports_only_colliders_on_the_layers_it_reports()
+    {
+        const int Ignored = 4;
+        using var scene = PhysicsScene.Start(s =>
+        {
+            Flyer(s).Object.Layer = Ignored;
+            Rigidbody other = Flyer(s);
+            other.Object.Name = "Other";
+            other.Transform.Position = new Vector3(1.5f, 1f, -5f);
+            BoxCollider gate = PhysicsScene.Trigger(s, "Gate", new Vector3(0f, 1f, 0f), new Vector3(6f, 3f, 1f));
+            gate.ReportsLayers = ~LayerMask.Of(Ignored);
+            gate.Object.Add<ReportLog>();
+        });
+
+        scene.Run(3f);
+
+        Assert.Equal(["entered Other", "exited Other"], scene.Object("Gate").Get<ReportLog>()!.Lines);
+        Assert.Empty(scene.Object("Ball").Get<ReportLog>()!.Lines);
+    }
+
+    [Fact]
     public void Colliders_that_stand_still_never_trigger_each_other()
     {
         using var scene = PhysicsScene.Start(s =>

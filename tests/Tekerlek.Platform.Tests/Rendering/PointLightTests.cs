@@ -51,4 +51,35 @@ public sealed class PointLightTests
         Assert.Equal("Lamp", nearest[0].Name);
         Assert.Null(RenderWorld.Of(game.Host).Sun);
     }
+
+    [Fact]
+    public void Lamps_made_switched_off_come_on_together_without_allocating()
+    {
+        const int Lamps = 40;
+        using HeadlessHost game = TestScenes.Running(scene =>
+        {
+            scene.Create("Sun").Add<Light>();
+            for (int i = 0; i < Lamps; i++)
+            {
+                Light lamp = scene.Create($"Lamp{i}").Add<Light>();
+                lamp.Kind = LightKind.Point;
+                lamp.IsEnabled = false;
+            }
+        });
+        Light[] lamps = [.. Enumerable.Range(0, Lamps).Select(i => game.Object($"Lamp{i}").Get<Light>()!)];
+
+        // The first lamp's round runs the code once, so what is measured is the list alone.
+        lamps[0].IsEnabled = true;
+        lamps[0].IsEnabled = false;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (Light lamp in lamps)
+        {
+            lamp.IsEnabled = true;
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(Lamps + 1, RenderWorld.Of(game.Host).Lights.Count);
+    }
 }

@@ -17,6 +17,9 @@ public static class Palette
     /// <summary>A panel over the 3D view, dark and slightly see-through so the scene shows behind it.</summary>
     public static readonly Color Panel = Color.FromHex("#1C2533E6");
 
+    /// <summary>A panel laid over other panels, such as the profile over the title screen's tiles: not see-through, so two screens never mix.</summary>
+    public static readonly Color PanelSolid = Color.FromHex("#1C2533");
+
     public static readonly Color PanelLight = Color.FromHex("#2A3648F0");
 
     public static readonly Color PanelBorder = Color.FromHex("#3D4C63");

@@ -36,6 +36,9 @@ public sealed class ExamReplays
     /// <summary>The run the replay scene plays when it is loaded next.</summary>
     public ExamRun? Chosen { get; set; }
 
+    /// <summary>The step of <see cref="Chosen"/> the replay scene goes to at once: a jump back on the timeline plays the run again up to there.</summary>
+    public int StartAt { get; set; }
+
     public static ExamReplays Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
@@ -108,6 +111,7 @@ public sealed class ExamReplays
     /// <summary>Chooses the run in a replay file for the replay scene; false (with one line in the log) when it cannot be played.</summary>
     public bool Choose(string path)
     {
+        StartAt = 0;
         Chosen = Open(path);
         return Chosen is not null;
     }

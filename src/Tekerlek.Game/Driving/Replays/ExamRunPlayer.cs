@@ -28,6 +28,7 @@ public sealed class ExamRunPlayer : Behaviour, ICarCommandTap
     private float speed = 1f;
     private int target = -1;
     private int leadPlayed;
+    private bool wasSeeking;
 
     /// <summary>The steps played so far.</summary>
     public int Step { get; private set; }
@@ -57,9 +58,6 @@ public sealed class ExamRunPlayer : Behaviour, ICarCommandTap
         }
     }
 
-    /// <summary>Raised when a jump back asks for the run to be played from its start up to a step.</summary>
-    public event Action<int>? RestartAsked;
-
     public void TogglePause()
     {
         IsPaused = !IsPaused;
@@ -72,7 +70,9 @@ public sealed class ExamRunPlayer : Behaviour, ICarCommandTap
         step = Math.Clamp(step, 0, StepCount);
         if (step < Step)
         {
-            RestartAsked?.Invoke(step);
+            // Back is the run played again from its start, in the scene loaded anew.
+            ExamReplays.Of(Host).StartAt = step;
+            Host.Scenes.Load(Object.Scene.Name);
             return;
         }
 
@@ -113,20 +113,27 @@ public sealed class ExamRunPlayer : Behaviour, ICarCommandTap
     protected override void BeforeFirstFrame()
     {
         briefing?.Begin();
+        ExamReplays replays = ExamReplays.Of(Host);
+        target = replays.StartAt > 0 ? System.Math.Min(replays.StartAt, StepCount) : -1;
+        replays.StartAt = 0;
         ApplyTimeScale();
     }
 
     protected override void EveryFrame()
     {
-        if (target >= 0 && !IsSeeking)
+        bool seeking = IsSeeking;
+        if (target >= 0 && !seeking)
         {
             target = -1;
         }
 
-        if (IsSeeking)
+        // Caught up, or another control (the pause menu) set the game's speed back to normal: the replay's speed again.
+        if (seeking || wasSeeking || (Time.TimeScale > 0f && !IsPaused && Time.TimeScale != speed))
         {
             ApplyTimeScale();
         }
+
+        wasSeeking = seeking;
     }
 
     /// <summary>While catching up, as fast as lands the next frame on the step asked for, if it lasts as long as this one.</summary>

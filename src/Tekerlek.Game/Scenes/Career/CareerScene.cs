@@ -50,7 +50,8 @@ public sealed class CareerScene : SceneDefinition
         DayNight.Build(scene, sun, StartHour, ui, bar.End, Placement.Sized(160f, DrivingTopBar.ItemHeight), []);
         CareerPhotoPage.Build(ui, canvas, scene);
         SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.Bottom, 0f, 20f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
-        DrivingKeysPanel.Build(ui, canvas, car.Transform, Placement.At(Anchor.BottomLeft, 20f, 68f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
+        // Low and short, between the mission card and the photo button, which leave it less room on wide screens.
+        DrivingKeysPanel.Build(ui, canvas, car.Transform, Placement.At(Anchor.BottomLeft, 20f, 64f, DrivingKeysPanel.Size.X, 186f));
     }
 
     private static Light BuildYard(Scene scene)

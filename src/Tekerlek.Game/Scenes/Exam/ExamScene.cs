@@ -12,6 +12,7 @@ using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Driving.Replays;
 using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.Scenes.ExamReplay;
 using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
 using Tekerlek.Game.Texts;
@@ -29,7 +30,8 @@ namespace Tekerlek.Game.Scenes.Exam;
 /// line, which shows the grade for the lives left once every stage is done and pays money and experience. An
 /// arrow over the course and a list on screen show the next stage. A rumble strip wears the car down and a
 /// ditch puts it back at the start. The exam has a time to keep and a limit that stops the game, both
-/// running from the briefing's close; every result page stops them and goes back to the town after 10 s.
+/// running from the briefing's close; every result page stops them and goes back to the town after 10 s, and
+/// can play the run again, which is recorded from the briefing's close to its result.
 /// Built in steps, so the loading screen before it moves.
 /// </summary>
 public sealed class ExamScene : SteppedSceneDefinition
@@ -105,7 +107,7 @@ public sealed class ExamScene : SteppedSceneDefinition
 
         ButtonManager buttons = hud.Object.Add<ButtonManager>();
         hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
-        var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName);
+        var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName) { Replay = replay is null ? WatchAgain(hud) : null };
         CountdownBar[] clocks = ExamTimers.Build(ui, bar.Middle, ExamSeconds, LimitSeconds, exits);
         DubaKontrol lives = carVolume.Object.Add<DubaKontrol>();
         lives.route = route;
@@ -132,5 +134,12 @@ public sealed class ExamScene : SteppedSceneDefinition
         }
 
         yield return 1f;
+    }
+
+    private static Action WatchAgain(Canvas hud)
+    {
+        ReplayLastRun watch = hud.Object.Add<ReplayLastRun>();
+        watch.replayScene = ExamReplayScene.SceneName;
+        return watch.Play;
     }
 }

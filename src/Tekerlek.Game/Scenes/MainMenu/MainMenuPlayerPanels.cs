@@ -50,7 +50,7 @@ public static class MainMenuPlayerPanels
     {
         // The name fields run while the panel is closed too, so it opens on what is stored.
         SceneObject names = scene.Create("ProfileNames");
-        StackLayout panel = ui.Column(canvas, "ProfilePanel", spacing: 4f, place: Placement.At(Anchor.Center, 0f, 0f, 640f, 0f), background: Palette.Panel);
+        StackLayout panel = ui.Column(canvas, "ProfilePanel", spacing: 4f, place: Placement.At(Anchor.Center, 0f, 0f, 640f, 0f), background: Palette.PanelSolid);
         panel.Padding = new Padding(24f, 14f, 24f, 10f);
         panel.Object.Add<EscapeCloses>();
         StackLayout header = ui.Row(panel, "ProfileHeader", place: Placement.Sized(0f, 52f), vertical: LayoutAlign.Center);

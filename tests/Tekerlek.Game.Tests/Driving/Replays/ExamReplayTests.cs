@@ -2,6 +2,7 @@ using System.Numerics;
 using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Rigs.Exam;
+using Tekerlek.Game.Content.Rigs.Replays;
 using Tekerlek.Game.Driving.Replays;
 using Tekerlek.Game.Scenes.Exam;
 using Tekerlek.Game.Scenes.ExamReplay;
@@ -41,6 +42,42 @@ public sealed class ExamReplayTests
         Assert.Equal(lives, replay.Text(LivesCounter.LabelName));
         Assert.True(replay.IsShown(page), $"the replay did not show {page}");
         Assert.DoesNotContain(replay.Log.RecentLines(), line => line.Contains("Exam prize", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_replay_pauses_changes_speed_and_jumps_on_its_timeline_and_the_grade_page_plays_the_run_again()
+    {
+        using HeadlessGame game = HeadlessGame.Start(ExamScene.SceneName, frameSeconds: 0.02f);
+        var runner = new ScriptRunner(game.Host, PlayScript.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Driving", "Exam", "Scripts", "exam-expert.play")), "x"), new StringWriter(), _ => "no screen");
+        Assert.True(game.RunUntil(() => runner.IsFinished, 30_000));
+        game.Click($"HUD/{ExamResultPanel.PanelName}/{ExamResultPanel.ExpertPageName}/{RetryAndMenuButtons.ReplayButtonName}");
+        game.RunFrames(1);
+        Assert.Equal(ExamReplayScene.SceneName, game.Host.Scenes.Active.Name);
+        ExamRunPlayer Player() => game.Object(PlayerCar.ObjectName).Get<ExamRunPlayer>()!;
+        Assert.True(game.RunUntil(() => !Player().IsSeeking && Player().Step > 0, 200), "the run did not start");
+
+        game.Click(ReplayHud.PauseButtonName);
+        int before = Player().Step;
+        game.RunFrames(20);
+        Assert.Equal(before, Player().Step);
+        Assert.Equal("Play", game.Text($"{ReplayHud.CanvasName}/ReplayBar/ReplayButtons/{ReplayHud.PauseButtonName}/Label"));
+        game.Key(Key.Space);
+
+        game.Click(ReplayHud.FasterButtonName);
+        Assert.Equal("2×", game.Text(ReplayHud.SpeedLabelName));
+        before = Player().Step;
+        game.RunFrames(50);
+        Assert.InRange(Player().Step - before, 99, 101);
+
+        Player().Seek(2000);
+        Assert.True(game.RunUntil(() => !Player().IsSeeking, 200), "the jump forward never landed");
+        Assert.InRange(Player().Step, 2000, 2010);
+
+        Player().Seek(500);
+        game.RunFrames(1);
+        Assert.True(game.RunUntil(() => !Player().IsSeeking && Player().Step >= 500, 200), "the jump back never landed");
+        Assert.InRange(Player().Step, 500, 510);
+        Assert.Contains("0:10.", game.Text(ReplayHud.TimeLabelName), StringComparison.Ordinal);
     }
 
     [Fact]

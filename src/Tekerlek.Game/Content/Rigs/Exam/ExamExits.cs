@@ -5,7 +5,7 @@ namespace Tekerlek.Game.Content.Rigs.Exam;
 /// <summary>
 /// Where the exam's panels lead, through the scene's <see cref="ButtonManager"/>: a retry loads
 /// <see cref="RetryScene"/>, the menu button <see cref="MenuScene"/>, and a result page goes back to
-/// <see cref="TownScene"/> when its countdown ends.
+/// <see cref="TownScene"/> when its countdown ends; where a run can be watched again, <see cref="Replay"/> plays it.
 /// </summary>
 public sealed class ExamExits(ButtonManager buttons, string retryScene, string menuScene, string townScene)
 {
@@ -16,6 +16,9 @@ public sealed class ExamExits(ButtonManager buttons, string retryScene, string m
     public string MenuScene { get; } = menuScene;
 
     public string TownScene { get; } = townScene;
+
+    /// <summary>Plays the run just driven again; null where there is none to play (in the replay itself).</summary>
+    public Action? Replay { get; init; }
 
     public void Retry() => buttons.NewGameBtn(RetryScene);
 

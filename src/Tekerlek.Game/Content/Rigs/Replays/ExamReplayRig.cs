@@ -8,7 +8,8 @@ namespace Tekerlek.Game.Content.Rigs.Replays;
 
 /// <summary>
 /// Turns a built exam into the replay of a run: the run's player drives the car, and the result pages only
-/// show the result: they pay nothing, keep no grade and do not go back to the town.
+/// show the result: they pay nothing, keep no grade and do not go back to the town; the replay's controls
+/// (<see cref="ReplayHud"/>) lie along the bottom.
 /// </summary>
 public static class ExamReplayRig
 {
@@ -24,6 +25,10 @@ public static class ExamReplayRig
         player.briefing = exam.Briefing;
         exam.Car.CommandTap = player;
         OnlyShowResults(exam);
+
+        // The replay's controls take the bottom of the screen, where the speedometer stands while driving.
+        ui.Scene.Find(SpeedometerPanel.PanelName, includeInactive: true)?.SetActive(false);
+        ReplayHud.Build(ui, player, cameras);
         return player;
     }
 
