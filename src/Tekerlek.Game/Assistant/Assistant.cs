@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 
@@ -14,12 +15,10 @@ public sealed class Assistant
     public const string DefaultQuestion = "Default";
 
     private const string UrlTemplate = "/spreadsheets/d/{0}/export?format=csv&gid={1}";
-    private const string DataKeyTemplate = "Assistant.Data.{0}";
-    private const string TimestampKeyTemplate = "Assistant.Timestamp.{0}";
 
     private readonly string _url;
-    private readonly string _dataKey;
-    private readonly string _timestampKey;
+    private readonly SavedString _dataKey;
+    private readonly SavedString _timestampKey;
     private readonly string? _preloadedCsv;
     private readonly Host host;
 
@@ -40,8 +39,8 @@ public sealed class Assistant
         _url = baseAddress.TrimEnd('/') + string.Format(
             CultureInfo.InvariantCulture, UrlTemplate, Uri.EscapeDataString(tableId), Uri.EscapeDataString(sheetId));
         string hash = SheetHash.Of(_url).ToString(CultureInfo.InvariantCulture);
-        _dataKey = string.Format(CultureInfo.InvariantCulture, DataKeyTemplate, hash);
-        _timestampKey = string.Format(CultureInfo.InvariantCulture, TimestampKeyTemplate, hash);
+        _dataKey = SavedKeys.AssistantData.Of(hash);
+        _timestampKey = SavedKeys.AssistantTimestamp.Of(hash);
         _preloadedCsv = preloadedCsv;
     }
 
@@ -50,9 +49,9 @@ public sealed class Assistant
 
     public string Url => _url;
 
-    public string DataKey => _dataKey;
+    public string DataKey => _dataKey.Name;
 
-    public string TimestampKey => _timestampKey;
+    public string TimestampKey => _timestampKey.Name;
 
     /// <summary>
     /// Answers <paramref name="question"/> through <paramref name="callback"/>, exactly once: before returning
@@ -63,10 +62,11 @@ public sealed class Assistant
     {
         ArgumentNullException.ThrowIfNull(question);
         ArgumentNullException.ThrowIfNull(callback);
-        if (host.Preferences.HasKey(_dataKey) && host.Preferences.HasKey(_timestampKey))
+        SavedValues saved = SavedValues.Of(host);
+        if (saved.Has(_dataKey) && saved.Has(_timestampKey))
         {
-            string cached = host.Preferences.GetString(_dataKey);
-            string stamp = host.Preferences.GetString(_timestampKey);
+            string cached = saved.Get(_dataKey);
+            string stamp = saved.Get(_timestampKey);
             if (CacheTimestamp.IsStale(stamp, host.TimeProvider.GetUtcNow(), UpdateInterval))
             {
                 // The refresh only rewrites the cache, for the questions after this one.
@@ -100,7 +100,7 @@ public sealed class Assistant
     /// sign-in page, an empty or garbled body) is reported as a failed download and cached nowhere, so the cache
     /// or the built-in sheet answers.
     /// </summary>
-    public void UpdateData(string dataKey, string timestampKey, Action<bool, string> callback)
+    public void UpdateData(SavedString dataKey, SavedString timestampKey, Action<bool, string> callback)
     {
         ArgumentNullException.ThrowIfNull(dataKey);
         ArgumentNullException.ThrowIfNull(timestampKey);
@@ -123,8 +123,9 @@ public sealed class Assistant
                     return;
                 }
 
-                host.Preferences.SetString(dataKey, text);
-                host.Preferences.SetString(timestampKey, CacheTimestamp.Write(host.TimeProvider.GetUtcNow()));
+                SavedValues saved = SavedValues.Of(host);
+                saved.Set(dataKey, text);
+                saved.Set(timestampKey, CacheTimestamp.Write(host.TimeProvider.GetUtcNow()));
                 callback(true, text);
             });
         });

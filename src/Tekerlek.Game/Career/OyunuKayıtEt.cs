@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Physics;
@@ -63,7 +63,7 @@ public sealed class OyunuKayıtEt : Behaviour
         string date = Host.TimeProvider.GetLocalNow().DateTime.ToString(DatePattern, Host.Culture);
         if (deger is >= 1 and <= 3)
         {
-            Preferences.SetString(DateKey(deger), date);
+            Saved.Set(SavedKeys.SlotDate(deger), date);
             SetSlot(deger, date, SavedFontSize);
             fark = Letter(deger);
         }
@@ -76,18 +76,18 @@ public sealed class OyunuKayıtEt : Behaviour
     public void Sill()
     {
         SetSlotLetter();
-        for (int n = 0; n < Objeler.Length; n++)
+        for (int n = 0; n < Objeler.Length && degerFark.Length > 0; n++)
         {
-            foreach (string key in PositionKeys(n, degerFark))
-            {
-                Preferences.DeleteKey(key);
-            }
+            SlotPositionKeys keys = SavedKeys.SlotPosition(n, degerFark);
+            Saved.Delete(keys.X);
+            Saved.Delete(keys.Y);
+            Saved.Delete(keys.Z);
         }
 
         // Once, after the loop: a menu with no tracked objects must still empty its slot.
         if (deger is >= 1 and <= 3)
         {
-            Preferences.DeleteKey(DateKey(deger));
+            Saved.Delete(SavedKeys.SlotDate(deger));
             SetSlot(deger, EmptySlot, EmptyFontSize);
         }
     }
@@ -106,9 +106,9 @@ public sealed class OyunuKayıtEt : Behaviour
 
     public void TarihleriGetir()
     {
-        Tarih1 = Preferences.GetString(DateKey(1), Tarih1);
-        Tarih2 = Preferences.GetString(DateKey(2), Tarih2);
-        Tarih3 = Preferences.GetString(DateKey(3), Tarih3);
+        Tarih1 = SavedDate(1, Tarih1);
+        Tarih2 = SavedDate(2, Tarih2);
+        Tarih3 = SavedDate(3, Tarih3);
         ShowLoaded(Yazi1, 1, Tarih1);
         ShowLoaded(Yazi2, 2, Tarih2);
         ShowLoaded(Yazi3, 3, Tarih3);
@@ -116,10 +116,10 @@ public sealed class OyunuKayıtEt : Behaviour
 
     public void Pozisyon()
     {
-        for (int n = 0; n < Objeler.Length; n++)
+        for (int n = 0; n < Objeler.Length && degerFark.Length > 0; n++)
         {
-            string[] keys = PositionKeys(n, degerFark);
-            Restore(Objeler[n], new Vector3(Preferences.GetFloat(keys[0]), Preferences.GetFloat(keys[1]), Preferences.GetFloat(keys[2])));
+            SlotPositionKeys keys = SavedKeys.SlotPosition(n, degerFark);
+            Restore(Objeler[n], new Vector3(Saved.Get(keys.X), Saved.Get(keys.Y), Saved.Get(keys.Z)));
         }
 
         PozGetir = false;
@@ -149,13 +149,14 @@ public sealed class OyunuKayıtEt : Behaviour
 
         if (Onay)
         {
-            for (int n = 0; n < Objeler.Length; n++)
+            // With no slot chosen yet there is no slot to keep the positions in.
+            for (int n = 0; n < Objeler.Length && degerFark.Length > 0; n++)
             {
-                string[] keys = PositionKeys(n, degerFark);
+                SlotPositionKeys keys = SavedKeys.SlotPosition(n, degerFark);
                 Vector3 position = Objeler[n].Transform.Position;
-                Preferences.SetFloat(keys[0], position.X);
-                Preferences.SetFloat(keys[1], position.Y);
-                Preferences.SetFloat(keys[2], position.Z);
+                Saved.Set(keys.X, position.X);
+                Saved.Set(keys.Y, position.Y);
+                Saved.Set(keys.Z, position.Z);
             }
 
             Onay = false;
@@ -187,8 +188,6 @@ public sealed class OyunuKayıtEt : Behaviour
         }
     }
 
-    private static string DateKey(int slot) => "Tarih-" + slot.ToString(CultureInfo.InvariantCulture);
-
     private static string Letter(int slot) => slot switch
     {
         1 => "a",
@@ -196,12 +195,6 @@ public sealed class OyunuKayıtEt : Behaviour
         3 => "c",
         _ => "",
     };
-
-    private static string[] PositionKeys(int n, string letter)
-    {
-        string suffix = n.ToString(CultureInfo.InvariantCulture) + letter;
-        return ["Xpos" + suffix, "Ypos" + suffix, "Zpos" + suffix];
-    }
 
     private static Text? LabelOf(Button? slot) =>
         slot is not null && slot.Transform.ChildCount > 0 ? slot.Transform.GetChild(0).Object.Get<Text>() : null;
@@ -232,7 +225,12 @@ public sealed class OyunuKayıtEt : Behaviour
     /// <summary>The caption of an empty slot, in the player's language.</summary>
     private static string EmptyCaption => GameText.Get("Career.EmptySlot");
 
-    private bool IsSaved(int slot) => Preferences.HasKey(DateKey(slot));
+    private SavedValues Saved => SavedValues.Of(Host);
+
+    private bool IsSaved(int slot) => Saved.Has(SavedKeys.SlotDate(slot));
+
+    /// <summary>The slot's saved date; <paramref name="shown"/> while the slot is empty.</summary>
+    private string SavedDate(int slot, string shown) => IsSaved(slot) ? Saved.Get(SavedKeys.SlotDate(slot)) : shown;
 
     private void Choose(int slot)
     {

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Logging;
 using Tekerlek.Platform.Scenes;
@@ -16,8 +17,6 @@ namespace Tekerlek.Game.Controls;
 public sealed class DrivingBindings
 {
     public const int Slots = 2;
-
-    private const string SavedPrefix = "Controls.";
 
     /// <summary>How much of an odd saved text the log repeats.</summary>
     private const int LongestLoggedText = 40;
@@ -47,15 +46,13 @@ public sealed class DrivingBindings
 
     private static readonly Dictionary<string, Key> KeysByName = Enum.GetValues<Key>().ToDictionary(key => key.ToString(), StringComparer.Ordinal);
 
-    private static readonly string[] SavedKeys = BuildSavedKeys();
-
     private readonly Key[] keys = (Key[])Defaults.Clone();
-    private readonly IPreferences preferences;
+    private readonly SavedValues saved;
 
     /// <summary>The odd saved text last reported for each slot, so that reading the bindings again does not repeat it.</summary>
     private readonly string?[] reported = new string?[Defaults.Length];
 
-    private DrivingBindings(IPreferences preferences) => this.preferences = preferences;
+    private DrivingBindings(SavedValues saved) => this.saved = saved;
 
     /// <summary>
     /// The game's bindings, read afresh from the save each time a car or the bindings page takes them, so they
@@ -65,7 +62,7 @@ public sealed class DrivingBindings
     public static DrivingBindings Of(Host host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        DrivingBindings bindings = host.Services.GetOrAdd(static h => new DrivingBindings(h.Preferences));
+        DrivingBindings bindings = host.Services.GetOrAdd(static h => new DrivingBindings(SavedValues.Of(h)));
         bindings.Load(host.Log);
         return bindings;
     }
@@ -74,7 +71,7 @@ public sealed class DrivingBindings
     public static DrivingBindings Read(IPreferences preferences, Log? log = null)
     {
         ArgumentNullException.ThrowIfNull(preferences);
-        var bindings = new DrivingBindings(preferences);
+        var bindings = new DrivingBindings(new SavedValues(preferences, log));
         bindings.Load(log);
         return bindings;
     }
@@ -164,9 +161,9 @@ public sealed class DrivingBindings
     public void ResetToDefaults()
     {
         Defaults.CopyTo(keys, 0);
-        foreach (string saved in SavedKeys)
+        foreach (SavedString binding in SavedKeys.KeyBindings)
         {
-            preferences.DeleteKey(saved);
+            saved.Delete(binding);
         }
     }
 
@@ -180,17 +177,6 @@ public sealed class DrivingBindings
         ArgumentOutOfRangeException.ThrowIfNegative(slot);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(slot, Slots);
         return ((int)action * Slots) + slot;
-    }
-
-    private static string[] BuildSavedKeys()
-    {
-        var names = new string[ActionCount * Slots];
-        for (int i = 0; i < names.Length; i++)
-        {
-            names[i] = $"{SavedPrefix}{(DrivingAction)(i / Slots)}.{(i % Slots) + 1}";
-        }
-
-        return names;
     }
 
     private bool KeyHeld(InputState input, DrivingAction action)
@@ -213,31 +199,32 @@ public sealed class DrivingBindings
 
         for (int i = 0; i < keys.Length; i++)
         {
-            if (!preferences.HasKey(SavedKeys[i]))
+            SavedString binding = SavedKeys.KeyBindings[i];
+            if (!saved.Has(binding))
             {
                 keys[i] = Free(Defaults[i]);
                 continue;
             }
 
-            string saved = preferences.GetString(SavedKeys[i]);
-            if (KeysByName.TryGetValue(saved, out Key key) && (key == Key.None || (CanBind(key) && Free(key) == key)))
+            string text = saved.Get(binding);
+            if (KeysByName.TryGetValue(text, out Key key) && (key == Key.None || (CanBind(key) && Free(key) == key)))
             {
                 keys[i] = key;
                 continue;
             }
 
             keys[i] = Free(Defaults[i]);
-            if (saved == reported[i])
+            if (text == reported[i])
             {
                 continue;
             }
 
-            reported[i] = saved;
-            string shown = saved.Length <= LongestLoggedText ? saved : saved[..LongestLoggedText] + "…";
-            string why = KeysByName.TryGetValue(saved, out Key taken) && CanBind(taken)
-                ? $"is taken: {SavedKeys[Array.IndexOf(keys, taken)]} holds that key"
+            reported[i] = text;
+            string shown = text.Length <= LongestLoggedText ? text : text[..LongestLoggedText] + "…";
+            string why = KeysByName.TryGetValue(text, out Key taken) && CanBind(taken)
+                ? $"is taken: {SavedKeys.KeyBindings[Array.IndexOf(keys, taken)]} holds that key"
                 : "is not a key that can drive";
-            log?.Warning($"The saved key binding {SavedKeys[i]} = \"{shown}\" {why}; {keys[i]} is used instead.");
+            log?.Warning($"The saved key binding {binding} = \"{shown}\" {why}; {keys[i]} is used instead.");
         }
     }
 
@@ -248,7 +235,7 @@ public sealed class DrivingBindings
     {
         for (int i = 0; i < keys.Length; i++)
         {
-            preferences.SetString(SavedKeys[i], keys[i].ToString());
+            saved.Set(SavedKeys.KeyBindings[i], keys[i].ToString());
         }
     }
 }

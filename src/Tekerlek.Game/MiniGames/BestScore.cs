@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -10,8 +11,8 @@ namespace Tekerlek.Game.MiniGames;
 /// </summary>
 public sealed class BestScore : Behaviour, IFollowsLanguage
 {
-    /// <summary>The store key of the best score.</summary>
-    public string key = string.Empty;
+    /// <summary>The saved key of the best score.</summary>
+    public SavedInt? key;
 
     public IScoreSource? game;
 
@@ -32,23 +33,26 @@ public sealed class BestScore : Behaviour, IFollowsLanguage
         scoreTexts = scoreTexts.InLanguageSpoken();
         bestTexts = bestTexts.InLanguageSpoken();
         scoreLabel?.Content = scoreTexts.Of(game?.CurrentScore ?? 0);
-        bestLabel?.Content = bestTexts.Of(Preferences.GetInt(key));
+        bestLabel?.Content = bestTexts.Of(Best);
     }
 
     protected override void Enabled()
     {
         int points = game?.CurrentScore ?? 0;
-        int best = Preferences.GetInt(key);
-        bool beaten = points > best;
+        int best = Best;
+        bool beaten = points > best && key is not null;
         if (beaten)
         {
             best = points;
-            Preferences.SetInt(key, best);
-            Preferences.Save();
+            SavedValues saved = SavedValues.Of(Host);
+            saved.Set(key!, best);
+            saved.SaveNow();
         }
 
         scoreLabel?.Content = scoreTexts.Of(points);
         bestLabel?.Content = bestTexts.Of(best);
         newBestSign?.SetActive(beaten);
     }
+
+    private int Best => key is null ? 0 : SavedValues.Of(Host).Get(key);
 }

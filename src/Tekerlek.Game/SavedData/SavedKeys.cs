@@ -103,9 +103,9 @@ public static class SavedKeys
 
     // Save slots 1 to 3: the date label and each tracked object's position, "Xpos" + object + slot letter.
     public static readonly IReadOnlyList<SavedString> SlotDates = [.. Enumerable.Range(1, 3).Select(n => new SavedString("Tarih-" + n.ToString(CultureInfo.InvariantCulture), Career, "Save slots", OyunuKayıtEt.EmptySlot))];
-    public static readonly SavedFamily<SavedFloat> SlotX = SlotPosition("Xpos");
-    public static readonly SavedFamily<SavedFloat> SlotY = SlotPosition("Ypos");
-    public static readonly SavedFamily<SavedFloat> SlotZ = SlotPosition("Zpos");
+    public static readonly SavedFamily<SavedFloat> SlotX = SlotCoordinate("Xpos");
+    public static readonly SavedFamily<SavedFloat> SlotY = SlotCoordinate("Ypos");
+    public static readonly SavedFamily<SavedFloat> SlotZ = SlotCoordinate("Zpos");
 
     // Missions and the level bar.
     public static readonly SavedInt GorevSirasi = new("gorevSirasi", Career, "Missions", min: 0);
@@ -171,6 +171,62 @@ public static class SavedKeys
         return null;
     }
 
+    /// <summary>The key among <paramref name="keys"/> whose text is <paramref name="name"/> (an object's name); null when none is.</summary>
+    public static SavedInt? Named(IReadOnlyList<SavedInt> keys, string name)
+    {
+        ArgumentNullException.ThrowIfNull(keys);
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (keys[i].Name == name)
+            {
+                return keys[i];
+            }
+        }
+
+        return null;
+    }
+
+    public static SavedInt PartUnlockedOf(CarPart part) => Of(PartUnlocked, part);
+
+    public static SavedInt PartRemovedOf(CarPart part) => Of(PartRemoved, part);
+
+    /// <summary>The date label of save slot 1, 2 or 3.</summary>
+    public static SavedString SlotDate(int slot)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(slot, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(slot, SlotDates.Count);
+        return SlotDates[slot - 1];
+    }
+
+    /// <summary>Where tracked object <paramref name="trackedObject"/> stands in the slot of letter "a", "b" or "c".</summary>
+    public static SlotPositionKeys SlotPosition(int trackedObject, string slotLetter)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(trackedObject);
+        ArgumentNullException.ThrowIfNull(slotLetter);
+        string name = trackedObject.ToString(CultureInfo.InvariantCulture) + slotLetter;
+        if (!IsObjectAndSlot(name))
+        {
+            throw new ArgumentException($"'{slotLetter}' is not a save slot's letter.", nameof(slotLetter));
+        }
+
+        return new SlotPositionKeys(SlotX.Of(name), SlotY.Of(name), SlotZ.Of(name));
+    }
+
+    /// <summary>The key of <paramref name="part"/> in a list made in the order of <see cref="CarPart.All"/>.</summary>
+    private static SavedInt Of(IReadOnlyList<SavedInt> keys, CarPart part)
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        for (int i = 0; i < CarPart.All.Count; i++)
+        {
+            if (ReferenceEquals(CarPart.All[i], part))
+            {
+                return keys[i];
+            }
+        }
+
+        throw new ArgumentException($"{part} is not one of the car's parts.", nameof(part));
+    }
+
     private static SavedString[] BindingKeys()
     {
         DrivingAction[] actions = Enum.GetValues<DrivingAction>();
@@ -187,7 +243,7 @@ public static class SavedKeys
     private static SavedFamily<SavedInt> WorkerInt(string suffix, int min, int max) =>
         new("{worker}" + suffix, "", suffix, PreferenceKind.Int, Career, "Office", key => new SavedInt(key, Career, "Office", min: min, max: max));
 
-    private static SavedFamily<SavedFloat> SlotPosition(string prefix) =>
+    private static SavedFamily<SavedFloat> SlotCoordinate(string prefix) =>
         new(prefix + "{object}{slot}", prefix, "", PreferenceKind.Float, Career, "Save slots", key => new SavedFloat(key, Career, "Save slots"), IsObjectAndSlot);
 
     /// <summary>A tracked object's decimal index, then the slot letter "a", "b" or "c".</summary>

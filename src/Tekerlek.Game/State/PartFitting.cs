@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -11,7 +12,7 @@ namespace Tekerlek.Game.State;
 public sealed class PartFitting : Behaviour
 {
     /// <summary>The key that holds 1 while the part is taken off.</summary>
-    public string RemovedKey { get; set; } = "";
+    public SavedInt? RemovedKey { get; set; }
 
     public Text? Label { get; set; }
 
@@ -21,11 +22,15 @@ public sealed class PartFitting : Behaviour
     /// <summary>Shown while the part is on.</summary>
     public string RemoveText { get; set; } = "";
 
-    public bool IsRemoved => Preferences.GetInt(RemovedKey) == 1;
+    public bool IsRemoved => RemovedKey is not null && SavedValues.Of(Host).Get(RemovedKey) == 1;
 
     public void Toggle()
     {
-        Preferences.SetInt(RemovedKey, IsRemoved ? 0 : 1);
+        if (RemovedKey is not null)
+        {
+            SavedValues.Of(Host).Set(RemovedKey, IsRemoved ? 0 : 1);
+        }
+
         ShowLabel();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
@@ -6,8 +7,6 @@ namespace Tekerlek.Game.State;
 /// <summary>On an object named with a character model's number: makes that model the chosen one.</summary>
 public sealed class modelKayit : Behaviour
 {
-    private const int Models = 5;
-
     /// <summary>Clears the keys "0" to "4" and marks this object's model; the argument is not used.</summary>
     public void kayit(string obje)
     {
@@ -17,13 +16,10 @@ public sealed class modelKayit : Behaviour
         }
 
         Log.Info(n.ToString(CultureInfo.InvariantCulture));
-        for (int k = 0; k < Models; k++)
+        SavedValues saved = SavedValues.Of(Host);
+        for (int k = 0; k < SavedKeys.ModelChosen.Count; k++)
         {
-            Preferences.SetInt(ModelKeys.Of(k), 0);
-            if (k == n)
-            {
-                Preferences.SetInt(Name, 1);
-            }
+            saved.Set(SavedKeys.ModelChosen[k], k == n ? 1 : 0);
         }
     }
 }

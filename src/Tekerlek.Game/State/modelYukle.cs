@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
@@ -11,7 +12,7 @@ public sealed class modelYukle : Behaviour
     {
         for (int k = 1; k <= 4 && k <= karakterler.Length; k++)
         {
-            if (Preferences.GetInt(ModelKeys.Of(k)) == 1)
+            if (SavedValues.Of(Host).Get(SavedKeys.ModelChosen[k]) == 1)
             {
                 karakterler[k - 1]?.SetActive(true);
             }

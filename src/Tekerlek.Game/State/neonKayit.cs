@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
@@ -15,15 +16,24 @@ public sealed class neonKayit : Behaviour
 
     protected override void BeforeFirstFrame()
     {
+        SavedValues saved = SavedValues.Of(Host);
         foreach (SceneObject? light in neonListesi)
         {
-            if (light is not null)
+            if (light is not null && SavedKeys.Named(SavedKeys.NeonChosen, light.Name) is { } other)
             {
-                Preferences.SetInt(light.Name, 0);
+                saved.Set(other, 0);
             }
         }
 
-        Preferences.SetInt(Name, 1);
+        if (SavedKeys.Named(SavedKeys.NeonChosen, Name) is { } chosen)
+        {
+            saved.Set(chosen, 1);
+        }
+        else
+        {
+            Log.Warning($"{Name} is no neon light the save keeps; the choice is not kept.");
+        }
+
         kontrolObjesi?.Get<neonKontrol>()?.Kontrol();
     }
 }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
@@ -10,9 +11,10 @@ public sealed class neonKontrol : Behaviour
     /// <summary>Shows each listed light whose key reads 1 and hides every other.</summary>
     public void Kontrol()
     {
+        SavedValues saved = SavedValues.Of(Host);
         foreach (SceneObject? light in neonListesi)
         {
-            light?.SetActive(Preferences.GetInt(light.Name) == 1);
+            light?.SetActive(SavedKeys.Named(SavedKeys.NeonChosen, light.Name) is { } chosen && saved.Get(chosen) == 1);
         }
     }
 

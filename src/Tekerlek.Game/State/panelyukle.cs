@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
@@ -13,7 +14,7 @@ public sealed class panelyukle : Behaviour
     {
         for (int k = 1; k <= 2 && k <= paneller.Length; k++)
         {
-            if (Preferences.GetInt(ModelKeys.Of(k)) == 1)
+            if (SavedValues.Of(Host).Get(SavedKeys.ModelChosen[k]) == 1)
             {
                 paneller[k - 1]?.SetActive(false);
             }

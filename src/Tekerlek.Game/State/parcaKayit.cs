@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
@@ -10,6 +11,13 @@ public sealed class parcaKayit : Behaviour
     protected override void BeforeFirstFrame()
     {
         parca = Name;
-        Preferences.SetInt(parca, 1);
+        if (SavedKeys.Named(SavedKeys.PartUnlocked, parca) is { } unlocked)
+        {
+            SavedValues.Of(Host).Set(unlocked, 1);
+        }
+        else
+        {
+            Log.Warning($"{parca} is no part the save keeps; it is not unlocked.");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.State;
@@ -15,9 +16,10 @@ public sealed class parcaKontrol : Behaviour
 
     protected override void EveryFrame()
     {
+        SavedValues saved = SavedValues.Of(Host);
         foreach (SceneObject? part in parcaListesi)
         {
-            if (part is null || part.IsDestroyed || Preferences.GetInt(part.Name) != 1)
+            if (part is null || part.IsDestroyed || SavedKeys.Named(SavedKeys.PartUnlocked, part.Name) is not { } unlocked || saved.Get(unlocked) != 1)
             {
                 continue;
             }

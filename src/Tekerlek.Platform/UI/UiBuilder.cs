@@ -19,6 +19,15 @@ public sealed class UiBuilder(Scene scene)
     public static readonly Color FieldColor = new(0.96f, 0.96f, 0.96f);
     public static readonly Color InkColor = new(0.1f, 0.1f, 0.12f);
 
+    /// <summary>The faint light line round a panel's edge, so a dark panel stands off a dark scene.</summary>
+    public static readonly Color PanelOutline = new(1f, 1f, 1f, 0.12f);
+
+    /// <summary>Corner radius of panels, in canvas units; small parts round off to pills (half their shorter side).</summary>
+    public const float PanelRadius = 12f;
+
+    /// <summary>Corner radius of buttons, fields and other controls, in canvas units.</summary>
+    public const float ControlRadius = 8f;
+
     public Scene Scene { get; } = scene ?? throw new ArgumentNullException(nameof(scene));
 
     /// <summary>A canvas at the root of the scene, covering the screen.</summary>
@@ -34,11 +43,11 @@ public sealed class UiBuilder(Scene scene)
     /// <summary>An empty interface object (a group to show and hide together).</summary>
     public RectTransform Group(Component parent, string name, Placement place = default) => Rect(parent, name, place);
 
-    /// <summary>A plain coloured rectangle.</summary>
+    /// <summary>A plain coloured rectangle with rounded corners and a faint outline (square where it covers the whole screen).</summary>
     public Image Panel(Component parent, string name, Placement place = default, Color? color = null)
     {
-        Image image = Rect(parent, name, place).Object.Add<Image>();
-        image.Color = color ?? PanelColor;
+        Image image = Plain(Rect(parent, name, place), color ?? PanelColor, PanelRadius);
+        image.Outline = PanelOutline;
         return image;
     }
 
@@ -70,7 +79,7 @@ public sealed class UiBuilder(Scene scene)
     /// <summary>A button with a background image and a centred label named "Label".</summary>
     public Button Button(Component parent, string name, string label, Placement place = default, int fontSize = 26, Color? color = null)
     {
-        Image background = Panel(parent, name, place, color ?? ControlColor);
+        Image background = Plain(Rect(parent, name, place), color ?? ControlColor, ControlRadius);
         Button button = background.Object.Add<Button>();
         button.TargetGraphic = background;
         Label(background, "Label", label, fontSize, Placement.Fill, TextAnchor.MiddleCenter);
@@ -83,8 +92,8 @@ public sealed class UiBuilder(Scene scene)
         RectTransform root = Rect(parent, name, place);
         Toggle toggle = root.Object.Add<Toggle>();
         float box = place.Size.Y > 0f ? place.Size.Y : 32f;
-        Image background = Panel(root, "Background", Placement.At(Anchor.Left, 0f, 0f, box, box), FieldColor);
-        Image check = Panel(background, "Checkmark", Placement.Inset(box * 0.2f, box * 0.2f, box * 0.2f, box * 0.2f), ControlColor);
+        Image background = Plain(Rect(root, "Background", Placement.At(Anchor.Left, 0f, 0f, box, box)), FieldColor, ControlRadius);
+        Image check = Plain(Rect(background, "Checkmark", Placement.Inset(box * 0.2f, box * 0.2f, box * 0.2f, box * 0.2f)), ControlColor, ControlRadius / 2f);
         check.RaycastTarget = false;
         Label(root, "Label", label, fontSize, Placement.Inset(box * 1.3f, 0f, 0f, 0f)).RaycastTarget = true; // Clicking the words turns it over too.
         toggle.TargetGraphic = background;
@@ -99,12 +108,12 @@ public sealed class UiBuilder(Scene scene)
         RectTransform root = Rect(parent, name, place);
         Slider slider = root.Object.Add<Slider>();
         float height = place.Size.Y > 0f ? place.Size.Y : 30f;
-        Panel(root, "Background", Placement.Inset(0f, height * 0.3f, 0f, height * 0.3f), TrackColor);
+        Plain(Rect(root, "Background", Placement.Inset(0f, height * 0.3f, 0f, height * 0.3f)), TrackColor, height);
         RectTransform fillArea = Group(root, "FillArea", Placement.Inset(0f, height * 0.3f, 0f, height * 0.3f));
-        Image fill = Panel(fillArea, "Fill", Placement.Fill, ControlColor);
+        Image fill = Plain(Rect(fillArea, "Fill", Placement.Fill), ControlColor, height);
         fill.RaycastTarget = false;
         RectTransform handleArea = Group(root, "HandleSlideArea", Placement.Fill);
-        Image handle = Panel(handleArea, "Handle", new Placement(Anchor.Stretch, Vector2.Zero, new Vector2(height, 0f)), Color.White);
+        Image handle = Plain(Rect(handleArea, "Handle", new Placement(Anchor.Stretch, Vector2.Zero, new Vector2(height, 0f))), Color.White, height);
         slider.FillRect = fill.RectTransform;
         slider.HandleRect = handle.RectTransform;
         slider.TargetGraphic = handle;
@@ -118,7 +127,7 @@ public sealed class UiBuilder(Scene scene)
     /// <summary>An input field: a white box with a "Text" label and a grey "Placeholder".</summary>
     public InputField InputField(Component parent, string name, Placement place = default, string placeholder = "", int fontSize = 26)
     {
-        Image background = Panel(parent, name, place, FieldColor);
+        Image background = Plain(Rect(parent, name, place), FieldColor, ControlRadius);
         InputField field = background.Object.Add<InputField>();
         Placement inner = Placement.Inset(12f, 4f, 12f, 4f);
         Text hint = Label(background, "Placeholder", placeholder, fontSize, inner, TextAnchor.MiddleLeft, new Color(0.5f, 0.5f, 0.55f));
@@ -205,7 +214,7 @@ public sealed class UiBuilder(Scene scene)
         RectTransform rect = Rect(parent, name, at);
         if (background is { } color)
         {
-            rect.Object.Add<Image>().Color = color;
+            Plain(rect, color, PanelRadius).Outline = PanelOutline;
         }
 
         T group = rect.Object.Add<T>();
@@ -218,6 +227,14 @@ public sealed class UiBuilder(Scene scene)
         }
 
         return group;
+    }
+
+    private static Image Plain(RectTransform rect, Color color, float cornerRadius)
+    {
+        Image image = rect.Object.Add<Image>();
+        image.Color = color;
+        image.CornerRadius = cornerRadius;
+        return image;
     }
 
     private RectTransform Rect(Component parent, string name, Placement place)

@@ -5,6 +5,7 @@ using Tekerlek.Game.Career;
 using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.Storage;
@@ -102,7 +103,7 @@ public sealed class SaveSlotTests : IDisposable
     public void Opening_a_slot_stands_the_car_still_on_its_wheels_where_it_was_saved(int drivingFrames, bool tipped)
     {
         // The player drives a pickup here, the vehicle these cases were measured with.
-        prefs.SetInt(PlayerCarStyle.VehicleKey, VehicleCatalog.All.ToList().FindIndex(v => v.Style.Kind == CarBodyKind.Pickup));
+        prefs.SetInt(SavedKeys.PlayerIndex.Name, VehicleCatalog.All.ToList().FindIndex(v => v.Style.Kind == CarBodyKind.Pickup));
         HeadlessGame yard = Open();
         yard.RunFrames(120);
         yard.Click("Slot2");

@@ -118,12 +118,12 @@ public sealed class UnlockTests
     public void A_part_shown_once_is_unlocked_for_every_list_that_names_it()
     {
         using HeadlessGame game = HeadlessGame.Start("Sandbox");
-        SceneObject bought = game.Host.CreateObject("Spoiler");
+        SceneObject bought = game.Host.CreateObject("PartSpoiler");
         bought.SetActive(false);
         bought.Add<parcaKayit>();
-        SceneObject elsewhere = game.Host.CreateObject("Spoiler");
+        SceneObject elsewhere = game.Host.CreateObject("PartSpoiler");
         elsewhere.SetActive(false);
-        SceneObject locked = game.Host.CreateObject("Exhaust");
+        SceneObject locked = game.Host.CreateObject("PartExhaust");
         locked.SetActive(false);
         game.Host.CreateObject("PartDisplay").Add<parcaKontrol>().parcaListesi = [elsewhere, locked];
         game.RunFrames(2);
@@ -132,10 +132,22 @@ public sealed class UnlockTests
         bought.SetActive(true);
         game.RunFrames(2);
 
-        Assert.Equal(1, game.Preferences.GetInt("Spoiler"));
+        Assert.Equal(1, game.Preferences.GetInt("PartSpoiler"));
         Assert.True(elsewhere.ActiveSelf);
         Assert.False(locked.ActiveSelf);
-        Assert.True(game.Log.Contains("Spoiler adlı parça aktif oldu"));
+        Assert.True(game.Log.Contains("PartSpoiler adlı parça aktif oldu"));
+    }
+
+    [Fact]
+    public void An_object_named_like_no_part_unlocks_nothing_and_says_so()
+    {
+        using HeadlessGame game = HeadlessGame.Start("Sandbox");
+        game.Host.CreateObject("Spoiler").Add<parcaKayit>();
+
+        game.RunFrames(2);
+
+        Assert.False(game.Preferences.HasKey("Spoiler"));
+        Assert.True(game.Log.Contains("Spoiler is no part the save keeps"));
     }
 
     private static void AssertMarked(HeadlessGame game, int driver)

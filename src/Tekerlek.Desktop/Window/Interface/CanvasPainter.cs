@@ -12,7 +12,7 @@ namespace Tekerlek.Desktop.Window.Interface;
 
 /// <summary>
 /// Draws the interface over the 3D view in the order the interface gives (canvases by sort order, parents
-/// before children): labels in the window's font, images as pictures or plain colours with their fill, raw
+/// before children): labels in the window's font, images as pictures or plain colours (rounded, outlined, turned) with their fill, raw
 /// textures and the colour picker's gradients, then the caret of the field being typed into. Interface rectangles count y up from the bottom;
 /// the window counts it down from the top.
 /// </summary>
@@ -37,7 +37,7 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
                     DrawText(text, screenHeight);
                     break;
                 case UiImage image:
-                    DrawImage(image, screenHeight);
+                    DrawImage(image, host.Screen.Width, screenHeight);
                     break;
                 case RawImage raw:
                     DrawRaw(raw, screenHeight);
@@ -77,7 +77,7 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
         }
     }
 
-    private void DrawImage(UiImage image, int screenHeight)
+    private void DrawImage(UiImage image, int screenWidth, int screenHeight)
     {
         Rectangle rect = WindowRect(image.RectTransform.ScreenRect, screenHeight);
         Raylib_cs.Color color = Native.Color(image.DrawColor);
@@ -90,7 +90,7 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
                 source.Width *= image.FillAmount;
                 break;
             case FillMethod.Radial360:
-                radial.Draw(rect, image.FillAmount, texture, source, color);
+                radial.Draw(rect, image.FillAmount, image.Rotation, texture, source, color);
                 return;
         }
 
@@ -101,11 +101,12 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
 
         if (texture.Id == 0)
         {
-            Raylib.DrawRectangleRec(rect, color);
+            PlainPainter.Draw(image, rect, color, screenWidth, screenHeight);
         }
         else
         {
-            Raylib.DrawTexturePro(texture, source, rect, Vector2.Zero, 0f, color);
+            var centre = new Vector2(rect.Width / 2f, rect.Height / 2f);
+            Raylib.DrawTexturePro(texture, source, rect with { X = rect.X + centre.X, Y = rect.Y + centre.Y }, centre, image.Rotation, color);
         }
     }
 

@@ -5,13 +5,14 @@ namespace Tekerlek.Desktop.Window.Interface;
 
 /// <summary>
 /// Draws the part of a rectangle swept clockwise from the top for a fill amount, as a fan of triangles from
-/// the centre to the rectangle's edge, textured with the picture's matching part (or a plain colour).
+/// the centre to the rectangle's edge, textured with the picture's matching part (or a plain colour), and the
+/// whole turned clockwise about the centre by the image's rotation (a gauge's sweep that starts low on the left).
 /// </summary>
 internal sealed class RadialFill
 {
     private const int StepsPerTurn = 72;
 
-    public void Draw(Rectangle rect, float amount, Texture2D texture, Rectangle source, Raylib_cs.Color color)
+    public void Draw(Rectangle rect, float amount, float rotation, Texture2D texture, Rectangle source, Raylib_cs.Color color)
     {
         if (amount <= 0f || rect.Width <= 0f || rect.Height <= 0f)
         {
@@ -21,6 +22,8 @@ internal sealed class RadialFill
         int steps = System.Math.Max(1, (int)MathF.Ceiling(StepsPerTurn * amount));
         float sweep = amount * MathF.Tau;
         var centre = new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f));
+        float turn = rotation * (MathF.PI / 180f);
+        var turned = new Vector2(MathF.Cos(turn), MathF.Sin(turn));
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -31,9 +34,9 @@ internal sealed class RadialFill
         for (int i = 1; i <= steps; i++)
         {
             Vector2 next = EdgePoint(rect, centre, sweep * i / steps);
-            Vertex(rect, texture, source, centre);
-            Vertex(rect, texture, source, previous);
-            Vertex(rect, texture, source, next);
+            Vertex(rect, texture, source, centre, centre, turned);
+            Vertex(rect, texture, source, previous, centre, turned);
+            Vertex(rect, texture, source, next, centre, turned);
             previous = next;
         }
 
@@ -55,7 +58,8 @@ internal sealed class RadialFill
         return centre + (direction * reach);
     }
 
-    private static void Vertex(Rectangle rect, Texture2D texture, Rectangle source, Vector2 point)
+    /// <summary>A point of the unturned fan, textured where it lies in the picture and placed turned about the centre (window y points down, so a positive turn is clockwise).</summary>
+    private static void Vertex(Rectangle rect, Texture2D texture, Rectangle source, Vector2 point, Vector2 centre, Vector2 turned)
     {
         if (texture.Id != 0)
         {
@@ -67,6 +71,7 @@ internal sealed class RadialFill
             Rlgl.TexCoord2f((source.X + (across * source.Width)) / texture.Width, v / texture.Height);
         }
 
-        Rlgl.Vertex2f(point.X, point.Y);
+        Vector2 offset = point - centre;
+        Rlgl.Vertex2f(centre.X + (offset.X * turned.X) - (offset.Y * turned.Y), centre.Y + (offset.X * turned.Y) + (offset.Y * turned.X));
     }
 }

@@ -1,5 +1,6 @@
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.MiniGames;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -15,7 +16,7 @@ namespace Tekerlek.Game.Content.Rigs;
 /// </summary>
 internal static class GameOverPanel
 {
-    public static SceneObject Build(UiBuilder ui, string game, string title, Color titleColor, float shade, string bestKey, IScoreSource score, Action retry)
+    public static SceneObject Build(UiBuilder ui, string game, string title, Color titleColor, float shade, SavedInt bestKey, IScoreSource score, Action retry)
     {
         ArgumentNullException.ThrowIfNull(ui);
         Canvas canvas = ui.Canvas("GameOverCanvas", 10);

@@ -4,6 +4,7 @@ using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Driving.Zones;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Audio;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
@@ -30,7 +31,7 @@ public static class PlayerCar
     public static CarController Build(Scene scene, Vector3 position, float heading, CarControls? controls = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return Build(scene, position, heading, PlayerCarStyle.Read(scene.Host.Preferences), controls, PlayerCarStyle.ChosenVehicle(scene.Host.Preferences).Handling);
+        return Build(scene, position, heading, PlayerCarStyle.Read(SavedValues.Of(scene.Host)), controls, PlayerCarStyle.ChosenVehicle(SavedValues.Of(scene.Host)).Handling);
     }
 
     /// <summary>A car that looks as <paramref name="style"/> says and drives as <paramref name="handling"/> does (else as its kind of vehicle does).</summary>

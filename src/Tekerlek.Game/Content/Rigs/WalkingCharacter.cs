@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.People;
 using Tekerlek.Game.Driving.OnFoot;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
@@ -9,7 +10,7 @@ namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
 /// Builds a person to walk a scene on foot: an upright capsule 1.8 m tall with a 70 kg body that does not
-/// tip over and a simple figure to see, walked by a <see cref="CharacterMover"/> or by the scene's own controls.
+/// tip over and a person to see, walked by a <see cref="CharacterMover"/> or by the scene's own controls.
 /// </summary>
 public static class WalkingCharacter
 {
@@ -19,11 +20,11 @@ public static class WalkingCharacter
     public const float Mass = 70f;
 
     /// <summary>The person with a <see cref="CharacterMover"/> walking them by the keyboard.</summary>
-    public static CharacterMover Build(Scene scene, string name, Vector3 position, Color clothes) =>
-        BuildBody(scene, name, position, clothes).Add<CharacterMover>();
+    public static CharacterMover Build(Scene scene, string name, Vector3 position, PersonLook look) =>
+        BuildBody(scene, name, position, look).Add<CharacterMover>();
 
     /// <summary>The person's body and figure, tagged "Player", with nothing to walk them yet.</summary>
-    public static SceneObject BuildBody(Scene scene, string name, Vector3 position, Color clothes)
+    public static SceneObject BuildBody(Scene scene, string name, Vector3 position, PersonLook look)
     {
         ArgumentNullException.ThrowIfNull(scene);
         SceneObject root = scene.Create(name);
@@ -40,8 +41,7 @@ public static class WalkingCharacter
         body.Mass = Mass;
         body.Constraints = RigidbodyConstraints.FreezeRotation;
 
-        ModelBuilder.Capsule(root.Transform, "Figure", new Vector3(0f, 0.75f, 0f), Radius * 2f, 1.5f, clothes);
-        ModelBuilder.Sphere(root.Transform, "Head", new Vector3(0f, 1.6f, 0f), 0.34f, new Color(0.93f, 0.78f, 0.64f));
+        PersonModel.Build(root.Transform, look);
         return root;
     }
 }

@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content.Art.Cars;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Scenes;
 
 namespace Tekerlek.Game.Driving.Car;
@@ -17,13 +18,14 @@ public sealed class PlayerCarRefit : Behaviour
 
     protected override void EveryFrame()
     {
-        int state = PlayerCarStyle.FittingState(Preferences);
+        SavedValues saved = SavedValues.Of(Host);
+        int state = PlayerCarStyle.FittingState(saved);
         if (Car is null || state == ShownState)
         {
             return;
         }
 
         ShownState = state;
-        CarFittings.Refit(Car, PlayerCarStyle.Read(Preferences));
+        CarFittings.Refit(Car, PlayerCarStyle.Read(saved));
     }
 }

@@ -1,6 +1,7 @@
 using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.MiniGames.Archery;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -40,7 +41,7 @@ public static class ArcheryPanels
         bow.powerBar = power;
 
         bow.startPanel = BuildStart(ui, bow);
-        bow.gameOverPanel = GameOverPanel.Build(ui, "Archery", GameText.Get("MiniGames.ArcheryOver"), Palette.Accent, 0.55f, ArcheryScene.BestKey, bow, bow.StartRound);
+        bow.gameOverPanel = GameOverPanel.Build(ui, "Archery", GameText.Get("MiniGames.ArcheryOver"), Palette.Accent, 0.55f, SavedKeys.ArcheryBest, bow, bow.StartRound);
     }
 
     private static SceneObject BuildStart(UiBuilder ui, BowController bow)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tekerlek.Game.CameraInput;
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.People;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.MiniGames;
 using Tekerlek.Platform.Rendering;
@@ -51,7 +52,7 @@ internal sealed class DepotWalker
 
     public static DepotWalker Build(Scene scene, Vector3 position)
     {
-        SceneObject body = WalkingCharacter.BuildBody(scene, WalkerName, position, Palette.BodyColors[4]);
+        SceneObject body = WalkingCharacter.BuildBody(scene, WalkerName, position, PersonLook.FromSeed(4) with { Top = Palette.BodyColors[4] });
         SceneObject head = ModelBuilder.Group(body.Transform, HeadCameraName, EyePoint);
         head.Tag = RenderWorld.MainCameraTag;
         Camera camera = head.Add<Camera>();

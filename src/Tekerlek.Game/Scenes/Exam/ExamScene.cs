@@ -12,6 +12,7 @@ using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Driving.Replays;
 using Tekerlek.Game.Scenes.City;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Scenes.ExamReplay;
 using Tekerlek.Game.Scenes.MainMenu;
 using Tekerlek.Game.State;
@@ -75,9 +76,9 @@ public sealed class ExamScene : SteppedSceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("HUD");
-        int vehicle = replay?.Vehicle ?? PlayerCarStyle.ChosenVehicleIndex(scene.Host.Preferences);
+        int vehicle = replay?.Vehicle ?? PlayerCarStyle.ChosenVehicleIndex(SavedValues.Of(scene.Host));
         VehicleCatalog.Entry drives = VehicleCatalog.All[vehicle];
-        CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, PlayerCarStyle.Read(scene.Host.Preferences, drives), DrivingControls.Build(ui, hud), drives.Handling);
+        CarController car = PlayerCar.Build(scene, ExamCourse.Start, 0f, PlayerCarStyle.Read(SavedValues.Of(scene.Host), drives), DrivingControls.Build(ui, hud), drives.Handling);
         car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(ExamCourse.Start, ExamCourse.Start));
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
-using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.Scenes.Garage;
 
@@ -21,7 +21,7 @@ internal static class GarageCar
 
     public static CarParts Build(Scene scene)
     {
-        IPreferences save = scene.Host.Preferences;
+        SavedValues save = SavedValues.Of(scene.Host);
         SceneObject car = ModelBuilder.Group(scene, ObjectName, new Vector3(0f, 0.06f, 0f), new Vector3(0f, 28f, 0f));
         CarStyle style = PlayerCarStyle.Read(save);
         CarParts model = CarModel.Build(car.Transform, style);

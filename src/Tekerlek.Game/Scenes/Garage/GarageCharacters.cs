@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.People;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -25,22 +26,16 @@ internal static class GarageCharacters
     private const float StageZ = GarageRoom.BackWall + 1.4f;
     private const float StageDepth = 1.8f;
 
-    private static readonly Color[] Shirts =
+    // Each driver's own look, in the order of Names.
+    private static readonly PersonLook[] Looks =
     [
-        Color.FromHex("#2F6FD6"), Color.FromHex("#D63A3A"), Color.FromHex("#2FA36B"), Color.FromHex("#E8A317"), Color.FromHex("#8E44C9"),
+        new(Color.FromHex("#E9B98F"), Color.FromHex("#2B1D14"), HairStyle.Short, Color.FromHex("#2F6FD6"), Color.FromHex("#2C3440"), Color.FromHex("#1B1C1E")),
+        new(Color.FromHex("#C68A5E"), Color.FromHex("#7A3B12"), HairStyle.Long, Color.FromHex("#D63A3A"), Color.FromHex("#28407A"), Color.FromHex("#E8E8E8")),
+        new(Color.FromHex("#F1C9A5"), Color.FromHex("#E2C26B"), HairStyle.Cap, Color.FromHex("#2FA36B"), Color.FromHex("#4A4A4A"), Color.FromHex("#5C3B24")),
+        new(Color.FromHex("#8D5A3B"), Color.FromHex("#111111"), HairStyle.Short, Color.FromHex("#E8A317"), Color.FromHex("#2C3440"), Color.FromHex("#1B1C1E")),
+        new(Color.FromHex("#DDA77B"), Color.FromHex("#5A2E1A"), HairStyle.Bun, Color.FromHex("#8E44C9"), Color.FromHex("#1E1E22"), Color.FromHex("#7A2A2A")),
     ];
 
-    private static readonly Color[] Skins =
-    [
-        Color.FromHex("#E9B98F"), Color.FromHex("#C68A5E"), Color.FromHex("#F1C9A5"), Color.FromHex("#8D5A3B"), Color.FromHex("#DDA77B"),
-    ];
-
-    private static readonly Color[] Hair =
-    [
-        Color.FromHex("#2B1D14"), Color.FromHex("#7A3B12"), Color.FromHex("#E2C26B"), Color.FromHex("#111111"), Color.FromHex("#5A2E1A"),
-    ];
-
-    private static readonly Color Trousers = Color.FromHex("#2C3440");
     private static readonly Color Stage = Color.FromHex("#343A44");
     private static readonly Color Pedestal = Color.FromHex("#8A919B");
 
@@ -72,26 +67,8 @@ internal static class GarageCharacters
 
     private static void BuildFigure(Transform spot, int index)
     {
-        Transform body = ModelBuilder.Group(spot, "Figure", new Vector3(0f, 0.16f, 0f)).Transform;
-        var shirt = new Material("Shirt", Shirts[index]);
-        var skin = new Material("Skin", Skins[index]);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            string suffix = side < 0 ? "L" : "R";
-            ModelBuilder.Box(body, "Leg" + suffix, new Vector3(side * 0.11f, 0.42f, 0f), new Vector3(0.17f, 0.84f, 0.2f), Trousers);
-            ModelBuilder.Box(body, "Shoe" + suffix, new Vector3(side * 0.11f, 0.04f, 0.05f), new Vector3(0.18f, 0.08f, 0.3f), Palette.Tyre);
-            ModelBuilder.Box(body, "Arm" + suffix, new Vector3(side * 0.32f, 1.12f, 0f), new Vector3(0.13f, 0.62f, 0.15f), shirt, new Vector3(0f, 0f, side * 6f));
-            ModelBuilder.Sphere(body, "Hand" + suffix, new Vector3(side * 0.35f, 0.78f, 0f), 0.12f, skin);
-        }
-
-        ModelBuilder.Box(body, "Torso", new Vector3(0f, 1.15f, 0f), new Vector3(0.5f, 0.64f, 0.27f), shirt);
-        ModelBuilder.Cylinder(body, "Neck", new Vector3(0f, 1.5f, 0f), 0.12f, 0.1f, skin);
-        ModelBuilder.Sphere(body, "Head", new Vector3(0f, 1.68f, 0f), 0.3f, skin);
-        ModelBuilder.Sphere(body, "Hair", new Vector3(0f, 1.76f, -0.03f), 0.31f, Hair[index]);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            ModelBuilder.Sphere(body, side < 0 ? "EyeL" : "EyeR", new Vector3(side * 0.06f, 1.7f, 0.14f), 0.04f, Palette.TextDark);
-        }
+        Transform onPedestal = ModelBuilder.Group(spot, "OnPedestal", new Vector3(0f, 0.16f, 0f)).Transform;
+        PersonModel.Build(onPedestal, Looks[index]);
     }
 
     private static void BuildNameTag(Transform spot, string name)

@@ -195,7 +195,7 @@ public sealed class GarageScene : SceneDefinition
             Image owned = UiBuilder.Overlay(ui.Panel(card, "OwnedBadge" + number, color: Palette.Success), Placement.At(Anchor.Bottom, 0f, 8f, 178f, 36f));
             Button fitting = ui.Button(owned, "FitButton" + number, remove, Placement.Fill, 22, Palette.Success);
             PartFitting switchPart = fitting.Object.Add<PartFitting>();
-            switchPart.RemovedKey = part.Part.RemovedKey;
+            switchPart.RemovedKey = SavedKeys.PartRemovedOf(part.Part);
             switchPart.Label = fitting.Object.Transform.Find("Label")!.Object.Get<Text>();
             switchPart.FitText = fit;
             switchPart.RemoveText = remove;

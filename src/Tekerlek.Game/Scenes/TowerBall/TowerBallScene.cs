@@ -51,7 +51,7 @@ public sealed class TowerBallScene : SceneDefinition
 
         LevelController level = scene.Create("LevelController").Add<LevelController>();
         level.scoreText = score;
-        level.gameOverPanel = GameOverPanel.Build(ui, "Tower", GameText.Get("MiniGames.TowerOver"), Palette.Danger, 0.6f, BestKey, level, level.ReloadScene);
+        level.gameOverPanel = GameOverPanel.Build(ui, "Tower", GameText.Get("MiniGames.TowerOver"), Palette.Danger, 0.6f, SavedKeys.TowerBallBest, level, level.ReloadScene);
 
         for (int i = 0; i < BaseCount; i++)
         {

@@ -23,7 +23,9 @@ public sealed class CarModelTests : IDisposable
 
         string[] Parts(CarParts car) => [.. car.Root.GetAllInChildren<MeshRenderer>().Select(r => r.Object.Name)];
         string[] left = [.. Parts(full).Except(Parts(simple))];
-        Assert.Equal(["PlateFront", "PlateRear", "Sill", "SpokeA", "SpokeB"], left.Order());
+        Assert.Equal(
+            ["HeadlightLampL", "HeadlightLampR", "HubCap", "MirrorArmL", "MirrorArmR", "MirrorGlassL", "MirrorGlassR", "PlateFront", "PlateRear", "Sill", "SpokeA", "SpokeB", "TailLightLampL", "TailLightLampR"],
+            left.Order(StringComparer.Ordinal));
         Assert.Equal(full.Size, simple.Size);
         Assert.Equal(4, simple.Wheels.Count);
     }
@@ -49,6 +51,23 @@ public sealed class CarModelTests : IDisposable
         Assert.True(car.FrontLeft.Position.X < 0f && car.FrontRight.Position.X > 0f, "left wheels are on −x");
         Assert.Equal(-car.FrontLeft.Position.X, car.FrontRight.Position.X, 4);
         Assert.True(car.Size.Y > car.FrontLeft.Position.Y * 2f && car.Size.Z > car.Size.X, $"{kind} measures {car.Size}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_lamp_shows_in_front_of_its_lens_and_the_mirrors_face_back(CarBodyKind kind)
+    {
+        CarParts car = CarModel.Build(host.CreateObject("Car").Transform, new CarStyle(kind, Color.Red));
+        Transform model = car.Root.Transform;
+        foreach (string side in new[] { "L", "R" })
+        {
+            (Transform headLens, Transform headLamp) = (model.Find("Headlight" + side)!, model.Find("HeadlightLamp" + side)!);
+            (Transform tailLens, Transform tailLamp) = (model.Find("TailLight" + side)!, model.Find("TailLightLamp" + side)!);
+            float lensDepth = headLens.Object.Get<MeshRenderer>()!.Mesh.Size.Z / 2f;
+            Assert.True(headLamp.Position.Z > headLens.Position.Z + lensDepth, $"{kind}'s headlight lamp is inside its lens");
+            Assert.True(tailLamp.Position.Z < tailLens.Position.Z - lensDepth, $"{kind}'s tail lamp is inside its lens");
+            Assert.True(model.Find("MirrorGlass" + side)!.Position.Z < model.Find("Mirror" + side)!.Position.Z);
+        }
     }
 
     /// <summary>

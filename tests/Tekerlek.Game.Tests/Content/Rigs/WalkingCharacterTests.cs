@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art.People;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.OnFoot;
 using Tekerlek.Platform.Automation;
@@ -99,7 +100,7 @@ public sealed class WalkingCharacterTests
             SceneObject wall = scene.Create("Wall");
             wall.Transform.Position = new Vector3(3f, 1f, 0f);
             wall.Add<BoxCollider>().Size = new Vector3(0.5f, 2f, 20f);
-            WalkingCharacter.Build(scene, "Walker", Vector3.Zero, new Color(0.2f, 0.4f, 0.8f));
+            WalkingCharacter.Build(scene, "Walker", Vector3.Zero, PersonLook.FromSeed(1));
         }
     }
 }

@@ -3,6 +3,7 @@ using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Vehicles;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Storage;
@@ -22,7 +23,7 @@ public sealed class PlayerCarInScenesTests
     public void Every_driving_scene_drives_the_car_the_save_describes(string scene)
     {
         var save = new MemoryPreferences();
-        save.SetInt(PlayerCarStyle.VehicleKey, 18);
+        save.SetInt(SavedKeys.PlayerIndex.Name, 18);
         save.SetString(PlayerPaint.Key, "#2E8B3E");
         save.SetString("name3", "06 ANK 42");
         save.SetInt(CarPart.RoofRack.ObjectName, 1);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tekerlek.Game.Career;
 using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Storage;
 
 namespace Tekerlek.Game.Tests.Driving.Car;
@@ -34,7 +35,7 @@ public sealed class PlayerCarStyleTests
     [InlineData("NeonOff=1", "Hatchback #C8102E | 34 TK 001 | - | - | -")]
     public void The_save_says_how_the_players_car_looks(string saved, string looks)
     {
-        CarStyle style = PlayerCarStyle.Read(Save(saved));
+        CarStyle style = PlayerCarStyle.Read(new SavedValues(Save(saved)));
 
         Assert.Equal(looks, Describe(style));
         Assert.True(style.Glass.A < 1f, "the player's windows are see-through");
@@ -44,20 +45,21 @@ public sealed class PlayerCarStyleTests
     public void The_fitting_state_moves_with_every_part_fitted_or_taken_off_and_every_neon_choice()
     {
         var save = new MemoryPreferences();
-        var seen = new HashSet<int> { PlayerCarStyle.FittingState(save) };
+        var saved = new SavedValues(save);
+        var seen = new HashSet<int> { PlayerCarStyle.FittingState(saved) };
 
         foreach (CarPart part in CarPart.All)
         {
             save.SetInt(part.ObjectName, 1);
-            Assert.True(seen.Add(PlayerCarStyle.FittingState(save)), part.ObjectName + " fitted");
+            Assert.True(seen.Add(PlayerCarStyle.FittingState(saved)), part.ObjectName + " fitted");
         }
 
         save.SetInt(CarPart.Spoiler.RemovedKey, 1);
-        Assert.True(seen.Add(PlayerCarStyle.FittingState(save)), "spoiler taken off");
+        Assert.True(seen.Add(PlayerCarStyle.FittingState(saved)), "spoiler taken off");
         foreach (NeonLight light in NeonLight.All)
         {
             save.SetInt(light.ObjectName, 1);
-            Assert.True(seen.Add(PlayerCarStyle.FittingState(save)), light.ObjectName + " chosen");
+            Assert.True(seen.Add(PlayerCarStyle.FittingState(saved)), light.ObjectName + " chosen");
             save.SetInt(light.ObjectName, 0);
         }
     }

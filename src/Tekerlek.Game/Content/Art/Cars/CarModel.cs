@@ -98,13 +98,26 @@ public static class CarModel
 
         for (int side = -1; side <= 1; side += 2)
         {
-            ModelBuilder.Box(car, side < 0 ? "MirrorL" : "MirrorR", new Vector3(side * ((width / 2f) + 0.12f), shape.BeltLine + 0.1f, front - 0.15f), new Vector3(0.2f, 0.12f, 0.1f), look.Trim);
+            BuildMirror(car, side < 0 ? "L" : "R", new Vector3(side * ((width / 2f) + 0.12f), shape.BeltLine + 0.1f, front - 0.15f), side, look);
         }
 
         if (kind == CarBodyKind.Bus)
         {
             BuildBusPillars(car, shape, width, y, glassHeight, look);
         }
+    }
+
+    /// <summary>A door mirror: a housing in the body colour on a dark arm, its glass facing back; a car seen in passing has the housing alone.</summary>
+    private static void BuildMirror(Transform car, string suffix, Vector3 at, float side, Look look)
+    {
+        ModelBuilder.Box(car, "Mirror" + suffix, at, new Vector3(0.2f, 0.13f, 0.11f), look.Paint);
+        if (look.Simplified)
+        {
+            return;
+        }
+
+        ModelBuilder.Box(car, "MirrorArm" + suffix, at + new Vector3(-side * 0.12f, -0.04f, 0f), new Vector3(0.08f, 0.04f, 0.06f), look.Trim);
+        ModelBuilder.Box(car, "MirrorGlass" + suffix, at + new Vector3(0f, 0f, -0.056f), new Vector3(0.17f, 0.1f, 0.01f), look.MirrorGlass);
     }
 
     /// <summary>A solid cabin with dark panes on its faces, the windscreen and rear window raked as the body kind has them.</summary>
@@ -247,7 +260,8 @@ public static class CarModel
         for (int side = -1; side <= 1; side += 2)
         {
             string suffix = side < 0 ? "L" : "R";
-            ModelBuilder.Box(car, "Headlight" + suffix, new Vector3(side * shape.Width * 0.34f, lampY, face + 0.02f), new Vector3(shape.Width * 0.2f, shape.BodyHeight * 0.16f, 0.05f), look.Headlight);
+            Vector3 size = new(shape.Width * 0.2f, shape.BodyHeight * 0.16f, 0.05f);
+            BuildLamp(car, "Headlight", suffix, new Vector3(side * shape.Width * 0.34f, lampY, face + 0.02f), size, 1f, look.HeadlightLens, look.Headlight, look);
         }
     }
 
@@ -278,8 +292,26 @@ public static class CarModel
         for (int side = -1; side <= 1; side += 2)
         {
             string suffix = side < 0 ? "L" : "R";
-            ModelBuilder.Box(car, "TailLight" + suffix, new Vector3(side * shape.Width * 0.36f, lampY, face - 0.02f), new Vector3(shape.Width * 0.18f, shape.BodyHeight * 0.14f, 0.05f), look.TailLight);
+            Vector3 size = new(shape.Width * 0.18f, shape.BodyHeight * 0.14f, 0.05f);
+            BuildLamp(car, "TailLight", suffix, new Vector3(side * shape.Width * 0.36f, lampY, face - 0.02f), size, -1f, look.TailLens, look.TailLight, look);
         }
+    }
+
+    /// <summary>
+    /// A lamp on the car's front (<paramref name="facing"/> 1) or back (−1): a lens over a round bright lamp that
+    /// shows through it. A car seen in passing has a lens that glows all over, which reads the same from afar.
+    /// </summary>
+    private static void BuildLamp(Transform car, string name, string suffix, Vector3 at, Vector3 size, float facing, Material lens, Material bright, Look look)
+    {
+        if (look.Simplified)
+        {
+            ModelBuilder.Box(car, name + suffix, at, size, bright);
+            return;
+        }
+
+        ModelBuilder.Box(car, name + suffix, at, size, lens);
+        float diameter = System.Math.Min(size.X * 0.55f, size.Y * 0.8f);
+        ModelBuilder.Cylinder(car, name + "Lamp" + suffix, at + new Vector3(0f, 0f, facing * ((size.Z / 2f) + 0.004f)), diameter, 0.01f, bright, new Vector3(90f, 0f, 0f));
     }
 
     /// <summary>Builds what only some body kinds have; returns the height of the model's top.</summary>
@@ -371,6 +403,7 @@ public static class CarModel
                 float face = side * ((CarShape.WheelWidth / 2f) + 0.012f);
                 ModelBuilder.Box(wheel, "SpokeA", new Vector3(face, 0f, 0f), new Vector3(0.02f, diameter * 0.56f, 0.08f), look.Trim);
                 ModelBuilder.Box(wheel, "SpokeB", new Vector3(face, 0f, 0f), new Vector3(0.02f, 0.08f, diameter * 0.56f), look.Trim);
+                ModelBuilder.Cylinder(wheel, "HubCap", new Vector3(face + (side * 0.012f), 0f, 0f), diameter * 0.24f, 0.03f, look.HubCap, upright);
             }
 
             wheels[i] = wheel;
@@ -408,6 +441,16 @@ public static class CarModel
         public Material Headlight { get; } = new("Headlight", Palette.Headlight) { Emission = Palette.Headlight * new Color(0.7f, 0.7f, 0.7f) };
 
         public Material TailLight { get; } = new("TailLight", Palette.TailLight) { Emission = Palette.TailLight * new Color(0.5f, 0.5f, 0.5f) };
+
+        /// <summary>The clear lens round a headlight's lamp.</summary>
+        public Material HeadlightLens { get; } = new("HeadlightLens", Color.FromHex("#B9C3CC"));
+
+        /// <summary>The deep red lens round a tail light's lamp.</summary>
+        public Material TailLens { get; } = new("TailLens", Color.FromHex("#6E0B10")) { Emission = Color.FromHex("#2A0205") };
+
+        public Material MirrorGlass { get; } = new("MirrorGlass", Color.FromHex("#9FB3C6"));
+
+        public Material HubCap { get; } = new("HubCap", Palette.Chrome);
 
         public Material Sign { get; } = new("Sign", style.Kind == CarBodyKind.Bus ? Palette.Warning : Palette.TaxiYellow) { Emission = new Color(0.35f, 0.3f, 0.05f) };
 
