@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Running;
 using Tekerlek.Benchmarks.Drawing;
 using Tekerlek.Benchmarks.Ratios;
+using Tekerlek.Benchmarks.Startup;
 
 namespace Tekerlek.Benchmarks;
 
@@ -10,10 +11,15 @@ public static class Program
     /// "ratio" measures the host frame against the plain loop in alternating rounds in this process and exits
     /// 1 when the median passes its bound; "city [--cars N]" measures the town's frames (its first 30 s after
     /// a load against its steady frame, and with 50, 200 and 400 traffic cars, or N, moving against standing still); "drawing" and "menu" do the same for the window's drawing (under an X display),
-    /// "drawcalls" prints each scene's draw calls; anything else runs the benchmarks chosen on the command line
+    /// "drawcalls" prints each scene's draw calls; "startup" starts the game against a bare window program
+    /// ("bare-window", this program's own mode); anything else runs the benchmarks chosen on the command line
     /// (BenchmarkDotNet's own options, e.g. --filter '*' --job short).
     /// </summary>
-    public static int Main(string[] args)
+    public static int Main(string[] args) =>
+        // The bare window is a peer measured from its start: nothing else of the benchmarks is loaded for it.
+        args is [BareWindow.Mode] ? BareWindow.Run() : Run(args);
+
+    private static int Run(string[] args)
     {
         ArgumentNullException.ThrowIfNull(args);
         switch (args)
@@ -27,6 +33,8 @@ public static class Program
             case ["drawing"]:
                 DrawingComparison.Run(Console.Out);
                 return 0;
+            case ["startup"]:
+                return StartupComparison.Run(Console.Out);
             case ["menu"]:
                 return MenuFrameComparison.Run(Console.Out);
             case ["drawcalls"]:

@@ -47,9 +47,6 @@ internal sealed class GameWindow : IDisposable
             return null;
         }
 
-        // Raylib reports on standard output, which play scripts keep for their own lines; the window checks
-        // every result itself and logs what matters.
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(Math.Min(settings.Width, RunSettings.DefaultWidth), Math.Min(settings.Height, RunSettings.DefaultHeight), Title);
         if (!Raylib.IsWindowReady())

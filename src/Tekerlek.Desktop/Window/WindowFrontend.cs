@@ -44,7 +44,10 @@ public sealed class WindowFrontend : IFrontend
     private int shownDrawCalls = -1;
     private string drawCallsText = "";
 
-    private WindowFrontend(GameWindow window, Log log, RunSettings settings)
+    /// <summary>The longest the window waits for the font's glyphs after it opened (finding the font has its own bound).</summary>
+    private static readonly TimeSpan FontWait = TimeSpan.FromSeconds(10);
+
+    private WindowFrontend(GameWindow window, Log log, RunSettings settings, GameFont font)
     {
         this.window = window;
         this.log = log;
@@ -52,7 +55,7 @@ public sealed class WindowFrontend : IFrontend
         graphics = new GraphicsChoice(settings.Graphics, OpenGl.Renderer, OpenGl.IsSoftwareRenderer);
         frame = new FrameTarget();
         input = new WindowInput(log);
-        font = GameFont.Load(log);
+        this.font = font;
         toasts = new ToastPainter(font);
         scene = new SceneRenderer(log, font, textures);
         speakers = SoundStream.Open(AudioMixer.DefaultSampleRate, out string? whyNoSpeakers);
@@ -84,9 +87,37 @@ public sealed class WindowFrontend : IFrontend
     /// <summary>Opens the window; null with the reason when there is no display to open it on.</summary>
     public static WindowFrontend? TryOpen(RunSettings settings, Log log, out string? error)
     {
+        // Raylib reports on standard output, which play scripts keep for their own lines; the window checks
+        // every result itself and logs what matters.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+
+        // The font's glyphs are drawn on a worker while the window opens: only their texture needs the window.
+        Task<FontAtlas> preparing = FontAtlas.Prepare();
         GameWindow? window = GameWindow.TryOpen(settings, log, out error);
-        return window is null ? null : new WindowFrontend(window, log, settings);
+        if (window is null)
+        {
+            DisposeWhenDone(preparing);
+            return null;
+        }
+
+        return new WindowFrontend(window, log, settings, LoadFont(preparing, log));
     }
+
+    private static GameFont LoadFont(Task<FontAtlas> preparing, Log log)
+    {
+        if (!preparing.Wait(FontWait))
+        {
+            DisposeWhenDone(preparing);
+            log.Warning($"The font's glyphs were not ready within {FontWait.TotalSeconds:0} s; using the built-in font.");
+            return GameFont.BuiltIn();
+        }
+
+        using FontAtlas atlas = preparing.Result;
+        return GameFont.Load(atlas, log);
+    }
+
+    private static void DisposeWhenDone(Task<FontAtlas> preparing) =>
+        preparing.ContinueWith(static done => done.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
 
     public void Attach(Host host)
     {

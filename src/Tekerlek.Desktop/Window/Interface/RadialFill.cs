@@ -27,8 +27,8 @@ internal sealed class RadialFill
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(texture.Id != 0 ? texture.Id : Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture.Id != 0 ? texture.Id : Rlgl.GetTextureIdDefault()); // After Begin: a new mode starts its draw untextured.
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vector2 previous = EdgePoint(rect, centre, 0f);
         for (int i = 1; i <= steps; i++)

@@ -6,13 +6,12 @@ using Tekerlek.Platform.Logging;
 namespace Tekerlek.Desktop.Window.Text;
 
 /// <summary>
-/// The font every text of the window is drawn in, loaded once at a large size and scaled down with mipmaps.
+/// The font every text of the window is drawn in, drawn once at a large size and scaled down with mipmaps.
 /// Measures and draws text one character at a time from a table of glyphs, so that drawing a label allocates
 /// nothing and any character of the atlas works, whatever the string.
 /// </summary>
 internal sealed unsafe class GameFont : IDisposable
 {
-    private const int AtlasSize = 64;
     private const float LineSpacing = 1.2f;
 
     /// <summary>Glyph index by codepoint for every codepoint below this; higher ones look up a dictionary.</summary>
@@ -52,20 +51,27 @@ internal sealed unsafe class GameFont : IDisposable
         }
     }
 
-    /// <summary>Loads the system font, or raylib's built-in font with one warning in the log.</summary>
-    public static GameFont Load(Log log)
+    /// <summary>
+    /// The font from the prepared atlas (its texture is made now, in the window's drawing context), or raylib's
+    /// built-in font with one warning in the log.
+    /// </summary>
+    public static GameFont Load(FontAtlas atlas, Log log)
     {
+        ArgumentNullException.ThrowIfNull(atlas);
         ArgumentNullException.ThrowIfNull(log);
-        if (FontLocator.Find() is { } found)
+        if (atlas.Found is { } found)
         {
-            int[] codepoints = GlyphRanges.Codepoints();
-            Font loaded = File.Exists(found.Path) ? Raylib.LoadFontEx(found.Path, AtlasSize, codepoints, codepoints.Length) : default;
-            if (loaded.GlyphCount > 0 && loaded.Texture.Id != 0 && loaded.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+            if (atlas.HasGlyphs)
             {
-                Raylib.GenTextureMipmaps(&loaded.Texture);
-                Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
-                log.Info($"Font {found.Path} (from {found.Source}).");
-                return new GameFont(loaded, ownsFont: true);
+                Font loaded = atlas.Upload();
+                if (loaded.Texture.Id != 0)
+                {
+                    Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
+                    log.Info($"Font {found.Path} (from {found.Source}).");
+                    return new GameFont(loaded, ownsFont: true);
+                }
+
+                Raylib.UnloadFont(loaded);
             }
 
             log.Warning($"Font {found.Path} (from {found.Source}) could not be loaded; using the built-in font, which lacks Turkish and Cyrillic letters.");
@@ -75,8 +81,11 @@ internal sealed unsafe class GameFont : IDisposable
             log.Warning($"No system font with Turkish and Cyrillic letters was found (set {FontLocator.EnvironmentVariable} to a font file); using the built-in font.");
         }
 
-        return new GameFont(Raylib.GetFontDefault(), ownsFont: false);
+        return BuiltIn();
     }
+
+    /// <summary>Raylib's own font: Latin letters only.</summary>
+    public static GameFont BuiltIn() => new(Raylib.GetFontDefault(), ownsFont: false);
 
     /// <summary>The height of one line of text at <paramref name="size"/>, spacing included.</summary>
     public static float LineHeight(float size) => size * LineSpacing;

@@ -8,4 +8,7 @@ public static class Tags
 
     /// <summary>A car of the town's traffic, moving or parked.</summary>
     public const string TrafficCar = "Car";
+
+    /// <summary>A person walking the town's pavements.</summary>
+    public const string Pedestrian = "Pedestrian";
 }

@@ -1,3 +1,4 @@
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -6,8 +7,9 @@ namespace Tekerlek.Game.Driving.Car;
 
 /// <summary>
 /// The dashboard's speed in whole kilometres per hour and the gear: "D" while the car rolls forwards, "R"
-/// while it rolls backwards, "N" while the speed reads 0. A label is written only when what it shows changes,
-/// and the numbers come from a table made once, so a drive allocates nothing.
+/// while it rolls backwards, "N" while the speed reads 0; on the dial a needle and the sweep behind it show the
+/// speed up to <see cref="FullScaleKmh"/>. A label is written only when what it shows changes, and the numbers
+/// come from a table made once, so a drive allocates nothing.
 /// </summary>
 public sealed class Speedometer : Behaviour
 {
@@ -15,7 +17,11 @@ public sealed class Speedometer : Behaviour
     public const string Reverse = "R";
     public const string Neutral = "N";
 
+    /// <summary>The speed at the dial's end; a faster car holds the needle there.</summary>
+    public const float FullScaleKmh = 180f;
+
     private int shownSpeed = -1;
+    private float shownFraction = -1f;
     private string? shownGear;
 
     public CarController? Car { get; set; }
@@ -23,6 +29,12 @@ public sealed class Speedometer : Behaviour
     public Text? SpeedText { get; set; }
 
     public Text? GearText { get; set; }
+
+    /// <summary>The needle, turned about the dial's centre.</summary>
+    public Image? Needle { get; set; }
+
+    /// <summary>The arc behind the needle, a radial fill turned to start where the scale does.</summary>
+    public Image? Sweep { get; set; }
 
     /// <summary>The gear a driver reads at <paramref name="kmh"/> (whole km/h over the ground) moving at <paramref name="forwardSpeed"/> along the nose.</summary>
     public static string GearAt(int kmh, float forwardSpeed) => kmh == 0 ? Neutral : forwardSpeed < 0f ? Reverse : Drive;
@@ -39,6 +51,14 @@ public sealed class Speedometer : Behaviour
         {
             shownSpeed = speed;
             SpeedText.Content = NumberTexts.Plain.Of(speed);
+        }
+
+        float fraction = System.Math.Clamp(Car.SpeedKmh / FullScaleKmh, 0f, 1f);
+        if (fraction != shownFraction)
+        {
+            shownFraction = fraction;
+            Needle?.Rotation = GaugePictures.NeedleAngle(fraction);
+            Sweep?.FillAmount = fraction * GaugePictures.Sweep / 360f;
         }
 
         string gear = GearAt(speed, Car.ForwardSpeed);

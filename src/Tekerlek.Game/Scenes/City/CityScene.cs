@@ -89,10 +89,13 @@ public sealed class CityScene : SteppedSceneDefinition
             yield return ++done / (float)steps;
         }
 
+        IReadOnlyList<Driving.Traffic.TrafficSignal> signals = CityTrafficLights.Build(scene, Grid, traffic.Transform);
+
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("Canvas");
         CarControls controls = DrivingControls.Build(ui, hud);
         CarController car = PlayerCar.Build(scene, PlayerStart, PlayerHeading, controls);
+        CityPedestrians.Build(scene, Grid, traffic.Transform, car, signals);
         car.Object.Get<CarRecovery>()!.Roads = Roads();
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);
         cameras.Views.map = MapCamera.Build(scene, new Vector3(0f, 0f, -20f), 190f, car.Object, hud.Object);
@@ -156,7 +159,7 @@ public sealed class CityScene : SteppedSceneDefinition
     {
         Paints paints = Paints.Of(town.Object.Host);
         SceneObject ground = ModelBuilder.Group(town, "Ground", Vector3.Zero);
-        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, paints.Plain(Palette.Grass));
+        ModelBuilder.Plane(ground.Transform, "Grass", Vector3.Zero, 700f, 700f, paints.Showing(GroundPaint.Of(town.Object.Host).Grass));
         BoxCollider floor = ground.Add<BoxCollider>();
         floor.Center = new Vector3(0f, -0.5f, 0f);
         floor.Size = new Vector3(700f, 1f, 700f);

@@ -4,6 +4,7 @@ using Tekerlek.Game.Content.Art;
 using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs.Vehicles;
+using Tekerlek.Game.Driving.Traffic;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
 
@@ -28,6 +29,10 @@ internal static class CityTraffic
         Palette.BodyColors[6], Palette.BodyColors[2], Color.FromHex("#7A1F3D"), Palette.BodyColors[3], Color.FromHex("#4C6A8A"),
     ];
 
+    /// <summary>The routes of the loops built under <paramref name="traffic"/>, each once, for what stops their cars to put its stop lines on.</summary>
+    public static IReadOnlyList<TrafficRoute> Routes(Transform traffic) =>
+        [.. traffic.Object.GetAllInChildren<TrafficYield>().Select(car => car.route).OfType<TrafficRoute>().Distinct()];
+
     public static int LoopCount(TownGrid grid) => (grid.BlocksPerSide * grid.BlocksPerSide) + 1;
 
     /// <summary>Builds loop <paramref name="index"/> with <paramref name="count"/> cars: the blocks' loops first, then the ring road.</summary>
@@ -46,6 +51,8 @@ internal static class CityTraffic
             points[i] = ModelBuilder.Group(group.Transform, "Waypoint" + Number(i + 1), loop.Points[i]).Transform;
         }
 
+        var route = new TrafficRoute(points);
+        var cars = new TrafficYield[count];
         CarBodyKind[] kinds = ring ? RingKinds : TownKinds;
         float speed = ring ? 10f : 7f + (index % 3);
         (Vector3 position, float heading, int next)[] places = loop.StartingPlaces(count);
@@ -54,7 +61,15 @@ internal static class CityTraffic
             int n = (index * count) + car;
             var style = new CarStyle(kinds[(n + index) % kinds.Length], Paints[n % Paints.Length]) { Simplified = true };
             Transform[] order = [.. points[places[car].next..], .. points[..places[car].next]];
-            TrafficCar.Build(group.Transform, "TrafficCar" + Number(n + 1), style, places[car].position, places[car].heading, order, speed);
+            WaypointController driver = TrafficCar.Build(group.Transform, "TrafficCar" + Number(n + 1), style, places[car].position, places[car].heading, order, speed);
+            cars[car] = driver.Object.Get<TrafficYield>()!;
+            cars[car].route = route;
+        }
+
+        // The cars are spread in driving order, so each follows the next one round.
+        for (int car = 0; car < count && count > 1; car++)
+        {
+            cars[car].carAhead = cars[(car + 1) % count];
         }
     }
 

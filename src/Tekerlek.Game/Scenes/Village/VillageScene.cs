@@ -48,7 +48,7 @@ public sealed class VillageScene : SceneDefinition
         FuelGauge.Build(ui, bar.End, car.Object, Placement.Sized(320f, 40f));
         StackLayout weather = ui.Row(canvas, "WeatherButtons", spacing: 12f, place: Placement.At(Anchor.TopRight, -20f, -DrivingTopBar.Height, 0f, 44f));
         LensRain.Build(ui, weather, camera, Placement.Sized(154f, 44f));
-        BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.Left, 12f, 20f, BodyColorChooser.Width, 0f));
+        BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.TopLeft, 12f, -DrivingTopBar.Height, BodyColorChooser.Width, 0f));
         SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.BottomLeft, 12f, 16f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
         DrivingKeysPanel.Build(ui, canvas, car.Transform, Placement.At(Anchor.Right, -20f, 10f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
         StackLayout bottom = VillageHud.BuildColumn(ui, canvas);

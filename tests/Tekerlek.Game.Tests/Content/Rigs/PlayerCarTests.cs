@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Scenes.Testbed;
@@ -33,10 +34,12 @@ public sealed class PlayerCarTests
         Assert.True(Tilt(car) < 1f);
         Assert.Equal("0", game.Text("SpeedLabel"));
         Assert.Equal("N", game.Text("GearLabel"));
+        Assert.Equal(GaugePictures.Start, DialPart(game, "DialNeedle").Rotation, 1f);
+        Assert.Equal(0f, DialPart(game, "DialSweep").FillAmount, 0.005f);
     }
 
     [Fact]
-    public void Full_throttle_drives_the_car_forward_and_the_label_shows_its_speed()
+    public void Full_throttle_drives_the_car_forward_and_the_dial_shows_its_speed()
     {
         using var game = HeadlessGame.Start(TestbedScene.SceneName);
         game.RunFor(1);
@@ -52,6 +55,9 @@ public sealed class PlayerCarTests
         Assert.InRange(kmh, 35f, 110f);
         Assert.Equal($"{MathF.Round(kmh):0}", game.Text("SpeedLabel"));
         Assert.Equal("D", game.Text("GearLabel"));
+        float fraction = kmh / Speedometer.FullScaleKmh;
+        Assert.Equal(GaugePictures.Start + (GaugePictures.Sweep * fraction), DialPart(game, "DialNeedle").Rotation, 0.5f);
+        Assert.Equal(fraction * 0.75f, DialPart(game, "DialSweep").FillAmount, 0.005f);
     }
 
     [Fact]
@@ -210,4 +216,7 @@ public sealed class PlayerCarTests
 
         Assert.Same(before, game.Text("SpeedLabel"));
     }
+
+    private static Platform.UI.Image DialPart(HeadlessGame game, string name) =>
+        game.Object(name).Get<Platform.UI.Image>()!;
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tekerlek.Game.Content.Art.Props;
+using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
 using Tekerlek.Platform.Scenes;
@@ -38,8 +39,8 @@ public static class WorldEdge
         var random = new Random(17);
 
         float reach = MathF.Max(halfSize.X, halfSize.Y) + fogEnd + 40f;
-        // Under the scene's own ground and of its colour, so that where both lie one cannot tell them apart.
-        ModelBuilder.Plane(t, "OuterGround", new Vector3(0f, -0.04f, 0f), reach * 2f, reach * 2f, paints.Plain(Palette.Grass));
+        // Under the scene's own ground and in its grass, so that where both lie one cannot tell them apart.
+        ModelBuilder.Plane(t, "OuterGround", new Vector3(0f, -0.04f, 0f), reach * 2f, reach * 2f, paints.Showing(GroundPaint.Of(scene.Host).Grass));
         BoxCollider ground = edge.Add<BoxCollider>();
         ground.Center = new Vector3(0f, -0.55f, 0f);
         ground.Size = new Vector3(reach * 2f, 1f, reach * 2f);

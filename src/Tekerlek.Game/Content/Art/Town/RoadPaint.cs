@@ -12,7 +12,12 @@ public sealed class RoadPaint
 {
     private const int PixelsPerMetre = 12;
     private const float DashLength = 3f;
-    private const float CrossingDepth = 3f;
+    /// <summary>From the end of a stretch (the edge of the crossroads) to the near side of its zebra crossing.</summary>
+    public const float CrossingGap = 0.4f;
+
+    /// <summary>A zebra crossing's extent along the road.</summary>
+    public const float CrossingDepth = 3f;
+
     private const float StripeWidth = 0.6f;
 
     private RoadPaint()
@@ -53,13 +58,13 @@ public sealed class RoadPaint
         // Fine grain, so the asphalt does not read as a flat colour up close.
         float grain = (((int)(across * 97f) ^ (int)(along * 89f)) & 7) * 0.006f;
         Color asphalt = Color.Lerp(Palette.Asphalt, Color.White, grain);
-        bool nearEnd = fromEnd < CrossingDepth + 0.6f;
+        bool nearEnd = fromEnd < CrossingDepth + CrossingGap + 0.2f;
         if (MathF.Abs(MathF.Abs(across) - ((width / 2f) - 0.35f)) < 0.08f && !nearEnd)
         {
             return Palette.LaneMark;
         }
 
-        if (fromEnd is > 0.4f and < CrossingDepth + 0.4f)
+        if (fromEnd is > CrossingGap and < CrossingDepth + CrossingGap)
         {
             float stripe = (across + (width / 2f)) % (StripeWidth * 2f);
             return stripe < StripeWidth && MathF.Abs(across) < (width / 2f) - 0.3f ? Palette.LaneMark : asphalt;

@@ -6,7 +6,7 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Game.Content.Art.Town;
 
 /// <summary>
-/// A block of the town grid: a raised pavement all round with its kerb, street lamps at two corners reaching
+/// A block of the town grid: a raised pavement of slabs all round with its kerb stones, street lamps at two corners reaching
 /// over the road, and the block's own ground inside (grass or paving) for the scene to build on.
 /// </summary>
 public static class TownBlock
@@ -21,6 +21,7 @@ public static class TownBlock
         Transform t = block.Transform;
         float side = TownGrid.BlockHalf * 2f;
         ModelBuilder.Box(t, "Pavement", new Vector3(0f, KerbHeight / 2f, 0f), new Vector3(side, KerbHeight, side), paints.Plain(Palette.Kerb));
+        ModelBuilder.Plane(t, "Paving", new Vector3(0f, KerbHeight + 0.005f, 0f), side, side, paints.Showing(GroundPaint.Of(parent.Object.Host).Paving));
         ModelBuilder.Plane(t, "Ground", new Vector3(0f, KerbHeight + 0.01f, 0f), TownGrid.LotHalf * 2f, TownGrid.LotHalf * 2f, paints.Plain(ground));
         Solid.Box(block, new Vector3(0f, KerbHeight / 2f, 0f), new Vector3(side, KerbHeight, side));
 

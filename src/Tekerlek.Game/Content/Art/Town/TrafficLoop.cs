@@ -15,19 +15,7 @@ public sealed class TrafficLoop
     public IReadOnlyList<Vector3> Points { get; }
 
     /// <summary>The way round the whole loop.</summary>
-    public float Length
-    {
-        get
-        {
-            float length = 0f;
-            for (int i = 0; i < Points.Count; i++)
-            {
-                length += Vector3.Distance(Points[i], Points[(i + 1) % Points.Count]);
-            }
-
-            return length;
-        }
-    }
+    public float Length => LoopSpacing.Length(Points);
 
     /// <summary>
     /// Round the square of <paramref name="halfSide"/> about <paramref name="centre"/>: clockwise seen from above
@@ -62,30 +50,16 @@ public sealed class TrafficLoop
     /// </summary>
     public (Vector3 Position, float Heading, int NextPoint)[] StartingPlaces(int count)
     {
+        (Vector3 Position, int Segment)[] spread = LoopSpacing.Spread(Points, count);
         var places = new (Vector3, float, int)[count];
-        float spacing = Length / count;
-        int segment = 0;
-        float segmentStart = 0f;
         for (int car = 0; car < count; car++)
         {
-            float at = car * spacing;
-            float segmentLength = SegmentLength(segment);
-            while (at > segmentStart + segmentLength)
-            {
-                segmentStart += segmentLength;
-                segment++;
-                segmentLength = SegmentLength(segment);
-            }
-
-            Vector3 from = Points[segment % Points.Count];
-            Vector3 to = Points[(segment + 1) % Points.Count];
-            Vector3 position = Vector3.Lerp(from, to, (at - segmentStart) / segmentLength);
-            float heading = MathF.Atan2(to.X - from.X, to.Z - from.Z) * (180f / MathF.PI);
-            places[car] = (position, heading, (segment + 1) % Points.Count);
+            int next = (spread[car].Segment + 1) % Points.Count;
+            Vector3 from = Points[spread[car].Segment];
+            Vector3 to = Points[next];
+            places[car] = (spread[car].Position, MathF.Atan2(to.X - from.X, to.Z - from.Z) * (180f / MathF.PI), next);
         }
 
         return places;
     }
-
-    private float SegmentLength(int segment) => Vector3.Distance(Points[segment % Points.Count], Points[(segment + 1) % Points.Count]);
 }

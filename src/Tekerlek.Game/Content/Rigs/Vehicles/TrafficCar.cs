@@ -11,9 +11,9 @@ namespace Tekerlek.Game.Content.Rigs.Vehicles;
 /// <summary>
 /// A traffic car: a root tagged "Car" with the car model, a solid body moved only by its
 /// <see cref="WaypointController"/>, and a trigger volume "StopVolume" ahead of its nose whose
-/// <see cref="trafficcarcontrol"/> holds the car while the player is in the way. The body and the volume are on
-/// <see cref="Layer"/>, which the volumes leave out: a town of hundreds of cars in queues tests no car against the
-/// cars around it.
+/// <see cref="trafficcarcontrol"/> holds the car while the player is in the way; its <see cref="TrafficYield"/>
+/// sets its pace for the road ahead. The body and the volume are on <see cref="Layer"/>, which the volumes
+/// leave out: a town of hundreds of cars in queues tests no car against the cars around it.
 /// </summary>
 public static class TrafficCar
 {
@@ -49,6 +49,10 @@ public static class TrafficCar
         driver.waypoints.AddRange(loop);
         driver.movementSpeed = speed;
         driver.rotationSpeed = 4f;
+        TrafficYield pace = car.Add<TrafficYield>();
+        pace.waypointController = driver;
+        pace.cruiseSpeed = speed;
+        pace.halfLength = size.Z / 2f;
 
         // The volume floats clear of the road and kerbs, so it never rests on the ground and costs a test each step.
         SceneObject ahead = ModelBuilder.Group(car.Transform, StopVolumeName, new Vector3(0f, 1f, (length / 2f) + (LookAhead / 2f)));
