@@ -23,7 +23,8 @@ public class HeadlessHost : IDisposable
     /// <param name="frameSeconds">How long each frame lasts; the physics tests take frames of one fixed step.</param>
     /// <param name="picturesDirectory">Where pictures the game saves go; none are saved without one.</param>
     /// <param name="platform">The platform the game plays on; the machine's own when not given.</param>
-    public HeadlessHost(SceneRegistry scenes, string scene, IPreferences? preferences = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, float frameSeconds = FrameSeconds, string? picturesDirectory = null, RuntimePlatform? platform = null)
+    /// <param name="dataDirectory">The data folder for the files the game keeps there; none when not given.</param>
+    public HeadlessHost(SceneRegistry scenes, string scene, IPreferences? preferences = null, TimeProvider? time = null, int seed = 1, CultureInfo? culture = null, float frameSeconds = FrameSeconds, string? picturesDirectory = null, RuntimePlatform? platform = null, string? dataDirectory = null)
     {
         ArgumentNullException.ThrowIfNull(scenes);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameSeconds);
@@ -40,6 +41,7 @@ public class HeadlessHost : IDisposable
             Seed = seed,
             PicturesDirectory = picturesDirectory,
             Platform = platform,
+            DataDirectory = dataDirectory,
         });
         Host.Screen.Width = ScreenWidth;
         Host.Screen.Height = ScreenHeight;

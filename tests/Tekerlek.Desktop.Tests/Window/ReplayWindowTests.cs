@@ -7,6 +7,7 @@ using Tekerlek.Game.Scenes.Exam;
 namespace Tekerlek.Desktop.Tests.Window;
 
 /// <summary>An exam run recorded in the window plays again the same in a headless game; a damaged replay file is refused.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class ReplayWindowTests
 {
     [WindowFact]

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Art;
-using Tekerlek.Game.Content.Art.Town;
+using Tekerlek.Game.Content.Art.People;
 using Tekerlek.Game.Driving.Traffic;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Rendering;
@@ -19,18 +19,18 @@ public static class Passerby
 
     private const float BodyBottom = 0.45f;
 
-    public static Pedestrian Build(Transform parent, string name, Vector3 position, PasserbyModel.Look look)
+    public static Pedestrian Build(Transform parent, string name, Vector3 position, PersonLook look)
     {
         ArgumentNullException.ThrowIfNull(parent);
         SceneObject person = ModelBuilder.Group(parent, name, position);
         person.Tag = Tags.Pedestrian;
-        PasserbyModel.Limbs limbs = PasserbyModel.Build(person.Transform, look);
+        PersonLimbs limbs = PersonModel.Build(person.Transform, look, PersonDetail.Simple);
 
         person.Add<Rigidbody>().IsKinematic = true;
         CapsuleCollider capsule = person.Add<CapsuleCollider>();
         capsule.Radius = Radius;
-        capsule.Height = PasserbyModel.Height - BodyBottom;
-        capsule.Center = new Vector3(0f, (PasserbyModel.Height + BodyBottom) / 2f, 0f);
+        capsule.Height = PersonModel.Height - BodyBottom;
+        capsule.Center = new Vector3(0f, (PersonModel.Height + BodyBottom) / 2f, 0f);
 
         Pedestrian walker = person.Add<Pedestrian>();
         walker.body = capsule;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tekerlek.Game.Content.Art.People;
 using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Car;
@@ -34,16 +35,6 @@ internal static class CityPedestrians
         (1, 1, 2, 1, 6.7f, true, 1.20f),
     ];
 
-    private static readonly PasserbyModel.Look[] Looks =
-    [
-        new(Color.FromHex("#2F6FD6"), Color.FromHex("#2C3440"), Color.FromHex("#E9B98F"), Color.FromHex("#2B1D14")),
-        new(Color.FromHex("#D63A3A"), Color.FromHex("#3A3F4A"), Color.FromHex("#C68A5E"), Color.FromHex("#111111")),
-        new(Color.FromHex("#2FA36B"), Color.FromHex("#5B4636"), Color.FromHex("#F1C9A5"), Color.FromHex("#E2C26B")),
-        new(Color.FromHex("#E8A317"), Color.FromHex("#23314F"), Color.FromHex("#8D5A3B"), Color.FromHex("#111111")),
-        new(Color.FromHex("#8E44C9"), Color.FromHex("#2C3440"), Color.FromHex("#DDA77B"), Color.FromHex("#7A3B12")),
-        new(Color.FromHex("#ECECEC"), Color.FromHex("#4A5A6E"), Color.FromHex("#E9B98F"), Color.FromHex("#5A2E1A")),
-        new(Color.FromHex("#1F9DB0"), Color.FromHex("#6B6257"), Color.FromHex("#C68A5E"), Color.FromHex("#2B1D14")),
-    ];
 
     /// <summary>Builds the people; a crossing by the junction of one of <paramref name="signals"/> is crossed when its lights hold all the traffic.</summary>
     public static void Build(Scene scene, TownGrid grid, Transform traffic, CarController car, IReadOnlyList<TrafficSignal> signals)
@@ -76,7 +67,7 @@ internal static class CityPedestrians
             var walkers = new Pedestrian[places.Length];
             for (int i = 0; i < places.Length; i++)
             {
-                Pedestrian walker = Passerby.Build(people.Transform, NamePrefix + Number(person + 1), places[i].Position, Looks[person % Looks.Length]);
+                Pedestrian walker = Passerby.Build(people.Transform, NamePrefix + Number(person + 1), places[i].Position, PersonLook.FromSeed(person));
                 walker.path = path;
                 walker.crossingOfLeg = crossingOfLeg;
                 walker.stepsIntoRoad = stepsIntoRoad;

@@ -15,7 +15,7 @@ namespace Tekerlek.Game.Scenes.MainMenu;
 /// mini-games page, the settings and quitting). A scene's tile is "SceneButton_" and its name, its title the
 /// text "Menu.Scene" and the name (the entry's own title when there is none); groups no column names go to
 /// the last one. The mini-games have one tile, "MiniGamesButton", that opens "MiniGamesPage" with theirs;
-/// "SettingsTile" opens the settings.
+/// "ReplaysTile" opens the kept exam runs ("ReplaysPage"); "SettingsTile" opens the settings.
 /// </summary>
 internal static class MainMenuTiles
 {
@@ -37,6 +37,7 @@ internal static class MainMenuTiles
     private const string QuitName = "QuitButton";
     private const string MiniGamesName = "MiniGamesButton";
     private const string SettingsName = "SettingsTile";
+    private const string ReplaysName = "ReplaysTile";
 
     private static readonly MenuColumn[] Columns =
     [
@@ -46,8 +47,8 @@ internal static class MainMenuTiles
         new("MoreColumn", "Menu.ColumnMore", Palette.Coin, MenuGroups.Help),
     ];
 
-    /// <summary>Builds the tiles; a scene built in steps is loaded behind <paramref name="loading"/>, the others at once; the settings tile opens <paramref name="settings"/>.</summary>
-    public static void Build(UiBuilder ui, Canvas canvas, SceneRegistry registry, LoadingScreenBarSystem loading, Image settings)
+    /// <summary>Builds the tiles; a scene built in steps is loaded behind <paramref name="loading"/>, the others at once; the settings tile opens <paramref name="settings"/>, the replays tile <paramref name="replays"/>.</summary>
+    public static void Build(UiBuilder ui, Canvas canvas, SceneRegistry registry, LoadingScreenBarSystem loading, Image settings, Image replays)
     {
         ArgumentNullException.ThrowIfNull(registry);
         List<SceneDefinition>[] placed = Sort(registry, out List<SceneDefinition> miniGames);
@@ -72,7 +73,7 @@ internal static class MainMenuTiles
             Button[] buttons = BuildColumn(ui, group, tiles[k], space);
             for (int i = 0; i < buttons.Length; i++)
             {
-                Wire(ui, buttons[i], tiles[k][i], new TileTargets(miniGames, registry, loading, settings));
+                Wire(ui, buttons[i], tiles[k][i], new TileTargets(miniGames, registry, loading, settings, replays));
             }
         }
     }
@@ -97,13 +98,17 @@ internal static class MainMenuTiles
         {
             button.Clicked += ShowHide.Of(targets.Settings).Show;
         }
+        else if (tile.Name == ReplaysName)
+        {
+            button.Clicked += ShowHide.Of(targets.Replays).Show;
+        }
         else
         {
             button.Clicked += ShowHide.Of(BuildMiniGamesPage(ui, targets.MiniGames)).Show;
         }
     }
 
-    /// <summary>A column's tiles: its scenes, and in the last column the mini-games tile (when there are any), the settings and quitting.</summary>
+    /// <summary>A column's tiles: its scenes, and in the last column the mini-games tile (when there are any), the replays, the settings and quitting.</summary>
     private static List<MenuTile> TilesOf(MenuColumn column, List<SceneDefinition> scenes, bool last, bool miniGames)
     {
         List<MenuTile> tiles = [.. scenes.Select(s => MenuTile.For(s, column.Tint))];
@@ -114,6 +119,7 @@ internal static class MainMenuTiles
 
         if (last)
         {
+            tiles.Add(new MenuTile(ReplaysName, GameText.Get("Replays.Title"), MenuIcons.Replay, column.Tint, Scene: null));
             tiles.Add(new MenuTile(SettingsName, GameText.Get("Common.Settings"), MenuIcons.Settings, column.Tint, Scene: null));
             tiles.Add(new MenuTile(QuitName, GameText.Get("Menu.Quit"), MenuIcons.Quit, Palette.Danger, Scene: null));
         }
@@ -225,7 +231,7 @@ internal static class MainMenuTiles
     private sealed record MenuColumn(string Name, string Heading, Color Tint, string Group);
 
     /// <summary>Where the tiles lead: the mini-games, the scenes (and how the large ones load) and the settings page.</summary>
-    private sealed record TileTargets(List<SceneDefinition> MiniGames, SceneRegistry Registry, LoadingScreenBarSystem Loading, Image Settings);
+    private sealed record TileTargets(List<SceneDefinition> MiniGames, SceneRegistry Registry, LoadingScreenBarSystem Loading, Image Settings, Image Replays);
 
     /// <summary>A tile: its object name, title, icon and colour, and the scene it loads (none for the page and quitting).</summary>
     private sealed record MenuTile(string Name, string Title, string Icon, Color Tint, string? Scene)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tekerlek.Game.Content.Art.People;
 using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Traffic;
@@ -199,7 +200,7 @@ public sealed class TrafficRulesTests
     {
         const float Z = Line + 1.5f;
         const float Kerb = 4f;
-        Pedestrian walker = Passerby.Build(scene.Create("Street").Transform, "Person", new Vector3(startX, 0.15f, Z), new PasserbyModel.Look(Color.White, Color.Black, Color.White, Color.Black));
+        Pedestrian walker = Passerby.Build(scene.Create("Street").Transform, "Person", new Vector3(startX, 0.15f, Z), PersonLook.FromSeed(0));
         walker.path =
         [
             new(-12f, 0.15f, Z), new(-Kerb - FootpathLoop.ApproachLength, 0.15f, Z), new(-Kerb, 0.15f, Z), new(-Kerb + 0.15f, 0.02f, Z),

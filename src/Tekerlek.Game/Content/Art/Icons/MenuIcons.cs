@@ -23,6 +23,7 @@ public static class MenuIcons
     public const string Sound = "sound";
     public const string Muted = "muted";
     public const string Settings = "settings";
+    public const string Replay = "replay";
 
     public static Sprite Paint(string icon, int size) => IconPainter.Paint(Shapes(icon), size, "Icon_" + icon);
 
@@ -115,6 +116,8 @@ public static class MenuIcons
             Disc(0.5f, 0.5f, 0.3f), Stroke(new(0.5f, 0.1f), new(0.5f, 0.9f), 0.16f), Stroke(new(0.1f, 0.5f), new(0.9f, 0.5f), 0.16f),
             Stroke(new(0.22f, 0.22f), new(0.78f, 0.78f), 0.16f), Stroke(new(0.22f, 0.78f), new(0.78f, 0.22f), 0.16f), Disc(0.5f, 0.5f, 0.13f).AsCut(),
         ],
+        // A play sign in a ring.
+        Replay => [Ring(0.5f, 0.5f, 0.42f, 0.33f), Triangle(new(0.4f, 0.3f), new(0.4f, 0.7f), new(0.72f, 0.5f))],
         _ => [Disc(0.5f, 0.5f, 0.36f)],
     };
 
