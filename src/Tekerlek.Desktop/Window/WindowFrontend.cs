@@ -3,6 +3,7 @@ using Tekerlek.Desktop.CommandLine;
 using Tekerlek.Desktop.Window.Audio;
 using Tekerlek.Desktop.Window.Capture;
 using Tekerlek.Desktop.Window.Drawing;
+using Tekerlek.Desktop.Window.Effects;
 using Tekerlek.Desktop.Window.Graphics;
 using Tekerlek.Desktop.Window.Input;
 using Tekerlek.Desktop.Window.Interface;
@@ -20,7 +21,7 @@ namespace Tekerlek.Desktop.Window;
 
 /// <summary>
 /// The game in a native window: reads the window's input into the host each frame, draws the host's scene,
-/// interface and toasts into a frame texture and shows it. The window fills the screen while the host's screen
+/// interface and toasts into a frame texture and shows it, fading through black when the scene changes. The window fills the screen while the host's screen
 /// asks for it (<see cref="ScreenSettings.FullScreen"/>) and draws with the preset its graphics quality
 /// (<see cref="ScreenSettings.Graphics"/>) comes to (<see cref="GraphicsChoice"/>); F11 turns that over (F3, the development view, is the host's),
 /// F12 saves a screenshot into the Pictures folder. The screen-sleep setting is honoured while the window is open.
@@ -39,6 +40,7 @@ public sealed class WindowFrontend : IFrontend
     private readonly CanvasPainter canvases;
     private readonly ScreenSleepGuard screenSleep;
     private readonly GraphicsChoice graphics;
+    private readonly SceneFade fade = new();
     private readonly bool? multisampling;
     private Host? host;
     private int shownDrawCalls = -1;
@@ -174,6 +176,7 @@ public sealed class WindowFrontend : IFrontend
         speakers?.Dispose();
         scene.Dispose();
         textures.Dispose();
+        fade.Dispose();
         frame.Dispose();
         font.Dispose();
         window.Dispose();
@@ -262,12 +265,13 @@ public sealed class WindowFrontend : IFrontend
             return;
         }
 
+        fade.Follow(drawn.Scenes.Active, frame, Raylib.GetFrameTime());
         scene.DrawIntoTargets(drawn);
         frame.Begin(width, height);
         scene.DrawOntoScreen(drawn, width, height);
         frame.EndWorld();
         DrawOverlay(drawn, width, height);
-        frame.Present();
+        frame.Present(fade);
         textures.EndFrame();
     }
 

@@ -34,6 +34,9 @@ public static class SavedKeys
     /// <summary>The graphics quality: "Auto", "Low", "Medium" or "High"; empty until the player chooses, read as Auto.</summary>
     public static readonly SavedString GraphicsQuality = new(GraphicsSetting.Key, Setting, "Screen", allowed: GraphicsSetting.IsKeepable);
 
+    /// <summary>Whether the exam shows the ghost of the player's best run: 1 (the default) or 0.</summary>
+    public static readonly SavedInt ExamGhost = new("ExamGhost", Setting, "Exam", defaultValue: 1, min: 0, max: 1);
+
     /// <summary>The key names bound to each driving action's two slots, "Controls.Gas.1" … "Controls.Recover.2".</summary>
     public static readonly IReadOnlyList<SavedString> KeyBindings = BindingKeys();
 
@@ -140,7 +143,7 @@ public static class SavedKeys
     /// <summary>Every declaration, single keys and families.</summary>
     public static IReadOnlyList<SavedKey> All { get; } =
     [
-        MasterVolume, Mute, MusicVolume, EffectsVolume, FullScreen, GameLanguage, TouchControls, GraphicsQuality, .. KeyBindings,
+        MasterVolume, Mute, MusicVolume, EffectsVolume, FullScreen, GameLanguage, TouchControls, GraphicsQuality, ExamGhost, .. KeyBindings,
         Para, IlkKezDegil, Coins, WelcomeCoinsPaid,
         PlayerName, CompanyName, PlateText, Mobilkosullar5, Menu3, Aktiflik, DrivingKeysSeen, StoreNoteSeen, GarageNoteSeen,
         PlayerIndex, IsRandom, Items, PaintIndex, PaintIsRandom, PaintItems,

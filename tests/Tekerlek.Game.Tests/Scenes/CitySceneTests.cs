@@ -6,6 +6,7 @@ using Tekerlek.Game.Content.Rigs.Vehicles;
 using Tekerlek.Game.Driving.Traffic;
 using Tekerlek.Game.Scenes.City;
 using Tekerlek.Game.Scenes.MainMenu;
+using Tekerlek.Game.Tests.Driving.Exam;
 using Tekerlek.Platform.Physics;
 using Tekerlek.Platform.Scenes;
 
@@ -147,6 +148,41 @@ public sealed class CitySceneTests
         game.Key(Platform.Input.Key.W, Platform.Automation.KeyAction.Up);
 
         Assert.True(int.Parse(game.Text("CompassDistance"), System.Globalization.CultureInfo.InvariantCulture) < start - 5);
+    }
+
+    [Fact]
+    public void Back_from_the_exam_the_car_stands_on_the_exam_road_facing_the_town_and_no_traffic_comes_near_it()
+    {
+        using HeadlessGame game = ExamSceneDriver.Start();
+        ExamSceneDriver.CompleteStages(game);
+        ExamSceneDriver.DriveOverTheFinish(game);
+        for (int i = 0; i < 800 && game.Host.Scenes.Active.Name != CityScene.SceneName; i++)
+        {
+            game.RunFrames(1);
+        }
+
+        Assert.Equal(CityScene.SceneName, game.Host.Scenes.Active.Name);
+        Transform player = game.Find(PlayerCar.ObjectName)!.Transform;
+        Assert.True(Vector3.Distance(CityScene.ExamReturnStart, player.Position) < 1f, $"the car stands at {player.Position}");
+        Assert.True(Vector3.Dot(player.Forward, Vector3.UnitZ) > 0.99f, $"the car faces {player.Forward}");
+
+        // In the lane of the usual start a bus comes up to the car's side within seconds; here none comes near.
+        float nearest = float.MaxValue;
+        for (int i = 0; i < 30; i++)
+        {
+            game.RunFor(0.5);
+            foreach (SceneObject car in game.Host.FindAllWithTag(Tags.TrafficCar))
+            {
+                nearest = MathF.Min(nearest, Vector3.Distance(car.Transform.Position, player.Position));
+            }
+        }
+
+        Assert.True(nearest > 10f, $"a traffic car came within {nearest:0.0} m");
+
+        // The next arrival, from the menu, is the usual start again.
+        game.Host.Scenes.Load(CityScene.SceneName);
+        game.RunFrames(2);
+        Assert.True(Vector3.Distance(CityScene.PlayerStart, game.Find(PlayerCar.ObjectName)!.Transform.Position) < 1f);
     }
 
     [Fact]

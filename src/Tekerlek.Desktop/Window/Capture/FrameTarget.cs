@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Tekerlek.Desktop.Window.Effects;
 using Tekerlek.Platform.Rendering;
 
 namespace Tekerlek.Desktop.Window.Capture;
@@ -55,8 +56,8 @@ internal sealed class FrameTarget : IFrameReader, IDisposable
         }
     }
 
-    /// <summary>Ends drawing into the texture and shows it in the window.</summary>
-    public void Present()
+    /// <summary>Ends drawing into the texture and shows it in the window, with the fade (if one runs) over it.</summary>
+    public void Present(SceneFade? fade = null)
     {
         EndWorld();
         Raylib.EndTextureMode();
@@ -70,7 +71,37 @@ internal sealed class FrameTarget : IFrameReader, IDisposable
         Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+        fade?.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.EndDrawing();
+    }
+
+    /// <summary>Copies the last frame into <paramref name="copy"/> (made or remade to its size); false before the first frame.</summary>
+    public bool TryCopyInto(ref RenderTexture2D copy)
+    {
+        if (target.Id == 0)
+        {
+            return false;
+        }
+
+        int width = target.Texture.Width;
+        int height = target.Texture.Height;
+        if (copy.Id == 0 || copy.Texture.Width != width || copy.Texture.Height != height)
+        {
+            if (copy.Id != 0)
+            {
+                Raylib.UnloadRenderTexture(copy);
+            }
+
+            copy = Raylib.LoadRenderTexture(width, height);
+        }
+
+        Raylib.BeginTextureMode(copy);
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Raylib.EndTextureMode();
+        return true;
     }
 
     /// <summary>The last frame as an upright image; the caller unloads it. False before the first frame.</summary>

@@ -12,7 +12,8 @@ namespace Tekerlek.Game.Content.Rigs;
 /// The settings, on a canvas of their own over the rest: "SettingsPage" shades the screen, so nothing behind
 /// takes a click, and holds "SettingsPanel" with "VolumeSlider" (and "VolumeValue"), the music's and the
 /// effects' volumes under it ("MusicVolumeSlider", "MusicVolumeValue", "EffectsVolumeSlider",
-/// "EffectsVolumeValue"), "MuteToggle" and "FullScreenToggle" on one row, the language buttons "Language_tr",
+/// "EffectsVolumeValue"), "MuteToggle" and "FullScreenToggle" on one row, "GhostToggle" (the exam's ghost of
+/// the best run), the language buttons "Language_tr",
 /// "Language_en" and "Language_ru", when the on-screen controls show ("TouchControls_Auto", "TouchControls_Always", "TouchControls_Never"), the graphics quality
 /// ("Graphics_Auto", "Graphics_Low", "Graphics_Medium", "Graphics_High"), "ControlsButton",
 /// which opens "ControlsPanel" with the key-bindings page and its "ControlsCloseButton" over the settings, and
@@ -29,6 +30,7 @@ public static class SettingsPage
     public const string EffectsVolumeName = "EffectsVolumeSlider";
     public const string MuteName = "MuteToggle";
     public const string FullScreenName = "FullScreenToggle";
+    public const string GhostName = "GhostToggle";
     public const string LanguagePrefix = "Language_";
     public const string TouchControlsPrefix = "TouchControls_";
     public const string GraphicsPrefix = "Graphics_";
@@ -77,6 +79,10 @@ public static class SettingsPage
         FullScreenSetting screenSetting = fullScreen.Object.Add<FullScreenSetting>();
         screenSetting.toggle = fullScreen;
         fullScreen.ValueChanged += screenSetting.Change;
+        Toggle ghost = BuildSwitch(ui, Row(ui, panel, "Ghost"), GhostName);
+        GhostSetting ghostSetting = ghost.Object.Add<GhostSetting>();
+        ghostSetting.toggle = ghost;
+        ghost.ValueChanged += ghostSetting.Change;
         BuildChoices<LanguageSetting, string>(ui, panel, "Language", LanguagePrefix, LanguageName, LanguageButtonWidth);
         BuildChoices<TouchControlsSetting, TouchControlsMode>(ui, panel, "TouchControls", TouchControlsPrefix, mode => GameText.Get("Settings.Touch" + mode), LanguageButtonWidth);
         BuildChoices<GraphicsSetting, GraphicsQuality>(ui, panel, "Graphics", GraphicsPrefix, quality => GameText.Get("Settings.Graphics" + quality), QualityButtonWidth);

@@ -25,8 +25,14 @@ public abstract class SceneCountdown : Behaviour
         Show();
         if (!left.HasTimeLeft(timer) && !string.IsNullOrEmpty(levelToLoad))
         {
+            Leaving();
             Host.Scenes.Load(levelToLoad);
         }
+    }
+
+    /// <summary>Called as the countdown asks for its scene, for a countdown that tells the next scene where the player comes from.</summary>
+    protected virtual void Leaving()
+    {
     }
 
     // The whole number nearest the seconds left, halves away from zero; the text is made only when it changes.

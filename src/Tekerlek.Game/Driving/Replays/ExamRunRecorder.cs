@@ -30,6 +30,9 @@ public sealed class ExamRunRecorder : Behaviour, ICarCommandTap
 
     public bool IsRecording => recording;
 
+    /// <summary>The steps of the run recorded so far.</summary>
+    public int Steps => run.StepCount;
+
     public CarCommand Take(CarController car, CarCommand fromControls)
     {
         ArgumentNullException.ThrowIfNull(car);

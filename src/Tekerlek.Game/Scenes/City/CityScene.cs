@@ -6,6 +6,7 @@ using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Content.Art.Town;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Driving.Car;
+using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Driving.Zones;
 using Tekerlek.Game.Scenes.MainMenu;
@@ -21,7 +22,8 @@ namespace Tekerlek.Game.Scenes.City;
 /// A small town to drive round: three by three blocks of houses, shops, a park, a petrol station, a car park
 /// and a garage, two-lane roads with traffic on loops round the blocks and round the town, and the exam
 /// centre at the end of a road to the south, signposted from every crossing. The player starts in the town, on
-/// its south road heading east, the way to the exam a turn to the right. Built in steps, so the loading screen
+/// its south road heading east, the way to the exam a turn to the right; back from the exam, on the exam road
+/// facing the town. Built in steps, so the loading screen
 /// moves while it is made.
 /// </summary>
 public sealed class CityScene : SteppedSceneDefinition
@@ -33,6 +35,15 @@ public sealed class CityScene : SteppedSceneDefinition
 
     /// <summary>The start's heading: east, along the south road.</summary>
     public const float PlayerHeading = 90f;
+
+    /// <summary>
+    /// Where a car back from the exam stands: on the exam centre's road, which no traffic drives, just out of the
+    /// gate and past its welcome zone, facing the town.
+    /// </summary>
+    public static readonly Vector3 ExamReturnStart = new(0f, 0.05f, CityExamCentre.GateZ + 26f);
+
+    /// <summary>The heading back from the exam: north, up the exam road to the town.</summary>
+    public const float ExamReturnHeading = 0f;
 
     private const float FogEnd = 320f;
 
@@ -94,7 +105,8 @@ public sealed class CityScene : SteppedSceneDefinition
         var ui = new UiBuilder(scene);
         Canvas hud = ui.Canvas("Canvas");
         CarControls controls = DrivingControls.Build(ui, hud);
-        CarController car = PlayerCar.Build(scene, PlayerStart, PlayerHeading, controls);
+        bool backFromExam = ExamReturn.Take(scene.Host);
+        CarController car = PlayerCar.Build(scene, backFromExam ? ExamReturnStart : PlayerStart, backFromExam ? ExamReturnHeading : PlayerHeading, controls);
         CityPedestrians.Build(scene, Grid, traffic.Transform, car, signals);
         car.Object.Get<CarRecovery>()!.Roads = Roads();
         DrivingCameraSet cameras = DrivingCameras.Build(scene, car.Transform);

@@ -124,10 +124,13 @@ public sealed class ExamScene : SteppedSceneDefinition
         lives.paneller = ExamResultPanel.Build(ui, hud, exits);
         lives.panel = lives.paneller.Object;
         lives.panel.Add<ExamClockStop>().bars = clocks;
+        ExamResultHold hold = lives.panel.Add<ExamResultHold>();
+        hold.car = car;
+        hold.stageList = stageList.Object;
         var exam = new ExamParts(car, briefing, lives, clocks[1].timesUpText, route);
         if (replay is null)
         {
-            ExamRecording.Build(ui, hud, exam, vehicle);
+            ExamRecording.Build(ui, hud, exam, vehicle, Placement.At(Anchor.TopLeft, 20f, -160f, 220f, 52f));
         }
         else
         {

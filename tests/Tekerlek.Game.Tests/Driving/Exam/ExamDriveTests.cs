@@ -42,7 +42,7 @@ public sealed class ExamDriveTests
         pilot.Expect($"expect text LivesLabel \"{lives}\"");
         Assert.True(game.IsShown(page), $"{page} is not shown after the {grade} drive");
         Assert.Equal(lives, game.Text(LivesCounter.LabelName));
-        Assert.True(game.IsShown("ExamStage4Tick"));
+        Assert.True(game.Object("ExamStage4Tick").ActiveSelf);
         if (Environment.GetEnvironmentVariable("TEKERLEK_RECORD_EXAM_DRIVES") == "1")
         {
             File.WriteAllText(Path.Combine(SourceFolder(), "Scripts", $"exam-{grade}.play"), pilot.Script);

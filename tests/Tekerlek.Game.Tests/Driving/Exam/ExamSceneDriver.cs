@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tekerlek.Game.Content.Rigs;
+using Tekerlek.Game.Driving.Car;
 using Tekerlek.Game.Driving.Exam;
 using Tekerlek.Game.Driving;
 using Tekerlek.Game.Scenes.Exam;
@@ -49,10 +50,12 @@ internal static class ExamSceneDriver
         game.RunFor(0.3);
     }
 
+    /// <summary>Drives the car over the finish line; over it again after a result page, with the car the page let go of taken back in hand.</summary>
     public static void DriveOverTheFinish(HeadlessHost game)
     {
         PlaceCar(game, BeforeTheFinish, 180f);
         Transform car = game.Find(PlayerCar.ObjectName)!.Transform;
+        car.Object.Get<CarController>()!.SetParked(false);
         Assert.True(ExamYard.DriveUntil(game, () => car.Position.Z < ExamCourse.FinishZ - 3f), "the car never crossed the finish");
     }
 }
