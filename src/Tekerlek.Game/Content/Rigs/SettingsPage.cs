@@ -57,6 +57,10 @@ public static class SettingsPage
     {
         ArgumentNullException.ThrowIfNull(ui);
         Canvas canvas = ui.Canvas("SettingsCanvas", sortOrder);
+
+        // Scaled by the window's height alone, the page is always as tall as the design's 720 units: the
+        // panel keeps a margin above and below in a wide, low window, and every window is at least 4:3 wide.
+        canvas.MatchWidthOrHeight = 1f;
         Image page = ui.Panel(canvas, PageName, Placement.Fill, Palette.Shade);
         page.Object.Add<EscapeCloses>();
         StackLayout panel = ui.Column(page, PanelName, spacing: RowGap, place: Placement.At(Anchor.Center, 0f, 0f, Width, 0f), background: Palette.Backdrop);
