@@ -9,6 +9,9 @@ namespace Tekerlek.Game.Hud;
 /// </summary>
 public sealed class WholeCanvasFit : Behaviour
 {
+    /// <summary>How a screen narrower than the layout scales (0 by its width, 0.5 half and half, as canvases do by default).</summary>
+    public float narrowMatch;
+
     protected override void BeforeFirstFrame() => Fit();
 
     protected override void EveryFrame() => Fit();
@@ -22,6 +25,6 @@ public sealed class WholeCanvasFit : Behaviour
 
         float screen = Host.Screen.Width / (float)Host.Screen.Height;
         float layout = canvas.ReferenceResolution.X / canvas.ReferenceResolution.Y;
-        canvas.MatchWidthOrHeight = screen < layout ? 0f : 1f;
+        canvas.MatchWidthOrHeight = screen < layout ? narrowMatch : 1f;
     }
 }

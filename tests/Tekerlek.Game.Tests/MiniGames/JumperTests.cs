@@ -14,8 +14,6 @@ namespace Tekerlek.Game.Tests.MiniGames;
 
 public sealed class JumperTests
 {
-    private const int StepsToReachPlayer = 350; // from x = 7.5 to x = -3 at 0.03 a step
-
     [Fact]
     public void The_character_floats_until_the_first_tap_then_a_tap_or_Space_pushes_it_up_with_flame_and_sound()
     {
@@ -81,10 +79,15 @@ public sealed class JumperTests
         game.Host.Clock.TimeScale = 1f;
     }
 
-    [Fact]
-    public void Obstacles_come_every_two_seconds_at_a_random_height_slide_left_and_go_at_the_left_edge()
+    [Theory]
+    [InlineData(1280, 720, 10.244f)] // Just past the edge of the view: 5.2 × 16 / 9 + 1.
+    [InlineData(2560, 1080, 13.326f)]
+    [InlineData(800, 600, 7.933f)]
+    [InlineData(600, 800, GameManager.SpawnX)] // A narrow window still has them come at 7.5.
+    public void Obstacles_come_every_two_seconds_at_a_random_height_past_the_views_right_edge_slide_left_and_go_as_far_out_on_the_left(int width, int height, float edge)
     {
         using HeadlessGame game = HeadlessGame.Start(JumperScene.SceneName, seed: 7);
+        (game.Host.Screen.Width, game.Host.Screen.Height) = (width, height);
         MoveOutOfTheWay(game);
         Assert.True(game.RunUntil(() => game.Host.Clock.TimeExact >= 0.98, 100));
         Assert.Empty(InPlay(game));
@@ -92,7 +95,7 @@ public sealed class JumperTests
         game.RunFor(0.04);
         ObjectMove first = Assert.Single(InPlay(game));
         Assert.InRange(first.Transform.Position.Y, GameManager.LowestGap, GameManager.HighestGap);
-        Assert.InRange(first.Transform.Position.X, 7.4f, 7.5f);
+        Assert.InRange(first.Transform.Position.X, edge - 0.1f, edge + 0.01f);
 
         game.RunFor(2);
         Assert.Equal(2, InPlay(game).Count);
@@ -101,9 +104,10 @@ public sealed class JumperTests
         Assert.Equal(x - ObjectMove.StepMove, first.Transform.Position.X, 4);
         Assert.Equal(0f, first.Transform.Position.Z);
 
-        Assert.True(game.RunUntil(() => !first.Object.Get<PoolMember>()!.InUse, 600));
+        Assert.True(game.RunUntil(() => !first.Object.Get<PoolMember>()!.InUse, 2000));
         Assert.True(first.Transform.Position.X > 50f, "a spent obstacle waits far out of play");
-        Assert.InRange(game.Host.Clock.TimeExact, 1f + 9.9, 1f + 10.1);
+        double life = 2 * edge / ObjectMove.StepMove * GameClockStep;
+        Assert.InRange(game.Host.Clock.TimeExact, 1f + life - 0.1, 1f + life + 0.1);
     }
 
     [Fact]
@@ -115,7 +119,7 @@ public sealed class JumperTests
         Rigidbody2D player = Player(game);
         player.Position = new Vector2(player.Position.X, obstacle.Transform.Position.Y);
 
-        game.RunFor((StepsToReachPlayer * 0.02) + 0.5);
+        game.RunFor((((obstacle.Transform.Position.X - player.Position.X) / ObjectMove.StepMove) * GameClockStep) + 0.5);
         Assert.False(player.GetComponent<PlayerScript>()!.dead);
         Assert.Equal("1", game.Text("ScoreLabel"));
         Assert.Equal(1, GameManagerScore(game));

@@ -34,7 +34,7 @@ public static class PauseMenu
         Canvas canvas = ui.Canvas("PauseCanvas", SortOrder);
 
         Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Shade);
-        StackLayout box = ui.Column(panel, "PauseBox", spacing: Gap, place: Placement.At(Anchor.Center, 0f, 0f, BoxWidth, 0f), background: Palette.PanelLight);
+        StackLayout box = ui.Column(panel, "PauseBox", spacing: Gap, place: Placement.At(Anchor.Center, 0f, 0f, BoxWidth, 0f), background: Palette.PanelSolid);
         box.Padding = new Padding(40f, 18f, 40f, 28f);
         ui.Label(box, "PauseTitle", GameText.Get("Settings.PauseTitle"), 34, Placement.Sized(0f, 62f), TextAnchor.MiddleCenter, Palette.Accent);
         Button resume = ui.Button(box, ResumeName, GameText.Get("Settings.Resume"), Placement.Sized(0f, ButtonHeight), 26, Palette.Accent);

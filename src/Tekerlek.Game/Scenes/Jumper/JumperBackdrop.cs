@@ -9,12 +9,11 @@ namespace Tekerlek.Game.Scenes.Jumper;
 
 /// <summary>
 /// The jumper's stage: ground and ceiling that end a run ("Finish" triggers, with firm ground under them for
-/// the fallen character to lie on), hills and clouds behind, and curtains beyond x = ±7 that hide where the
-/// pipes come and go in a wide window.
+/// the fallen character to lie on), and hills and clouds behind, all wide enough to fill a window of 32:9.
 /// </summary>
 public static class JumperBackdrop
 {
-    private const float Width = 40f;
+    private const float Width = 48f;
 
     public static void Build(Scene scene, float groundTop, float ceilingBottom)
     {
@@ -37,24 +36,23 @@ public static class JumperBackdrop
         top.IsTrigger = true;
 
         SceneObject behind = ModelBuilder.Group(stage.Transform, "Behind", new Vector3(0f, 0f, 8f));
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 8; i++)
         {
-            float x = -15f + (i * 6f);
+            float x = -21f + (i * 6f);
             ModelBuilder.Sphere(behind.Transform, "Hill" + Number(i), new Vector3(x, groundTop - 1.5f, 2f + (i % 2)), 7f + (2f * (i % 3)), i % 2 == 0 ? Palette.GrassDark : Palette.LeavesLight);
         }
 
         // Clouds keep clear of the top middle, where the score stands.
-        ReadOnlySpan<Vector3> clouds = [new(-5.5f, 2.6f, 0f), new(-2f, 0.6f, 1f), new(3f, 1.4f, 0f), new(5.8f, -0.6f, 1f), new(-9f, 0f, 0f), new(9f, 2f, 0f)];
+        ReadOnlySpan<Vector3> clouds =
+        [
+            new(-5.5f, 2.6f, 0f), new(-2f, 0.6f, 1f), new(3f, 1.4f, 0f), new(5.8f, -0.6f, 1f), new(-9f, 0f, 0f), new(9f, 2f, 0f),
+            new(-12.5f, 2.2f, 1f), new(12.5f, 0.2f, 1f), new(-16.5f, 0.8f, 0f), new(16f, 2.8f, 0f),
+        ];
         for (int i = 0; i < clouds.Length; i++)
         {
             Vector3 at = clouds[i];
             ModelBuilder.Sphere(behind.Transform, "Cloud" + Number(i), at, 1.6f, Palette.Text);
             ModelBuilder.Sphere(behind.Transform, "CloudPuff" + Number(i), at + new Vector3(0.9f, -0.2f, 0f), 1.1f, Palette.Text);
-        }
-
-        for (int side = -1; side <= 1; side += 2)
-        {
-            ModelBuilder.Box(stage.Transform, side < 0 ? "CurtainLeft" : "CurtainRight", new Vector3(side * 12f, 0f, -4f), new Vector3(10f, 20f, 0.5f), Palette.Backdrop);
         }
 
         StaticScenery.Mark(stage);

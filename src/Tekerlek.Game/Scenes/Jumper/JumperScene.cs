@@ -26,7 +26,7 @@ public sealed class JumperScene : SceneDefinition
     /// <summary>The layer of the side view's sprite buttons, whose taps are not jumps.</summary>
     public const int ButtonLayer = 8;
 
-    /// <summary>Half the height the camera sees; the play area runs between the curtains at x = ±7.</summary>
+    /// <summary>Half the height the camera sees; the play area is as wide as the window.</summary>
     public const float ViewHalfHeight = 5.2f;
 
     public const float GroundTop = -4.2f;
@@ -43,7 +43,7 @@ public sealed class JumperScene : SceneDefinition
         ArgumentNullException.ThrowIfNull(scene);
         // A side view over painted hills: shadows of pipes and clouds on the backdrop would only confuse it.
         Daylight.Apply(scene, fogStart: 200f, fogEnd: 400f, new Vector3(0f, 20f, -10f), new Vector3(40f, 20f, 0f)).CastsShadows = false;
-        BuildCamera(scene);
+        Camera camera = BuildCamera(scene);
         JumperBackdrop.Build(scene, GroundTop, CeilingBottom);
 
         var ui = new UiBuilder(scene);
@@ -58,12 +58,13 @@ public sealed class JumperScene : SceneDefinition
         GameManager spawner = manager.Add<GameManager>();
         spawner.objects = JumperObstacle.Template;
         spawner.scoreLabel = BuildScoreLabel(scene);
+        spawner.view = camera;
 
         BuildPlayer(scene);
         BuildPauseButton(scene, paused.Object);
     }
 
-    private static void BuildCamera(Scene scene)
+    private static Camera BuildCamera(Scene scene)
     {
         Camera camera = MainCamera.Create(scene, fieldOfView: 60f, farClip: 100f);
         camera.Orthographic = true;
@@ -71,6 +72,7 @@ public sealed class JumperScene : SceneDefinition
         camera.Clear = CameraClear.SolidColor;
         camera.ClearColor = Palette.Sky;
         camera.Transform.Position = new Vector3(0f, 0f, -20f);
+        return camera;
     }
 
     private static TextMesh BuildScoreLabel(Scene scene)

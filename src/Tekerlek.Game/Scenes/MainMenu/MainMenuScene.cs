@@ -7,6 +7,7 @@ using Tekerlek.Game.Content.Art.Cars;
 using Tekerlek.Game.Content.Rigs;
 using Tekerlek.Game.Content.Rigs.Replays;
 using Tekerlek.Game.Device;
+using Tekerlek.Game.Hud;
 using Tekerlek.Game.Scenes.ExamReplay;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Audio;
@@ -60,9 +61,22 @@ public sealed class MainMenuScene : SceneDefinition
         MainMenuNextStep.Build(ui, heading, TitleWidth);
         MainMenuDevelopmentList.Build(ui, scene.Host.Scenes.Registry);
         JumperScorePanel.Build(scene);
-        ui.Label(canvas, "VersionLabel", "v" + GameVersion.Number, 16, Placement.At(Anchor.BottomRight, -10f, 3f, 200f, 20f), TextAnchor.LowerRight, Palette.TextDim);
+        ui.Label(canvas, "VersionLabel", "v" + GameVersion.Number, 16, Placement.At(Anchor.TopRight, -20f, -216f, 200f, 20f), TextAnchor.UpperRight, Palette.TextDim);
         title.quitQuestion = MainMenuQuitQuestion.Build(ui);
         ButtonClicks.Attach(scene);
+        FitWideWindows(scene);
+    }
+
+    /// <summary>A window wider than the layout scales the interface by its height, as 1280 × 720 does, so the tiles leave the car in view.</summary>
+    private static void FitWideWindows(Scene scene)
+    {
+        foreach (SceneObject root in scene.Roots)
+        {
+            if (root.Get<Canvas>() is not null)
+            {
+                root.Add<WholeCanvasFit>().narrowMatch = 0.5f;
+            }
+        }
     }
 
     private const float TitleWidth = 420f;
