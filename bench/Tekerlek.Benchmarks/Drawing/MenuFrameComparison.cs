@@ -48,7 +48,7 @@ internal static class MenuFrameComparison
             rounds,
             TimeSpan.FromSeconds(1));
         RatioReport.Write(output, $"MainMenu frame at {frontend.Graphics} quality / empty window frame (bound {Bound:0.0}x)", result, "main menu", "empty window");
-        output.WriteLine($"MainMenu: {frontend.DrawCalls} draw calls a frame");
+        output.WriteLine($"MainMenu: {frontend.DrawCalls} draw calls a frame, {frontend.InterfacePicturesDrawn} interface pictures drawn");
         var results = new ResultLines();
         results.Add("menu/empty", result.Median, Bound);
         return results.Write(output);

@@ -83,6 +83,9 @@ public sealed class WindowFrontend : IFrontend
     /// <summary>The graphics quality drawn with: Low, Medium or High (Auto is resolved to one).</summary>
     public GraphicsQuality Graphics => graphics.Current?.Quality ?? GraphicsQuality.Auto;
 
+    /// <summary>How many times a canvas of the interface has been drawn into its picture, over the run (an unchanged one is shown from it).</summary>
+    public int InterfacePicturesDrawn => canvases.PicturesDrawn;
+
     /// <summary>Whether the last frame drew the sun's shadow map.</summary>
     public bool DrewShadowMap => scene.DrawsShadows;
 
@@ -175,6 +178,7 @@ public sealed class WindowFrontend : IFrontend
         screenSleep.Dispose();
         speakers?.Dispose();
         scene.Dispose();
+        canvases.Dispose();
         textures.Dispose();
         fade.Dispose();
         frame.Dispose();
@@ -267,6 +271,11 @@ public sealed class WindowFrontend : IFrontend
 
         fade.Follow(drawn.Scenes.Active, frame, Raylib.GetFrameTime());
         scene.DrawIntoTargets(drawn);
+        if (!RenderWorld.Of(drawn).InterfaceHidden)
+        {
+            canvases.Prepare(drawn, width, height);
+        }
+
         frame.Begin(width, height);
         scene.DrawOntoScreen(drawn, width, height);
         frame.EndWorld();

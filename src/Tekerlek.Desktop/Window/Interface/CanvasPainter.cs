@@ -14,13 +14,40 @@ namespace Tekerlek.Desktop.Window.Interface;
 /// Draws the interface over the 3D view in the order the interface gives (canvases by sort order, parents
 /// before children): labels in the window's font, images as pictures or plain colours (rounded, outlined, turned) with their fill, raw
 /// textures and the colour picker's gradients, then the caret of the field being typed into. Interface rectangles count y up from the bottom;
-/// the window counts it down from the top.
+/// the window counts it down from the top. A canvas that drew the same as the frame before is shown from its
+/// picture (<see cref="CanvasLayers"/>).
 /// </summary>
-internal sealed class CanvasPainter(GameFont font, TextureCache textures)
+internal sealed class CanvasPainter(GameFont font, TextureCache textures) : IDisposable
 {
     private readonly GameFont font = font;
     private readonly RadialFill radial = new();
     private readonly TextureCache textures = textures;
+    private readonly CanvasLayers layers = new();
+
+    /// <summary>How many times a canvas has been drawn into its picture, over the run.</summary>
+    public int PicturesDrawn => layers.Redrawn;
+
+    /// <summary>Draws the pictures of canvases unchanged since the frame before, where they are missing; called before the frame's own texture is drawn into.</summary>
+    public void Prepare(Host host, int screenWidth, int screenHeight)
+    {
+        if (UiWorld.Of(host) is not { } ui)
+        {
+            return;
+        }
+
+        layers.BeginFrame();
+        UiDrawList list = ui.DrawList;
+        for (int start = 0, end; start < list.Count; start = end)
+        {
+            end = EndOfCanvas(list, start);
+            if (list[start].Canvas is { } canvas)
+            {
+                layers.Prepare(canvas, list, start, end, screenWidth, screenHeight, this);
+            }
+        }
+
+        layers.FreeUnused();
+    }
 
     public void Draw(Host host, int screenHeight)
     {
@@ -29,29 +56,60 @@ internal sealed class CanvasPainter(GameFont font, TextureCache textures)
             return;
         }
 
-        foreach (Graphic graphic in ui.DrawList)
+        UiDrawList list = ui.DrawList;
+        for (int start = 0, end; start < list.Count; start = end)
         {
-            switch (graphic)
+            end = EndOfCanvas(list, start);
+            if (list[start].Canvas is { } canvas && layers.TryShow(canvas))
             {
-                case UiText text:
-                    DrawText(text, screenHeight);
-                    break;
-                case UiImage image:
-                    DrawImage(image, host.Screen.Width, screenHeight);
-                    break;
-                case RawImage raw:
-                    DrawRaw(raw, screenHeight);
-                    break;
-                case SaturationValueSquare square:
-                    ColorFieldPainter.Draw(square, WindowRect(square.RectTransform.ScreenRect, screenHeight));
-                    break;
-                case HueStrip strip:
-                    ColorFieldPainter.Draw(strip, WindowRect(strip.RectTransform.ScreenRect, screenHeight));
-                    break;
+                continue;
+            }
+
+            for (int i = start; i < end; i++)
+            {
+                DrawPart(list[i], host.Screen.Width, screenHeight);
             }
         }
 
         DrawCaret(host, screenHeight);
+    }
+
+    public void Dispose() => layers.Dispose();
+
+    /// <summary>Draws one part of the interface straight onto what is being drawn into.</summary>
+    internal void DrawPart(Graphic graphic, int screenWidth, int screenHeight)
+    {
+        switch (graphic)
+        {
+            case UiText text:
+                DrawText(text, screenHeight);
+                break;
+            case UiImage image:
+                DrawImage(image, screenWidth, screenHeight);
+                break;
+            case RawImage raw:
+                DrawRaw(raw, screenHeight);
+                break;
+            case SaturationValueSquare square:
+                ColorFieldPainter.Draw(square, WindowRect(square.RectTransform.ScreenRect, screenHeight));
+                break;
+            case HueStrip strip:
+                ColorFieldPainter.Draw(strip, WindowRect(strip.RectTransform.ScreenRect, screenHeight));
+                break;
+        }
+    }
+
+    /// <summary>Where the parts of the canvas that <paramref name="start"/> is on end in the list (each canvas's parts come together).</summary>
+    private static int EndOfCanvas(UiDrawList list, int start)
+    {
+        Canvas? canvas = list[start].Canvas;
+        int end = start + 1;
+        while (end < list.Count && list[end].Canvas == canvas)
+        {
+            end++;
+        }
+
+        return end;
     }
 
     private static void DrawCaret(Host host, int screenHeight)
