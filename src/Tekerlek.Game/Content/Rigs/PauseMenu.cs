@@ -8,8 +8,8 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
-/// The pause of a drive (<see cref="GamePause"/>), on a canvas of its own over the scene's: "PauseButton" (two
-/// bars) where the scene puts it, and "PausePanel", a shade over the screen with "ResumeButton",
+/// The pause of a drive (<see cref="GamePause"/>): "PauseButton" (the pause icon) in the scene's top bar, and on a
+/// canvas of its own over the scene's "PausePanel", a shade over the screen with "ResumeButton",
 /// "PauseSettingsButton" (the settings page over it) and "PauseMenuButton" back to the main menu. P pauses and
 /// resumes; Escape keeps doing whatever the scene does with it.
 /// </summary>
@@ -26,14 +26,13 @@ public static class PauseMenu
     private const float ButtonHeight = 60f;
     private const float Gap = 16f;
 
-    /// <summary>Builds the pause with its button at <paramref name="pauseButton"/>, placed clear of the scene's own interface.</summary>
-    public static GamePause Build(Scene scene, Placement pauseButton)
+    /// <summary>Builds the pause with its button on <paramref name="buttonParent"/> at <paramref name="pauseButton"/> (a size, in a bar).</summary>
+    public static GamePause Build(UiBuilder ui, Component buttonParent, Placement pauseButton)
     {
-        ArgumentNullException.ThrowIfNull(scene);
-        var ui = new UiBuilder(scene);
-        Canvas canvas = ui.Canvas("PauseCanvas", SortOrder);
-        Button open = ui.Button(canvas, ButtonName, string.Empty, pauseButton, 24, Palette.Button);
+        ArgumentNullException.ThrowIfNull(ui);
+        Button open = ui.Button(buttonParent, ButtonName, string.Empty, pauseButton, 24, Palette.Button);
         ButtonIcon.Centred(ui, open, MenuIcons.Pause, pauseButton.Size.Y * 0.6f);
+        Canvas canvas = ui.Canvas("PauseCanvas", SortOrder);
 
         Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Shade);
         StackLayout box = ui.Column(panel, "PauseBox", spacing: Gap, place: Placement.At(Anchor.Center, 0f, 0f, BoxWidth, 0f), background: Palette.PanelSolid);
