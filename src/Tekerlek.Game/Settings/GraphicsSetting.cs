@@ -1,7 +1,5 @@
 using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Rendering;
-using Tekerlek.Platform.Scenes;
-using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Settings;
 
@@ -10,18 +8,15 @@ namespace Tekerlek.Game.Settings;
 /// Auto when missing). Choosing one keeps it and the window follows on the next frame. The buttons follow
 /// <see cref="Qualities"/>'s order; the one in use is marked.
 /// </summary>
-public sealed class GraphicsSetting : Behaviour
+public sealed class GraphicsSetting : ChoiceSetting<GraphicsQuality>
 {
     public const string Key = "GraphicsQuality";
 
     public static IReadOnlyList<GraphicsQuality> Qualities { get; } = [GraphicsQuality.Auto, GraphicsQuality.Low, GraphicsQuality.Medium, GraphicsQuality.High];
 
-    /// <summary>The buttons, in the order of <see cref="Qualities"/>.</summary>
-    public Image[] buttons = [];
+    public override IReadOnlyList<GraphicsQuality> Choices => Qualities;
 
-    public Color chosenColor;
-
-    public Color otherColor;
+    protected override GraphicsQuality Current => Host.Screen.Graphics;
 
     /// <summary>The kept choice; Auto until the player makes one.</summary>
     public static GraphicsQuality Kept(SavedValues saved)
@@ -37,22 +32,11 @@ public sealed class GraphicsSetting : Behaviour
         return name.Length == 0 || Qualities.Any(q => q.ToString() == name);
     }
 
-    public void Choose(GraphicsQuality quality)
+    protected override bool Keep(GraphicsQuality choice)
     {
-        SavedValues.Of(Host).Set(SavedKeys.GraphicsQuality, quality.ToString());
+        SavedValues.Of(Host).Set(SavedKeys.GraphicsQuality, choice.ToString());
         Preferences.Save();
-        Host.Screen.Graphics = quality;
-        Mark();
-    }
-
-    protected override void Enabled() => Mark();
-
-    private void Mark()
-    {
-        GraphicsQuality current = Host.Screen.Graphics;
-        for (int i = 0; i < buttons.Length && i < Qualities.Count; i++)
-        {
-            buttons[i].Color = Qualities[i] == current ? chosenColor : otherColor;
-        }
+        Host.Screen.Graphics = choice;
+        return true;
     }
 }

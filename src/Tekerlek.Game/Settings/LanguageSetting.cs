@@ -1,7 +1,4 @@
 using Tekerlek.Game.Texts;
-using Tekerlek.Platform.Rendering;
-using Tekerlek.Platform.Scenes;
-using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Settings;
 
@@ -10,31 +7,11 @@ namespace Tekerlek.Game.Settings;
 /// one in use is marked; choosing another keeps it, saved at once, and every text on screen switches to it
 /// together, in place (<see cref="LanguageChange"/>): the scene goes on where it was.
 /// </summary>
-public sealed class LanguageSetting : Behaviour
+public sealed class LanguageSetting : ChoiceSetting<string>
 {
-    /// <summary>The buttons, in the order of <see cref="GameLanguage.All"/>.</summary>
-    public Image[] buttons = [];
+    public override IReadOnlyList<string> Choices => GameLanguage.All;
 
-    public Color chosenColor;
+    protected override string Current => GameLanguage.Code(Preferences, Host.Culture);
 
-    public Color otherColor;
-
-    public void Choose(string code)
-    {
-        if (LanguageChange.To(Host, code))
-        {
-            Mark();
-        }
-    }
-
-    protected override void Enabled() => Mark();
-
-    private void Mark()
-    {
-        string current = GameLanguage.Code(Preferences, Host.Culture);
-        for (int i = 0; i < buttons.Length && i < GameLanguage.All.Count; i++)
-        {
-            buttons[i].Color = GameLanguage.All[i] == current ? chosenColor : otherColor;
-        }
-    }
+    protected override bool Keep(string choice) => LanguageChange.To(Host, choice);
 }

@@ -1,8 +1,5 @@
 using Tekerlek.Game.SavedData;
 using Tekerlek.Platform.Input;
-using Tekerlek.Platform.Rendering;
-using Tekerlek.Platform.Scenes;
-using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Settings;
 
@@ -11,18 +8,15 @@ namespace Tekerlek.Game.Settings;
 /// "Always" or "Never"; Auto when missing or unknown). The buttons follow <see cref="Modes"/>'s order; the
 /// one in use is marked.
 /// </summary>
-public sealed class TouchControlsSetting : Behaviour
+public sealed class TouchControlsSetting : ChoiceSetting<TouchControlsMode>
 {
     public const string Key = "TouchControls";
 
     public static IReadOnlyList<TouchControlsMode> Modes { get; } = [TouchControlsMode.Auto, TouchControlsMode.Always, TouchControlsMode.Never];
 
-    /// <summary>The buttons, in the order of <see cref="Modes"/>.</summary>
-    public Image[] buttons = [];
+    public override IReadOnlyList<TouchControlsMode> Choices => Modes;
 
-    public Color chosenColor;
-
-    public Color otherColor;
+    protected override TouchControlsMode Current => Mode(SavedValues.Of(Host));
 
     public static TouchControlsMode Mode(SavedValues saved)
     {
@@ -47,21 +41,10 @@ public sealed class TouchControlsSetting : Behaviour
         };
     }
 
-    public void Choose(TouchControlsMode mode)
+    protected override bool Keep(TouchControlsMode choice)
     {
-        SavedValues.Of(Host).Set(SavedKeys.TouchControls, mode.ToString());
+        SavedValues.Of(Host).Set(SavedKeys.TouchControls, choice.ToString());
         Preferences.Save();
-        Mark();
-    }
-
-    protected override void Enabled() => Mark();
-
-    private void Mark()
-    {
-        TouchControlsMode current = Mode(SavedValues.Of(Host));
-        for (int i = 0; i < buttons.Length && i < Modes.Count; i++)
-        {
-            buttons[i].Color = Modes[i] == current ? chosenColor : otherColor;
-        }
+        return true;
     }
 }

@@ -93,13 +93,13 @@ public sealed class MissionTests : IDisposable
         }
 
         yard.RunFor(0.15);
-        Assert.Equal("LV1", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal("LV1", yard.Text("Canvas/TopBar/MiddleItems/LevelBar/LevelText"));
         Assert.Equal(1, prefs.GetInt("level"));
-        Assert.NotNull(yard.Find("Canvas/LevelBar/LevelUpEffect"));
+        Assert.NotNull(yard.Find("Canvas/TopBar/MiddleItems/LevelBar/LevelUpEffect"));
 
         yard.RunFor(1.2);
-        Assert.Null(yard.Find("Canvas/LevelBar/LevelUpEffect"));
-        Assert.Equal("LV1", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Null(yard.Find("Canvas/TopBar/MiddleItems/LevelBar/LevelUpEffect"));
+        Assert.Equal("LV1", yard.Text("Canvas/TopBar/MiddleItems/LevelBar/LevelText"));
         Assert.True(Bar.currentAmount is > -0.001f and < 0.001f, $"the bar holds {Bar.currentAmount}");
         Assert.True(Fill.FillAmount < 0.05f, $"the bar shows {Fill.FillAmount}");
     }
@@ -113,7 +113,7 @@ public sealed class MissionTests : IDisposable
         Bar.UpdateProgress(2.5f, 1f);
         yard.RunFor(1.8);
 
-        Assert.Equal("LV6", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal("LV6", yard.Text("Canvas/TopBar/MiddleItems/LevelBar/LevelText"));
         Assert.Equal(6, prefs.GetInt("level"));
         Assert.Equal(0.5f, Bar.currentAmount, 4);
         Assert.InRange(Fill.FillAmount, 0.35f, 0.55f);
@@ -125,15 +125,15 @@ public sealed class MissionTests : IDisposable
         HeadlessGame yard = Open();
 
         Bar.UpdateProgress(1f, 0f);
-        Assert.Equal("LV1", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal("LV1", yard.Text("Canvas/TopBar/MiddleItems/LevelBar/LevelText"));
 
         // The drain must stop here; left running, it would find the amount at 1 and level up early.
         Bar.UpdateProgress(1f, 0.5f);
         yard.RunFor(0.3);
-        Assert.Equal("LV1", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal("LV1", yard.Text("Canvas/TopBar/MiddleItems/LevelBar/LevelText"));
 
         yard.RunFor(0.6);
-        Assert.Equal("LV2", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal("LV2", yard.Text("Canvas/TopBar/MiddleItems/LevelBar/LevelText"));
         Assert.Equal(2, prefs.GetInt("level"));
         Assert.Equal(0f, Bar.currentAmount, 4);
     }
@@ -223,7 +223,7 @@ public sealed class MissionTests : IDisposable
         }
 
         yard.RunFor(1.5);
-        Assert.Equal("LV1", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal("LV1", yard.Text("Canvas/TopBar/MiddleItems/LevelBar/LevelText"));
         Assert.Equal(1, prefs.GetInt("level"));
         Assert.Equal(0f, prefs.GetFloat(levelbox.ProgressKey), 4);
     }
@@ -243,7 +243,7 @@ public sealed class MissionTests : IDisposable
         HeadlessGame yard = Open();
         yard.RunFor(1.5);
 
-        Assert.Equal("LV3", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal("LV3", yard.Text("Canvas/TopBar/MiddleItems/LevelBar/LevelText"));
         Assert.Equal(3, prefs.GetInt("level"));
         Assert.Equal(0.3f, prefs.GetFloat(levelbox.ProgressKey), 4);
         Assert.InRange(Fill.FillAmount, 0.25f, 0.35f);
@@ -257,9 +257,9 @@ public sealed class MissionTests : IDisposable
 
     private static void Place(Rigidbody body, Vector3 at) => body.PlaceAt(at, Quaternion.Identity);
 
-    private levelbox Bar => game!.Find("Canvas/LevelBar")!.Get<levelbox>()!;
+    private levelbox Bar => game!.Find("Canvas/TopBar/MiddleItems/LevelBar")!.Get<levelbox>()!;
 
-    private Image Fill => game!.Find("Canvas/LevelBar/LevelTrack/LevelFill")!.Get<Image>()!;
+    private Image Fill => game!.Find("Canvas/TopBar/MiddleItems/LevelBar/LevelTrack/LevelFill")!.Get<Image>()!;
 
     private HeadlessGame Open()
     {

@@ -55,20 +55,20 @@ public sealed class HelperTests
     {
         using HeadlessGame game = HeadlessGame.Start("Village");
         game.RunFrames(1);
-        Assert.Equal("Fuel  37.50 / 100", game.Text("Canvas/FuelBar/FuelText"));
+        Assert.Equal("Fuel  37.50 / 100", game.Text("Canvas/TopBar/EndItems/FuelBar/FuelText"));
 
         game.Key(Key.W, KeyAction.Down);
         game.RunFor(2);
         game.Key(Key.W, KeyAction.Up);
         float left = game.Object("FuelBar").Get<Stat_Bar>()!.value;
         Assert.InRange(left, 30f, 37.4f);
-        Assert.StartsWith("Fuel  3", game.Text("Canvas/FuelBar/FuelText"), StringComparison.Ordinal);
+        Assert.StartsWith("Fuel  3", game.Text("Canvas/TopBar/EndItems/FuelBar/FuelText"), StringComparison.Ordinal);
 
         game.RunFor(3);
         game.Object("PlayerCar").Transform.Position = game.Object("PumpBay").Transform.Position + new Vector3(0f, -0.9f, 0f);
         game.Object("PlayerCar").Get<Rigidbody>()!.Velocity = Vector3.Zero;
         game.RunFrames(2);
-        Assert.StartsWith("Fuel  100.00 / 100", game.Text("Canvas/FuelBar/FuelText"), StringComparison.Ordinal);
+        Assert.StartsWith("Fuel  100.00 / 100", game.Text("Canvas/TopBar/EndItems/FuelBar/FuelText"), StringComparison.Ordinal);
     }
 
     [Fact]

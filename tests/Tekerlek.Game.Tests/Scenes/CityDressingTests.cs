@@ -40,7 +40,7 @@ public sealed class CityDressingTests
     {
         using var game = HeadlessGame.Start(CityScene.SceneName);
         game.RunFrames(2);
-        Assert.Equal("Fuel  37.50 / 100", game.Text("Canvas/FuelBar/FuelText"));
+        Assert.Equal("Fuel  37.50 / 100", game.Text("Canvas/WeatherPanel/DayAndFuel/FuelBar/FuelText"));
 
         game.Key(Key.W, KeyAction.Down);
         game.RunFor(3);

@@ -89,7 +89,7 @@ public sealed partial class FixedWordingTests
         using HeadlessGame yard = Start("Career", GameLanguage.Turkish);
 
         Assert.Equal("Kayıt Et", yard.Text("Canvas/SaveMenu/Slot1/Label"));
-        Assert.Equal("LV0", yard.Text("Canvas/LevelBar/LevelText"));
+        Assert.Equal("LV0", yard.Text("Canvas/TopBar/MiddleItems/LevelBar/LevelText"));
     }
 
     private static HeadlessGame Start(string scene, string language)

@@ -52,7 +52,7 @@ public sealed class LanguageChangeTests
         game.Click("PauseButton");
         Vector3 parked = car.Transform.Position;
         string clock = game.Text("DayClockLabel");
-        string fuel = game.Text("Canvas/FuelBar/FuelText");
+        string fuel = game.Text("Canvas/WeatherPanel/DayAndFuel/FuelBar/FuelText");
         game.Click("PauseSettingsButton");
         game.Click("Language_ru");
 
@@ -60,7 +60,7 @@ public sealed class LanguageChangeTests
         Assert.Same(car, game.Object("PlayerCar"));
         Assert.Equal(parked, car.Transform.Position);
         Assert.Equal(clock, game.Text("DayClockLabel"));
-        Assert.Equal(fuel.Replace("Fuel", "Топливо", StringComparison.Ordinal), game.Text("Canvas/FuelBar/FuelText"));
+        Assert.Equal(fuel.Replace("Fuel", "Топливо", StringComparison.Ordinal), game.Text("Canvas/WeatherPanel/DayAndFuel/FuelBar/FuelText"));
         Assert.True(game.IsShown("SettingsPanel"));
         Assert.Equal("Язык", game.Text("LanguageCaption"));
     }

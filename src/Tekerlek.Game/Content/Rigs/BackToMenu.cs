@@ -11,12 +11,12 @@ internal static class BackToMenu
 {
     public const string MenuScene = "MainMenu";
 
-    /// <summary>A button "<paramref name="name"/>" leading to the main menu, followed on Escape while it is shown.</summary>
-    public static Button Build(UiBuilder ui, Component parent, Placement place, string name = "BackButton", string? label = null)
+    /// <summary>A button "<paramref name="name"/>" leading to the main menu, followed on <paramref name="shortcut"/> (Escape unless told otherwise) while it is shown.</summary>
+    public static Button Build(UiBuilder ui, Component parent, Placement place, string name = "BackButton", string? label = null, Key? shortcut = Key.Escape)
     {
         ArgumentNullException.ThrowIfNull(ui);
         Button back = ui.Button(parent, name, label ?? GameText.Get("Common.Menu"), place, 24, Palette.Button);
-        back.Clicked += SceneLink.On(back, MenuScene, Key.Escape).Load;
+        back.Clicked += SceneLink.On(back, MenuScene, shortcut).Load;
         return back;
     }
 }

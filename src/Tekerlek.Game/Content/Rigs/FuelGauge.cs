@@ -16,11 +16,11 @@ internal static class FuelGauge
     private static readonly Color GaugeBack = Color.FromHex("#2A3648");
 
     /// <summary>Builds the bar at <paramref name="place"/> (about 320 × 40) and gives the car's tank.</summary>
-    public static FuelTank Build(UiBuilder ui, Canvas canvas, SceneObject car, Placement place)
+    public static FuelTank Build(UiBuilder ui, Component parent, SceneObject car, Placement place)
     {
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(car);
-        Slider slider = ui.Slider(canvas, BarName, place, 0f, 100f, 0f);
+        Slider slider = ui.Slider(parent, BarName, place, 0f, 100f, 0f);
         slider.Interactable = false;
         slider.Object.Transform.Find("HandleSlideArea")!.Object.SetActive(false);
         ui.Label(slider, "FuelText", string.Empty, 22, Placement.Fill, TextAnchor.MiddleCenter, Palette.Text);

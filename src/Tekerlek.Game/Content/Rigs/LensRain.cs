@@ -24,14 +24,15 @@ internal static class LensRain
 
     private static readonly PaintRecipe Water = new("Rain", new Color(0.72f, 0.78f, 0.86f));
 
-    public static void Build(UiBuilder ui, Canvas canvas, Camera camera, Placement onPlace, Placement offPlace)
+    /// <summary>Builds the two buttons one after the other on <paramref name="parent"/> (a row or a column), each at <paramref name="button"/>, and the rain they switch.</summary>
+    public static void Build(UiBuilder ui, Component parent, Camera camera, Placement button)
     {
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(camera);
         camera.Object.Add<RainDrops>().IsEnabled = false;
         ScriptOnOff rain = camera.Object.Add<ScriptOnOff>();
-        ui.Button(canvas, OnButtonName, GameText.Get("Hud.Rain"), onPlace, 22, Palette.Button).Clicked += rain.ScriptOn;
-        ui.Button(canvas, OffButtonName, GameText.Get("Hud.ClearSky"), offPlace, 22, Palette.Button).Clicked += rain.ScriptOff;
+        ui.Button(parent, OnButtonName, GameText.Get("Hud.Rain"), button, 22, Palette.Button).Clicked += rain.ScriptOn;
+        ui.Button(parent, OffButtonName, GameText.Get("Hud.ClearSky"), button, 22, Palette.Button).Clicked += rain.ScriptOff;
         BuildShower(camera);
         BuildSound(camera);
     }

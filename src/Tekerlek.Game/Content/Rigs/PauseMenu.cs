@@ -7,8 +7,8 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
-/// The pause of a drive (<see cref="GamePause"/>), on a canvas of its own over the scene's: "PauseButton" (two
-/// bars) where the scene puts it, and "PausePanel", a shade over the screen with "ResumeButton",
+/// The pause of a drive (<see cref="GamePause"/>): "PauseButton" (two bars) in the scene's top bar, and on a
+/// canvas of its own over the scene's "PausePanel", a shade over the screen with "ResumeButton",
 /// "PauseSettingsButton" (the settings page over it) and "PauseMenuButton" back to the main menu. P pauses and
 /// resumes; Escape keeps doing whatever the scene does with it.
 /// </summary>
@@ -25,14 +25,13 @@ public static class PauseMenu
     private const float ButtonHeight = 60f;
     private const float Gap = 16f;
 
-    /// <summary>Builds the pause with its button at <paramref name="pauseButton"/>, placed clear of the scene's own interface.</summary>
-    public static GamePause Build(Scene scene, Placement pauseButton)
+    /// <summary>Builds the pause with its button on <paramref name="buttonParent"/> at <paramref name="pauseButton"/> (a size, in a bar).</summary>
+    public static GamePause Build(UiBuilder ui, Component buttonParent, Placement pauseButton)
     {
-        ArgumentNullException.ThrowIfNull(scene);
-        var ui = new UiBuilder(scene);
-        Canvas canvas = ui.Canvas("PauseCanvas", SortOrder);
-        Button open = ui.Button(canvas, ButtonName, string.Empty, pauseButton, 24, Palette.Button);
+        ArgumentNullException.ThrowIfNull(ui);
+        Button open = ui.Button(buttonParent, ButtonName, string.Empty, pauseButton, 24, Palette.Button);
         PauseBars(ui, open, pauseButton.Size.Y);
+        Canvas canvas = ui.Canvas("PauseCanvas", SortOrder);
 
         Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Shade);
         StackLayout box = ui.Column(panel, "PauseBox", spacing: Gap, place: Placement.At(Anchor.Center, 0f, 0f, BoxWidth, 0f), background: Palette.PanelSolid);
@@ -58,9 +57,8 @@ public static class PauseMenu
     private static void PauseBars(UiBuilder ui, Button button, float height)
     {
         float bar = height * 0.5f;
-        for (int side = -1; side <= 1; side += 2)
-        {
-            ui.Panel(button, side < 0 ? "LeftBar" : "RightBar", Placement.At(Anchor.Center, side * bar * 0.22f, 0f, bar * 0.26f, bar), Palette.Text).RaycastTarget = false;
-        }
+        StackLayout sign = ui.Row(button, "PauseSign", spacing: bar * 0.18f, place: Placement.Fill, horizontal: LayoutAlign.Center, vertical: LayoutAlign.Center);
+        ui.Panel(sign, "LeftBar", Placement.Sized(bar * 0.26f, bar), Palette.Text).RaycastTarget = false;
+        ui.Panel(sign, "RightBar", Placement.Sized(bar * 0.26f, bar), Palette.Text).RaycastTarget = false;
     }
 }

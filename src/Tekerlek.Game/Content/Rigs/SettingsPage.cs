@@ -57,6 +57,10 @@ public static class SettingsPage
     {
         ArgumentNullException.ThrowIfNull(ui);
         Canvas canvas = ui.Canvas("SettingsCanvas", sortOrder);
+
+        // Scaled by the window's height alone, the page is always as tall as the design's 720 units: the
+        // panel keeps a margin above and below in a wide, low window, and every window is at least 4:3 wide.
+        canvas.MatchWidthOrHeight = 1f;
         Image page = ui.Panel(canvas, PageName, Placement.Fill, Palette.Shade);
         page.Object.Add<EscapeCloses>();
         StackLayout panel = ui.Column(page, PanelName, spacing: RowGap, place: Placement.At(Anchor.Center, 0f, 0f, Width, 0f), background: Palette.Backdrop);
@@ -83,9 +87,9 @@ public static class SettingsPage
         GhostSetting ghostSetting = ghost.Object.Add<GhostSetting>();
         ghostSetting.toggle = ghost;
         ghost.ValueChanged += ghostSetting.Change;
-        BuildLanguages(ui, panel);
-        BuildTouchControls(ui, panel);
-        BuildGraphics(ui, panel);
+        BuildChoices<LanguageSetting, string>(ui, panel, "Language", LanguagePrefix, LanguageName, LanguageButtonWidth);
+        BuildChoices<TouchControlsSetting, TouchControlsMode>(ui, panel, "TouchControls", TouchControlsPrefix, mode => GameText.Get("Settings.Touch" + mode), LanguageButtonWidth);
+        BuildChoices<GraphicsSetting, GraphicsQuality>(ui, panel, "Graphics", GraphicsPrefix, quality => GameText.Get("Settings.Graphics" + quality), QualityButtonWidth);
         BuildControls(ui, page, panel);
         StackLayout extra = ui.Column(panel, "SettingsExtra", spacing: 12f, horizontal: LayoutAlign.Center);
 
@@ -131,59 +135,36 @@ public static class SettingsPage
         holder.Object.SetActive(false);
     }
 
-    /// <summary>A button per language, each written in its own language, the one in use marked.</summary>
-    private static void BuildLanguages(UiBuilder ui, StackLayout panel)
+    /// <summary>
+    /// A row of a button per choice of <typeparamref name="TSetting"/>, "<paramref name="prefix"/>" and the
+    /// choice's name, each <paramref name="buttonWidth"/> wide and called <paramref name="label"/>; the one in
+    /// use is marked.
+    /// </summary>
+    private static void BuildChoices<TSetting, T>(UiBuilder ui, StackLayout panel, string setting, string prefix, Func<T, string> label, float buttonWidth)
+        where TSetting : ChoiceSetting<T>, new()
     {
-        StackLayout row = Row(ui, panel, "Language");
-        LanguageSetting languages = panel.Object.Add<LanguageSetting>();
-        languages.chosenColor = Palette.Accent;
-        languages.otherColor = Palette.Button;
-        string[] names = ["Settings.LanguageTurkish", "Settings.LanguageEnglish", "Settings.LanguageRussian"];
-        languages.buttons = new Image[GameLanguage.All.Count];
-        for (int i = 0; i < GameLanguage.All.Count; i++)
+        StackLayout row = Row(ui, panel, setting);
+        TSetting choices = panel.Object.Add<TSetting>();
+        choices.chosenColor = Palette.Accent;
+        choices.otherColor = Palette.Button;
+        IReadOnlyList<T> all = choices.Choices;
+        choices.buttons = new Image[all.Count];
+        for (int i = 0; i < all.Count; i++)
         {
-            string code = GameLanguage.All[i];
-            Button button = ui.Button(row, LanguagePrefix + code, GameText.Get(names[i]), Placement.Sized(LanguageButtonWidth, RowHeight), 22, Palette.Button);
-            button.Clicked += () => languages.Choose(code);
-            languages.buttons[i] = button.Object.Get<Image>()!;
+            T choice = all[i];
+            Button button = ui.Button(row, prefix + choice, label(choice), Placement.Sized(buttonWidth, RowHeight), 22, Palette.Button);
+            button.Clicked += () => choices.Choose(choice);
+            choices.buttons[i] = button.Object.Get<Image>()!;
         }
     }
 
-    /// <summary>A button for each choice of when the on-screen controls show, the one in use marked.</summary>
-    private static void BuildTouchControls(UiBuilder ui, StackLayout panel)
+    /// <summary>A language's name, written in that language.</summary>
+    private static string LanguageName(string code) => GameText.Get(code switch
     {
-        StackLayout row = Row(ui, panel, "TouchControls");
-        TouchControlsSetting setting = panel.Object.Add<TouchControlsSetting>();
-        setting.chosenColor = Palette.Accent;
-        setting.otherColor = Palette.Button;
-        IReadOnlyList<TouchControlsMode> modes = TouchControlsSetting.Modes;
-        setting.buttons = new Image[modes.Count];
-        for (int i = 0; i < modes.Count; i++)
-        {
-            TouchControlsMode mode = modes[i];
-            Button button = ui.Button(row, TouchControlsPrefix + mode, GameText.Get("Settings.Touch" + mode), Placement.Sized(LanguageButtonWidth, RowHeight), 22, Palette.Button);
-            button.Clicked += () => setting.Choose(mode);
-            setting.buttons[i] = button.Object.Get<Image>()!;
-        }
-    }
-
-    /// <summary>A button for each graphics quality, the one in use marked.</summary>
-    private static void BuildGraphics(UiBuilder ui, StackLayout panel)
-    {
-        StackLayout row = Row(ui, panel, "Graphics");
-        GraphicsSetting setting = panel.Object.Add<GraphicsSetting>();
-        setting.chosenColor = Palette.Accent;
-        setting.otherColor = Palette.Button;
-        IReadOnlyList<GraphicsQuality> qualities = GraphicsSetting.Qualities;
-        setting.buttons = new Image[qualities.Count];
-        for (int i = 0; i < qualities.Count; i++)
-        {
-            GraphicsQuality quality = qualities[i];
-            Button button = ui.Button(row, GraphicsPrefix + quality, GameText.Get("Settings.Graphics" + quality), Placement.Sized(QualityButtonWidth, RowHeight), 22, Palette.Button);
-            button.Clicked += () => setting.Choose(quality);
-            setting.buttons[i] = button.Object.Get<Image>()!;
-        }
-    }
+        GameLanguage.Turkish => "Settings.LanguageTurkish",
+        GameLanguage.Russian => "Settings.LanguageRussian",
+        _ => "Settings.LanguageEnglish",
+    });
 
     /// <summary>
     /// The built page: the shade to show and hide, the panel, its close button, and the room a scene asked for

@@ -36,7 +36,8 @@ internal static class CareerProgress
 
     private static readonly PaintRecipe Beacon = new("MissionBeacon", Color.FromHex("#2D9BFF")) { Emission = Color.FromHex("#1D5FA0") };
 
-    public static void Build(UiBuilder ui, Canvas canvas, Scene scene, Rigidbody car, Rigidbody[] crates)
+    /// <summary>Builds the mission panel and its prize line on <paramref name="canvas"/>, and the level bar on <paramref name="levelBarParent"/> (the top bar's middle).</summary>
+    public static void Build(UiBuilder ui, Canvas canvas, Component levelBarParent, Scene scene, Rigidbody car, Rigidbody[] crates)
     {
         // The mission's title and number, its step (one shows at a time), and its task card at the bottom.
         StackLayout panel = ui.Column(canvas, "MissionPanel", spacing: 4f, place: Placement.At(Anchor.Left, 20f, 60f, 330f, 230f), background: Palette.Panel);
@@ -70,7 +71,7 @@ internal static class CareerProgress
         complete.Clicked += completion.CompleteCurrent;
         Button done = ui.Button(tools, "TaskDoneButton", GameText.Get("Career.TaskDone"), Placement.Sized(0f, 44f), 22, Palette.Warning);
         done.Clicked += tasks.gorevtamamlandi;
-        levelbox bar = BuildLevelBar(ui, canvas, scene);
+        levelbox bar = BuildLevelBar(ui, levelBarParent, scene);
         Button add = ui.Button(tools, "LevelUpButton", GameText.Get("Career.LevelUp"), Placement.Sized(0f, 44f), 22, Palette.Warning);
         levelbuton feed = add.Object.Add<levelbuton>();
         feed.progressBox = bar;
@@ -140,9 +141,9 @@ internal static class CareerProgress
         return list;
     }
 
-    private static levelbox BuildLevelBar(UiBuilder ui, Canvas canvas, Scene scene)
+    private static levelbox BuildLevelBar(UiBuilder ui, Component parent, Scene scene)
     {
-        StackLayout bar = ui.Row(canvas, "LevelBar", spacing: 6f, place: Placement.At(Anchor.Top, 0f, -16f, 400f, 60f), vertical: LayoutAlign.Center, background: Palette.Panel);
+        StackLayout bar = ui.Row(parent, "LevelBar", spacing: 6f, place: Placement.Sized(400f, 60f), vertical: LayoutAlign.Center, background: Palette.Panel);
         bar.Padding = new Padding(14f, 0f, 20f, 0f);
         int level = SavedValues.Of(scene.Host).Get(SavedKeys.Level);
         Text label = ui.Label(bar, "LevelText", levelbox.LevelText(level), 26, Placement.Sized(80f, 40f), TextAnchor.MiddleLeft, Palette.Accent);

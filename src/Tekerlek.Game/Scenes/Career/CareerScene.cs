@@ -44,15 +44,14 @@ public sealed class CareerScene : SceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
-        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -10f, 120f, 44f), label: GameText.Get("Common.Menu"));
+        DrivingTopBar.Parts bar = DrivingTopBar.Build(ui, canvas);
         CareerSaveMenu.Build(ui, canvas, tracked);
-        CareerProgress.Build(ui, canvas, scene, car.Object.Get<Rigidbody>()!, [tracked[1].Get<Rigidbody>()!, tracked[2].Get<Rigidbody>()!]);
-        DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.TopRight, -20f, -10f, 160f, 48f), []);
+        CareerProgress.Build(ui, canvas, bar.Middle, scene, car.Object.Get<Rigidbody>()!, [tracked[1].Get<Rigidbody>()!, tracked[2].Get<Rigidbody>()!]);
+        DayNight.Build(scene, sun, StartHour, ui, bar.End, Placement.Sized(160f, DrivingTopBar.ItemHeight), []);
         CareerPhotoPage.Build(ui, canvas, scene);
         SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.Bottom, 0f, 20f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
         // Low and short, between the mission card and the photo button, which leave it less room on wide screens.
         DrivingKeysPanel.Build(ui, canvas, car.Transform, Placement.At(Anchor.BottomLeft, 20f, 64f, DrivingKeysPanel.Size.X, 186f));
-        PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));
     }
 
     private static Light BuildYard(Scene scene)

@@ -22,6 +22,7 @@ internal static class CityDressing
 {
     public const float StartHour = 16f;
     public const string AmbienceName = "TownAmbience";
+    public const string WeatherPanelName = "WeatherPanel";
 
     /// <summary>The trigger over the town square, the park in the middle of the town, where no traffic goes.</summary>
     public static readonly Vector3 EntranceAt = new(0f, 1.5f, 0f);
@@ -45,14 +46,18 @@ internal static class CityDressing
 
         lamps.Add(CarLights.BuildNightPool(car.Transform));
         Light sun = scene.Find("Sun")!.Get<Light>()!;
-        DayNight.Build(scene, sun, StartHour, ui, hud, Placement.At(Anchor.TopLeft, 20f, -128f, 130f, 44f), [.. lamps]);
-        FuelGauge.Build(ui, hud, car.Object, Placement.At(Anchor.TopLeft, 162f, -128f, 300f, 44f));
+        // Under the compass at the left: the clock and the fuel, and the rain's buttons under them.
+        StackLayout panel = ui.Column(hud, WeatherPanelName, spacing: 12f, place: Placement.At(Anchor.TopLeft, 20f, -CityHud.UnderCompass, 0f, 0f), horizontal: LayoutAlign.Start);
+        StackLayout gauges = ui.Row(panel, "DayAndFuel", spacing: 12f, place: Placement.Sized(0f, 44f));
+        DayNight.Build(scene, sun, StartHour, ui, gauges, Placement.Sized(130f, 44f), [.. lamps]);
+        FuelGauge.Build(ui, gauges, car.Object, Placement.Sized(300f, 44f));
         scene.Find(CityPetrolStation.ZoneName)!.Add<PetrolPump>();
-        LensRain.Build(ui, hud, camera, Placement.At(Anchor.TopLeft, 20f, -184f, 130f, 44f), Placement.At(Anchor.TopLeft, 162f, -184f, 130f, 44f));
+        StackLayout weather = ui.Row(panel, "WeatherButtons", spacing: 12f, place: Placement.Sized(0f, 44f));
+        LensRain.Build(ui, weather, camera, Placement.Sized(130f, 44f));
         LoopingSound.Build(scene, AmbienceName, GameSounds.TownAmbience, 0.4f);
 
         DriftingClouds.Build(scene, 9, 45f, -90f, 20f, scale: 2f);
         WindmillModel.Build(scene, "Windmill", new Vector3(-28f, 0f, CityExamCentre.RoadStart - 24f));
-        EntranceCutscene.Build(ui, hud, camera, EntranceAt, EntranceSize, FlyOver, Placement.At(Anchor.Top, 0f, -72f, 200f, 56f));
+        EntranceCutscene.Build(ui, hud, camera, EntranceAt, EntranceSize, FlyOver, Placement.At(Anchor.Top, 0f, -CityHud.UnderCompass, 200f, 56f));
     }
 }

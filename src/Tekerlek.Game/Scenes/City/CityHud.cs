@@ -15,9 +15,10 @@ namespace Tekerlek.Game.Scenes.City;
 
 /// <summary>
 /// What the driver sees over the town: the compass strip "CompassStrip" at the top with its marker
-/// "CompassMarker" and the distance "CompassDistance" to the exam centre's gate; the clock "CityClockLabel";
-/// "BackButton" and "ExitButton" at the top left; "CameraButton", "LightsButton" and "LookAroundButton" on
-/// the right; and the welcome panel "ExamWelcomePanel" shown at the gate.
+/// "CompassMarker" and the distance "CompassDistance" to the exam centre's gate, under the top bar with
+/// "BackButton", the pause and "ExitButton" at its left and the clock "CityClockLabel" at its right;
+/// "CameraButton", "LightsButton" and "LookAroundButton" down the right; and the welcome panel
+/// "ExamWelcomePanel" shown at the gate, over the compass.
 /// </summary>
 internal static class CityHud
 {
@@ -28,45 +29,45 @@ internal static class CityHud
     public const string WelcomePanelName = "ExamWelcomePanel";
     public const string LightsButtonName = "LightsButton";
 
-    private const float StripWidth = 900f;
+    private const float StripWidth = 640f;
+    private const float StripHeight = 52f;
+
+    /// <summary>Where what lies under the compass starts, from the top of the screen.</summary>
+    public const float UnderCompass = DrivingTopBar.Height + StripHeight + 8f;
     private const float UnitsPerDegree = 7f;
 
     /// <summary>Builds the interface and gives the welcome panel, hidden until the player reaches the gate.</summary>
     public static SceneObject Build(UiBuilder ui, Canvas hud, CarController car, DrivingCameraSet cameras, Transform target)
     {
-        BuildCompass(ui, hud, car, target);
-
-        // Under the pause button, which has a canvas of its own at the top left.
-        StackLayout left = ui.Row(hud, "LeftButtons", spacing: 12f, place: Placement.At(Anchor.TopLeft, 20f, -70f, 0f, 48f));
-        Button back = ui.Button(left, "BackButton", GameText.Get("Common.Menu"), Placement.Sized(130f, 48f), 24, Palette.Button);
-        back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
-        // On an object of its own: the map view and photo mode hide the canvas, and Escape must still go back.
+        // Escape goes back through an object of its own: the map view and photo mode hide the canvas.
+        DrivingTopBar.Parts bar = DrivingTopBar.Build(ui, hud, escapeGoesBack: false);
         SceneObject navigation = ui.Scene.Create("Navigation");
         navigation.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
         navigation.Add<ButtonManager>();
+        RunningClock.Build(ui, bar.End, ClockName, Placement.Sized(220f, DrivingTopBar.ItemHeight));
+        BuildCompass(ui, hud, car, target);
 
-        // The clock, then the driving buttons under it down the right.
-        StackLayout right = ui.Column(hud, "RightButtons", spacing: 10f, place: Placement.At(Anchor.TopRight, -20f, -70f, 220f, 0f), horizontal: LayoutAlign.End);
-        RunningClock.Build(ui, right, ClockName, Placement.Sized(220f, 48f));
+        // The driving buttons down the right, beside the compass.
+        StackLayout right = ui.Column(hud, "RightButtons", spacing: 10f, place: Placement.At(Anchor.TopRight, -20f, -DrivingTopBar.Height, 180f, 0f), horizontal: LayoutAlign.End);
         CameraButtons.Build(ui, right, cameras, Placement.Sized(180f, 52f), Placement.Sized(180f, 52f));
         BuildLightsButton(ui, right, car);
 
         // A banner over the compass strip, which has led the player here: clear of the car the camera follows below.
-        StackLayout welcome = ui.Column(hud, WelcomePanelName, spacing: 2f, place: Placement.At(Anchor.Top, 0f, -8f, StripWidth, 62f), background: Palette.Panel with { A = 1f });
+        StackLayout welcome = ui.Column(hud, WelcomePanelName, spacing: 2f, place: Placement.At(Anchor.Top, 0f, -DrivingTopBar.Height, StripWidth, 0f), background: Palette.Panel with { A = 1f });
         welcome.Padding = new Padding(20f, 0f, 20f, 0f);
         ui.Label(welcome, "Title", GameText.Get("City.WelcomeTitle"), 26, Placement.Sized(0f, 32f), TextAnchor.MiddleCenter, Palette.Accent);
         ui.Label(welcome, "Hint", GameText.Get("City.WelcomeHint"), 20, Placement.Sized(0f, 28f), TextAnchor.MiddleCenter, Palette.Text);
         welcome.Object.SetActive(false);
 
         // Last, so its dimmed panel lies over the rest.
-        ExitMenu.Build(ui, left, Placement.Sized(130f, 48f), hud);
+        ExitMenu.Build(ui, bar.Start, Placement.Sized(130f, DrivingTopBar.ItemHeight), hud);
         return welcome.Object;
     }
 
     /// <summary>A strip with a tick every 15 degrees and the marker that slides along it, the compass itself riding on the car.</summary>
     private static void BuildCompass(UiBuilder ui, Canvas hud, CarController car, Transform target)
     {
-        Image strip = ui.Panel(hud, StripName, Placement.At(Anchor.Top, 0f, -8f, StripWidth, 52f), Palette.Panel);
+        Image strip = ui.Panel(hud, StripName, Placement.At(Anchor.Top, 0f, -DrivingTopBar.Height, StripWidth, StripHeight), Palette.Panel);
         int ticks = (int)(StripWidth / 2f / (15f * UnitsPerDegree));
         for (int i = -ticks; i <= ticks; i++)
         {

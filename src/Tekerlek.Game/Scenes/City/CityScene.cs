@@ -121,7 +121,6 @@ public sealed class CityScene : SteppedSceneDefinition
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         DrivingKeysPanel.Build(ui, hud, car.Transform, Placement.At(Anchor.Left, 20f, -40f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
         BuildPhotoMode(scene, ui, car, cameras, hud);
-        PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 20f, -10f, 56f, 48f));
         MarkStatic(town);
         yield return ++done / (float)steps;
     }

@@ -14,7 +14,7 @@ namespace Tekerlek.Game.Scenes.Depot;
 /// The on-foot controls over the view: the touch controls (<see cref="OnScreenControls"/>: the look area
 /// "LookPad" over the right half of the screen, the stick "Joystick" with its knob "JoystickKnob" at the lower
 /// left, pivot at its lower-right corner, and "JumpButton" at the lower right), the cross-hair "Crosshair" in
-/// the middle, the way back, and the line "Hint" saying what to do next.
+/// the middle, the top bar with the way back and the pause, and the line "Hint" under it saying what to do next.
 /// </summary>
 internal sealed class DepotHud
 {
@@ -39,9 +39,9 @@ internal sealed class DepotHud
         Joystick = BuildJoystick(ui, touch);
         Jump = BuildJumpButton(ui, touch);
         Crosshair = BuildCrosshair(ui, canvas);
-        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 48f));
+        DrivingTopBar.Build(ui, canvas);
         // Under the way back and the pause, as tall as the goal's words need in the window's width.
-        StackLayout hint = ui.Column(canvas, HintName, padding: 8f, place: Placement.At(Anchor.Top, 0f, -76f, 1040f, 0f), background: Palette.Panel);
+        StackLayout hint = ui.Column(canvas, HintName, padding: 8f, place: Placement.At(Anchor.Top, 0f, -DrivingTopBar.Height, 1040f, 0f), background: Palette.Panel);
         Hint = hint.Object;
         GoalLabel = ui.Label(hint, "Label", string.Empty, 22, Placement.Sized(0f, 0f), TextAnchor.MiddleCenter, Palette.Text);
     }

@@ -58,7 +58,6 @@ public sealed class DepotScene : SceneDefinition
             (officeDoor, walker.Body.Transform, walker.Head.Transform, note, contract, deliveryPoint, hud.GoalLabel);
         BuildPhotoMode(scene, walker, hud);
         scene.Create("Back").Add<BackAndroid>().ParentLeveleName = BackToMenu.MenuScene;
-        PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 48f));
     }
 
     private static void WireWalking(DepotWalker walker, DepotHud hud)

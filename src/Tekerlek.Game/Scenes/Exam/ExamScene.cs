@@ -43,6 +43,9 @@ public sealed class ExamScene : SteppedSceneDefinition
     public const float ExamSeconds = 120f;
     public const float LimitSeconds = 180f;
 
+    /// <summary>Where the panels under the top bar start: the exam's clocks make it taller than most.</summary>
+    private const float UnderBar = 112f;
+
     public override string Name => SceneName;
 
     public override SceneMenuEntry Menu { get; } = new(MenuGroups.Driving, "Sınav", MenuIcons.Exam, Order: 1);
@@ -93,7 +96,9 @@ public sealed class ExamScene : SteppedSceneDefinition
         ExamRoute route = ExamCourse.Route(course, [slalom, parking, bay], finish, carVolume, car.GetComponent<Rigidbody>()!);
         yield return 7 / Steps;
 
-        Slider health = HealthBar.Build(ui, hud, Placement.At(Anchor.TopRight, -20f, -16f, 260f, 60f), StartingHealth);
+        // Escape is the exam's own, through BackAndroid below, so it still goes back with the interface hidden.
+        DrivingTopBar.Parts bar = DrivingTopBar.Build(ui, hud, escapeGoesBack: false);
+        Slider health = HealthBar.Build(ui, bar.End, Placement.Sized(260f, 60f), StartingHealth);
         Transform respawnPoint = ModelBuilder.Group(scene, "RespawnPoint", ExamCourse.Start).Transform;
         ExamCourse.BuildHazards(course, car.Transform, respawnPoint, health);
         StageMarker marker = ExamCourseParts.StageMarker(scene).Add<StageMarker>();
@@ -104,14 +109,11 @@ public sealed class ExamScene : SteppedSceneDefinition
         ButtonManager buttons = hud.Object.Add<ButtonManager>();
         hud.Object.Add<BackAndroid>().ParentLeveleName = MainMenuScene.SceneName;
         var exits = new ExamExits(buttons, SceneName, MainMenuScene.SceneName, CityScene.SceneName) { Replay = replay is null ? WatchAgain(hud) : null };
-        CountdownBar[] clocks = ExamTimers.Build(ui, hud, ExamSeconds, LimitSeconds, exits);
-        Button back = ui.Button(hud, "BackButton", GameText.Get("Common.Menu"), Placement.At(Anchor.TopLeft, 20f, -16f, 130f, 52f), 24, Palette.Button);
-        back.Clicked += SceneLink.On(back, MainMenuScene.SceneName).Load;
-        PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 162f, -16f, 56f, 52f));
+        CountdownBar[] clocks = ExamTimers.Build(ui, bar.Middle, ExamSeconds, LimitSeconds, exits);
         DubaKontrol lives = carVolume.Object.Add<DubaKontrol>();
         lives.route = route;
-        lives.myText = LivesCounter.Build(ui, hud, Placement.At(Anchor.TopLeft, 20f, -80f, 220f, 72f));
-        ExamStageList stageList = ExamStagesPanel.Build(ui, hud, 88f, route);
+        lives.myText = LivesCounter.Build(ui, hud, Placement.At(Anchor.TopLeft, 20f, -UnderBar, 220f, 72f));
+        ExamStageList stageList = ExamStagesPanel.Build(ui, hud, UnderBar, route);
         route.Changed += stageList.Show;
         yield return 9 / Steps;
 

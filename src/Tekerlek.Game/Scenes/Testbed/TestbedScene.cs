@@ -51,7 +51,6 @@ public sealed class TestbedScene : SceneDefinition
         CarController car = PlayerCar.Build(scene, CarStart, 0f, controls);
         car.Object.Get<CarRecovery>()!.Roads = new RoadMap(new RoadMap.Stretch(new Vector3(-5.5f, 0f, -35f), new Vector3(-5.5f, 0f, 45f)));
         DrivingCameras.Build(scene, car.Transform);
-        PauseMenu.Build(scene, Placement.At(Anchor.TopRight, -176f, -24f, 56f, 52f));
         SpeedometerPanel.Build(ui, hud, car, SpeedometerPanel.BesideTouchControls);
         DrivingKeysPanel.Build(ui, hud, car.Transform, Placement.At(Anchor.Left, 20f, 0f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
 
@@ -164,12 +163,12 @@ public sealed class TestbedScene : SceneDefinition
         }
     }
 
-    /// <summary>The last trigger at the top left, with the driving controls.</summary>
+    /// <summary>The top bar with the last trigger after the pause, and the driving controls.</summary>
     private static CarControls BuildControls(UiBuilder ui, Canvas hud, out Text triggerLabel)
     {
-        Image board = ui.Panel(hud, "Readout", Placement.At(Anchor.TopLeft, 24f, -24f, 400f, 52f), Palette.Panel);
-        triggerLabel = ui.Label(board, "TriggerLabel", GameText.Get("Dev.NoTrigger"), 24, Placement.At(Anchor.Left, 20f, 0f, 360f, 36f), TextAnchor.MiddleLeft, Palette.TextDim);
-        BackToMenu.Build(ui, hud, Placement.At(Anchor.TopRight, -24f, -24f, 140f, 52f));
+        DrivingTopBar.Parts bar = DrivingTopBar.Build(ui, hud);
+        StackLayout board = ui.Row(bar.Start, "Readout", padding: 20f, place: Placement.Sized(400f, DrivingTopBar.ItemHeight), vertical: LayoutAlign.Center, background: Palette.Panel);
+        triggerLabel = ui.Label(board, "TriggerLabel", GameText.Get("Dev.NoTrigger"), 24, Placement.Grow(height: 36f), TextAnchor.MiddleLeft, Palette.TextDim);
         return DrivingControls.Build(ui, hud);
     }
 

@@ -23,10 +23,12 @@ internal static class VillageHud
     /// <summary>The welcome (room for two lines, as a longer language needs) and the task, typed out.</summary>
     public static void BuildTexts(UiBuilder ui, StackLayout column)
     {
-        Image panel = ui.Panel(column, "TextPanel", Placement.Sized(Width, 116f), Palette.Panel);
-        panel.RaycastTarget = false;
-        Typed(ui, panel, "IntroText", GameText.Get("Village.Welcome"), Placement.At(Anchor.Top, 0f, -6f, Width - 30f, 64f), 24, Palette.Text);
-        Typed(ui, panel, "MissionText", GameText.Get("Village.Task"), Placement.At(Anchor.Bottom, 0f, 8f, Width - 30f, 36f), 22, Palette.Warning);
+        StackLayout panel = ui.Column(column, "TextPanel", place: Placement.Sized(Width, 116f), background: Palette.Panel);
+        panel.Padding = new Padding(15f, 6f, 15f, 8f);
+        panel.Object.Get<Image>()!.RaycastTarget = false;
+        Typed(ui, panel, "IntroText", GameText.Get("Village.Welcome"), Placement.Sized(0f, 64f), 24, Palette.Text);
+        ui.Group(panel, "TextGap", Placement.Grow());
+        Typed(ui, panel, "MissionText", GameText.Get("Village.Task"), Placement.Sized(0f, 36f), 22, Palette.Warning);
     }
 
     private static void Typed(UiBuilder ui, Component parent, string name, string text, Placement place, int size, Color color)

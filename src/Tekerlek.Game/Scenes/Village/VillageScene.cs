@@ -43,18 +43,18 @@ public sealed class VillageScene : SceneDefinition
 
         var ui = new UiBuilder(scene);
         Canvas canvas = ui.Canvas("Canvas");
-        BackToMenu.Build(ui, canvas, Placement.At(Anchor.TopLeft, 20f, -10f, 120f, 44f));
-        DayNight.Build(scene, sun, StartHour, ui, canvas, Placement.At(Anchor.Top, 0f, -10f, 160f, 48f), [.. lamps]);
-        FuelGauge.Build(ui, canvas, car.Object, Placement.At(Anchor.TopRight, -20f, -14f, 320f, 40f));
-        LensRain.Build(ui, canvas, camera, Placement.At(Anchor.TopRight, -186f, -64f, 154f, 44f), Placement.At(Anchor.TopRight, -20f, -64f, 154f, 44f));
-        BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.TopLeft, 12f, -66f, BodyColorChooser.Width, 0f));
+        DrivingTopBar.Parts bar = DrivingTopBar.Build(ui, canvas);
+        DayNight.Build(scene, sun, StartHour, ui, bar.Middle, Placement.Sized(160f, DrivingTopBar.ItemHeight), [.. lamps]);
+        FuelGauge.Build(ui, bar.End, car.Object, Placement.Sized(320f, 40f));
+        StackLayout weather = ui.Row(canvas, "WeatherButtons", spacing: 12f, place: Placement.At(Anchor.TopRight, -20f, -DrivingTopBar.Height, 0f, 44f));
+        LensRain.Build(ui, weather, camera, Placement.Sized(154f, 44f));
+        BodyColorChooser.Build(ui, canvas, car.Object.Transform.Find("CarModel/Body")!.Object.Get<MeshRenderer>()!, Placement.At(Anchor.TopLeft, 12f, -DrivingTopBar.Height, BodyColorChooser.Width, 0f));
         SpeedometerPanel.Build(ui, canvas, car, Placement.At(Anchor.BottomLeft, 12f, 16f, SpeedometerPanel.Size.X, SpeedometerPanel.Size.Y));
         DrivingKeysPanel.Build(ui, canvas, car.Transform, Placement.At(Anchor.Right, -20f, 10f, DrivingKeysPanel.Size.X, DrivingKeysPanel.Size.Y));
         StackLayout bottom = VillageHud.BuildColumn(ui, canvas);
         EntranceCutscene.Build(ui, bottom, camera, new Vector3(0f, 1.5f, VillageStreets.EntranceZ), new Vector3(9f, 3f, 1.5f), FlyOver, Placement.Sized(170f, 52f));
         VillageHud.BuildTexts(ui, bottom);
         ButtonClicks.Attach(scene);
-        PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 152f, -10f, 56f, 44f));
     }
 
 }

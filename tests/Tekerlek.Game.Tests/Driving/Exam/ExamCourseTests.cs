@@ -104,7 +104,7 @@ public sealed class ExamCourseTests
         using HeadlessHost game = ExamYard.Start(new ExamYard.Layout(ConesInLane: 1));
         Assert.True(ExamYard.DriveUntil(game, () => game.IsShown(ExamResultPanel.BeginnerPageName)));
 
-        game.Click($"HUD/{ExamResultPanel.PanelName}/{ExamResultPanel.BeginnerPageName}/{button}");
+        game.Click($"HUD/{ExamResultPanel.PanelName}/{ExamResultPanel.BeginnerPageName}/ExamButtons/{button}");
         game.RunFrames(2);
 
         Assert.Equal(scene, game.Host.Scenes.Active.Name);
@@ -134,7 +134,7 @@ public sealed class ExamCourseTests
         ExamYard.DriveUntil(game, () => false, seconds: 1);
         Assert.Equal(stoppedAt, ExamYard.Car(game).Position.Z);
 
-        game.Click($"{TimesUpPanel.CanvasName}/{TimesUpPanel.PanelName}/TimesUpCard/{RetryAndMenuButtons.RetryButtonName}");
+        game.Click($"{TimesUpPanel.CanvasName}/{TimesUpPanel.PanelName}/TimesUpCard/ExamButtons/{RetryAndMenuButtons.RetryButtonName}");
         game.RunFrames(2);
         Assert.Equal(1f, game.Host.Clock.TimeScale);
         Assert.False(game.IsShown(TimesUpPanel.PanelName));

@@ -78,9 +78,10 @@ public sealed class PauseTests
         using HeadlessHost game = TestScenes.Running(scene =>
         {
             var ui = new UiBuilder(scene);
-            barsayac bar = ui.Image(ui.Canvas("Canvas"), "Bar", Placement.At(Anchor.Top, 0f, 0f, 200f, 20f)).Object.Add<barsayac>();
+            Canvas canvas = ui.Canvas("Canvas");
+            barsayac bar = ui.Image(canvas, "Bar", Placement.At(Anchor.Top, 0f, 0f, 200f, 20f)).Object.Add<barsayac>();
             bar.maxTime = 0f;
-            PauseMenu.Build(scene, Placement.At(Anchor.TopLeft, 20f, -10f, 56f, 48f));
+            PauseMenu.Build(ui, canvas, Placement.Sized(56f, 48f));
         });
         game.RunFrames(2);
 

@@ -50,7 +50,7 @@ public sealed class ExamReplayTests
         using HeadlessGame game = HeadlessGame.Start(ExamScene.SceneName, frameSeconds: 0.02f);
         var runner = new ScriptRunner(game.Host, PlayScript.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Driving", "Exam", "Scripts", "exam-expert.play")), "x"), new StringWriter(), _ => "no screen");
         Assert.True(game.RunUntil(() => runner.IsFinished, 30_000));
-        game.Click($"HUD/{ExamResultPanel.PanelName}/{ExamResultPanel.ExpertPageName}/{RetryAndMenuButtons.ReplayButtonName}");
+        game.Click($"HUD/{ExamResultPanel.PanelName}/{ExamResultPanel.ExpertPageName}/ExamButtons/{RetryAndMenuButtons.ReplayButtonName}");
         game.RunFrames(1);
         Assert.Equal(ExamReplayScene.SceneName, game.Host.Scenes.Active.Name);
         ExamRunPlayer Player() => game.Object(PlayerCar.ObjectName).Get<ExamRunPlayer>()!;

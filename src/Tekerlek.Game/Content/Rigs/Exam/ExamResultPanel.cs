@@ -39,8 +39,10 @@ public static class ExamResultPanel
     {
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(exits);
-        Image panel = ui.Panel(canvas, PanelName, Placement.At(Anchor.Bottom, 0f, ExamBriefingPanel.ControlsBand, Width, Height), Palette.Panel with { A = 1f });
-        ui.Label(panel, "ResultTitle", GameText.Get("Exam.ResultTitle"), 24, Placement.At(Anchor.Top, 0f, -10f, Width - 48f, 32f), TextAnchor.MiddleCenter, Palette.TextDim);
+        // As tall whichever page shows, so the buttons stay where the player's pointer is.
+        StackLayout panel = ui.Column(canvas, PanelName, place: Placement.At(Anchor.Bottom, 0f, ExamBriefingPanel.ControlsBand, Width, Height), background: Palette.Panel with { A = 1f });
+        panel.Padding = new Padding(24f, 10f, 24f, 16f);
+        ui.Label(panel, "ResultTitle", GameText.Get("Exam.ResultTitle"), 24, Placement.Sized(0f, 32f), TextAnchor.MiddleCenter, Palette.TextDim);
 
         SinavSonucllari pages = panel.Object.Add<SinavSonucllari>();
         ExamPrize purse = panel.Object.Add<ExamPrize>();
@@ -52,27 +54,30 @@ public static class ExamResultPanel
         return pages;
     }
 
-    private static SceneObject Page<TCountdown>(UiBuilder ui, Image panel, PageText text, ExamExits exits, ExamPrize purse)
+    private static SceneObject Page<TCountdown>(UiBuilder ui, StackLayout panel, PageText text, ExamExits exits, ExamPrize purse)
         where TCountdown : SceneCountdown, new()
     {
-        RectTransform page = ui.Group(panel, text.Name, Placement.Inset(24f, 16f, 24f, 48f));
-        ui.Label(page, "GradeCaption", GameText.Get(text.Caption), 22, Placement.At(Anchor.Top, 0f, 0f, Width - 48f, 30f), TextAnchor.MiddleCenter, Palette.Text);
-        ui.Label(page, "GradeLabel", GameText.Get(text.Result), 48, Placement.At(Anchor.Top, 0f, -30f, Width - 48f, 60f), TextAnchor.MiddleCenter, text.Colour);
-        ui.Label(page, "GradeNote", GameText.Get(text.Note), 21, Placement.At(Anchor.Top, 0f, -92f, Width - 64f, 46f), TextAnchor.MiddleCenter, Palette.TextDim);
+        StackLayout page = ui.Column(panel, text.Name, place: Placement.Grow());
+        ui.Label(page, "GradeCaption", GameText.Get(text.Caption), 22, Placement.Sized(0f, 30f), TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(page, "GradeLabel", GameText.Get(text.Result), 48, Placement.Sized(0f, 60f), TextAnchor.MiddleCenter, text.Colour);
+        ui.Label(page, "GradeNote", GameText.Get(text.Note), 21, Placement.Sized(0f, 46f), TextAnchor.MiddleCenter, Palette.TextDim);
         if (text.Grade.Rank > 0)
         {
             GradePrize prize = page.Object.Add<GradePrize>();
             prize.grade = text.Grade;
             prize.purse = purse;
-            prize.label = ui.Label(page, PrizeLabelName, "", 24, Placement.At(Anchor.Top, 0f, -140f, Width - 64f, 32f), TextAnchor.MiddleCenter, Palette.Money);
+            prize.label = ui.Label(page, PrizeLabelName, "", 24, Placement.Sized(0f, 32f), TextAnchor.MiddleCenter, Palette.Money);
         }
 
-        RectTransform back = ui.Group(page, "BackToTown", Placement.At(Anchor.Bottom, 0f, 68f, 420f, 40f));
-        ui.Label(back, "BackToTownCaption", GameText.Get("Exam.BackToTown"), 22, Placement.At(Anchor.Left, 0f, 0f, 250f, 40f), TextAnchor.MiddleRight, Palette.TextDim);
-        Text seconds = ui.Label(back, CountdownName, "10", 28, Placement.At(Anchor.Left, 262f, 0f, 56f, 40f), TextAnchor.MiddleCenter, Palette.Text);
-        ui.Label(back, "BackToTownUnit", GameText.Get("Exam.Seconds"), 22, Placement.At(Anchor.Left, 322f, 0f, 60f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        // The countdown and the buttons keep to the foot of the page, the prize line or not.
+        ui.Group(page, "Spacer", Placement.Grow());
+        StackLayout back = ui.Row(page, "BackToTown", spacing: 12f, place: Placement.Sized(0f, 40f), horizontal: LayoutAlign.Center, vertical: LayoutAlign.Center);
+        ui.Label(back, "BackToTownCaption", GameText.Get("Exam.BackToTown"), 22, Placement.Sized(0f, 40f), TextAnchor.MiddleRight, Palette.TextDim);
+        Text seconds = ui.Label(back, CountdownName, "10", 28, Placement.Sized(56f, 40f), TextAnchor.MiddleCenter, Palette.Text);
+        ui.Label(back, "BackToTownUnit", GameText.Get("Exam.Seconds"), 22, Placement.Sized(0f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
         seconds.Object.Add<TCountdown>().levelToLoad = exits.TownScene;
 
+        ui.Group(page, "ButtonsGap", Placement.Sized(0f, 12f));
         RetryAndMenuButtons.Build(ui, page, exits);
 
         page.Object.SetActive(false);

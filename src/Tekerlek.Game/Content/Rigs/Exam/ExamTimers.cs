@@ -18,21 +18,26 @@ public static class ExamTimers
     public const string HintName = "ExamTimeHint";
     public const string DeadlineBarName = "DeadlineBar";
 
+    private const float Width = 480f;
+
     /// <summary>
-    /// Builds both bars and the panel on <paramref name="canvas"/>: the exam time is <paramref name="examSeconds"/>,
+    /// Builds both bars on <paramref name="parent"/> (a bar's middle) and the panel: the exam time is <paramref name="examSeconds"/>,
     /// the limit <paramref name="limitSeconds"/>; gives the two bars, the exam's time first.
     /// </summary>
-    public static CountdownBar[] Build(UiBuilder ui, Canvas canvas, float examSeconds, float limitSeconds, ExamExits exits)
+    public static CountdownBar[] Build(UiBuilder ui, Component parent, float examSeconds, float limitSeconds, ExamExits exits)
     {
         ArgumentNullException.ThrowIfNull(ui);
-        Image frame = ui.Panel(canvas, FrameName, Placement.At(Anchor.Top, 0f, -12f, 480f, 92f), Palette.Panel);
-        ui.Label(frame, "ExamTimeCaption", GameText.Get("Exam.Time"), 22, Placement.At(Anchor.TopLeft, 14f, -6f, 90f, 30f), TextAnchor.MiddleLeft, Palette.TextDim);
-        Text hint = ui.Label(frame, HintName, GameText.Get("Exam.TimeHint"), 22, Placement.At(Anchor.TopRight, -14f, -6f, 340f, 30f), TextAnchor.MiddleRight, Palette.Warning);
-        barsayac time = TimerBar.Build<barsayac>(ui, frame, BarName, Placement.At(Anchor.Top, 0f, -38f, 452f, 24f), Palette.Accent, examSeconds, hint.Object);
+        StackLayout frame = ui.Column(parent, FrameName, spacing: 4f, place: Placement.Sized(Width, 0f), background: Palette.Panel);
+        frame.Padding = new Padding(14f, 4f, 14f, 8f);
+        StackLayout top = ui.Row(frame, "ExamTimeLine", spacing: 8f, place: Placement.Sized(0f, 30f), vertical: LayoutAlign.Center);
+        ui.Label(top, "ExamTimeCaption", GameText.Get("Exam.Time"), 22, Placement.Sized(90f, 30f), TextAnchor.MiddleLeft, Palette.TextDim);
+        Text hint = ui.Label(top, HintName, GameText.Get("Exam.TimeHint"), 22, Placement.Grow(height: 30f), TextAnchor.MiddleRight, Palette.Warning);
+        barsayac time = TimerBar.Build<barsayac>(ui, frame, BarName, Placement.Sized(0f, 24f), Palette.Accent, examSeconds, hint.Object);
 
-        ui.Label(frame, "DeadlineCaption", GameText.Get("Exam.Deadline"), 16, Placement.At(Anchor.BottomLeft, 14f, 5f, 80f, 20f), TextAnchor.MiddleLeft, Palette.TextDim);
+        StackLayout bottom = ui.Row(frame, "DeadlineLine", spacing: 8f, place: Placement.Sized(0f, 20f), vertical: LayoutAlign.Center);
+        ui.Label(bottom, "DeadlineCaption", GameText.Get("Exam.Deadline"), 16, Placement.Sized(80f, 20f), TextAnchor.MiddleLeft, Palette.TextDim);
         SceneObject timesUp = TimesUpPanel.Build(ui, exits);
-        uyarıverme limit = TimerBar.Build<uyarıverme>(ui, frame, DeadlineBarName, Placement.At(Anchor.BottomRight, -14f, 8f, 360f, 14f), Palette.Danger, limitSeconds, timesUp);
+        uyarıverme limit = TimerBar.Build<uyarıverme>(ui, bottom, DeadlineBarName, Placement.Grow(height: 14f), Palette.Danger, limitSeconds, timesUp);
         return [time, limit];
     }
 }

@@ -15,9 +15,10 @@ public static class HealthBar
     public static Slider Build(UiBuilder ui, Component parent, Placement place, int max)
     {
         ArgumentNullException.ThrowIfNull(ui);
-        Image panel = ui.Panel(parent, "HealthPanel", place, Palette.Panel);
-        ui.Label(panel, "HealthCaption", GameText.Get("Exam.Health"), 20, Placement.At(Anchor.TopLeft, 12f, -4f, 236f, 26f), TextAnchor.MiddleLeft, Palette.TextDim);
-        Slider slider = ui.Slider(panel, SliderName, Placement.At(Anchor.Bottom, 0f, 6f, 236f, 30f), 0f, max, max, wholeNumbers: true);
+        StackLayout panel = ui.Column(parent, "HealthPanel", place: place, background: Palette.Panel);
+        panel.Padding = new Padding(12f, 0f, 12f, 4f);
+        ui.Label(panel, "HealthCaption", GameText.Get("Exam.Health"), 20, Placement.Sized(0f, 26f), TextAnchor.MiddleLeft, Palette.TextDim);
+        Slider slider = ui.Slider(panel, SliderName, Placement.Sized(0f, 30f), 0f, max, max, wholeNumbers: true);
 
         // A readout, not a control: no handle, no drag, and its own colours.
         slider.Interactable = false;

@@ -16,9 +16,10 @@ public static class LivesCounter
     public static Text Build(UiBuilder ui, Component parent, Placement place)
     {
         ArgumentNullException.ThrowIfNull(ui);
-        Image panel = ui.Panel(parent, PanelName, place, Palette.Panel);
-        ui.Image(panel, "LivesHeart", Placement.At(Anchor.Left, 14f, 0f, 48f, 48f), HeartPicture.Create()).RaycastTarget = false;
-        ui.Label(panel, "LivesCaption", GameText.Get("Exam.Lives"), 26, Placement.At(Anchor.Left, 72f, 0f, 96f, 40f), TextAnchor.MiddleLeft, Palette.TextDim);
-        return ui.Label(panel, LabelName, "3", 40, Placement.At(Anchor.Right, -14f, 0f, 70f, 56f), TextAnchor.MiddleRight, Palette.Text);
+        StackLayout panel = ui.Row(parent, PanelName, spacing: 10f, padding: 14f, place: place, vertical: LayoutAlign.Center, background: Palette.Panel);
+        panel.Padding = Padding.Symmetric(14f, 0f);
+        ui.Image(panel, "LivesHeart", Placement.Sized(48f, 48f), HeartPicture.Create()).RaycastTarget = false;
+        ui.Label(panel, "LivesCaption", GameText.Get("Exam.Lives"), 26, Placement.Grow(height: 40f), TextAnchor.MiddleLeft, Palette.TextDim);
+        return ui.Label(panel, LabelName, "3", 40, Placement.Sized(56f, 56f), TextAnchor.MiddleRight, Palette.Text);
     }
 }

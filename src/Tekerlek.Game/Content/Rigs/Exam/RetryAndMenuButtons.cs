@@ -15,22 +15,26 @@ public static class RetryAndMenuButtons
     public const string MenuButtonName = "MenuButton";
     public const string ReplayButtonName = "ReplayButton";
 
-    public static void Build(UiBuilder ui, Component parent, ExamExits exits)
+    /// <summary>Builds the row "<paramref name="name"/>" of the buttons on <paramref name="parent"/> (a panel's column) and gives it, for what a page adds beside them.</summary>
+    public static StackLayout Build(UiBuilder ui, Component parent, ExamExits exits, string name = "ExamButtons")
     {
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(exits);
-        (float offset, float width) = exits.Replay is null ? (130f, 240f) : (212f, 196f);
-        Button again = ui.Button(parent, RetryButtonName, GameText.Get("Exam.Retry"), Placement.At(Anchor.Bottom, -offset, 8f, width, 56f), 26, Palette.AccentHover);
+        float width = exits.Replay is null ? 240f : 196f;
+        StackLayout row = ui.Row(parent, name, spacing: 20f, place: Placement.Sized(0f, 56f), horizontal: LayoutAlign.Center);
+        Button again = ui.Button(row, RetryButtonName, GameText.Get("Exam.Retry"), Placement.Sized(width, 56f), 26, Palette.AccentHover);
         again.Colors = Palette.ButtonTints;
         again.Clicked += exits.Retry;
-        Button menu = ui.Button(parent, MenuButtonName, GameText.Get("Exam.MainMenu"), Placement.At(Anchor.Bottom, offset, 8f, width, 56f), 26, Palette.ButtonHover);
-        menu.Colors = Palette.ButtonTints;
-        menu.Clicked += exits.ToMenu;
         if (exits.Replay is { } replay)
         {
-            Button watch = ui.Button(parent, ReplayButtonName, GameText.Get("Replays.Watch"), Placement.At(Anchor.Bottom, 0f, 8f, width, 56f), 26, Palette.ButtonHover);
+            Button watch = ui.Button(row, ReplayButtonName, GameText.Get("Replays.Watch"), Placement.Sized(width, 56f), 26, Palette.ButtonHover);
             watch.Colors = Palette.ButtonTints;
             watch.Clicked += replay;
         }
+
+        Button menu = ui.Button(row, MenuButtonName, GameText.Get("Exam.MainMenu"), Placement.Sized(width, 56f), 26, Palette.ButtonHover);
+        menu.Colors = Palette.ButtonTints;
+        menu.Clicked += exits.ToMenu;
+        return row;
     }
 }

@@ -23,9 +23,10 @@ public static class TimesUpPanel
         ArgumentNullException.ThrowIfNull(ui);
         Canvas canvas = ui.Canvas(CanvasName, AboveAll);
         Image shade = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Backdrop with { A = 0.6f });
-        Image card = ui.Panel(shade, "TimesUpCard", Placement.At(Anchor.Center, 0f, 0f, 640f, 320f), Palette.Panel);
-        ui.Label(card, "TimesUpTitle", GameText.Get("Exam.TimesUp"), 52, Placement.At(Anchor.Top, 0f, -28f, 592f, 72f), TextAnchor.MiddleCenter, Palette.Danger);
-        ui.Label(card, "TimesUpNote", GameText.Get("Exam.TimesUpNote"), 24, Placement.At(Anchor.Top, 0f, -112f, 592f, 60f), TextAnchor.MiddleCenter, Palette.TextDim);
+        StackLayout card = ui.Column(shade, "TimesUpCard", spacing: 12f, padding: 24f, place: Placement.At(Anchor.Center, 0f, 0f, 640f, 0f), background: Palette.Panel);
+        card.Padding = card.Padding with { Top = 28f, Bottom = 16f };
+        ui.Label(card, "TimesUpTitle", GameText.Get("Exam.TimesUp"), 52, Placement.Sized(0f, 72f), TextAnchor.MiddleCenter, Palette.Danger);
+        ui.Label(card, "TimesUpNote", GameText.Get("Exam.TimesUpNote"), 24, Placement.Sized(0f, 60f), TextAnchor.MiddleCenter, Palette.TextDim);
         RetryAndMenuButtons.Build(ui, card, exits);
         shade.Object.SetActive(false);
         return shade.Object;
