@@ -12,8 +12,8 @@ namespace Tekerlek.Game.Content.Rigs;
 /// The settings, on a canvas of their own over the rest: "SettingsPage" shades the screen, so nothing behind
 /// takes a click, and holds "SettingsPanel" with "VolumeSlider" (and "VolumeValue"), the music's and the
 /// effects' volumes under it ("MusicVolumeSlider", "MusicVolumeValue", "EffectsVolumeSlider",
-/// "EffectsVolumeValue"), "MuteToggle" and "FullScreenToggle" on one row, "GhostToggle" (the exam's ghost of
-/// the best run), the language buttons "Language_tr",
+/// "EffectsVolumeValue"), "MuteToggle", "FullScreenToggle" and "GhostToggle" (the exam's ghost of
+/// the best run) on one row, the language buttons "Language_tr",
 /// "Language_en" and "Language_ru", when the on-screen controls show ("TouchControls_Auto", "TouchControls_Always", "TouchControls_Never"), the graphics quality
 /// ("Graphics_Auto", "Graphics_Low", "Graphics_Medium", "Graphics_High"), "ControlsButton",
 /// which opens "ControlsPanel" with the key-bindings page and its "ControlsCloseButton" over the settings, and
@@ -47,7 +47,7 @@ public static class SettingsPage
     private const float SwitchSize = 36f;
 
     /// <summary>The caption of the second switch of a row (full screen, beside the mute), which ends at its box.</summary>
-    private const float SecondCaptionWidth = 230f;
+    private const float SecondCaptionWidth = 140f;
     private const float LanguageButtonWidth = 136f;
     private const float LanguageGap = 12f;
     private const float QualityButtonWidth = 100f;
@@ -83,7 +83,8 @@ public static class SettingsPage
         FullScreenSetting screenSetting = fullScreen.Object.Add<FullScreenSetting>();
         screenSetting.toggle = fullScreen;
         fullScreen.ValueChanged += screenSetting.Change;
-        Toggle ghost = BuildSwitch(ui, Row(ui, panel, "Ghost"), GhostName);
+        ui.Label(switches, "GhostCaption", GameText.Get("Settings.Ghost"), 24, Placement.Sized(SecondCaptionWidth, RowHeight), TextAnchor.MiddleRight, Palette.Text);
+        Toggle ghost = BuildSwitch(ui, switches, GhostName);
         GhostSetting ghostSetting = ghost.Object.Add<GhostSetting>();
         ghostSetting.toggle = ghost;
         ghost.ValueChanged += ghostSetting.Change;

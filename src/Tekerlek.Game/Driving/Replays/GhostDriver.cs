@@ -13,9 +13,9 @@ namespace Tekerlek.Game.Driving.Replays;
 /// finish once that run is over. The gap label says how far behind (+) or ahead (−) of the best run the
 /// player is: the player's time against the best run's time at the point of its path nearest the player,
 /// looked for a little behind and ahead of the last one found, so a path that passes near itself is followed
-/// in order. The gap shows from the run's start; its texts are made once per language.
+/// in order. The gap shows from the run's start; its texts are made once, and again when the language changes.
 /// </summary>
-public sealed class GhostDriver : Behaviour
+public sealed class GhostDriver : Behaviour, IFollowsLanguage
 {
     /// <summary>The largest gap shown, in tenths of a second; a larger one shows as this.</summary>
     private const int LongestGap = 999;
@@ -41,15 +41,25 @@ public sealed class GhostDriver : Behaviour
     public SceneObject? gapPanel;
 
     private string[] gapTexts = [];
-    private CultureInfo? textsLanguage;
     private int match;
     private int shownGap = int.MinValue;
 
     /// <summary>The gap to the best run in seconds: positive when the player is behind.</summary>
     public float GapSeconds { get; private set; }
 
+    /// <summary>The gap's texts in the language now spoken.</summary>
+    public void LanguageChanged()
+    {
+        MakeTexts();
+        if (shownGap != int.MinValue && gapLabel is not null)
+        {
+            gapLabel.Content = gapTexts[shownGap + LongestGap];
+        }
+    }
+
     protected override void BeforeFirstFrame()
     {
+        MakeTexts();
         if (run is { PoseCount: > 0 })
         {
             Place(run.Pose(0));
@@ -93,12 +103,6 @@ public sealed class GhostDriver : Behaviour
         match = Nearest(player!.Position, step);
         GapSeconds = (step - (match * ExamRun.PoseInterval)) * GameClock.FixedStep;
         int tenths = System.Math.Clamp((int)MathF.Round(GapSeconds * 10f), -LongestGap, LongestGap);
-        CultureInfo language = GameLanguage.Of(Host);
-        if (!ReferenceEquals(language, textsLanguage))
-        {
-            MakeTexts(language);
-        }
-
         if (tenths != shownGap)
         {
             shownGap = tenths;
@@ -139,10 +143,8 @@ public sealed class GhostDriver : Behaviour
         return best;
     }
 
-    private void MakeTexts(CultureInfo language)
+    private void MakeTexts()
     {
-        textsLanguage = language;
-        shownGap = int.MinValue;
         gapTexts = new string[(2 * LongestGap) + 1];
         for (int tenths = -LongestGap; tenths <= LongestGap; tenths++)
         {

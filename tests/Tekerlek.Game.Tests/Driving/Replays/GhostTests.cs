@@ -3,6 +3,7 @@ using Tekerlek.Game.Content.Rigs.Replays;
 using Tekerlek.Game.Driving.Replays;
 using Tekerlek.Game.SavedData;
 using Tekerlek.Game.Scenes.Exam;
+using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Automation;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Physics;
@@ -29,7 +30,7 @@ public sealed class GhostTests
     }
 
     [Fact]
-    public void The_ghost_has_no_body_and_the_gap_grows_while_the_player_waits_and_allocates_nothing()
+    public void The_ghost_has_no_body_and_the_gap_grows_while_the_player_waits_allocating_nothing_in_the_language_spoken()
     {
         using var data = new TempFolder();
         Drive(data.Path, out _);
@@ -52,6 +53,9 @@ public sealed class GhostTests
         before = ghost.Get<GhostDriver>()!.GapSeconds;
         Assert.Equal(0, SteadyAllocation.Least(() => game.RunFrames(120)));
         Assert.True(ghost.Get<GhostDriver>()!.GapSeconds > before);
+
+        LanguageChange.To(game.Host, "tr");
+        Assert.EndsWith(" sn", game.Text(GhostCar.LabelName), StringComparison.Ordinal);
     }
 
     [Fact]
