@@ -33,6 +33,9 @@ public sealed class ExamReplays
     /// <summary>The last run recorded in this game.</summary>
     public ExamRun? LastRun { get; private set; }
 
+    /// <summary>The time now, which a run starting keeps and its file is named after.</summary>
+    public DateTime Now => clock.GetUtcNow().UtcDateTime;
+
     /// <summary>The run the replay scene plays when it is loaded next.</summary>
     public ExamRun? Chosen { get; set; }
 
@@ -62,7 +65,6 @@ public sealed class ExamReplays
             string part = path + ".part";
             File.WriteAllBytes(part, ExamRunFile.Write(run));
             File.Move(part, path, overwrite: false);
-            run.FileName = path;
             log.Info($"Exam run kept: {Path.GetFileName(path)} ({run.End}, {run.Seconds.ToString("0.00", CultureInfo.InvariantCulture)} s).");
             ClearOut();
         }
@@ -134,7 +136,6 @@ public sealed class ExamReplays
             }
             else if (ExamRunFile.Read(File.ReadAllBytes(path), VehicleCatalog.All.Count, out reason) is { } run)
             {
-                run.FileName = path;
                 return run;
             }
         }
@@ -182,7 +183,4 @@ public sealed class ExamReplays
             File.Delete(entry.Path);
         }
     }
-
-    /// <summary>The time a run starts, for its file's name.</summary>
-    public DateTime Now => clock.GetUtcNow().UtcDateTime;
 }

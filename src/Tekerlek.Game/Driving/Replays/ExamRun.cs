@@ -58,9 +58,6 @@ public sealed class ExamRun
     /// <summary>The length of the run in game time.</summary>
     public float Seconds => StepCount * GameClock.FixedStep;
 
-    /// <summary>The file the run is kept in; null until it is kept.</summary>
-    public string? FileName { get; set; }
-
     public bool IsFull => StepCount >= commands.Length;
 
     /// <summary>How many poses a run of <paramref name="steps"/> steps keeps: one before each <see cref="PoseInterval"/>-th step.</summary>
@@ -77,7 +74,6 @@ public sealed class ExamRun
         PoseCount = 0;
         End = ExamRunEnd.Left;
         GradeRank = 0;
-        FileName = null;
     }
 
     /// <summary>Adds a step: its command, and the car's pose before it when a pose falls due; false when the run is full.</summary>

@@ -155,7 +155,4 @@ public sealed class ExamRunPlayer : Behaviour, ICarCommandTap
             Log.Info("The replay ended where its run did.");
         }
     }
-
-    /// <summary>Where the replay stands, in seconds of the run.</summary>
-    public float Seconds => Step * GameClock.FixedStep;
 }

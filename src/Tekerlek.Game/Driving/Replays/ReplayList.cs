@@ -14,7 +14,6 @@ public sealed class ReplayList : Behaviour
 {
     public string replayScene = "";
     public Text[] rows = [];
-    public Button[] watchButtons = [];
     public Text? emptyNote;
     public Text? pageLabel;
 

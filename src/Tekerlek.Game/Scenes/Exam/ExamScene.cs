@@ -127,7 +127,7 @@ public sealed class ExamScene : SteppedSceneDefinition
         ExamResultHold hold = lives.panel.Add<ExamResultHold>();
         hold.car = car;
         hold.stageList = stageList.Object;
-        var exam = new ExamParts(car, briefing, lives, clocks[1].timesUpText, route);
+        var exam = new ExamParts(car, briefing, lives, clocks[1].timesUpText);
         if (replay is null)
         {
             ExamRecording.Build(ui, hud, exam, vehicle, Placement.At(Anchor.TopLeft, 20f, -160f, 220f, 52f));

@@ -5,4 +5,4 @@ using Tekerlek.Platform.Scenes;
 namespace Tekerlek.Game.Content.Rigs.Replays;
 
 /// <summary>The parts of a built exam that recording and playing its runs need.</summary>
-public sealed record ExamParts(CarController Car, ExamBriefing Briefing, DubaKontrol Lives, SceneObject? TimesUp, ExamRoute Route);
+public sealed record ExamParts(CarController Car, ExamBriefing Briefing, DubaKontrol Lives, SceneObject? TimesUp);

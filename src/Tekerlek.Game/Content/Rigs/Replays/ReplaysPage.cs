@@ -40,7 +40,6 @@ public static class ReplaysPage
         list.replayScene = replayScene;
         list.emptyNote = ui.Label(panel, EmptyName, GameText.Get("Replays.Empty"), 22, Placement.Sized(0f, 60f), TextAnchor.MiddleCenter, Palette.TextDim);
         list.rows = new Text[RowsPerPage];
-        list.watchButtons = new Button[RowsPerPage];
         for (int i = 0; i < RowsPerPage; i++)
         {
             StackLayout row = ui.Row(panel, RowPrefix + (i + 1).ToString(CultureInfo.InvariantCulture), spacing: 12f, place: Placement.Sized(0f, RowHeight), vertical: LayoutAlign.Center, background: Palette.Panel);
@@ -48,7 +47,6 @@ public static class ReplaysPage
             Button watch = ui.Button(row, WatchName, GameText.Get("Replays.Play"), Placement.Sized(150f, RowHeight - 8f), 22, Palette.Accent);
             int index = i;
             watch.Clicked += () => list.Watch(index);
-            list.watchButtons[i] = watch;
         }
 
         StackLayout pages = ui.Row(panel, "ReplaysPages", spacing: 12f, place: Placement.Sized(0f, 44f), horizontal: LayoutAlign.Center, vertical: LayoutAlign.Center);
