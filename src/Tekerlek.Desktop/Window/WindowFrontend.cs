@@ -83,6 +83,13 @@ public sealed class WindowFrontend : IFrontend
     /// <summary>The graphics quality drawn with: Low, Medium or High (Auto is resolved to one).</summary>
     public GraphicsQuality Graphics => graphics.Current?.Quality ?? GraphicsQuality.Auto;
 
+    /// <summary>Where the meshes the screen's cameras draw are written down as well, while set (the benchmarks' replay).</summary>
+    internal DrawRecording? Recording
+    {
+        get => scene.Recording;
+        set => scene.Recording = value;
+    }
+
     /// <summary>How many times a canvas of the interface has been drawn into its picture, over the run (an unchanged one is shown from it).</summary>
     public int InterfacePicturesDrawn => canvases.PicturesDrawn;
 

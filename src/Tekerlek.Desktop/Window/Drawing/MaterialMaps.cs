@@ -11,6 +11,8 @@ internal static unsafe class MaterialMaps
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
     }
 
+    public static Raylib_cs.Color Albedo(Raylib_cs.Material material) => material.Maps[(int)MaterialMapIndex.Albedo].Color;
+
     /// <summary>Gives the lit shader the sun's shadow map (see <see cref="LitShader"/>); 0 for none, so nothing is bound.</summary>
     public static void SetShadowMap(Raylib_cs.Material material, uint depthTexture, int size)
     {

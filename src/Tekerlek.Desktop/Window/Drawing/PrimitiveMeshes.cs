@@ -29,14 +29,16 @@ internal sealed class PrimitiveMeshes : IDisposable
     private readonly RlMesh plane = Raylib.GenMeshPlane(1f, 1f, 1, 1);
     private readonly RlMesh wedge = WedgeMesh.Create();
 
-    /// <summary>Draws <paramref name="mesh"/> placed by a game local-to-world matrix; returns the draw calls made.</summary>
-    public int Draw(Platform.Rendering.Mesh mesh, in Matrix4x4 localToWorld, Raylib_cs.Material material)
+    /// <summary>Draws <paramref name="mesh"/> placed by a game local-to-world matrix, into the recording too when there is one; returns the draw calls made.</summary>
+    public int Draw(Platform.Rendering.Mesh mesh, in Matrix4x4 localToWorld, Raylib_cs.Material material, DrawRecording? recording)
     {
         Span<Piece> pieces = stackalloc Piece[MaxPieces];
         int count = Pieces(mesh, pieces);
         for (int i = 0; i < count; i++)
         {
-            Raylib.DrawMesh(pieces[i].Unit, material, Mirror.Model(pieces[i].Local * localToWorld));
+            Matrix4x4 model = Mirror.Model(pieces[i].Local * localToWorld);
+            Raylib.DrawMesh(pieces[i].Unit, material, model);
+            recording?.Add(pieces[i].Unit, MaterialMaps.Albedo(material), model);
         }
 
         return count;

@@ -61,6 +61,9 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Where the meshes drawn onto the screen are written down as well, while set (the benchmarks' replay).</summary>
+    public DrawRecording? Recording { get; set; }
+
     /// <summary>Whether this frame has drawn a shadow map for the sun.</summary>
     public bool DrawsShadows => shadows.IsDrawn;
 
@@ -175,7 +178,9 @@ internal sealed class SceneRenderer : IDisposable
         var view = new Camera3D(Mirror.Vector(eye), Mirror.Vector(eye + camera.Transform.Forward), Mirror.Vector(camera.Transform.Up), camera.PictureFieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(view);
         float reach = camera.Orthographic ? camera.FarClip : MathF.Min(camera.FarClip, preset.DrawDistance);
-        Rlgl.SetMatrixProjection(Projection(camera, rect.Width / rect.Height, reach));
+        Matrix4x4 projection = Projection(camera, rect.Width / rect.Height, reach);
+        Rlgl.SetMatrixProjection(projection);
+        Recording?.SetCamera(view, projection, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height));
 
         SetLight(world, settings, camera, reach);
         DrawMeshes(world, eye, ViewVolume.Of(camera, rect.Width / rect.Height, reach, preset.SmallestFarDetail));
@@ -352,13 +357,14 @@ internal sealed class SceneRenderer : IDisposable
     {
         SetLook(chunk.Material);
         Raylib.DrawMesh(chunk.Mesh, material, Matrix4x4.Identity);
+        Recording?.Add(chunk.Mesh, MaterialMaps.Albedo(material), Matrix4x4.Identity);
         DrawCalls++;
     }
 
     private void DrawMesh(MeshRenderer renderer, in Matrix4x4 placement)
     {
         SetLook(renderer.Material);
-        DrawCalls += meshes.Draw(renderer.Mesh, placement, material);
+        DrawCalls += meshes.Draw(renderer.Mesh, placement, material, Recording);
     }
 
     /// <summary>A see-through mesh waiting its turn: a moving renderer, or a merged static chunk by index.</summary>

@@ -233,7 +233,7 @@ internal sealed class ShadowMap : IDisposable
             Matrix4x4 placement = renderer.Transform.LocalToWorld;
             if (Box.MayCast(Mirror.Vector(placement.Translation), Platform.Rendering.Mesh.BoundingRadius(renderer.Mesh.Size, placement)))
             {
-                calls += meshes.Draw(renderer.Mesh, placement, material);
+                calls += meshes.Draw(renderer.Mesh, placement, material, recording: null);
             }
         }
 
