@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Input;
 using Tekerlek.Platform.Scenes;
@@ -6,7 +7,7 @@ using Tekerlek.Platform.UI;
 
 namespace Tekerlek.Game.Content.Rigs;
 
-/// <summary>The way back every scene has: a button to the main menu that Escape presses too.</summary>
+/// <summary>The way back every scene has: a button to the main menu, with the back arrow, that Escape presses too.</summary>
 internal static class BackToMenu
 {
     public const string MenuScene = "MainMenu";
@@ -16,6 +17,7 @@ internal static class BackToMenu
     {
         ArgumentNullException.ThrowIfNull(ui);
         Button back = ui.Button(parent, name, label ?? GameText.Get("Common.Menu"), place, 24, Palette.Button);
+        ButtonIcon.BeforeLabel(ui, back, MenuIcons.Back, 22f);
         back.Clicked += SceneLink.On(back, MenuScene, shortcut).Load;
         return back;
     }

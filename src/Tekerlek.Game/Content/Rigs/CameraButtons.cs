@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
 using Tekerlek.Platform.UI;
@@ -20,6 +21,7 @@ public static class CameraButtons
         ArgumentNullException.ThrowIfNull(cameras);
 
         Button next = ui.Button(parent, CameraButtonName, GameText.Get("Hud.Camera"), cameraButton, 24, Palette.Button);
+        ButtonIcon.BeforeLabel(ui, next, MenuIcons.Camera, 28f);
         next.Clicked += cameras.Views.Next;
 
         Button look = ui.Button(parent, LookAroundButtonName, GameText.Get("Hud.LookAround"), lookAroundButton, 22, Palette.Button);

@@ -1,4 +1,5 @@
 using Tekerlek.Game.Content.Art;
+using Tekerlek.Game.Content.Art.Icons;
 using Tekerlek.Game.Driving.Navigation;
 using Tekerlek.Game.Texts;
 using Tekerlek.Platform.Scenes;
@@ -7,7 +8,7 @@ using Tekerlek.Platform.UI;
 namespace Tekerlek.Game.Content.Rigs;
 
 /// <summary>
-/// The pause of a drive (<see cref="GamePause"/>): "PauseButton" (two bars) in the scene's top bar, and on a
+/// The pause of a drive (<see cref="GamePause"/>): "PauseButton" (the pause icon) in the scene's top bar, and on a
 /// canvas of its own over the scene's "PausePanel", a shade over the screen with "ResumeButton",
 /// "PauseSettingsButton" (the settings page over it) and "PauseMenuButton" back to the main menu. P pauses and
 /// resumes; Escape keeps doing whatever the scene does with it.
@@ -30,7 +31,7 @@ public static class PauseMenu
     {
         ArgumentNullException.ThrowIfNull(ui);
         Button open = ui.Button(buttonParent, ButtonName, string.Empty, pauseButton, 24, Palette.Button);
-        PauseBars(ui, open, pauseButton.Size.Y);
+        ButtonIcon.Centred(ui, open, MenuIcons.Pause, pauseButton.Size.Y * 0.6f);
         Canvas canvas = ui.Canvas("PauseCanvas", SortOrder);
 
         Image panel = ui.Panel(canvas, PanelName, Placement.Fill, Palette.Shade);
@@ -51,14 +52,5 @@ public static class PauseMenu
         menu.Clicked += SceneLink.On(menu, BackToMenu.MenuScene).Load;
         panel.Object.SetActive(false);
         return pause;
-    }
-
-    /// <summary>The pause sign: two upright bars in the middle of the button, as tall as half of it.</summary>
-    private static void PauseBars(UiBuilder ui, Button button, float height)
-    {
-        float bar = height * 0.5f;
-        StackLayout sign = ui.Row(button, "PauseSign", spacing: bar * 0.18f, place: Placement.Fill, horizontal: LayoutAlign.Center, vertical: LayoutAlign.Center);
-        ui.Panel(sign, "LeftBar", Placement.Sized(bar * 0.26f, bar), Palette.Text).RaycastTarget = false;
-        ui.Panel(sign, "RightBar", Placement.Sized(bar * 0.26f, bar), Palette.Text).RaycastTarget = false;
     }
 }

@@ -23,6 +23,9 @@ public static class MenuIcons
     public const string Sound = "sound";
     public const string Muted = "muted";
     public const string Settings = "settings";
+    public const string Pause = "pause";
+    public const string Camera = "camera";
+    public const string Back = "back";
     public const string Replay = "replay";
 
     public static Sprite Paint(string icon, int size) => IconPainter.Paint(Shapes(icon), size, "Icon_" + icon);
@@ -118,6 +121,19 @@ public static class MenuIcons
         ],
         // A play sign in a ring.
         Replay => [Ring(0.5f, 0.5f, 0.42f, 0.33f), Triangle(new(0.4f, 0.3f), new(0.4f, 0.7f), new(0.72f, 0.5f))],
+
+        // Two upright bars.
+        Pause => [Box(0.26f, 0.18f, 0.42f, 0.82f), Box(0.58f, 0.18f, 0.74f, 0.82f)],
+
+        // A camera body with its lens and the bump of its viewfinder.
+        Camera =>
+        [
+            Box(0.1f, 0.32f, 0.9f, 0.8f), Box(0.34f, 0.22f, 0.62f, 0.34f), Disc(0.5f, 0.56f, 0.17f).AsCut(), Disc(0.5f, 0.56f, 0.1f),
+        ],
+
+        // An arrow pointing left.
+        Back => [Triangle(new(0.12f, 0.5f), new(0.46f, 0.18f), new(0.46f, 0.82f)), Box(0.4f, 0.41f, 0.88f, 0.59f)],
+
         _ => [Disc(0.5f, 0.5f, 0.36f)],
     };
 
