@@ -5,8 +5,10 @@ namespace Tekerlek.Desktop.Window;
 
 /// <summary>
 /// Checks that the X display can be reached before the native window layer tries: on Linux that layer crashes
-/// the process when it cannot connect, instead of reporting it. The check only connects to the display's
-/// socket and hangs up; it makes no Xlib call, which would have to come after the window layer's own set-up.
+/// the process when it cannot connect, instead of reporting it. A display on another machine is tried over
+/// the network with a time limit (a connection to a host that does not answer would otherwise hang); one on
+/// this machine is left to the game's own connection (<see cref="X11Connection"/>), which finds out at once.
+/// The check makes no Xlib call, which would have to come after the window layer's own set-up.
 /// </summary>
 internal static class DisplayProbe
 {
@@ -30,7 +32,7 @@ internal static class DisplayProbe
         return CanConnect(display) ? null : $"the X display {display} cannot be reached";
     }
 
-    /// <summary>DISPLAY is [host]:number[.screen]; no host (or "unix") is the local socket of that number.</summary>
+    /// <summary>DISPLAY is [host]:number[.screen]; no host (or "unix") is the local socket of that number, which is not tried here.</summary>
     private static bool CanConnect(string display)
     {
         int colon = display.LastIndexOf(':');
@@ -47,16 +49,14 @@ internal static class DisplayProbe
             return false;
         }
 
+        if (host.Length == 0 || host == "unix")
+        {
+            return true;
+        }
+
         try
         {
             using var cancel = new CancellationTokenSource(ConnectTimeout);
-            if (host.Length == 0 || host == "unix")
-            {
-                using var local = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-                local.ConnectAsync(new UnixDomainSocketEndPoint($"/tmp/.X11-unix/X{number}"), cancel.Token).AsTask().GetAwaiter().GetResult();
-                return true;
-            }
-
             using var remote = new TcpClient();
             remote.ConnectAsync(host, X11TcpBasePort + number, cancel.Token).AsTask().GetAwaiter().GetResult();
             return true;
